@@ -1,0 +1,19 @@
+using Broadside.Bench;
+
+// Scenario benchmarks: `dotnet run -c Release --project bench/Broadside.Bench -- [name]`.
+var scenarios = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
+{
+    ["objects"] = ObjectUpdateScenario.Run,
+};
+
+var chosen = args.Length > 0 ? args : scenarios.Keys.ToArray();
+foreach (var name in chosen)
+{
+    if (!scenarios.TryGetValue(name, out var run))
+    {
+        Console.Error.WriteLine($"Unknown scenario '{name}'. Known: {string.Join(", ", scenarios.Keys)}");
+        return 2;
+    }
+    run();
+}
+return 0;

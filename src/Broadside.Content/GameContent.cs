@@ -1,0 +1,18 @@
+using Broadside.Engine;
+
+namespace Broadside.Content;
+
+/// <summary>Registers every scene and resource of the game on an engine.</summary>
+public static class GameContent
+{
+    /// <summary>The first scene of the application.</summary>
+    public const string TitleScene = "Title";
+
+    public static void Register(GameEngine engine)
+    {
+        engine.Scenes.Register(TitleScene, TitleSceneBuilder.Build);
+    }
+
+    /// <summary>Adds the battle's fields to a run report when the run ended in a battle.</summary>
+    public static RunReport FillBattleReport(GameEngine engine, RunReport report) => report;
+}

@@ -1,0 +1,329 @@
+using System.Globalization;
+using System.Numerics;
+
+namespace Broadside.Engine;
+
+/// <summary>
+/// The running game: clocks, input, services and the active scene. One call of <see cref="Frame"/> is one
+/// frame: pending scene loads, systems' early update (pointer routing), the fixed steps due (each: fixed
+/// updates, systems' fixed step, fixed-step task waits), starts, updates, frame task waits, late updates,
+/// systems' late update, destroys, then an immediate scene load if one was asked for.
+/// </summary>
+public sealed class GameEngine
+{
+    readonly List<IEngineSystem> _systems = new();
+    List<Component> _pendingStarts = new(), _startBatch = new();
+    readonly List<Component> _updaters = new(), _fixedUpdaters = new(), _lateUpdaters = new();
+    readonly List<GameObject> _pendingDestroys = new();
+    readonly List<Component> _pendingComponentDestroys = new();
+    readonly List<(GameObject Target, double At)> _delayedDestroys = new();
+    bool _anyDestroyed;
+
+    public GameEngine(IProfileStore? store = null, GameLog? log = null)
+    {
+        Log = log ?? new GameLog();
+        Store = store ?? new MemoryProfileStore();
+        Tasks = new TaskScheduler(this);
+        Scenes = new SceneRegistry(this);
+        Resources = new ResourceRegistry(Log);
+    }
+
+    public GameTime Time { get; } = new();
+    public InputState Input { get; } = new();
+    public Screen Screen { get; } = new();
+    public GameRandom Random { get; set; } = new();
+    public IClock Clock { get; set; } = new SystemClock();
+    public CultureInfo Culture { get; set; } = CultureInfo.CurrentCulture;
+    public GameLog Log { get; }
+    public IProfileStore Store { get; set; }
+    public TaskScheduler Tasks { get; }
+    public SceneRegistry Scenes { get; }
+    public ResourceRegistry Resources { get; }
+    public Scene? ActiveScene { get; private set; }
+    public bool InFrame { get; private set; }
+    public bool QuitRequested { get; private set; }
+    public EngineStats Stats { get; } = new();
+    public IReadOnlyList<IEngineSystem> Systems => _systems;
+
+    /// <summary>Asks the host to end the application after this frame.</summary>
+    public void Quit() => QuitRequested = true;
+
+    public T AddSystem<T>(T system) where T : IEngineSystem
+    {
+        _systems.Add(system);
+        return system;
+    }
+
+    public T? GetSystem<T>() where T : class
+    {
+        foreach (var s in _systems)
+            if (s is T match) return match;
+        return null;
+    }
+
+    public void Frame(float unscaledDelta)
+    {
+        InFrame = true;
+        try
+        {
+            Time.BeginFrame(unscaledDelta);
+            Input.CommitFrame();
+            Scenes.AdvanceBackgroundLoad();
+            for (int i = 0; i < _systems.Count; i++) SafeSystem(_systems[i], static s => s.EarlyUpdate());
+
+            while (Time.FixedStepDue)
+            {
+                long started = System.Diagnostics.Stopwatch.GetTimestamp();
+                Time.BeginFixedStep();
+                FlushStarts();
+                RunFixedUpdates();
+                for (int i = 0; i < _systems.Count; i++) SafeFixed(_systems[i]);
+                Tasks.ResumeFixedWaits();
+                Time.EndFixedStep();
+                Stats.FixedSteps++;
+                Stats.FixedStepTicks += System.Diagnostics.Stopwatch.GetTimestamp() - started;
+            }
+
+            FlushStarts();
+            RunUpdates(_updaters, CallbackMask.Update);
+            Tasks.ResumeFrameWaits();
+            RunUpdates(_lateUpdaters, CallbackMask.LateUpdate);
+            for (int i = 0; i < _systems.Count; i++) SafeSystem(_systems[i], static s => s.LateUpdate());
+
+            ProcessDelayedDestroys();
+            ProcessDestroys();
+        }
+        finally
+        {
+            InFrame = false;
+            Input.EndFrame();
+            Time.EndFrame();
+            Stats.Frames++;
+        }
+        Scenes.ApplyPendingLoad();
+    }
+
+    // ---- spawning and destroying ----
+
+    /// <summary>Spawns a copy of <paramref name="template"/> at the active scene's roots, named as the template followed by "(Clone)".</summary>
+    public GameObject Instantiate(GameObject template) => Spawn(template, null, null, null);
+
+    /// <summary>Spawns a copy under <paramref name="parent"/>, keeping the template's local pose.</summary>
+    public GameObject Instantiate(GameObject template, Transform? parent) => Spawn(template, parent, null, null);
+
+    /// <summary>Spawns a copy at a world position and rotation, optionally under a parent.</summary>
+    public GameObject Instantiate(GameObject template, Vector3 position, Quaternion rotation, Transform? parent = null) =>
+        Spawn(template, parent, position, rotation);
+
+    GameObject Spawn(GameObject template, Transform? parent, Vector3? position, Quaternion? rotation)
+    {
+        var copy = Cloner.Copy(template);
+        var scene = parent?.GameObject.Scene ?? ActiveScene;
+        if (parent != null) parent.AttachChildDirect(copy.Transform);
+        if (position.HasValue) copy.Transform.Position = position.Value;
+        if (rotation.HasValue) copy.Transform.Rotation = rotation.Value;
+        if (scene == null) return copy;
+        if (parent == null) scene.RootList.Add(copy.Transform);
+        Lifecycle.MoveToScene(copy, scene);
+        Lifecycle.RefreshActivity(copy);
+        return copy;
+    }
+
+    /// <summary>Destroys <paramref name="obj"/> and its subtree at the end of this frame (or after <paramref name="delaySeconds"/> of scaled time).</summary>
+    public void Destroy(GameObject? obj, float delaySeconds = 0f)
+    {
+        if (obj == null || obj.IsDestroyed || obj.DestroyPending) return;
+        if (delaySeconds > 0f)
+        {
+            _delayedDestroys.Add((obj, Time.Time + delaySeconds));
+            return;
+        }
+        obj.DestroyPending = true;
+        _pendingDestroys.Add(obj);
+        if (!InFrame) ProcessDestroys();
+    }
+
+    public void Destroy(Component? component)
+    {
+        if (component == null || component.IsDestroyed || component.DestroyPending) return;
+        component.DestroyPending = true;
+        _pendingComponentDestroys.Add(component);
+        if (!InFrame) ProcessDestroys();
+    }
+
+    void ProcessDelayedDestroys()
+    {
+        for (int i = _delayedDestroys.Count - 1; i >= 0; i--)
+        {
+            var (target, at) = _delayedDestroys[i];
+            if (target.IsDestroyed) { _delayedDestroys.RemoveAt(i); continue; }
+            if (Time.Time < at) continue;
+            _delayedDestroys.RemoveAt(i);
+            Destroy(target);
+        }
+    }
+
+    void ProcessDestroys()
+    {
+        // A destroy callback may destroy more; keep going until nothing is left.
+        while (_pendingDestroys.Count > 0 || _pendingComponentDestroys.Count > 0)
+        {
+            if (_pendingComponentDestroys.Count > 0)
+            {
+                var components = _pendingComponentDestroys.ToArray();
+                _pendingComponentDestroys.Clear();
+                foreach (var c in components) DestroyComponentNow(c);
+            }
+            if (_pendingDestroys.Count > 0)
+            {
+                var objects = _pendingDestroys.ToArray();
+                _pendingDestroys.Clear();
+                foreach (var obj in objects) DestroyNow(obj);
+            }
+        }
+        if (_anyDestroyed)
+        {
+            _anyDestroyed = false;
+            _updaters.RemoveAll(static c => c.IsDestroyed);
+            _fixedUpdaters.RemoveAll(static c => c.IsDestroyed);
+            _lateUpdaters.RemoveAll(static c => c.IsDestroyed);
+        }
+    }
+
+    void DestroyNow(GameObject obj)
+    {
+        if (obj.IsDestroyed) return;
+        var t = obj.Transform;
+        if (t.Parent != null) t.Parent.ChildList.Remove(t);
+        else obj.Scene?.RootList.Remove(t);
+        TearDown(obj);
+        t.DetachFromParentDirect();
+    }
+
+    /// <summary>Disables, destroys and marks a subtree, children after their parent.</summary>
+    void TearDown(GameObject obj)
+    {
+        foreach (var c in obj.ComponentList) EndComponent(c);
+        obj.IsDestroyed = true;
+        obj.LiveNotified = false;
+        foreach (var child in obj.Transform.ChildList) TearDown(child.GameObject);
+        obj.Scene = null;
+        _anyDestroyed = true;
+    }
+
+    void DestroyComponentNow(Component c)
+    {
+        if (c.IsDestroyed) return;
+        EndComponent(c);
+        c.GameObject.ComponentList.Remove(c);
+    }
+
+    void EndComponent(Component c)
+    {
+        if (c.IsDestroyed) return;
+        if (c.EnabledCalled)
+        {
+            c.EnabledCalled = false;
+            Lifecycle.Call(c, Lifecycle.Callback.Disable);
+        }
+        c.StopAllTasks();
+        if (c.Created) Lifecycle.Call(c, Lifecycle.Callback.Destroy);
+        c.StopAllTasks();
+        c.IsDestroyed = true;
+        _anyDestroyed = true;
+    }
+
+    // ---- scenes ----
+
+    /// <summary>Replaces the active scene with <paramref name="scene"/>: the old one's objects are destroyed, the new one's created.</summary>
+    internal void ActivateScene(Scene scene)
+    {
+        var old = ActiveScene;
+        if (old != null)
+        {
+            foreach (var root in old.RootList.ToArray()) DestroyNow(root.GameObject);
+            old.IsRunning = false;
+            ProcessDestroys();
+            _pendingStarts.Clear();
+            _delayedDestroys.Clear();
+            _updaters.Clear();
+            _fixedUpdaters.Clear();
+            _lateUpdaters.Clear();
+            Tasks.Clear();
+            foreach (var s in _systems) SafeSystem(s, x => x.SceneUnloaded(old));
+        }
+        ActiveScene = scene;
+        scene.IsRunning = true;
+        foreach (var root in scene.RootList.ToArray()) Lifecycle.SyncLive(root.GameObject);
+        foreach (var s in _systems) SafeSystem(s, x => x.SceneActivated(scene));
+        if (!InFrame) ProcessDestroys();
+    }
+
+    internal Scene NewScene(string name) => new(name, this);
+
+    // ---- per-frame calls ----
+
+    internal void QueueStart(Component c) => _pendingStarts.Add(c);
+
+    void FlushStarts()
+    {
+        while (_pendingStarts.Count > 0)
+        {
+            (_pendingStarts, _startBatch) = (_startBatch, _pendingStarts);
+            for (int i = 0; i < _startBatch.Count; i++)
+            {
+                var c = _startBatch[i];
+                c.StartQueued = false;
+                if (c.Started || !c.IsActiveAndEnabled) continue;
+                c.Started = true;
+                var mask = CallbackMasks.For(c.GetType());
+                if ((mask & CallbackMask.Update) != 0) _updaters.Add(c);
+                if ((mask & CallbackMask.FixedUpdate) != 0) _fixedUpdaters.Add(c);
+                if ((mask & CallbackMask.LateUpdate) != 0) _lateUpdaters.Add(c);
+                Lifecycle.Call(c, Lifecycle.Callback.Start);
+            }
+            _startBatch.Clear();
+        }
+    }
+
+    void RunFixedUpdates()
+    {
+        var list = _fixedUpdaters;
+        int count = list.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var c = list[i];
+            if (!c.IsActiveAndEnabled) continue;
+            try { c.OnFixedUpdate(); }
+            catch (Exception e) { Lifecycle.Report(c, nameof(Component.OnFixedUpdate), e); }
+        }
+    }
+
+    void RunUpdates(List<Component> list, CallbackMask which)
+    {
+        int count = list.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var c = list[i];
+            if (!c.IsActiveAndEnabled) continue;
+            try
+            {
+                if (which == CallbackMask.Update) c.OnUpdate();
+                else c.OnLateUpdate();
+            }
+            catch (Exception e) { Lifecycle.Report(c, which == CallbackMask.Update ? nameof(Component.OnUpdate) : nameof(Component.OnLateUpdate), e); }
+        }
+    }
+
+    void SafeSystem(IEngineSystem system, Action<IEngineSystem> call)
+    {
+        try { call(system); }
+        catch (Exception e) { Log.Exception(e, system.GetType().Name); }
+    }
+
+    void SafeFixed(IEngineSystem system)
+    {
+        try { system.FixedStep(GameTime.FixedStep); }
+        catch (Exception e) { Log.Exception(e, system.GetType().Name); }
+    }
+}

@@ -1,0 +1,34 @@
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Broadside.Engine;
+
+/// <summary>The one JSON line a headless run prints at its end. Battle fields stay null (and are left out) when the run did not end in a battle.</summary>
+public sealed record RunReport
+{
+    public string? Scene { get; init; }
+    public double GameSeconds { get; init; }
+    public double WallSeconds { get; init; }
+    public long Frames { get; init; }
+    public long FixedSteps { get; init; }
+    public double MsPerFixedStep { get; init; }
+    public double BytesAllocatedPerFrame { get; init; }
+    public int Errors { get; init; }
+    public int? Mode { get; init; }
+    public int? Stage { get; init; }
+    public int? Score { get; init; }
+    public bool? GameEnded { get; init; }
+    public bool? IsWin { get; init; }
+    public int? PlayerHealth { get; init; }
+    public int? PlayerMaxHealth { get; init; }
+    public int? EnemiesGenerated { get; init; }
+    public int? EnemiesDefeated { get; init; }
+
+    static readonly JsonSerializerOptions Options = new()
+    {
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
+    };
+
+    public string ToJson() => JsonSerializer.Serialize(this, Options);
+}

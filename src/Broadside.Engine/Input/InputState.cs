@@ -1,0 +1,112 @@
+using System.Numerics;
+
+namespace Broadside.Engine;
+
+/// <summary>
+/// The input of the current frame, written by a backend (or a test) before the frame and read by
+/// components during it. Pointer positions are screen pixels with the origin at the top-left.
+/// The primary pointer also shows as a one-finger touch while no real touches are fed.
+/// "Mouse X" and "Mouse Y" are this frame's pointer motion, "Mouse ScrollWheel" the wheel.
+/// </summary>
+public sealed class InputState
+{
+    public const int PointerButtons = 3;
+    static readonly int KeyCount = Enum.GetValues<Key>().Length;
+
+    readonly bool[] _buttonHeld = new bool[PointerButtons], _buttonDown = new bool[PointerButtons], _buttonUp = new bool[PointerButtons];
+    readonly bool[] _keyHeld = new bool[KeyCount], _keyDown = new bool[KeyCount], _keyUp = new bool[KeyCount];
+    readonly Dictionary<string, float> _axes = new(StringComparer.Ordinal);
+    readonly List<Touch> _fedTouches = new();
+    readonly List<Touch> _touches = new();
+    Vector2 _pointer, _previousPointer;
+    bool _pointerPlaced;
+
+    /// <summary>Where the primary pointer is, in screen pixels.</summary>
+    public Vector2 PointerPosition => _pointer;
+
+    public bool GetPointerButton(int button) => button is >= 0 and < PointerButtons && _buttonHeld[button];
+    public bool GetPointerButtonDown(int button) => button is >= 0 and < PointerButtons && _buttonDown[button];
+    public bool GetPointerButtonUp(int button) => button is >= 0 and < PointerButtons && _buttonUp[button];
+
+    public bool GetKey(Key key) => _keyHeld[(int)key];
+    public bool GetKeyDown(Key key) => _keyDown[(int)key];
+    public bool GetKeyUp(Key key) => _keyUp[(int)key];
+
+    /// <summary>The device's back key (Escape on the desktop) went down this frame.</summary>
+    public bool BackPressed => _keyDown[(int)Key.Escape];
+
+    public bool AnyKeyDown
+    {
+        get
+        {
+            foreach (var down in _keyDown) if (down) return true;
+            foreach (var down in _buttonDown) if (down) return true;
+            return false;
+        }
+    }
+
+    public float GetAxis(string name) => _axes.TryGetValue(name, out var v) ? v : 0f;
+
+    public int TouchCount => _touches.Count;
+    public Touch GetTouch(int index) => _touches[index];
+    public IReadOnlyList<Touch> Touches => _touches;
+
+    // ---- feeding (backends and tests) ----
+
+    public void SetPointerPosition(Vector2 position)
+    {
+        if (!_pointerPlaced) { _previousPointer = position; _pointerPlaced = true; }
+        _pointer = position;
+    }
+
+    public void SetPointerButton(int button, bool held)
+    {
+        if (button is < 0 or >= PointerButtons || _buttonHeld[button] == held) return;
+        _buttonHeld[button] = held;
+        if (held) _buttonDown[button] = true;
+        else _buttonUp[button] = true;
+    }
+
+    public void SetKey(Key key, bool held)
+    {
+        int i = (int)key;
+        if (_keyHeld[i] == held) return;
+        _keyHeld[i] = held;
+        if (held) _keyDown[i] = true;
+        else _keyUp[i] = true;
+    }
+
+    public void SetAxis(string name, float value) => _axes[name] = value;
+
+    /// <summary>Real touches for this frame (a touch screen); while any are fed the mouse does not add one.</summary>
+    public void FeedTouch(Touch touch) => _fedTouches.Add(touch);
+
+    /// <summary>Completes this frame's input from what was fed: the pointer motion axes and the touch list.</summary>
+    public void CommitFrame()
+    {
+        var delta = _pointer - _previousPointer;
+        if (!_axes.ContainsKey("Mouse X")) _axes["Mouse X"] = delta.X;
+        if (!_axes.ContainsKey("Mouse Y")) _axes["Mouse Y"] = -delta.Y; // up is positive, as on the screen
+        _touches.Clear();
+        if (_fedTouches.Count > 0) _touches.AddRange(_fedTouches);
+        else if (_buttonHeld[0] || _buttonUp[0])
+        {
+            var phase = _buttonDown[0] ? TouchPhase.Began
+                : _buttonUp[0] ? TouchPhase.Ended
+                : delta.LengthSquared() > 0 ? TouchPhase.Moved : TouchPhase.Stationary;
+            _touches.Add(new Touch(0, _pointer, delta, phase));
+        }
+    }
+
+    /// <summary>Clears this frame's edges (downs, ups, axes, touches); held states stay.</summary>
+    internal void EndFrame()
+    {
+        Array.Clear(_buttonDown);
+        Array.Clear(_buttonUp);
+        Array.Clear(_keyDown);
+        Array.Clear(_keyUp);
+        _axes.Clear();
+        _fedTouches.Clear();
+        _previousPointer = _pointer;
+    }
+}

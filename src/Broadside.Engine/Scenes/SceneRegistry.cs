@@ -1,0 +1,101 @@
+using System.Diagnostics;
+
+namespace Broadside.Engine;
+
+/// <summary>
+/// Scene builders by name. <see cref="Load"/> replaces the active scene at the end of the current frame
+/// (at once outside a frame); <see cref="LoadAsync"/> builds the scene in the next frame, reports progress
+/// 0.9, and activates it in the frame after.
+/// </summary>
+public sealed class SceneRegistry
+{
+    readonly GameEngine _engine;
+    readonly Dictionary<string, Action<Scene>> _builders = new(StringComparer.Ordinal);
+    string? _pendingLoad;
+    SceneLoad? _background;
+
+    internal SceneRegistry(GameEngine engine) => _engine = engine;
+
+    public IEnumerable<string> Names => _builders.Keys;
+    public bool Contains(string name) => _builders.ContainsKey(name);
+    public string? ActiveName => _engine.ActiveScene?.Name;
+
+    /// <summary>Seconds the last scene took to build and activate.</summary>
+    public double LastLoadSeconds { get; private set; }
+
+    public void Register(string name, Action<Scene> build) => _builders[name] = build;
+
+    public void Load(string name)
+    {
+        if (!Check(name)) return;
+        if (_engine.InFrame) _pendingLoad = name;
+        else Activate(Build(name));
+    }
+
+    public void ReloadActive()
+    {
+        if (ActiveName != null) Load(ActiveName);
+    }
+
+    public SceneLoad LoadAsync(string name)
+    {
+        var load = new SceneLoad(name);
+        if (!Check(name))
+        {
+            load.Succeeded = false;
+            load.IsDone = true;
+            return load;
+        }
+        _background = load;
+        return load;
+    }
+
+    bool Check(string name)
+    {
+        if (_builders.ContainsKey(name)) return true;
+        _engine.Log.Error($"No scene named '{name}'.");
+        return false;
+    }
+
+    internal void AdvanceBackgroundLoad()
+    {
+        var load = _background;
+        if (load == null) return;
+        if (load.Built == null)
+        {
+            load.Built = Build(load.SceneName);
+            load.Progress = 0.9f;
+            return;
+        }
+        _background = null;
+        Activate(load.Built);
+        load.Progress = 1f;
+        load.IsDone = true;
+    }
+
+    internal void ApplyPendingLoad()
+    {
+        if (_pendingLoad == null) return;
+        var name = _pendingLoad;
+        _pendingLoad = null;
+        Activate(Build(name));
+    }
+
+    Scene Build(string name)
+    {
+        var watch = Stopwatch.StartNew();
+        var scene = _engine.NewScene(name);
+        try { _builders[name](scene); }
+        catch (Exception e) { _engine.Log.Exception(e, $"building scene '{name}'"); }
+        LastLoadSeconds = watch.Elapsed.TotalSeconds;
+        return scene;
+    }
+
+    void Activate(Scene scene)
+    {
+        var watch = Stopwatch.StartNew();
+        _engine.ActivateScene(scene);
+        LastLoadSeconds += watch.Elapsed.TotalSeconds;
+        _engine.Log.Info($"Scene '{scene.Name}' loaded in {LastLoadSeconds * 1000:0} ms.");
+    }
+}

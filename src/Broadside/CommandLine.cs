@@ -1,0 +1,76 @@
+using System.Globalization;
+
+namespace Broadside;
+
+/// <summary>The executable's options; see the README for what each does.</summary>
+public sealed class CommandLine
+{
+    public string? ProfilePath { get; private set; }
+    public string? Scene { get; private set; }
+    public int? WindowWidth { get; private set; }
+    public int? WindowHeight { get; private set; }
+    public bool Fullscreen { get; private set; }
+    public bool Headless { get; private set; }
+    public double Seconds { get; private set; } = 60;
+    public string? ScreenshotPath { get; private set; }
+    public double ScreenshotAfter { get; private set; } = 5;
+    public bool Autopilot { get; private set; }
+    public int? Seed { get; private set; }
+    public bool ShowHelp { get; private set; }
+
+    public const string Usage = """
+        Usage: Broadside [options]
+          --profile FILE          use this profile file instead of the one in the user's data folder
+          --scene NAME            start in this scene (e.g. Map001) instead of the title scene
+          --window WxH            window size in pixels (default 1280x720)
+          --fullscreen            start in full screen
+          --headless              run without a window, as fast as possible, and print a run report
+          --seconds N             with --headless: simulate N seconds (default 60)
+          --screenshot FILE       save one screenshot (PNG) and exit
+          --after SECONDS         with --screenshot: real seconds after start (default 5)
+          --autopilot             let a bot play through the player's own inputs
+          --seed N                seed the random numbers
+          --help                  show this text
+        """;
+
+    /// <summary>Parses the arguments; throws <see cref="ArgumentException"/> with a readable message on bad input.</summary>
+    public static CommandLine Parse(IReadOnlyList<string> args)
+    {
+        var cl = new CommandLine();
+        for (int i = 0; i < args.Count; i++)
+        {
+            string arg = args[i];
+            string Value() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{arg} needs a value.");
+            switch (arg)
+            {
+                case "--profile": cl.ProfilePath = Value(); break;
+                case "--scene": cl.Scene = Value(); break;
+                case "--window": (cl.WindowWidth, cl.WindowHeight) = ParseSize(Value()); break;
+                case "--fullscreen": cl.Fullscreen = true; break;
+                case "--headless": cl.Headless = true; break;
+                case "--seconds": cl.Seconds = ParsePositive(arg, Value()); break;
+                case "--screenshot": cl.ScreenshotPath = Value(); break;
+                case "--after": cl.ScreenshotAfter = ParsePositive(arg, Value()); break;
+                case "--autopilot": cl.Autopilot = true; break;
+                case "--seed": cl.Seed = int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var s) ? s : throw new ArgumentException("--seed needs an integer."); break;
+                case "--help" or "-h": cl.ShowHelp = true; break;
+                default: throw new ArgumentException($"Unknown option '{arg}'.");
+            }
+        }
+        return cl;
+    }
+
+    static (int, int) ParseSize(string text)
+    {
+        var parts = text.ToLowerInvariant().Split('x');
+        if (parts.Length == 2 && int.TryParse(parts[0], out int w) && int.TryParse(parts[1], out int h) && w >= 320 && h >= 200 && w <= 16384 && h <= 16384)
+            return (w, h);
+        throw new ArgumentException($"--window needs a size such as 1280x720, not '{text}'.");
+    }
+
+    static double ParsePositive(string option, string text)
+    {
+        if (double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var v) && v >= 0 && double.IsFinite(v)) return v;
+        throw new ArgumentException($"{option} needs a number of seconds, not '{text}'.");
+    }
+}

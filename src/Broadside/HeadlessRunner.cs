@@ -1,0 +1,37 @@
+using System.Diagnostics;
+using Broadside.Engine;
+
+namespace Broadside;
+
+/// <summary>Runs the game without a window for a number of simulated seconds and prints the run report.</summary>
+public static class HeadlessRunner
+{
+    public static int Run(GameEngine engine, CommandLine options, Func<GameEngine, RunReport, RunReport> fillBattleFields)
+    {
+        int frames = (int)Math.Ceiling(options.Seconds / HeadlessHost.FrameSeconds);
+        var wall = Stopwatch.StartNew();
+        long allocatedAtHalf = 0;
+        int half = frames / 2;
+        for (int i = 0; i < frames && !engine.QuitRequested; i++)
+        {
+            if (i == half) allocatedAtHalf = GC.GetAllocatedBytesForCurrentThread();
+            engine.Frame(HeadlessHost.FrameSeconds);
+        }
+        long steadyFrames = Math.Max(1, engine.Stats.Frames - half);
+        var report = new RunReport
+        {
+            Scene = engine.ActiveScene?.Name,
+            GameSeconds = Math.Round(engine.Time.Time, 3),
+            WallSeconds = Math.Round(wall.Elapsed.TotalSeconds, 3),
+            Frames = engine.Stats.Frames,
+            FixedSteps = engine.Stats.FixedSteps,
+            MsPerFixedStep = Math.Round(engine.Stats.MillisecondsPerFixedStep, 4),
+            // Measured over the second half of the run, once the scene has warmed up.
+            BytesAllocatedPerFrame = Math.Round((GC.GetAllocatedBytesForCurrentThread() - allocatedAtHalf) / (double)steadyFrames, 1),
+            Errors = engine.Log.ErrorCount,
+        };
+        report = fillBattleFields(engine, report);
+        Console.Out.WriteLine(report.ToJson());
+        return 0;
+    }
+}
