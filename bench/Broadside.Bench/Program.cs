@@ -4,7 +4,14 @@ using Broadside.Bench;
 var scenarios = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
 {
     ["objects"] = ObjectUpdateScenario.Run,
+    ["store"] = StoreWriterScenario.Run,
 };
+
+if (args.Length == 2 && args[0] == "write-store-forever")
+{
+    StoreWriterScenario.WriteForever(args[1]);
+    return 0;
+}
 
 var chosen = args.Length > 0 ? args : scenarios.Keys.ToArray();
 foreach (var name in chosen)

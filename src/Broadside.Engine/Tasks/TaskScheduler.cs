@@ -102,7 +102,8 @@ public sealed class TaskScheduler
                 continue;
             }
 
-            task.ReadyFrame = time.FrameCount + 1;
+            // Frame waits end in a later frame than the one they began in.
+            task.ReadyFrame = _engine.InFrame ? time.FrameCount + 1 : time.FrameCount;
             switch (routine.Current)
             {
                 case null:
@@ -123,7 +124,7 @@ public sealed class TaskScheduler
                 case WaitUntil u:
                     task.Kind = TaskHandle.WaitKind.Condition;
                     task.Condition = u.Condition;
-                    task.ReadyFrame = time.FrameCount; // may already hold this frame
+                    task.ReadyFrame = time.FrameCount; // may already hold in this frame's task phase
                     if (SafeCondition(task)) continue;
                     return;
                 case IEnumerator nested:
