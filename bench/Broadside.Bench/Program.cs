@@ -4,6 +4,7 @@ using Broadside.Bench;
 var scenarios = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
 {
     ["objects"] = ObjectUpdateScenario.Run,
+    ["physics"] = PhysicsScenario.Run,
     ["store"] = StoreWriterScenario.Run,
 };
 

@@ -58,6 +58,30 @@ public abstract class Component
     /// <summary>Called on a fresh copy made by <see cref="GameEngine.Instantiate(GameObject)"/>, after its fields were copied and remapped, before any lifecycle call.</summary>
     protected internal virtual void OnCopied() { }
 
+    // Physics callbacks: raised by the physics world after the physics step of a fixed step, never inside
+    // it, to the components of a collider's object and of its rigid body's object. Stay comes on every
+    // fixed step while the pair still touches; exit when they part or either side is disabled, deactivated
+    // or destroyed. Time seen is the fixed step's.
+
+    /// <summary>This object's solid collider started touching another (see <see cref="Collider"/>).</summary>
+    protected internal virtual void OnCollisionEnter(Collision collision) { }
+
+    /// <summary>Once per fixed step while the contact lasts, after the step of its enter.</summary>
+    protected internal virtual void OnCollisionStay(Collision collision) { }
+
+    protected internal virtual void OnCollisionExit(Collision collision) { }
+
+    /// <summary>A trigger of this object began overlapping <paramref name="other"/>, or this object's collider entered another's trigger.</summary>
+    protected internal virtual void OnTriggerEnter(Collider other) { }
+
+    /// <summary>Once per fixed step while the overlap lasts, after the step of its enter.</summary>
+    protected internal virtual void OnTriggerStay(Collider other) { }
+
+    protected internal virtual void OnTriggerExit(Collider other) { }
+
+    /// <summary>The primary pointer was pressed and released on this object's collider (early in the frame of the release).</summary>
+    protected internal virtual void OnPointerUpAsButton() { }
+
     // Conveniences so game components read like the behaviour they implement.
     protected GameTime Time => Engine.Time;
     protected InputState Input => Engine.Input;

@@ -1,0 +1,104 @@
+using System.Numerics;
+
+namespace Broadside.Engine;
+
+/// <summary>
+/// The navigation surface of the active scene: when a scene becomes active it grids the solid colliders
+/// on <see cref="LandLayers"/> (land, layer 9) over their extent plus a margin, blocking every cell that
+/// land reaches within <see cref="AgentRadius"/> of at the waterline. Register it after the
+/// <see cref="PhysicsWorld"/> (<c>engine.AddSystem(new NavigationSystem(engine))</c>); without one it
+/// grids the colliders' boxes.
+/// </summary>
+public sealed class NavigationSystem : IEngineSystem
+{
+    readonly GameEngine _engine;
+    readonly List<Collider> _land = new();
+
+    public NavigationSystem(GameEngine engine) => _engine = engine;
+
+    public float CellSize { get; set; } = 4f;
+
+    /// <summary>How far an agent's centre keeps from land.</summary>
+    public float AgentRadius { get; set; } = 5f;
+
+    /// <summary>Open water gridded around the land, beyond the agent radius.</summary>
+    public float Margin { get; set; } = 16f;
+
+    /// <summary>Height of the sea surface the agents sail on.</summary>
+    public float WaterLevel { get; set; }
+
+    /// <summary>Half the height of the band around the water level in which land blocks a cell.</summary>
+    public float WaterlineHalfHeight { get; set; } = 2f;
+
+    public int LandLayers { get; set; } = 1 << Layers.Land;
+
+    /// <summary>The grid of the active scene; null while the scene has no land (all open water).</summary>
+    public NavigationGrid? Grid { get; private set; }
+
+    public NavigationPathfinder? Pathfinder { get; private set; }
+
+    void IEngineSystem.SceneActivated(Scene scene) => Rebuild();
+
+    void IEngineSystem.SceneUnloaded(Scene scene)
+    {
+        Grid = null;
+        Pathfinder = null;
+    }
+
+    /// <summary>Grids the land of the active scene again (after land was added or moved).</summary>
+    public void Rebuild()
+    {
+        Grid = null;
+        Pathfinder = null;
+        var scene = _engine.ActiveScene;
+        if (scene == null) return;
+
+        _land.Clear();
+        foreach (var obj in scene.Objects(includeInactive: false))
+        {
+            if (!LayerMask.Contains(LandLayers, obj.Layer)) continue;
+            foreach (var c in obj.Components)
+                if (c is Collider { IsTrigger: false, IsActiveAndEnabled: true } collider) _land.Add(collider);
+        }
+        if (_land.Count == 0) return;
+
+        var area = _land[0].Bounds;
+        for (int i = 1; i < _land.Count; i++) area = area.Encapsulate(_land[i].Bounds);
+        float pad = Margin + AgentRadius + CellSize;
+        var min = new Vector2(area.Min.X - pad, area.Min.Z - pad);
+        int width = (int)MathF.Ceiling((area.Size.X + 2 * pad) / CellSize);
+        int depth = (int)MathF.Ceiling((area.Size.Z + 2 * pad) / CellSize);
+        var grid = new NavigationGrid(min, CellSize, width, depth);
+        var physics = _engine.GetSystem<PhysicsWorld>();
+
+        var probe = new Vector3(CellSize * 0.5f + AgentRadius, WaterlineHalfHeight, CellSize * 0.5f + AgentRadius);
+        foreach (var land in _land)
+        {
+            var b = land.Bounds;
+            if (b.Max.Y < WaterLevel - WaterlineHalfHeight || b.Min.Y > WaterLevel + WaterlineHalfHeight) continue;
+            grid.CellOf(b.Min - probe, out int x0, out int z0);
+            grid.CellOf(b.Max + probe, out int x1, out int z1);
+            for (int z = Math.Max(z0, 0); z <= Math.Min(z1, depth - 1); z++)
+            for (int x = Math.Max(x0, 0); x <= Math.Min(x1, width - 1); x++)
+            {
+                if (grid.IsBlocked(x, z)) continue;
+                var center = grid.CellCenter(x, z, WaterLevel);
+                bool blocked = physics != null
+                    ? physics.CheckBox(center, probe, Quaternion.Identity, LandLayers)
+                    : b.Intersects(new Bounds(center, probe));
+                if (blocked) grid.SetBlocked(x, z, true);
+            }
+        }
+        Grid = grid;
+        Pathfinder = new NavigationPathfinder(grid);
+    }
+
+    /// <summary>The corners of a path over open water (see <see cref="NavigationPathfinder.FindPath"/>); a straight line when the scene has no land.</summary>
+    public bool FindPath(Vector3 start, Vector3 goal, List<Vector3> corners)
+    {
+        if (Pathfinder != null) return Pathfinder.FindPath(start, goal, corners);
+        corners.Clear();
+        corners.Add(new Vector3(goal.X, start.Y, goal.Z));
+        return true;
+    }
+}

@@ -1,0 +1,425 @@
+using System.Numerics;
+using Jitter2;
+using Jitter2.Collision;
+using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
+using Jitter2.LinearMath;
+
+namespace Broadside.Engine;
+
+/// <summary>
+/// The physics of the active scene over a Jitter2 world. Register it once on the engine
+/// (<c>engine.AddSystem(new PhysicsWorld(engine))</c>); colliders join it when they are enabled.
+/// On every fixed step, after the components' fixed updates, it: moves the colliders of objects whose
+/// transform changed; pushes kinematic bodies out of their <see cref="Rigidbody.KeepOutOfLayers"/>;
+/// steps the simulation; writes dynamic bodies back to their transforms; finds trigger overlaps; and then
+/// raises the contact and trigger callbacks (enter, stay, exit) of that step. Queries (raycasts, line
+/// casts, overlaps) may be made at any time and see the transforms as they are.
+/// </summary>
+public sealed class PhysicsWorld : IEngineSystem
+{
+    /// <summary>How deep a kinematic body may stay in what keeps it out, so a body resting against land keeps touching it.</summary>
+    const float AllowedPenetration = 0.02f;
+    const int KeepOutPasses = 4;
+    const float LongestRay = 1e9f;
+
+    readonly World _world;
+    readonly ContactTracker _tracker = new();
+    readonly List<Collider> _colliders = new();
+    readonly List<IDynamicTreeProxy> _candidates = new();
+    readonly int[] _collidesWith = new int[Layers.Count];
+    readonly DynamicTree.RayCastFilterPre _rayFilter;
+    readonly SphereShape _querySphere = new(1f);
+    readonly BoxShape _queryBox = new(1f);
+    readonly List<Collider> _scratch = new();
+    int _nextId;
+    int _queryMask;
+    bool _queryTriggers;
+
+    public PhysicsWorld(GameEngine engine)
+    {
+        Engine = engine;
+        _world = new World { AllowDeactivation = false, Gravity = new JVector(0f, -9.81f, 0f) };
+        var filter = new ContactFilter(this, _tracker);
+        _world.BroadPhaseFilter = filter;
+        _world.NarrowPhaseFilter = filter;
+        _rayFilter = AcceptsRayProxy;
+        Array.Fill(_collidesWith, -1);
+    }
+
+    public GameEngine Engine { get; }
+
+    public Vector3 Gravity
+    {
+        get => _world.Gravity.ToNumerics();
+        set => _world.Gravity = value.ToJ();
+    }
+
+    /// <summary>Colliders now in the world.</summary>
+    public int ColliderCount => _colliders.Count;
+
+    /// <summary>Pairs touching or overlapping as of the last step.</summary>
+    public int ContactCount => _tracker.Count;
+
+    /// <summary>Whether colliders on layers <paramref name="a"/> and <paramref name="b"/> touch at all (contacts, triggers and keep-out). All pairs do by default.</summary>
+    public void SetLayerCollision(int a, int b, bool collide)
+    {
+        if (collide)
+        {
+            _collidesWith[a] |= 1 << b;
+            _collidesWith[b] |= 1 << a;
+        }
+        else
+        {
+            _collidesWith[a] &= ~(1 << b);
+            _collidesWith[b] &= ~(1 << a);
+        }
+    }
+
+    public bool LayersCollide(int a, int b) => (_collidesWith[a & 31] & (1 << b)) != 0;
+
+    // ---- the step ----
+
+    /// <summary>Physics steps taken and their total cost, for benchmarks and run reports.</summary>
+    public long StepCount { get; private set; }
+    public long StepTicks { get; private set; }
+
+    public double MillisecondsPerStep => StepCount == 0 ? 0 : StepTicks * 1000.0 / System.Diagnostics.Stopwatch.Frequency / StepCount;
+
+    public void ResetStats() => StepCount = StepTicks = 0;
+
+    void IEngineSystem.FixedStep(float deltaTime)
+    {
+        long started = System.Diagnostics.Stopwatch.GetTimestamp();
+        Step(deltaTime);
+        StepTicks += System.Diagnostics.Stopwatch.GetTimestamp() - started;
+        StepCount++;
+    }
+
+    void Step(float deltaTime)
+    {
+        _tracker.BeginStep();
+        Sync(applyForces: true);
+        KeepKinematicBodiesOut();
+        _world.Step(deltaTime, false);
+        WriteBackDynamicBodies();
+        FindTriggerOverlaps();
+        _tracker.RaiseEvents();
+    }
+
+    void IEngineSystem.SceneUnloaded(Scene scene)
+    {
+        for (int i = _colliders.Count - 1; i >= 0; i--) Unregister(_colliders[i]);
+        _tracker.Clear();
+    }
+
+    /// <summary>Moves every collider whose transform, size or scale changed since the world last saw it.</summary>
+    public void SyncTransforms() => Sync(applyForces: false);
+
+    void Sync(bool applyForces)
+    {
+        for (int i = 0; i < _colliders.Count; i++)
+        {
+            var c = _colliders[i];
+            var t = c.Transform;
+            if (c.ShapeDirty || t.Version != c.SyncedVersion)
+            {
+                var scale = t.LossyScale;
+                if (c.ShapeDirty || scale != c.SyncedScale)
+                {
+                    c.ResizeShapes(scale);
+                    c.SyncedScale = scale;
+                    c.ShapeDirty = false;
+                    if (c.IsDynamicDriver) c.Body!.SetMassInertia(c.AttachedBody!.Mass);
+                }
+                Place(c);
+            }
+            if (applyForces && c.IsDynamicDriver)
+            {
+                var rb = c.AttachedBody!;
+                if (rb.PendingVelocityChange != Vector3.Zero)
+                {
+                    c.Body!.Velocity += rb.PendingVelocityChange.ToJ();
+                    rb.PendingVelocityChange = Vector3.Zero;
+                }
+            }
+        }
+    }
+
+    static void Place(Collider c)
+    {
+        var t = c.Transform;
+        var body = c.Body!;
+        body.Position = t.TransformPoint(c.LocalCenter).ToJ();
+        body.Orientation = t.Rotation.ToJ();
+        c.SyncedVersion = t.Version;
+    }
+
+    void WriteBackDynamicBodies()
+    {
+        for (int i = 0; i < _colliders.Count; i++)
+        {
+            var c = _colliders[i];
+            if (!c.IsDynamicDriver) continue;
+            var rb = c.AttachedBody!;
+            var body = c.Body!;
+            var t = c.Transform;
+            Quaternion rotation;
+            if (rb.FreezeRotation)
+            {
+                rotation = t.Rotation;
+                body.AngularVelocity = JVector.Zero;
+                body.Orientation = rotation.ToJ();
+            }
+            else
+            {
+                rotation = body.Orientation.ToNumerics();
+                t.Rotation = rotation;
+            }
+            var offset = Vector3.Transform(c.LocalCenter * c.SyncedScale, rotation);
+            t.Position = body.Position.ToNumerics() - offset;
+            c.SyncedVersion = t.Version;
+        }
+    }
+
+    // ---- ships kept out of land ----
+
+    void KeepKinematicBodiesOut()
+    {
+        for (int i = 0; i < _colliders.Count; i++)
+        {
+            var c = _colliders[i];
+            var rb = c.AttachedBody;
+            if (rb == null || rb.Driver != c || rb.BodyType != RigidbodyType.Kinematic || rb.KeepOutOfLayers == 0) continue;
+            if (c.IsTrigger || c.PrimaryShape == null || c is MeshCollider) continue;
+            for (int pass = 0; pass < KeepOutPasses && PushOut(c, rb); pass++) { }
+        }
+    }
+
+    /// <summary>Moves <paramref name="c"/> out of the first collider it sinks into; true if it moved.</summary>
+    bool PushOut(Collider c, Rigidbody rb)
+    {
+        var shape = c.PrimaryShape!;
+        var body = c.Body!;
+        _candidates.Clear();
+        _world.DynamicTree.Query(_candidates, shape.WorldBoundingBox);
+        for (int i = 0; i < _candidates.Count; i++)
+        {
+            if (_candidates[i] is not RigidBodyShape other || other.RigidBody.Tag is not Collider o) continue;
+            if (o == c || o.IsTrigger || !LayerMask.Contains(rb.KeepOutOfLayers, o.GameObject.Layer)) continue;
+            if (o.AttachedBody == rb || !LayersCollide(c.GameObject.Layer, o.GameObject.Layer)) continue;
+            var otherBody = other.RigidBody;
+            if (!NarrowPhase.MprEpa(shape, other, body.Orientation, otherBody.Orientation, body.Position, otherBody.Position,
+                    out var pointA, out var pointB, out var normal, out var penetration)) continue;
+
+            // Jitter's normal points toward this body's deepest point: moving the other way separates.
+            var away = -normal.ToNumerics();
+            away.Y = 0f;
+            float horizontal = away.Length();
+            float depth = penetration;
+            if (horizontal < 0.3f)
+            {
+                // Pressed from above or below: leave sideways, away from the other shape's centre.
+                away = body.Position.ToNumerics() - otherBody.Position.ToNumerics();
+                away.Y = 0f;
+                horizontal = away.Length();
+                if (horizontal < 1e-5f) continue;
+            }
+            else depth /= horizontal;
+            away /= horizontal;
+
+            var point = ((pointA + pointB) * 0.5f).ToNumerics();
+            var otherVelocity = o.AttachedBody?.Velocity ?? Vector3.Zero;
+            _tracker.Touch(c, o, false, point, away, rb.Velocity - otherVelocity);
+            if (depth <= AllowedPenetration) continue;
+
+            var t = c.Transform;
+            t.Position += away * (depth - AllowedPenetration * 0.5f);
+            Place(c);
+            return true;
+        }
+        return false;
+    }
+
+    // ---- triggers ----
+
+    void FindTriggerOverlaps()
+    {
+        for (int i = 0; i < _colliders.Count; i++)
+        {
+            var c = _colliders[i];
+            if (!c.IsTrigger) continue;
+            var body = c.Body!;
+            var shapes = body.Shapes;
+            for (int s = 0; s < shapes.Count; s++)
+            {
+                var shape = shapes[s];
+                _candidates.Clear();
+                _world.DynamicTree.Query(_candidates, shape.WorldBoundingBox);
+                for (int k = 0; k < _candidates.Count; k++)
+                {
+                    if (_candidates[k] is not RigidBodyShape other || other.RigidBody.Tag is not Collider o) continue;
+                    if (o == c || (o.IsTrigger && o.Id < c.Id)) continue; // the lower id scans a pair of triggers
+                    if (o.GameObject == c.GameObject || (o.AttachedBody != null && o.AttachedBody == c.AttachedBody)) continue;
+                    if (!LayersCollide(c.GameObject.Layer, o.GameObject.Layer) || _tracker.SeenThisStep(c, o, true)) continue;
+                    var otherBody = other.RigidBody;
+                    if (!NarrowPhase.Overlap(shape, other, body.Orientation, otherBody.Orientation, body.Position, otherBody.Position)) continue;
+                    _tracker.Touch(c, o, true, otherBody.Position.ToNumerics(), Vector3.Zero, Vector3.Zero);
+                }
+            }
+        }
+    }
+
+    // ---- membership ----
+
+    internal void Register(Collider c)
+    {
+        if (c.World != null) return;
+        if (c.Id == 0) c.Id = ++_nextId;
+        var rb = c.GameObject.GetComponentInParent<Rigidbody>();
+        c.AttachedBody = rb;
+        if (rb != null && rb.GameObject == c.GameObject && rb.Driver == null) rb.Driver = c;
+
+        bool dynamic = rb != null && rb.Driver == c && rb.BodyType == RigidbodyType.Dynamic;
+        var body = _world.CreateRigidBody();
+        body.Tag = c;
+        if (!dynamic) body.MotionType = rb != null && rb.BodyType != RigidbodyType.Static ? MotionType.Kinematic : MotionType.Static;
+        c.World = this;
+        c.Body = body;
+        var scale = c.Transform.LossyScale;
+        c.SyncedScale = scale;
+        c.ShapeDirty = false;
+        c.AddShapes(body, scale, dynamic);
+        if (dynamic)
+        {
+            body.SetMassInertia(rb!.Mass);
+            body.AffectedByGravity = rb.UseGravity;
+            body.Damping = (0f, 0.05f);
+            body.Velocity = rb.StoredVelocity.ToJ();
+            body.AngularVelocity = rb.StoredAngularVelocity.ToJ();
+        }
+        Place(c);
+        c.Index = _colliders.Count;
+        _colliders.Add(c);
+    }
+
+    internal void Unregister(Collider c)
+    {
+        if (c.World != this) return;
+        var body = c.Body!;
+        var rb = c.AttachedBody;
+        if (rb != null && rb.Driver == c)
+        {
+            rb.RememberMotion(body);
+            rb.Driver = null;
+        }
+        _world.Remove(body);
+        int last = _colliders.Count - 1;
+        var moved = _colliders[last];
+        _colliders[c.Index] = moved;
+        moved.Index = c.Index;
+        _colliders.RemoveAt(last);
+        c.Index = -1;
+        c.World = null;
+        c.Body = null;
+        c.PrimaryShape = null;
+        c.AttachedBody = null;
+    }
+
+    /// <summary>Rebuilds the colliders of a body whose type changed.</summary>
+    internal void Reattach(Rigidbody rb)
+    {
+        var components = rb.GameObject.ComponentList;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Collider { World: not null } c || c.World != this) continue;
+            Unregister(c);
+            Register(c);
+        }
+    }
+
+    /// <summary>A body added after its object's colliders took their places: they now carry its motion.</summary>
+    internal void AdoptColliders(Rigidbody rb)
+    {
+        var components = rb.GameObject.ComponentList;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not Collider c || c.World != this || c.AttachedBody == rb) continue;
+            Unregister(c);
+            Register(c);
+        }
+    }
+
+    // ---- queries ----
+
+    /// <summary>The nearest collider on <paramref name="layerMask"/> along a ray no longer than <paramref name="maxDistance"/>.</summary>
+    public bool Raycast(Vector3 origin, Vector3 direction, out RaycastHit hit, float maxDistance = float.PositiveInfinity,
+        int layerMask = LayerMask.Everything, bool hitTriggers = true)
+    {
+        hit = default;
+        float length = direction.Length();
+        if (length < 1e-12f || !(maxDistance > 0f)) return false;
+        var unit = direction / length;
+        SyncTransforms();
+        _queryMask = layerMask;
+        _queryTriggers = hitTriggers;
+        float limit = MathF.Min(maxDistance, LongestRay);
+        if (!_world.DynamicTree.RayCast(origin.ToJ(), unit.ToJ(), limit, _rayFilter, null, out var proxy, out var normal, out var lambda))
+            return false;
+        if (proxy is not RigidBodyShape { RigidBody.Tag: Collider collider }) return false;
+        hit = new RaycastHit(origin + unit * lambda, normal.ToNumerics(), lambda, collider);
+        return true;
+    }
+
+    public bool Raycast(Ray ray, out RaycastHit hit, float maxDistance = float.PositiveInfinity, int layerMask = LayerMask.Everything, bool hitTriggers = true) =>
+        Raycast(ray.Origin, ray.Direction, out hit, maxDistance, layerMask, hitTriggers);
+
+    /// <summary>The first collider on the segment from <paramref name="start"/> to <paramref name="end"/>.</summary>
+    public bool Linecast(Vector3 start, Vector3 end, out RaycastHit hit, int layerMask = LayerMask.Everything, bool hitTriggers = true) =>
+        Raycast(start, end - start, out hit, Vector3.Distance(start, end), layerMask, hitTriggers);
+
+    bool AcceptsRayProxy(IDynamicTreeProxy proxy) =>
+        proxy is RigidBodyShape { RigidBody.Tag: Collider c } && LayerMask.Contains(_queryMask, c.GameObject.Layer) && (_queryTriggers || !c.IsTrigger);
+
+    /// <summary>Adds to <paramref name="results"/> every collider on <paramref name="layerMask"/> that overlaps the sphere; returns how many were added.</summary>
+    public int OverlapSphere(Vector3 center, float radius, List<Collider> results, int layerMask = LayerMask.Everything, bool hitTriggers = true)
+    {
+        SyncTransforms();
+        _querySphere.Radius = MathF.Max(radius, 1e-4f);
+        var r = new Vector3(radius);
+        return Overlap(_querySphere, center, Quaternion.Identity, center - r, center + r, results, layerMask, hitTriggers);
+    }
+
+    /// <summary>True when a box (centre, half extents, rotation) overlaps a solid collider on <paramref name="layerMask"/>.</summary>
+    public bool CheckBox(Vector3 center, Vector3 halfExtents, Quaternion rotation, int layerMask = LayerMask.Everything)
+    {
+        SyncTransforms();
+        _queryBox.Size = Vector3.Max(halfExtents * 2f, new Vector3(1e-4f)).ToJ();
+        var reach = new Vector3(halfExtents.Length());
+        int found = Overlap(_queryBox, center, rotation, center - reach, center + reach, _scratch, layerMask, false, stopAtFirst: true);
+        _scratch.Clear();
+        return found > 0;
+    }
+
+    int Overlap<TShape>(TShape shape, Vector3 center, Quaternion rotation, Vector3 min, Vector3 max, List<Collider> results,
+        int layerMask, bool hitTriggers, bool stopAtFirst = false) where TShape : Shape
+    {
+        _candidates.Clear();
+        var box = new JBoundingBox(min.ToJ(), max.ToJ());
+        _world.DynamicTree.Query(_candidates, box);
+        int added = 0;
+        var position = center.ToJ();
+        var orientation = rotation.ToJ();
+        for (int i = 0; i < _candidates.Count; i++)
+        {
+            if (_candidates[i] is not RigidBodyShape other || other.RigidBody.Tag is not Collider c) continue;
+            if (!LayerMask.Contains(layerMask, c.GameObject.Layer) || (!hitTriggers && c.IsTrigger) || results.Contains(c)) continue;
+            var otherBody = other.RigidBody;
+            if (!NarrowPhase.Overlap(shape, other, orientation, otherBody.Orientation, position, otherBody.Position)) continue;
+            results.Add(c);
+            added++;
+            if (stopAtFirst) break;
+        }
+        return added;
+    }
+}
