@@ -18,6 +18,7 @@ public sealed class InputState
     readonly Dictionary<string, float> _axes = new(StringComparer.Ordinal);
     readonly List<Touch> _fedTouches = new();
     readonly List<Touch> _touches = new();
+    readonly System.Text.StringBuilder _typed = new();
     Vector2 _pointer, _previousPointer;
     bool _pointerPlaced;
 
@@ -46,6 +47,9 @@ public sealed class InputState
     }
 
     public float GetAxis(string name) => _axes.TryGetValue(name, out var v) ? v : 0f;
+
+    /// <summary>Characters typed this frame, in order ('\b' for a repeated Backspace); empty on most frames.</summary>
+    public string TypedText { get; private set; } = "";
 
     public int TouchCount => _touches.Count;
     public Touch GetTouch(int index) => _touches[index];
@@ -81,12 +85,17 @@ public sealed class InputState
     /// <summary>Real touches for this frame (a touch screen); while any are fed the mouse does not add one.</summary>
     public void FeedTouch(Touch touch) => _fedTouches.Add(touch);
 
+    /// <summary>Text the keyboard produced since the last frame (the backend's character queue); read as <see cref="TypedText"/>.</summary>
+    public void FeedText(string text) => _typed.Append(text);
+
     /// <summary>Completes this frame's input from what was fed: the pointer motion axes and the touch list.</summary>
     public void CommitFrame()
     {
         var delta = _pointer - _previousPointer;
         if (!_axes.ContainsKey("Mouse X")) _axes["Mouse X"] = delta.X;
         if (!_axes.ContainsKey("Mouse Y")) _axes["Mouse Y"] = -delta.Y; // up is positive, as on the screen
+        TypedText = _typed.Length == 0 ? "" : _typed.ToString();
+        _typed.Clear();
         _touches.Clear();
         if (_fedTouches.Count > 0) _touches.AddRange(_fedTouches);
         else if (_buttonHeld[0] || _buttonUp[0])
@@ -107,6 +116,7 @@ public sealed class InputState
         Array.Clear(_keyUp);
         _axes.Clear();
         _fedTouches.Clear();
+        TypedText = "";
         _previousPointer = _pointer;
     }
 }

@@ -1,0 +1,97 @@
+namespace Broadside.Engine.UI;
+
+/// <summary>
+/// A one-line text entry. A press on it gives it focus; while focused it takes the characters typed
+/// (<see cref="InputState.TypedText"/>), up to <see cref="CharacterLimit"/> (0: no limit); Backspace (the key,
+/// or '\b' in the typed text) removes the last character; Enter, or a press elsewhere, ends the edit and
+/// raises <see cref="OnEndEdit"/>. <see cref="TextComponent"/> shows the text and <see cref="Placeholder"/>
+/// shows while it is empty.
+/// </summary>
+public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
+{
+    string _text = "";
+
+    public Text? TextComponent;
+    public Graphic? Placeholder;
+    public int CharacterLimit;
+
+    public UIEvent<string> OnValueChanged { get; private set; } = new();
+    public UIEvent<string> OnEndEdit { get; private set; } = new();
+
+    public bool IsFocused { get; private set; }
+
+    /// <summary>The entered text; setting it (cut to the character limit) raises <see cref="OnValueChanged"/> when it changes.</summary>
+    public string Text
+    {
+        get => _text;
+        set
+        {
+            var limited = Limit(value ?? "");
+            if (limited == _text) return;
+            _text = limited;
+            ShowText();
+            OnValueChanged.Invoke(_text);
+        }
+    }
+
+    /// <summary>Whether a caret should show now (focused, blinking twice a second on unscaled time).</summary>
+    public bool CaretVisible => IsFocused && Engine.Time.UnscaledTime % 1.0 < 0.5;
+
+    protected internal override void OnCreate()
+    {
+        base.OnCreate();
+        ShowText();
+    }
+
+    public void OnSelect(PointerEventData eventData) => ActivateInputField();
+    public void OnDeselect(PointerEventData eventData) => DeactivateInputField();
+
+    public void ActivateInputField()
+    {
+        if (IsInteractable()) IsFocused = true;
+    }
+
+    /// <summary>Ends the edit: focus is lost and <see cref="OnEndEdit"/> is raised with the text.</summary>
+    public void DeactivateInputField()
+    {
+        if (!IsFocused) return;
+        IsFocused = false;
+        OnEndEdit.Invoke(_text);
+    }
+
+    protected internal override void OnUpdate()
+    {
+        if (!IsFocused) return;
+        if (!IsInteractable()) { DeactivateInputField(); return; }
+        var input = Input;
+        if (input.GetKeyDown(Key.Backspace)) Backspace();
+        foreach (char c in input.TypedText)
+        {
+            if (c == '\b') Backspace();
+            else if (c is '\n' or '\r') { DeactivateInputField(); return; }
+            else if (!char.IsControl(c) && (CharacterLimit <= 0 || _text.Length < CharacterLimit)) Text = _text + c;
+        }
+        if (input.GetKeyDown(Key.Enter)) DeactivateInputField();
+    }
+
+    protected internal override void OnDisable() => DeactivateInputField();
+
+    void Backspace()
+    {
+        if (_text.Length > 0) Text = _text[..^1];
+    }
+
+    string Limit(string value) => CharacterLimit > 0 && value.Length > CharacterLimit ? value[..CharacterLimit] : value;
+
+    void ShowText()
+    {
+        if (TextComponent != null) TextComponent.Value = _text;
+        if (Placeholder != null) Placeholder.Enabled = _text.Length == 0;
+    }
+
+    private protected override void CopyEvents(GameObject templateRoot, GameObject copyRoot)
+    {
+        OnValueChanged = OnValueChanged.CopyFor(templateRoot, copyRoot);
+        OnEndEdit = OnEndEdit.CopyFor(templateRoot, copyRoot);
+    }
+}

@@ -1,0 +1,170 @@
+using System.Numerics;
+
+namespace Broadside.Engine.UI;
+
+/// <summary>
+/// A text label. Lines are broken at '\n' and, with <see cref="Wrap"/>, at spaces to fit the rect's width;
+/// <see cref="BestFit"/> shrinks the size (down to <see cref="MinFontSize"/>) until the text fits the rect.
+/// Layout uses <see cref="Measurer"/> and is recomputed only when the text, its settings or its rect change;
+/// the renderer reads <see cref="Lines"/>, <see cref="ResolvedFontSize"/> and <see cref="LineTopLeft"/>.
+/// </summary>
+public sealed class Text : Graphic
+{
+    /// <summary>Measures text for every label; the window backend replaces it with one that uses its font.</summary>
+    public static ITextMeasurer Measurer { get; set; } = ApproximateTextMeasurer.Instance;
+
+    public string Value = "";
+    public float FontSize = 36f;
+    public TextAnchor Alignment = TextAnchor.MiddleCenter;
+    public bool Wrap = true;
+    public TextOverflow VerticalOverflow = TextOverflow.Overflow;
+    public bool Bold;
+    public bool BestFit;
+    public float MinFontSize = 10f;
+    public float MaxFontSize = 72f;
+
+    [NotCopied] List<TextLine>? _lines;
+    [NotCopied] string? _laidOutValue;
+    [NotCopied] ITextMeasurer? _laidOutMeasurer;
+    LayoutKey _laidOutKey;
+    float _resolvedSize, _lineHeight;
+
+    readonly record struct LayoutKey(float FontSize, float Width, float Height, bool Wrap, bool Bold, bool BestFit, float Min, float Max, TextOverflow Overflow);
+
+    /// <summary>The lines as last laid out for the element's rect.</summary>
+    public IReadOnlyList<TextLine> Lines
+    {
+        get
+        {
+            EnsureLayout(GameObject.GetComponent<RectTransform>()?.Size ?? new Vector2(float.MaxValue, float.MaxValue));
+            return _lines!;
+        }
+    }
+
+    /// <summary>The font size used after best fit, in canvas units.</summary>
+    public float ResolvedFontSize => _lines == null ? FontSize : _resolvedSize;
+
+    public float LineHeight => Measurer.LineHeight(ResolvedFontSize);
+
+    /// <summary>Width of the text on one line at <see cref="FontSize"/>, in canvas units.</summary>
+    public float PreferredWidth => Measurer.MeasureWidth(Value ?? "", FontSize, Bold);
+
+    /// <summary>Top-left corner of line <paramref name="index"/> in the element's local space (origin at the pivot, +Y up, canvas units).</summary>
+    public Vector2 LineTopLeft(int index)
+    {
+        var rectTransform = GameObject.GetComponent<RectTransform>();
+        var size = rectTransform?.Size ?? Vector2.Zero;
+        var pivot = rectTransform?.Pivot ?? new Vector2(0.5f, 0.5f);
+        EnsureLayout(size);
+        var lines = _lines!;
+        float blockHeight = lines.Count * _lineHeight;
+        float left = -pivot.X * size.X, bottom = -pivot.Y * size.Y, top = bottom + size.Y;
+        int column = (int)Alignment % 3, row = (int)Alignment / 3;
+        float blockTop = row switch
+        {
+            0 => top,
+            1 => bottom + (size.Y + blockHeight) * 0.5f,
+            _ => bottom + blockHeight,
+        };
+        float width = index >= 0 && index < lines.Count ? lines[index].Width : 0f;
+        float x = column switch
+        {
+            0 => left,
+            1 => left + (size.X - width) * 0.5f,
+            _ => left + size.X - width,
+        };
+        return new Vector2(x, blockTop - index * _lineHeight);
+    }
+
+    /// <summary>Lays the text out for a rect of <paramref name="size"/> canvas units, unless nothing changed since the last time.</summary>
+    internal void EnsureLayout(Vector2 size)
+    {
+        var value = Value ?? "";
+        var key = new LayoutKey(FontSize, size.X, size.Y, Wrap, Bold, BestFit, MinFontSize, MaxFontSize, VerticalOverflow);
+        var measurer = Measurer;
+        if (_lines != null && ReferenceEquals(value, _laidOutValue) && key == _laidOutKey && ReferenceEquals(measurer, _laidOutMeasurer)) return;
+        _lines ??= new List<TextLine>();
+        _laidOutValue = value;
+        _laidOutKey = key;
+        _laidOutMeasurer = measurer;
+
+        float fontSize = FontSize;
+        if (BestFit)
+        {
+            for (fontSize = MathF.Max(MaxFontSize, MinFontSize); fontSize > MinFontSize; fontSize -= 1f)
+            {
+                BreakLines(value, fontSize, size.X, measurer);
+                if (Fits(fontSize, size, measurer)) break;
+            }
+            fontSize = MathF.Max(fontSize, MinFontSize);
+        }
+        BreakLines(value, fontSize, size.X, measurer);
+        _resolvedSize = fontSize;
+        _lineHeight = measurer.LineHeight(fontSize);
+        if (VerticalOverflow == TextOverflow.Truncate)
+        {
+            int fitting = _lineHeight <= 0 ? _lines.Count : (int)MathF.Floor(size.Y / _lineHeight + 1e-4f);
+            if (fitting < _lines.Count) _lines.RemoveRange(Math.Max(fitting, 0), _lines.Count - Math.Max(fitting, 0));
+        }
+    }
+
+    bool Fits(float fontSize, Vector2 size, ITextMeasurer measurer)
+    {
+        if (_lines!.Count * measurer.LineHeight(fontSize) > size.Y) return false;
+        foreach (var line in _lines)
+            if (line.Width > size.X) return false;
+        return true;
+    }
+
+    void BreakLines(string value, float fontSize, float width, ITextMeasurer measurer)
+    {
+        var lines = _lines!;
+        lines.Clear();
+        if (!Wrap && value.IndexOf('\n') < 0)
+        {
+            lines.Add(new TextLine(value, measurer.MeasureWidth(value, fontSize, Bold)));
+            return;
+        }
+        int start = 0;
+        while (start <= value.Length)
+        {
+            int end = value.IndexOf('\n', start);
+            if (end < 0) end = value.Length;
+            var paragraph = value.AsSpan(start, end - start);
+            if (Wrap) WrapParagraph(value, start, paragraph.Length, fontSize, width, measurer);
+            else lines.Add(new TextLine(paragraph.ToString(), measurer.MeasureWidth(paragraph, fontSize, Bold)));
+            start = end + 1;
+        }
+    }
+
+    /// <summary>Greedy word wrap of value[start, start+length); a word longer than the width keeps a line of its own.</summary>
+    void WrapParagraph(string value, int start, int length, float fontSize, float width, ITextMeasurer measurer)
+    {
+        var lines = _lines!;
+        int lineStart = start, end = start + length, lastBreak = -1;
+        for (int i = start; i <= end; i++)
+        {
+            bool atEnd = i == end;
+            if (!atEnd && value[i] != ' ') continue;
+            var candidate = value.AsSpan(lineStart, i - lineStart);
+            if (measurer.MeasureWidth(candidate, fontSize, Bold) <= width || lastBreak < 0)
+            {
+                if (atEnd) break;
+                lastBreak = i;
+                continue;
+            }
+            AddLine(value, lineStart, lastBreak - lineStart, fontSize, measurer);
+            lineStart = lastBreak + 1;
+            lastBreak = -1;
+            i = lineStart - 1;
+        }
+        AddLine(value, lineStart, end - lineStart, fontSize, measurer);
+    }
+
+    void AddLine(string value, int start, int length, float fontSize, ITextMeasurer measurer)
+    {
+        var span = value.AsSpan(start, Math.Max(0, length)).TrimEnd(' ');
+        var text = span.Length == value.Length ? value : span.ToString();
+        _lines!.Add(new TextLine(text, measurer.MeasureWidth(span, fontSize, Bold)));
+    }
+}

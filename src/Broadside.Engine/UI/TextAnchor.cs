@@ -1,0 +1,9 @@
+namespace Broadside.Engine.UI;
+
+/// <summary>Where a text's lines sit inside its rect.</summary>
+public enum TextAnchor
+{
+    UpperLeft, UpperCenter, UpperRight,
+    MiddleLeft, MiddleCenter, MiddleRight,
+    LowerLeft, LowerCenter, LowerRight,
+}

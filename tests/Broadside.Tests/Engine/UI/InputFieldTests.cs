@@ -1,0 +1,75 @@
+using System.Numerics;
+using Broadside.Engine;
+using Broadside.Engine.UI;
+
+namespace Broadside.Tests.Engine.UI;
+
+public class InputFieldTests
+{
+    static HeadlessHost NamePanel(int characterLimit) => UIFixture.Host(scene =>
+    {
+        var canvas = UIFactory.CreateCanvas(scene, "Canvas");
+        var box = UIFactory.CreateImage(canvas.Transform, "Captain Name Input", new Vector2(600, 100), Color.White);
+        var field = box.GameObject.AddComponent<InputField>();
+        field.CharacterLimit = characterLimit;
+        field.TextComponent = UIFactory.CreateText(box.Transform, "Captain Name Text", "", 40, new Vector2(580, 90));
+        field.Placeholder = UIFactory.CreateText(box.Transform, "Placeholder", "Enter a name…", 40, new Vector2(580, 90));
+        UIFactory.CreateImage(canvas.Transform, "Elsewhere", new Vector2(100, 100), Color.White).GameObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, -400);
+    });
+
+    static void Type(HeadlessHost host, string text)
+    {
+        host.Input.FeedText(text);
+        host.Step();
+    }
+
+    [Theory]
+    [InlineData(0, "Barbossa", "Barbossa")]
+    [InlineData(5, "Barbossa", "Barbo")]
+    [InlineData(0, "Jack\bx", "Jacx")]       // a typed backspace removes one character
+    [InlineData(0, "Ann\u0007e", "Anne")]    // control characters are ignored
+    public void A_focused_field_takes_typed_text_up_to_its_limit(int limit, string typed, string expected)
+    {
+        using var host = NamePanel(limit);
+        var field = host.Find("Captain Name Input")!.GetComponent<InputField>()!;
+        var changes = new List<string>();
+        field.OnValueChanged.AddListener(changes.Add);
+
+        Type(host, "ignored before focus");
+        Assert.Equal("", field.Text);
+
+        host.Click("Captain Name Input");
+        Assert.True(field.IsFocused);
+        Type(host, typed);
+
+        Assert.Equal(expected, field.Text);
+        Assert.Equal(expected, host.Find("Captain Name Text")!.GetComponent<Text>()!.Value);
+        Assert.False(host.Find("Placeholder")!.GetComponent<Text>()!.Enabled);
+        Assert.Equal(expected, changes[^1]);
+    }
+
+    [Fact]
+    public void Backspace_Enter_and_a_press_elsewhere_edit_and_end_the_edit()
+    {
+        using var host = NamePanel(0);
+        var field = host.Find("Captain Name Input")!.GetComponent<InputField>()!;
+        var ended = new List<string>();
+        field.OnEndEdit.AddListener(ended.Add);
+
+        host.Click("Captain Name Input");
+        Type(host, "Drake");
+        host.PressKey(Key.Backspace);
+        Assert.Equal("Drak", field.Text);
+        host.PressKey(Key.Enter);
+        Assert.False(field.IsFocused);
+        Assert.Equal(["Drak"], ended);
+
+        host.Click("Captain Name Input");
+        Type(host, "e");
+        host.Click("Elsewhere");
+        Assert.False(field.IsFocused);
+        Assert.Equal(["Drak", "Drake"], ended);
+        Type(host, "!");
+        Assert.Equal("Drake", field.Text);
+    }
+}
