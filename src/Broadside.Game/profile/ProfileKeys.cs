@@ -1,0 +1,109 @@
+namespace Broadside.Game;
+
+/// <summary>
+/// Every key of the profile store, in one place. Keys for numbered things are a prefix followed by the
+/// decimal number, without separator or leading zeros ("ScoreStage7", "ShipLevel105").
+/// </summary>
+public static class ProfileKeys
+{
+    // Captain and currencies
+    public const string PlayerName = "PlayerName";
+    public const string PlayerLevel = "PlayerLevel";
+    public const string PlayerExperience = "PlayerExperience";
+    public const string PlayerGold = "PlayerGold";
+    public const string PlayerDiamond = "PlayerDiamond";
+    public const string TotalScore = "TotalScore";
+
+    // Items
+    public const string ShipPartTierPrefix = "ShipParttier";
+    public const string ShipPartTier1 = "ShipParttier1";
+    public const string ShipPartTier2 = "ShipParttier2";
+    public const string ShipPartTier3 = "ShipParttier3";
+    public const string WoodenChestOwned = "WoodenChestOwned";
+    public const string BronzeChestOwned = "BronzeChestOwned";
+    public const string SilverChestOwned = "SilverChestOwned";
+    public const string GoldenChestOwned = "GoldenChestOwned";
+    public const string BlackChestOwned = "BlackChestOwned";
+    public const string SpecialItem001 = "SpecialItem001";
+    public const string SpecialItem002 = "SpecialItem002";
+    public const string SpecialItem003 = "SpecialItem003";
+    public const string ShipLevelPrefix = "ShipLevel";
+
+    // Campaign
+    public const string ShipInUse = "ShipInUse";
+    public const string CurrentStage = "CurrentStage";
+    public const string PlayingStage = "PlayingStage";
+    public const string PlayingMode = "PlayingMode";
+    public const string ScoreStagePrefix = "ScoreStage";
+    public const string RelicPrefix = "Relic";
+    public const string RelicCollected = "RelicCollected";
+    public const string RelicRewardGoldenShipTierPrefix = "Relic-Reward-GoldenShipTier";
+    public const string RelicRewardPrefix = "RelicReward";
+    public const string StageRewardPrefix = "StageReward";
+    public const string DangerStagePrefix = "DangerStage";
+    public const string LastInvasionDate = "LastInvasionDate";
+
+    // Survival and wanted
+    public const string SurvivalEnd = "SurvivalEnd";
+    public const string SurvivalWaveCleared = "SurvivalWaveCleared";
+    public const string SurvivalScore = "SurvivalScore";
+    public const string SurvivalGoldCollected = "SurvivalGoldCollected";
+    public const string SurvivalDiamondCollected = "SurvivalDiamondCollected";
+    public const string SurvivalWoodenChest = "SurvivalWoodenChest";
+    public const string SurvivalBronzeChest = "SurvivalBronzeChest";
+    public const string SurvivalSilverChest = "SurvivalSilverChest";
+    public const string SurvivalGoldenChest = "SurvivalGoldenChest";
+    public const string SurvivalBlackChest = "SurvivalBlackChest";
+    public const string SurvivalHealthPoint = "SurvivalHealthPoint";
+    public const string SurvivalSailor = "SurvivalSailor";
+    public const string SurvivalHighscore = "SurvivalHighscore";
+    public const string SurvivalMissionTypePrefix = "SurvivalMissionType";
+    public const string SurvivalMissionProgressPrefix = "SurvivalMissionProgress";
+    public const string WantedPrefix = "Wanted";
+
+    // Daily systems
+    public const string PlayDate = "PlayDate";
+    public const string CurrentRewardDate = "CurrentRewardDate";
+    public const string RecievedDate = "RecievedDate";
+    public const string LastActiveDate = "LastActiveDate";
+    public const string CurrentQuestTypePrefix = "CurrentQuestType";
+    public const string CurrentQuestStagePrefix = "CurrentQuestStage";
+    public const string CurrentQuestProgressPrefix = "CurrentQuestProgress";
+    public const string CurrentQuestCompletedPrefix = "CurrentQuestCompleted";
+    public const string FirstImpressionTreasurePrefix = "FirstImpression-Treasure";
+    public const string PowerupSelectedPrefix = "PowerupSelected";
+
+    // Settings, hints and hooks
+    public const string AudioMute = "AudioMute";
+    public const string BGM = "BGM";
+    public const string GraphicSetting = "GraphicSetting";
+    public const string TargetFramerate = "TargetFramerate";
+    public const string ControlsType = "ControlsType";
+    public const string CameraFollowRotation = "CameraFollowRotation";
+    public const string TutorialTreasureGuideShowed = "TutorialTreasureGuideShowed";
+    public const string TutorialDailyRewardShowed = "TutorialDailyRewardShowed";
+    public const string TutorialMissionRewardShowed = "TutorialMissionRewardShowed";
+    public const string TutorialUnlockNewStageShowed = "TutorialUnlockNewStageShowed";
+    public const string WaitForUpload = "WaitForUpload";
+    public const string SignedIn = "SignedIn";
+    public const string AllPlayerData = "AllPlayerData";
+    public const string EasterEgg1 = "EasterEgg1";
+
+    public static string ShipLevel(int shipId) => ShipLevelPrefix + shipId;
+    public static string ShipPartTier(int tier) => ShipPartTierPrefix + tier;
+    public static string ScoreStage(int stage) => ScoreStagePrefix + stage;
+    public static string Relic(int relic) => RelicPrefix + relic;
+    public static string RelicReward(int stage) => RelicRewardPrefix + stage;
+    public static string RelicRewardGoldenShipTier(int milestone) => RelicRewardGoldenShipTierPrefix + milestone;
+    public static string StageReward(int stage) => StageRewardPrefix + stage;
+    public static string DangerStage(int slot) => DangerStagePrefix + slot;
+    public static string SurvivalMissionType(int slot) => SurvivalMissionTypePrefix + slot;
+    public static string SurvivalMissionProgress(int slot) => SurvivalMissionProgressPrefix + slot;
+    public static string Wanted(int number) => WantedPrefix + number;
+    public static string CurrentQuestType(int slot) => CurrentQuestTypePrefix + slot;
+    public static string CurrentQuestStage(int slot) => CurrentQuestStagePrefix + slot;
+    public static string CurrentQuestProgress(int slot) => CurrentQuestProgressPrefix + slot;
+    public static string CurrentQuestCompleted(int slot) => CurrentQuestCompletedPrefix + slot;
+    public static string FirstImpressionTreasure(int chestKind) => FirstImpressionTreasurePrefix + chestKind;
+    public static string PowerupSelected(int powerup) => PowerupSelectedPrefix + powerup;
+}
