@@ -1,4 +1,5 @@
 using Broadside.Engine;
+using Broadside.Engine.UI;
 
 namespace Broadside.Content;
 
@@ -10,6 +11,7 @@ public static class GameContent
 
     public static void Register(GameEngine engine)
     {
+        if (UIEventSystem.Of(engine) == null) engine.AddSystem(new UIEventSystem(engine));
         engine.Scenes.Register(TitleScene, TitleSceneBuilder.Build);
     }
 

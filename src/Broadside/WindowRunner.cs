@@ -1,4 +1,5 @@
 using Broadside.Engine;
+using Broadside.Engine.Raylib;
 
 namespace Broadside;
 
@@ -7,7 +8,15 @@ public static class WindowRunner
 {
     public static int Run(GameEngine engine, CommandLine options)
     {
-        Console.Error.WriteLine("The desktop window is not available in this build; run with --headless.");
-        return 1;
+        var desktop = new DesktopOptions
+        {
+            Width = options.WindowWidth ?? 1280,
+            Height = options.WindowHeight ?? 720,
+            Fullscreen = options.Fullscreen,
+            ScreenshotPath = options.ScreenshotPath,
+            ScreenshotAfterSeconds = options.ScreenshotAfter,
+        };
+        using var host = new DesktopHost(engine, desktop);
+        return host.Run();
     }
 }

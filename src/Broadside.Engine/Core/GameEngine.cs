@@ -26,6 +26,7 @@ public sealed class GameEngine
         Tasks = new TaskScheduler(this);
         Scenes = new SceneRegistry(this);
         Resources = new ResourceRegistry(Log);
+        Audio = AddSystem(new AudioSystem(this));
     }
 
     public GameTime Time { get; } = new();
@@ -39,6 +40,12 @@ public sealed class GameEngine
     public TaskScheduler Tasks { get; }
     public SceneRegistry Scenes { get; }
     public ResourceRegistry Resources { get; }
+
+    /// <summary>Sounds: the output (silent until a backend has a device) and the listener volume.</summary>
+    public AudioSystem Audio { get; }
+
+    /// <summary>The scene's look (ambient, fog, sky) and the live cameras, lights and renderers the backend draws.</summary>
+    public RenderSettings Render { get; } = new();
     public Scene? ActiveScene { get; private set; }
     public bool InFrame { get; private set; }
     public bool QuitRequested { get; private set; }

@@ -32,7 +32,12 @@ public abstract class Collider : Component
     public bool IsTrigger
     {
         get => _isTrigger;
-        set => _isTrigger = value;
+        set
+        {
+            if (_isTrigger == value) return;
+            _isTrigger = value;
+            World?.TriggerSwitched(this);
+        }
     }
 
     /// <summary>The rigid body on this object or its nearest ancestor, if any.</summary>

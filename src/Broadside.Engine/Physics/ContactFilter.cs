@@ -1,5 +1,6 @@
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
+using Jitter2.Dynamics;
 using Jitter2.LinearMath;
 
 namespace Broadside.Engine;
@@ -21,11 +22,18 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
         _tracker = tracker;
     }
 
-    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
-        proxyA is RigidBodyShape a && proxyB is RigidBodyShape b && Pushes(a, b);
+    public static long ProbeBroad, ProbePass, ProbeNarrow, ProbeKept;
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        ProbeBroad++;
+        bool r = proxyA is RigidBodyShape a && proxyB is RigidBodyShape b && Pushes(a, b);
+        if (r) ProbePass++;
+        return r;
+    }
 
     public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
+        ProbeNarrow++;
         if (!Pushes(shapeA, shapeB)) return false;
         if (!_edges.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration)) return false;
         var a = (Collider)shapeA.RigidBody.Tag!;
@@ -33,7 +41,23 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
         // Jitter's normal points from A toward B; the tracker keeps it from B toward A.
         var relative = shapeA.RigidBody.Velocity - shapeB.RigidBody.Velocity;
         _tracker.Touch(a, b, false, ((pointA + pointB) * 0.5f).ToNumerics(), -normal.ToNumerics(), relative.ToNumerics());
+        ProbeKept++;
         return true;
+    }
+
+    /// <summary>
+    /// The broadphase's pair filter: pairs that can never push (a trigger, or no dynamic body on either side) are
+    /// kept out of Jitter's pair list, so the sea and sight triggers that overlap everything cost the step nothing.
+    /// A collider that switches <see cref="Collider.IsTrigger"/> has its shapes reinserted so its pairs are found again.
+    /// </summary>
+    public static bool MayEverPush(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    {
+        if (proxyA is not RigidBodyShape a || proxyB is not RigidBodyShape b) return true;
+        var bodyA = a.RigidBody;
+        var bodyB = b.RigidBody;
+        if (bodyA == bodyB) return false;
+        if (bodyA.MotionType != MotionType.Dynamic && bodyB.MotionType != MotionType.Dynamic) return false;
+        return bodyA.Tag is not Collider { IsTrigger: true } && bodyB.Tag is not Collider { IsTrigger: true };
     }
 
     bool Pushes(RigidBodyShape shapeA, RigidBodyShape shapeB)

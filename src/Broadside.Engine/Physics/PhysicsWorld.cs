@@ -42,7 +42,12 @@ public sealed class PhysicsWorld : IEngineSystem
         _world = new World { AllowDeactivation = false, Gravity = new JVector(0f, -9.81f, 0f) };
         var filter = new ContactFilter(this, _tracker);
         _world.BroadPhaseFilter = filter;
-        _world.NarrowPhaseFilter = filter;
+        _world.NarrowPhaseFilter = Environment.GetEnvironmentVariable("PROBE_NOFILTER") == "1" ? null : filter;
+        _world.DynamicTree.Filter = ContactFilter.MayEverPush;
+        if (Environment.GetEnvironmentVariable("PROBE_AUX") == "0") _world.EnableAuxiliaryContactPoints = false;
+        if (Environment.GetEnvironmentVariable("PROBE_ITER") == "1") _world.SolverIterations = (4, 2);
+        if (Environment.GetEnvironmentVariable("PROBE_PERSIST") == "1") _world.ThreadModel = World.ThreadModelType.Persistent;
+        if (Environment.GetEnvironmentVariable("PROBE_THREADS") is { Length: > 0 } tc) Jitter2.Parallelization.ThreadPool.Instance.ChangeThreadCount(int.Parse(tc));
         _rayFilter = AcceptsRayProxy;
         Array.Fill(_collidesWith, -1);
     }
@@ -98,14 +103,43 @@ public sealed class PhysicsWorld : IEngineSystem
 
     void Step(float deltaTime)
     {
+        long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         _tracker.BeginStep();
         Sync(applyForces: true);
+        long t1 = System.Diagnostics.Stopwatch.GetTimestamp();
         KeepKinematicBodiesOut();
-        _world.Step(deltaTime, false);
+        long t2 = System.Diagnostics.Stopwatch.GetTimestamp();
+        _world.Step(deltaTime, Environment.GetEnvironmentVariable("PROBE_MT") == "1");
+        if (Environment.GetEnvironmentVariable("PROBE_TRIM") == "1" && StepCount == 300) _world.Trim();
+        long t3 = System.Diagnostics.Stopwatch.GetTimestamp();
         WriteBackDynamicBodies();
+        long t4 = System.Diagnostics.Stopwatch.GetTimestamp();
         FindTriggerOverlaps();
+        long t5 = System.Diagnostics.Stopwatch.GetTimestamp();
         _tracker.RaiseEvents();
+        long t6 = System.Diagnostics.Stopwatch.GetTimestamp();
+        ProbeTicks[0] += t1 - t0; ProbeTicks[1] += t2 - t1; ProbeTicks[2] += t3 - t2; ProbeTicks[3] += t4 - t3; ProbeTicks[4] += t5 - t4; ProbeTicks[5] += t6 - t5;
+        var dt = _world.DebugTimings;
+        for (int i = 0; i < dt.Length && i < 16; i++) ProbeJitter[i] += dt[i];
     }
+
+    // PROBE: temporary stage breakdown
+    public static readonly long[] ProbeTicks = new long[6];
+    public static readonly double[] ProbeJitter = new double[16];
+    public static string ProbeReport(long steps)
+    {
+        var names = new[] { "sync", "keepout", "jitter", "writeback", "triggers", "callbacks" };
+        var sb = new System.Text.StringBuilder();
+        for (int i = 0; i < 6; i++) sb.Append($"{names[i]} {ProbeTicks[i] * 1000.0 / System.Diagnostics.Stopwatch.Frequency / steps:0.000}  ");
+        sb.Append("\n jitter: ");
+        var jn = Enum.GetNames<World.Timings>();
+        for (int i = 0; i < jn.Length - 1; i++) sb.Append($"{jn[i]} {ProbeJitter[i] / steps:0.000}  ");
+        sb.Append($"\n broad {ContactFilter.ProbeBroad / (double)steps:0.0} pass {ContactFilter.ProbePass / (double)steps:0.0} narrow {ContactFilter.ProbeNarrow / (double)steps:0.0} kept {ContactFilter.ProbeKept / (double)steps:0.0}");
+        sb.Append($"\n moves {KinematicBodyMover.ProbeMoves / (double)steps:0.0} reinserts {KinematicBodyMover.ProbeReinserts / (double)steps:0.0} move ms {KinematicBodyMover.ProbeTicks * 1000.0 / System.Diagnostics.Stopwatch.Frequency / steps:0.000}");
+        return sb.ToString();
+    }
+    public static void ProbeReset() { Array.Clear(ProbeTicks); Array.Clear(ProbeJitter); ContactFilter.ProbeBroad = ContactFilter.ProbePass = ContactFilter.ProbeNarrow = ContactFilter.ProbeKept = 0; KinematicBodyMover.ProbeMoves = KinematicBodyMover.ProbeReinserts = KinematicBodyMover.ProbeTicks = 0; }
+    public string ProbeTree() => $"pairs {_world.DynamicTree.HashSetInfo} proxies {_world.DynamicTree.Proxies.Count} active {_world.DynamicTree.Proxies.ActiveCount}";
 
     void IEngineSystem.SceneUnloaded(Scene scene)
     {
@@ -146,13 +180,19 @@ public sealed class PhysicsWorld : IEngineSystem
         }
     }
 
-    static void Place(Collider c)
+    void Place(Collider c)
     {
         var t = c.Transform;
         var body = c.Body!;
-        body.Position = t.TransformPoint(c.LocalCenter).ToJ();
-        body.Orientation = t.Rotation.ToJ();
+        var position = t.TransformPoint(c.LocalCenter).ToJ();
+        var orientation = t.Rotation.ToJ();
         c.SyncedVersion = t.Version;
+        if (body.MotionType == MotionType.Kinematic) KinematicBodyMover.Move(body, position, orientation, _world.DynamicTree);
+        else
+        {
+            body.Position = position;
+            body.Orientation = orientation;
+        }
     }
 
     void WriteBackDynamicBodies()
@@ -271,6 +311,13 @@ public sealed class PhysicsWorld : IEngineSystem
     }
 
     // ---- membership ----
+
+    /// <summary>A collider became or stopped being a trigger: its shapes re-enter the broadphase so their pairs are filtered anew.</summary>
+    internal void TriggerSwitched(Collider c)
+    {
+        var shapes = c.Body!.Shapes;
+        for (int i = 0; i < shapes.Count; i++) _world.DynamicTree.Update(shapes[i]);
+    }
 
     internal void Register(Collider c)
     {

@@ -40,6 +40,20 @@ public sealed class Camera : Component
         return null;
     }
 
+    [NotCopied] RenderSettings? _registeredWith;
+
+    protected internal override void OnEnable()
+    {
+        _registeredWith = Engine.Render;
+        _registeredWith.Add(this);
+    }
+
+    protected internal override void OnDisable()
+    {
+        _registeredWith?.Remove(this);
+        _registeredWith = null;
+    }
+
     public bool SeesLayer(int layer) => (CullingMask & (1 << layer)) != 0;
 
     Screen Screen => Engine.Screen;

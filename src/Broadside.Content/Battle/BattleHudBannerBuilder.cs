@@ -1,0 +1,74 @@
+using System.Numerics;
+using Broadside.Engine;
+using Broadside.Engine.UI;
+using Broadside.Game;
+using static Broadside.Content.HudLayout;
+
+namespace Broadside.Content;
+
+/// <summary>The centre of the battle screen: the alert, boss, wave and relic banners and the start countdown.</summary>
+public static class BattleHudBannerBuilder
+{
+    public static void Build(Transform ui, GameController controller)
+    {
+        var alertCanvas = UIFactory.CreateStretched(ui, "Alert Canvas");
+        controller._AlertCanvas = alertCanvas.GameObject.AddComponent<CanvasGroup>();
+
+        controller._AlertPanel = Banner(alertCanvas.Transform, "Alert Panel", "Alert Text", new Vector2(1000f, 92f),
+            new Vector2(0f, 250f), Theme.Alert, Theme.TitleFont, Theme.TextPrimary, out controller._AlertText);
+        controller._BossAlertPanel = Banner(alertCanvas.Transform, "Boss Alert Panel", "Boss Alert Text", new Vector2(1920f, 170f),
+            new Vector2(0f, 80f), Theme.BossAlert, Theme.BannerFont + 8f, Theme.Accent, out controller._BossAlertText);
+        controller._WaveAlertPanel = Banner(alertCanvas.Transform, "Wave Alert Panel", "Wave Alert Text", new Vector2(1920f, 150f),
+            new Vector2(0f, 80f), Theme.WaveAlert, Theme.BannerFont, Theme.TextPrimary, out controller._WaveAlertText);
+        controller._FoundRelicPanel = Banner(alertCanvas.Transform, "Found Relic Panel", "Found Relic Text", new Vector2(640f, 84f),
+            new Vector2(0f, -200f), Theme.RelicAlert, Theme.TitleFont - 4f, Theme.TextPrimary, out controller._FoundRelicText);
+
+        AddEdges(controller._BossAlertPanel.Transform, 1920f, 170f);
+        AddEdges(controller._WaveAlertPanel.Transform, 1920f, 150f);
+        BuildStartBanner(ui);
+    }
+
+    static Fade Banner(Transform parent, string panelName, string textName, Vector2 size, Vector2 position,
+        Color background, float fontSize, Color textColor, out Text text)
+    {
+        var panel = UIFactory.CreateImage(parent, panelName, size, background, size.X >= 1920f ? Theme.Square : Theme.Pill)
+            .Pin(Centre, position);
+        panel.RaycastTarget = false;
+        AddGroup(panel.GameObject, visible: false);
+        text = UIFactory.CreateText(panel.Transform, textName, "", fontSize, size - new Vector2(40f, 10f)).Styled(textColor, bold: true);
+        return panel.GameObject.AddComponent<Fade>();
+    }
+
+    static void AddEdges(Transform banner, float width, float height)
+    {
+        foreach (var (name, y) in new[] { ("Top Edge", height / 2f - 3f), ("Bottom Edge", -height / 2f + 3f) })
+            UIFactory.CreateImage(banner, name, new Vector2(width, 6f), Theme.PanelEdge, Theme.Square)
+                .Pin(Centre, new Vector2(0f, y)).RaycastTarget = false;
+    }
+
+    // Drawn through the hidden battle UI (it ignores the parent's group) during the start countdown.
+    static void BuildStartBanner(Transform ui)
+    {
+        var banner = UIFactory.CreateStretched(ui, "Start Banner");
+        var group = AddGroup(banner.GameObject, visible: false);
+        group.IgnoreParentGroups = true;
+        var animation = banner.GameObject.AddComponent<Animation>();
+        animation.AddClip(BattleHudClips.StartBannerClip);
+        animation.PlayOnStart = BattleHudClips.StartBanner;
+
+        UIFactory.CreateImage(banner.Transform, "Start Banner Shade", new Vector2(1920f, 330f), Theme.Shade, Theme.Square)
+            .Pin(Centre, new Vector2(0f, 20f)).RaycastTarget = false;
+        UIFactory.CreateText(banner.Transform, "Start Mode Text", "CAMPAIGN", Theme.HeroFont, new Vector2(1400f, 120f))
+            .Pin(Centre, new Vector2(0f, 100f)).Styled(Theme.Accent, bold: true);
+        UIFactory.CreateText(banner.Transform, "Start Stage Info Text", "STAGE 1", Theme.TitleFont + 4f, new Vector2(1200f, 60f))
+            .Pin(Centre, new Vector2(0f, 10f)).Styled(Theme.TextPrimary, bold: true);
+
+        var countdown = UIFactory.CreateRect(banner.Transform, "Start Countdown", new Vector2(400f, 110f), new Vector2(0f, -90f));
+        foreach (var (name, label) in new[] { ("Countdown 3", "3"), ("Countdown 2", "2"), ("Countdown 1", "1"), ("Countdown Go", "SET SAIL!") })
+        {
+            var step = UIFactory.CreateText(countdown.Transform, name, label, Theme.BannerFont + 16f, new Vector2(600f, 110f))
+                .Styled(Theme.TextPrimary, bold: true);
+            step.GameObject.SetActive(false);
+        }
+    }
+}

@@ -1,0 +1,133 @@
+using System.Numerics;
+using Broadside.Engine;
+using Broadside.Engine.UI;
+using Broadside.Game;
+
+namespace Broadside.Content;
+
+/// <summary>The effect templates the player's hull and cannons spawn: bursts, smoke, shields and floating texts.</summary>
+static class PlayerEffects
+{
+    public static GameObject Explosion() => Burst("FX_Explosion", ParticlePreset.Explosion, 2f);
+
+    public static GameObject SmallExplosion()
+    {
+        var fx = Burst("FX_Cannonball Explosion", ParticlePreset.Explosion, 1.5f);
+        var particles = fx.GetComponent<ParticleEffect>()!;
+        particles.Burst = 24;
+        particles.SpeedMax = 5f;
+        return fx;
+    }
+
+    public static GameObject Crash() => Burst("FX_Crash", ParticlePreset.Splash, 1.5f);
+
+    public static GameObject SharkBlock() => Burst("FX_Shark Block", ParticlePreset.Splash, 1.5f);
+
+    public static GameObject GhostPuff()
+    {
+        var fx = Burst("FX_Ghost", ParticlePreset.Sparkle, 2f);
+        var particles = fx.GetComponent<ParticleEffect>()!;
+        particles.Loop = false;
+        particles.Burst = 30;
+        particles.ShapeRadius = 6f;
+        particles.ColorStart = new Color(0.7f, 0.95f, 1f);
+        particles.ColorEnd = new Color(0.7f, 0.95f, 1f, 0f);
+        return fx;
+    }
+
+    public static GameObject CannonSmoke()
+    {
+        var fx = Burst("FX_Cannon Smoke", ParticlePreset.Smoke, 3f);
+        var particles = fx.GetComponent<ParticleEffect>()!;
+        particles.Loop = false;
+        particles.Duration = 0.2f;
+        particles.Burst = 10;
+        particles.SpreadAngle = 35f;
+        // The burst leaves along the object's up: turned on its side it puffs out of the gun port.
+        fx.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
+        return fx;
+    }
+
+    /// <summary>A golden bubble round the ship while the immortal spell lasts.</summary>
+    public static GameObject ImmortalShield() => Shield("FX_Immortal", 16f, 5f);
+
+    /// <summary>A flash of shield where a barrier stopped a cannonball.</summary>
+    public static GameObject Barrier() => Shield("FX_Barrier", 3f, 0.8f);
+
+    /// <summary>The blast of the mega bomb ability: a large trigger sphere the hazards act on.</summary>
+    public static GameObject MegaBomb()
+    {
+        var fx = Burst("FX_Mega Bomb", ParticlePreset.Explosion, 1.5f);
+        var particles = fx.GetComponent<ParticleEffect>()!;
+        particles.Burst = 72;
+        particles.SpeedMax = 18f;
+        particles.SizeMax = 2.5f;
+        var blast = fx.AddComponent<SphereCollider>();
+        blast.Radius = 35f;
+        blast.IsTrigger = true;
+        fx.AddComponent<Rigidbody>().BodyType = RigidbodyType.Kinematic;
+        return fx;
+    }
+
+    /// <summary>The number of a hit, floating up from the ship's canvas.</summary>
+    public static GameObject DamageText()
+    {
+        var obj = new GameObject("Damage Text");
+        obj.AddComponent<RectTransform>().SizeDelta = new Vector2(220f, 70f);
+        var text = obj.AddComponent<Text>();
+        text.FontSize = 60f;
+        text.RaycastTarget = false;
+        text.Styled(new Color(1f, 0.3f, 0.2f), bold: true);
+        var rise = AnimationClip.Create("Damage Text Rise", 1f)
+            .Position("", (0f, new Vector3(0, 4, 0)), (1f, new Vector3(0, 60, 0)))
+            .Alpha("", (0f, 1f), (0.6f, 1f), (1f, 0f));
+        obj.AddComponent<CanvasGroup>();
+        obj.AddComponent<Animation>().AddClip(rise).PlayOnStart = rise.Name;
+        obj.AddComponent<EffectLifetime>()._Seconds = 1f;
+        return obj;
+    }
+
+    public static GameObject SailorAlert(string name, Color color) =>
+        ScreenNotice(name, "SAILOR", color, new Vector2(0f, 300f), 1.5f);
+
+    public static GameObject CannonBuff() =>
+        ScreenNotice("Cannon Buff", "CANNON POWER UP!", new Color(1f, 0.8f, 0.25f), new Vector2(0f, 380f), 2f);
+
+    static GameObject ScreenNotice(string name, string message, Color color, Vector2 position, float seconds)
+    {
+        var canvas = UIFactory.CreateCanvas(null, name, sortOrder: 5);
+        var text = UIFactory.CreateText(canvas.Transform, name + " Text", message, 52f, new Vector2(700f, 80f));
+        text.Styled(color, bold: true);
+        text.GetComponent<RectTransform>()!.AnchoredPosition = position;
+        var rise = AnimationClip.Create(name + " Rise", seconds)
+            .Position(name + " Text", (0f, new Vector3(position, 0)), (seconds, new Vector3(position + new Vector2(0, 80), 0)))
+            .Alpha("", (0f, 1f), (seconds * 0.7f, 1f), (seconds, 0f));
+        canvas.GameObject.AddComponent<CanvasGroup>();
+        canvas.GameObject.AddComponent<Animation>().AddClip(rise).PlayOnStart = rise.Name;
+        canvas.GameObject.AddComponent<EffectLifetime>()._Seconds = seconds;
+        return canvas.GameObject;
+    }
+
+    static GameObject Burst(string name, ParticlePreset preset, float seconds)
+    {
+        var fx = new GameObject(name);
+        fx.AddComponent<ParticleEffect>().ApplyPreset(preset);
+        fx.AddComponent<EffectLifetime>()._Seconds = seconds;
+        return fx;
+    }
+
+    static GameObject Shield(string name, float radius, float seconds)
+    {
+        var fx = new GameObject(name);
+        var bubble = new GameObject(name + " Bubble");
+        bubble.Transform.SetParent(fx.Transform, worldPositionStays: false);
+        bubble.Transform.LocalPosition = new Vector3(0, radius * 0.4f, 0);
+        bubble.Transform.LocalScale = new Vector3(radius);
+        MeshRenderer.AddTo(bubble, PlayerMeshes.Bubble.Value, PlayerMeshes.Shield.Value).CastShadows = false;
+        var sparkle = fx.AddComponent<ParticleEffect>();
+        sparkle.ApplyPreset(ParticlePreset.Sparkle);
+        sparkle.ShapeRadius = radius * 0.8f;
+        fx.AddComponent<EffectLifetime>()._Seconds = seconds;
+        return fx;
+    }
+}

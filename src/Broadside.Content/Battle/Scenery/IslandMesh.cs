@@ -1,0 +1,130 @@
+using System.Numerics;
+using Broadside.Engine;
+
+namespace Broadside.Content;
+
+/// <summary>
+/// A low-poly island on its shore line: pale shallows round it, a sand beach, then a grassy or rocky
+/// hill, with palms, boulders and, on a village island, thatched huts.
+/// </summary>
+public static class IslandMesh
+{
+    static readonly Color Shallows = Color.FromHex(0x62CFC4);
+    static readonly Color WetSand = Color.FromHex(0xD2B57A);
+    static readonly Color Cliff = Color.FromHex(0x76706A);
+    static readonly Color CliffDark = Color.FromHex(0x5E5955);
+    static readonly Color HutWall = Color.FromHex(0xB98B55);
+    static readonly Color Thatch = Color.FromHex(0xD8B45E);
+
+    public static Mesh Build(string name, int seed, Vector2[] outline, float hillHeight, IslandKind kind)
+    {
+        var random = new Random(seed * 7919 + 13);
+        float Jitter(float amount) => 1f + ((float)random.NextDouble() * 2f - 1f) * amount;
+        var b = new MeshBuilder();
+
+        var shallowOuter = Ring(outline, 1.3f, 0.1f);
+        var shallowInner = Ring(outline, 1.02f, 0.1f);
+        b.Color = Shallows;
+        for (int i = 0; i < outline.Length; i++)
+        {
+            int j = (i + 1) % outline.Length;
+            b.QuadFacing(shallowInner[i], shallowInner[j], shallowOuter[j], shallowOuter[i], Vector3.UnitY);
+        }
+
+        var beach = new List<Vector3[]> { Ring(outline, 1.1f, -2.5f), Ring(outline, 1f, 0.45f), Ring(outline, 0.86f, 0.95f) };
+        b.Color = WetSand;
+        b.Loft(beach.GetRange(0, 2), closed: true);
+        b.Color = Palette.Sand;
+        b.Loft(beach.GetRange(1, 2), closed: true);
+
+        // The hill: rings shrinking upward; grass under a rocky crown, or bare cliffs.
+        bool rocky = kind == IslandKind.Rocky;
+        (float Share, float Scale, Color Colour)[] levels = rocky
+            ? [(0f, 0.86f, Cliff), (0.55f, 0.62f, CliffDark), (0.85f, 0.34f, Cliff), (1f, 0.12f, CliffDark)]
+            : [(0f, 0.86f, Palette.Grass), (0.35f, 0.6f, Palette.GrassDark), (0.8f, 0.32f, Palette.Rock), (1f, 0.12f, Palette.Rock)];
+        var rings = new List<Vector3[]>();
+        for (int level = 0; level < levels.Length; level++)
+        {
+            var (share, scale, _) = levels[level];
+            var ring = new Vector3[outline.Length];
+            for (int i = 0; i < outline.Length; i++)
+            {
+                float height = level == 0 ? 0.95f : 0.95f + hillHeight * share * Jitter(0.15f);
+                var p = outline[i] * scale * (level == 0 ? 1f : Jitter(0.18f));
+                ring[i] = new Vector3(p.X, height, p.Y);
+            }
+            rings.Add(ring);
+        }
+        for (int level = 0; level + 1 < rings.Count; level++)
+        {
+            b.Color = levels[level].Colour;
+            b.Loft(rings.GetRange(level, 2), closed: true, capEnd: level + 2 == rings.Count);
+        }
+
+        b.Color = Palette.Rock;
+        for (int i = 0; i < 3; i++)
+        {
+            var at = outline[(i * 5 + seed) % outline.Length] * 0.95f;
+            float size = outline[0].Length() * 0.07f * Jitter(0.3f) + 0.8f;
+            b.Ellipsoid(new Vector3(at.X, 0.3f, at.Y), new Vector3(1.3f, 0.8f, 1f) * size, subdivisions: 0);
+        }
+
+        int palms = rocky ? 1 : kind == IslandKind.Village ? 3 : 4;
+        for (int i = 0; i < palms; i++)
+        {
+            var dir = outline[(i * 3 + 1) % outline.Length];
+            var foot = dir * (0.62f + 0.1f * (float)random.NextDouble());
+            float height = 6f + dir.Length() * 0.12f * Jitter(0.2f);
+            Palm(b, new Vector3(foot.X, 0.9f, foot.Y), height, Vector3.Normalize(new Vector3(dir.X, 0, dir.Y)) * 0.35f, random);
+        }
+        if (kind == IslandKind.Village)
+            for (int i = 0; i < 3; i++)
+            {
+                var dir = outline[(i * 4 + 2) % outline.Length];
+                Hut(b, new Vector3(dir.X * 0.66f, 0.9f, dir.Y * 0.66f), 3.2f * Jitter(0.15f));
+            }
+        return b.Build(name);
+    }
+
+    static Vector3[] Ring(Vector2[] outline, float scale, float y)
+    {
+        var ring = new Vector3[outline.Length];
+        for (int i = 0; i < outline.Length; i++) ring[i] = new Vector3(outline[i].X * scale, y, outline[i].Y * scale);
+        return ring;
+    }
+
+    static void Palm(MeshBuilder b, Vector3 foot, float height, Vector3 lean, Random random)
+    {
+        b.Color = Palette.Trunk;
+        var top = foot + new Vector3(0, height, 0) + lean * height;
+        var bend = foot + new Vector3(0, height * 0.55f, 0) + lean * height * 0.3f;
+        Spars.Add(b, foot, bend, 0.32f, 0.26f, 5);
+        Spars.Add(b, bend, top, 0.26f, 0.2f, 5);
+        b.Color = Palette.Leaf;
+        const int leaves = 5;
+        float spin = (float)random.NextDouble() * MathF.Tau;
+        for (int l = 0; l < leaves; l++)
+        {
+            float angle = spin + MathF.Tau * l / leaves;
+            var outward = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
+            var side = Vector3.Cross(Vector3.UnitY, outward) * 0.8f;
+            var mid = top + outward * height * 0.3f + new Vector3(0, 0.4f, 0);
+            var tip = top + outward * height * 0.55f - new Vector3(0, height * 0.22f, 0);
+            b.TriangleFacing(top, mid + side, tip, Vector3.UnitY);
+            b.TriangleFacing(top, mid - side, tip, Vector3.UnitY);
+            b.TriangleFacing(top, mid + side, tip, -Vector3.UnitY);
+            b.TriangleFacing(top, mid - side, tip, -Vector3.UnitY);
+        }
+    }
+
+    static void Hut(MeshBuilder b, Vector3 foot, float size)
+    {
+        b.Color = HutWall;
+        b.Box(foot + new Vector3(0, size * 0.4f, 0), new Vector3(size, size * 0.8f, size * 0.9f));
+        b.Color = ShipPalette.Opening;
+        b.QuadFacing(foot + new Vector3(-size * 0.15f, 0.01f, size * 0.46f), foot + new Vector3(size * 0.15f, 0.01f, size * 0.46f),
+            foot + new Vector3(size * 0.15f, size * 0.55f, size * 0.46f), foot + new Vector3(-size * 0.15f, size * 0.55f, size * 0.46f), Vector3.UnitZ);
+        b.Color = Thatch;
+        b.Cone(foot + new Vector3(0, size * 0.8f, 0), size * 0.85f, size * 0.75f, 4);
+    }
+}

@@ -1,0 +1,47 @@
+using System.Numerics;
+using Broadside.Engine;
+using Broadside.Game;
+
+namespace Broadside.Content;
+
+/// <summary>
+/// The battle sea: 16 animated water tiles of one grid cell each under "Sea Tiles", moved around the
+/// camera by the <see cref="SeaTileController"/> on "SeaManager".
+/// </summary>
+public static class SeaBuilder
+{
+    const int TilesPerSide = 4;
+    const int CellsPerTile = 22;
+
+    static readonly Lazy<Mesh> TileMesh = new(() =>
+    {
+        var builder = new MeshBuilder { Color = Color.FromHex(0x1B7FB0) };
+        builder.Grid(Config.size, Config.size, CellsPerTile, CellsPerTile);
+        return builder.Build("Sea Tile");
+    });
+
+    static readonly Lazy<Material> WaterMaterial = new(() => new Material("Sea Water", Color.FromHex(0x1B7FB0)));
+
+    public static GameObject Build(Scene scene)
+    {
+        // The tiles sit under a root at the origin, so their local positions are world positions.
+        var tiles = scene.CreateObject("Sea Tiles");
+        var manager = scene.CreateObject("SeaManager");
+        var controller = manager.AddComponent<SeaTileController>();
+        controller._SeaTileSize = Config.size;
+        controller._TableSize = TilesPerSide;
+        for (int n = 1; n <= TilesPerSide * TilesPerSide; n++)
+            controller._SeaTile[n] = BuildTile(scene, tiles.Transform, n);
+        return manager;
+    }
+
+    /// <summary>One water tile, centred on its position, for scenes that lay out their own sea.</summary>
+    public static Transform BuildTile(Scene scene, Transform parent, int number)
+    {
+        var tile = scene.CreateObject("Sea Tile " + number, parent);
+        var renderer = MeshRenderer.AddTo(tile, TileMesh.Value, WaterMaterial.Value);
+        renderer.CastShadows = false;
+        tile.AddComponent<SeaSurface>();
+        return tile.Transform;
+    }
+}

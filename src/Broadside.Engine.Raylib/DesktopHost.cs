@@ -1,0 +1,159 @@
+using System.Diagnostics;
+using System.Numerics;
+using Raylib_cs;
+
+namespace Broadside.Engine.Raylib;
+
+/// <summary>
+/// Runs the engine in a desktop window: each frame it feeds the mouse and keyboard to the engine, runs
+/// one engine frame, then draws the cameras and the UI. F11 and Alt+Enter toggle full screen; closing
+/// the window or <see cref="GameEngine.Quit"/> ends the run. Frames are paced to the engine's target
+/// frame rate here (not by raylib), so the work of a frame can be measured apart from the wait.
+/// </summary>
+public sealed class DesktopHost : IDisposable
+{
+    readonly GameEngine _engine;
+    readonly DesktopOptions _options;
+    readonly RaylibInput _input = new();
+    readonly FrameTimer _timer = new();
+    SceneRenderer? _scene;
+    FontLibrary? _fonts;
+    UiPainter? _ui;
+    IAudioOutput? _audio;
+    bool _audioDevice, _windowOpen;
+
+    public DesktopHost(GameEngine engine, DesktopOptions? options = null)
+    {
+        _engine = engine;
+        _options = options ?? new DesktopOptions();
+    }
+
+    /// <summary>Mean milliseconds of work per frame over the last few hundred frames.</summary>
+    public double MeanFrameMilliseconds => _timer.Mean;
+
+    /// <summary>Opens the window and runs until it closes; returns the process exit code.</summary>
+    public int Run()
+    {
+        Open();
+        var started = Stopwatch.StartNew();
+        long last = Stopwatch.GetTimestamp();
+        bool screenshotTaken = false;
+        int exitCode = 0;
+        while (!RL.WindowShouldClose() && !_engine.QuitRequested)
+        {
+            long frameStart = Stopwatch.GetTimestamp();
+            float dt = (float)Stopwatch.GetElapsedTime(last, frameStart).TotalSeconds;
+            last = frameStart;
+
+            HandleFullscreenKeys();
+            _engine.Screen.Width = RL.GetScreenWidth();
+            _engine.Screen.Height = RL.GetScreenHeight();
+            _engine.Screen.FullScreen = RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen();
+            _input.Feed(_engine.Input);
+            _engine.Frame(dt);
+
+            RL.BeginDrawing();
+            _scene!.Draw(RL.GetScreenWidth(), RL.GetScreenHeight());
+            if (UIEventSystem.Of(_engine) is { } ui) _ui!.Draw(ui.DrawList);
+            bool shoot = _options.ScreenshotPath != null && !screenshotTaken && started.Elapsed.TotalSeconds >= _options.ScreenshotAfterSeconds;
+            if (shoot)
+            {
+                screenshotTaken = true;
+                if (!SaveScreenshot(_options.ScreenshotPath!)) exitCode = 1;
+            }
+            RL.EndDrawing();
+            _timer.Add(FrameTimer.Milliseconds(frameStart));
+            if (shoot) break;
+            Pace(frameStart);
+        }
+        ReportFrameTime();
+        return exitCode;
+    }
+
+    void Open()
+    {
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        if (_engine.Screen.MultiSampling > 0) flags |= ConfigFlags.Msaa4xHint; // off by default: costly on software renderers
+        RL.SetConfigFlags(flags);
+        RL.SetTraceLogLevel(TraceLogLevel.Warning);
+        RL.InitWindow(_options.Width, _options.Height, _options.Title);
+        _windowOpen = true;
+        RL.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
+        RL.SetTargetFPS(0);
+        if (_options.Fullscreen) RL.ToggleBorderlessWindowed();
+
+        _fonts = new FontLibrary(_engine.Log);
+        Text.Measurer = _fonts;
+        _ui = new UiPainter(_fonts);
+        _scene = new SceneRenderer(_engine);
+
+        RL.InitAudioDevice();
+        if (RL.IsAudioDeviceReady())
+        {
+            _audioDevice = true;
+            _audio = new RaylibAudioOutput();
+            _engine.Audio.Output = _audio;
+        }
+        else _engine.Log.Info("No audio device: the game runs silent.");
+    }
+
+    void HandleFullscreenKeys()
+    {
+        bool alt = RL.IsKeyDown(KeyboardKey.LeftAlt) || RL.IsKeyDown(KeyboardKey.RightAlt);
+        if (RL.IsKeyPressed(KeyboardKey.F11) || (alt && RL.IsKeyPressed(KeyboardKey.Enter))) RL.ToggleBorderlessWindowed();
+    }
+
+    /// <summary>Waits out the rest of the frame: sleep most of it, then spin the last moment for an even rate.</summary>
+    void Pace(long frameStart)
+    {
+        int fps = _engine.Time.TargetFrameRate;
+        if (fps <= 0) return;
+        double frame = 1000.0 / fps;
+        double left = frame - FrameTimer.Milliseconds(frameStart);
+        if (left > 2.0) Thread.Sleep((int)(left - 1.5));
+        while (FrameTimer.Milliseconds(frameStart) < frame) Thread.SpinWait(64);
+    }
+
+    bool SaveScreenshot(string path)
+    {
+        try
+        {
+            string? folder = Path.GetDirectoryName(Path.GetFullPath(path));
+            if (!string.IsNullOrEmpty(folder)) Directory.CreateDirectory(folder);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _engine.Log.Error($"Screenshot folder for '{path}' could not be made: {e.Message}");
+            return false;
+        }
+        Rlgl.DrawRenderBatchActive(); // what is still batched would be missing from the picture
+        var image = RL.LoadImageFromScreen();
+        bool saved = RL.ExportImage(image, path);
+        RL.UnloadImage(image);
+        if (saved) _engine.Log.Info($"Screenshot saved to {path}.");
+        else _engine.Log.Error($"Screenshot could not be saved to {path}.");
+        return saved;
+    }
+
+    void ReportFrameTime()
+    {
+        if (_timer.Count == 0) return;
+        _engine.Log.Info($"Frame time over the last {_timer.Count} frames: {_timer.Mean:0.0} ms mean, {_timer.Max:0.0} ms worst, {_scene?.DrawCalls ?? 0} draw calls in the last frame.");
+    }
+
+    public void Dispose()
+    {
+        if (!_windowOpen) return;
+        _windowOpen = false;
+        if (ReferenceEquals(Text.Measurer, _fonts)) Text.Measurer = ApproximateTextMeasurer.Instance;
+        if (_audio != null)
+        {
+            _engine.Audio.Output = new SilentAudioOutput();
+            _audio.Dispose();
+        }
+        if (_audioDevice) RL.CloseAudioDevice();
+        _scene?.Dispose();
+        _fonts?.Dispose();
+        RL.CloseWindow();
+    }
+}

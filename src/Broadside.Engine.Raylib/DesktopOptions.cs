@@ -1,0 +1,14 @@
+namespace Broadside.Engine.Raylib;
+
+/// <summary>How the desktop window starts.</summary>
+public sealed class DesktopOptions
+{
+    public string Title { get; init; } = "Broadside";
+    public int Width { get; init; } = 1280;
+    public int Height { get; init; } = 720;
+    public bool Fullscreen { get; init; }
+
+    /// <summary>When set, a PNG of the window is saved here <see cref="ScreenshotAfterSeconds"/> of real time after start, and the window closes.</summary>
+    public string? ScreenshotPath { get; init; }
+    public double ScreenshotAfterSeconds { get; init; } = 5;
+}

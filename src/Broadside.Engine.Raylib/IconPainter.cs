@@ -1,0 +1,74 @@
+using System.Numerics;
+
+namespace Broadside.Engine.Raylib;
+
+/// <summary>The named symbols sprites can show, drawn from shapes so they stay sharp at any size.</summary>
+static class IconPainter
+{
+    public static void Draw(string? name, Rect b, RColor color)
+    {
+        var c = b.Center;
+        float r = MathF.Min(b.Width, b.Height) * 0.5f;
+        switch (name)
+        {
+            case "star": Star(c, r, color); break;
+            case "gold" or "coin":
+                RL.DrawCircleV(c, r, color);
+                RL.DrawRing(c, r * 0.62f, r * 0.78f, 0, 360, 32, Darker(color));
+                break;
+            case "diamond":
+                RL.DrawTriangle(c + new Vector2(0, -r), c + new Vector2(-r * 0.8f, -r * 0.2f), c + new Vector2(r * 0.8f, -r * 0.2f), color);
+                RL.DrawTriangle(c + new Vector2(-r * 0.8f, -r * 0.2f), c + new Vector2(0, r), c + new Vector2(r * 0.8f, -r * 0.2f), Darker(color));
+                break;
+            case "check":
+                RL.DrawLineEx(c + new Vector2(-r * 0.7f, 0), c + new Vector2(-r * 0.2f, r * 0.5f), r * 0.25f, color);
+                RL.DrawLineEx(c + new Vector2(-r * 0.2f, r * 0.5f), c + new Vector2(r * 0.75f, -r * 0.6f), r * 0.25f, color);
+                break;
+            case "cross" or "close":
+                RL.DrawLineEx(c + new Vector2(-r * 0.65f, -r * 0.65f), c + new Vector2(r * 0.65f, r * 0.65f), r * 0.25f, color);
+                RL.DrawLineEx(c + new Vector2(r * 0.65f, -r * 0.65f), c + new Vector2(-r * 0.65f, r * 0.65f), r * 0.25f, color);
+                break;
+            case "plus":
+                RL.DrawRectangleV(c - new Vector2(r * 0.7f, r * 0.14f), new Vector2(r * 1.4f, r * 0.28f), color);
+                RL.DrawRectangleV(c - new Vector2(r * 0.14f, r * 0.7f), new Vector2(r * 0.28f, r * 1.4f), color);
+                break;
+            case "play" or "arrow_right":
+                RL.DrawTriangle(c + new Vector2(-r * 0.5f, -r * 0.7f), c + new Vector2(-r * 0.5f, r * 0.7f), c + new Vector2(r * 0.7f, 0), color);
+                break;
+            case "arrow_left" or "back":
+                RL.DrawTriangle(c + new Vector2(r * 0.5f, -r * 0.7f), c + new Vector2(-r * 0.7f, 0), c + new Vector2(r * 0.5f, r * 0.7f), color);
+                break;
+            case "pause":
+                RL.DrawRectangleV(c + new Vector2(-r * 0.55f, -r * 0.7f), new Vector2(r * 0.4f, r * 1.4f), color);
+                RL.DrawRectangleV(c + new Vector2(r * 0.15f, -r * 0.7f), new Vector2(r * 0.4f, r * 1.4f), color);
+                break;
+            case "lock":
+                RL.DrawRing(c + new Vector2(0, -r * 0.25f), r * 0.3f, r * 0.48f, 180, 360, 16, color);
+                RL.DrawRectangleRounded(new Raylib_cs.Rectangle(c.X - r * 0.65f, c.Y - r * 0.25f, r * 1.3f, r * 1.05f), 0.25f, 6, color);
+                break;
+            case "heart":
+                RL.DrawCircleV(c + new Vector2(-r * 0.38f, -r * 0.2f), r * 0.42f, color);
+                RL.DrawCircleV(c + new Vector2(r * 0.38f, -r * 0.2f), r * 0.42f, color);
+                RL.DrawTriangle(c + new Vector2(-r * 0.78f, -r * 0.05f), c + new Vector2(0, r * 0.8f), c + new Vector2(r * 0.78f, -r * 0.05f), color);
+                break;
+            default:
+                RL.DrawCircleV(c, r, color);
+                break;
+        }
+    }
+
+    static void Star(Vector2 c, float r, RColor color)
+    {
+        Span<Vector2> points = stackalloc Vector2[10];
+        for (int i = 0; i < 10; i++)
+        {
+            float angle = -MathF.PI / 2 + i * MathF.PI / 5;
+            float radius = i % 2 == 0 ? r : r * 0.45f;
+            points[i] = c + new Vector2(MathF.Cos(angle), MathF.Sin(angle)) * radius;
+        }
+        for (int i = 0; i < 10; i++)
+            RL.DrawTriangle(c, points[(i + 1) % 10], points[i], color);
+    }
+
+    static RColor Darker(RColor c) => new((byte)(c.R * 0.75f), (byte)(c.G * 0.75f), (byte)(c.B * 0.7f), c.A);
+}

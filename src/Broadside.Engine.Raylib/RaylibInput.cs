@@ -1,0 +1,43 @@
+using Raylib_cs;
+
+namespace Broadside.Engine.Raylib;
+
+/// <summary>Copies the window's mouse and keyboard into the engine's input once a frame, before the frame runs.</summary>
+sealed class RaylibInput
+{
+    static readonly (Key Key, KeyboardKey Native)[] KeyMap = BuildKeyMap();
+
+    public void Feed(InputState input)
+    {
+        input.SetPointerPosition(RL.GetMousePosition());
+        input.SetPointerButton(0, RL.IsMouseButtonDown(MouseButton.Left));
+        input.SetPointerButton(1, RL.IsMouseButtonDown(MouseButton.Right));
+        input.SetPointerButton(2, RL.IsMouseButtonDown(MouseButton.Middle));
+        float wheel = RL.GetMouseWheelMove();
+        if (wheel != 0f) input.SetAxis("Mouse ScrollWheel", wheel * 0.1f); // one notch is 0.1, as players expect from the axis
+        foreach (var (key, native) in KeyMap) input.SetKey(key, RL.IsKeyDown(native));
+    }
+
+    static (Key, KeyboardKey)[] BuildKeyMap()
+    {
+        var map = new List<(Key, KeyboardKey)>();
+        for (int i = 0; i < 26; i++) map.Add((Key.A + i, KeyboardKey.A + i));
+        for (int i = 0; i < 10; i++) map.Add((Key.Digit0 + i, KeyboardKey.Zero + i));
+        for (int i = 0; i < 12; i++) map.Add((Key.F1 + i, KeyboardKey.F1 + i));
+        map.AddRange(new (Key, KeyboardKey)[]
+        {
+            (Key.Space, KeyboardKey.Space), (Key.Enter, KeyboardKey.Enter), (Key.Escape, KeyboardKey.Escape), (Key.Tab, KeyboardKey.Tab),
+            (Key.Backspace, KeyboardKey.Backspace), (Key.Delete, KeyboardKey.Delete), (Key.Insert, KeyboardKey.Insert),
+            (Key.Home, KeyboardKey.Home), (Key.End, KeyboardKey.End), (Key.PageUp, KeyboardKey.PageUp), (Key.PageDown, KeyboardKey.PageDown),
+            (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down), (Key.Left, KeyboardKey.Left), (Key.Right, KeyboardKey.Right),
+            (Key.LeftShift, KeyboardKey.LeftShift), (Key.RightShift, KeyboardKey.RightShift),
+            (Key.LeftControl, KeyboardKey.LeftControl), (Key.RightControl, KeyboardKey.RightControl),
+            (Key.LeftAlt, KeyboardKey.LeftAlt), (Key.RightAlt, KeyboardKey.RightAlt),
+            (Key.Minus, KeyboardKey.Minus), (Key.Equals, KeyboardKey.Equal), (Key.Comma, KeyboardKey.Comma), (Key.Period, KeyboardKey.Period),
+            (Key.Slash, KeyboardKey.Slash), (Key.Semicolon, KeyboardKey.Semicolon), (Key.Apostrophe, KeyboardKey.Apostrophe),
+            (Key.LeftBracket, KeyboardKey.LeftBracket), (Key.RightBracket, KeyboardKey.RightBracket), (Key.Backslash, KeyboardKey.Backslash),
+            (Key.Grave, KeyboardKey.Grave),
+        });
+        return map.ToArray();
+    }
+}

@@ -1,0 +1,323 @@
+using System.Numerics;
+using Raylib_cs;
+
+namespace Broadside.Engine.Raylib;
+
+/// <summary>
+/// Draws the 3D scene for every enabled camera in order of depth: cameras with a target texture first
+/// (their pictures appear inside UI panels), then the screen cameras. Per camera: clear (or sky), opaque
+/// meshes, water, transparent meshes back to front, particles.
+/// </summary>
+sealed class SceneRenderer : IDisposable
+{
+    readonly GameEngine _engine;
+    readonly GpuMeshCache _meshes = new();
+    readonly ShaderProgram _lit, _sea, _blur;
+    readonly DrawMaterial _litMaterial, _seaMaterial;
+    readonly FrameUniforms _litFrame, _seaFrame;
+    readonly ParticleBatch _alphaParticles, _additiveParticles;
+    readonly List<Camera> _cameras = new();
+    readonly List<TransparentDraw> _transparent = new();
+    readonly TransparentDraw.FarthestFirst _farthestFirst = new();
+    readonly int _litEmission, _litUnlit, _seaTime, _seaWave, _seaDirection, _seaDeep, _seaShallow, _seaFoam, _seaSky, _seaReflection, _blurTexel;
+    GpuRenderTarget? _blurTarget;
+    FrustumTest _frustum;
+    Vector3 _lastEmission = new(-1);
+    int _lastUnlit = -1;
+
+    public SceneRenderer(GameEngine engine)
+    {
+        _engine = engine;
+        _lit = new ShaderProgram(ShaderSources.LitVertex, ShaderSources.LitFragment);
+        _sea = new ShaderProgram(ShaderSources.SeaVertex, ShaderSources.SeaFragment);
+        _blur = new ShaderProgram(null, ShaderSources.BlurFragment);
+        if (!_lit.IsValid || !_sea.IsValid) engine.Log.Error("The 3D shaders did not compile; the scene is drawn with raylib's default shader.");
+        _litMaterial = new DrawMaterial(_lit);
+        _seaMaterial = new DrawMaterial(_sea);
+        _litFrame = new FrameUniforms(_lit);
+        _seaFrame = new FrameUniforms(_sea);
+        _litEmission = _lit.Location("emission");
+        _litUnlit = _lit.Location("unlit");
+        _seaTime = _sea.Location("waveTime");
+        _seaWave = _sea.Location("waveParams");
+        _seaDirection = _sea.Location("waveDirection");
+        _seaDeep = _sea.Location("deepColor");
+        _seaShallow = _sea.Location("shallowColor");
+        _seaFoam = _sea.Location("foamColor");
+        _seaSky = _sea.Location("skyColor");
+        _seaReflection = _sea.Location("reflectionIntensity");
+        _blurTexel = _blur.Location("texelSize");
+        _alphaParticles = new ParticleBatch(_lit, additive: false);
+        _additiveParticles = new ParticleBatch(_lit, additive: true);
+    }
+
+    public int DrawCalls { get; private set; }
+
+    /// <summary>Draws every camera; the caller is between BeginDrawing and EndDrawing.</summary>
+    public void Draw(int screenWidth, int screenHeight)
+    {
+        DrawCalls = 0;
+        SortCameras();
+        foreach (var camera in _cameras)
+        {
+            if (camera.TargetTexture == null) continue;
+            var target = GpuRenderTarget.For(camera.TargetTexture);
+            RL.BeginTextureMode(target.Target);
+            DrawCamera(camera, target.Width, target.Height, fullTarget: true);
+            RL.EndTextureMode();
+        }
+        bool any = false;
+        foreach (var camera in _cameras)
+        {
+            if (camera.TargetTexture != null) continue;
+            any = true;
+            if (camera.Blur) DrawBlurred(camera, screenWidth, screenHeight);
+            else DrawCamera(camera, screenWidth, screenHeight, fullTarget: false);
+        }
+        if (!any) RL.ClearBackground(GpuMesh.ToNative(_engine.Render.SkyHorizonColor));
+    }
+
+    void SortCameras()
+    {
+        _cameras.Clear();
+        foreach (var c in _engine.Render.Cameras)
+            if (c.IsActiveAndEnabled) _cameras.Add(c);
+        // Insertion sort: few cameras, stable, no allocation.
+        for (int i = 1; i < _cameras.Count; i++)
+        {
+            var c = _cameras[i];
+            int j = i - 1;
+            while (j >= 0 && _cameras[j].Depth > c.Depth) { _cameras[j + 1] = _cameras[j]; j--; }
+            _cameras[j + 1] = c;
+        }
+    }
+
+    /// <summary>The camera drawn at half size into a texture, then spread over its viewport through the blur program.</summary>
+    void DrawBlurred(Camera camera, int screenWidth, int screenHeight)
+    {
+        var v = camera.Viewport;
+        int w = Math.Max(1, (int)(screenWidth * v.Z / 2)), h = Math.Max(1, (int)(screenHeight * v.W / 2));
+        if (_blurTarget == null || _blurTarget.Width != w || _blurTarget.Height != h)
+        {
+            _blurTarget?.Dispose();
+            _blurTarget = new GpuRenderTarget(w, h);
+        }
+        RL.BeginTextureMode(_blurTarget.Target);
+        DrawCamera(camera, w, h, fullTarget: true);
+        RL.EndTextureMode();
+
+        _blur.Set(_blurTexel, new Vector2(1f / w, 1f / h));
+        RL.BeginShaderMode(_blur.Shader);
+        var source = new Rectangle(0, 0, w, -h); // render textures are stored bottom-up
+        var dest = new Rectangle(screenWidth * v.X, screenHeight * v.Y, screenWidth * v.Z, screenHeight * v.W);
+        RL.DrawTexturePro(_blurTarget.Target.Texture, source, dest, Vector2.Zero, 0f, new RColor(255, 255, 255, 255));
+        RL.EndShaderMode();
+    }
+
+    void DrawCamera(Camera camera, int targetWidth, int targetHeight, bool fullTarget)
+    {
+        var v = fullTarget ? new Vector4(0, 0, 1, 1) : camera.Viewport;
+        int x = (int)(targetWidth * v.X), y = (int)(targetHeight * v.Y);
+        int w = Math.Max(1, (int)(targetWidth * v.Z)), h = Math.Max(1, (int)(targetHeight * v.W));
+        float aspect = w / (float)h;
+        var settings = _engine.Render;
+
+        Clear(camera, x, y, w, h, targetHeight, settings);
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.Viewport(x, targetHeight - y - h, w, h);
+        var savedModelView = Rlgl.GetMatrixModelview();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PushMatrix();
+        Rlgl.SetMatrixProjection(ViewMath.Projection(camera, aspect));
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.SetMatrixModelView(ViewMath.View(camera));
+        Rlgl.EnableDepthTest();
+        Rlgl.EnableBackfaceCulling();
+        Rlgl.SetCullFace(0); // GL front faces are our back faces (see ViewMath)
+
+        _frustum.Setup(camera, aspect);
+        SetFrameUniforms(_litFrame, camera, settings);
+        SetFrameUniforms(_seaFrame, camera, settings);
+        _lastUnlit = -1;
+        _lastEmission = new Vector3(-1);
+
+        DrawOpaque(camera, settings);
+        DrawTransparent();
+        _alphaParticles.Draw(camera, settings.ParticleEffects, ref _frustum);
+        _additiveParticles.Draw(camera, settings.ParticleEffects, ref _frustum);
+
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.SetCullFace(1);
+        Rlgl.DisableDepthTest();
+        Rlgl.MatrixMode(MatrixMode.Projection);
+        Rlgl.PopMatrix();
+        Rlgl.MatrixMode(MatrixMode.ModelView);
+        Rlgl.SetMatrixModelView(savedModelView);
+        Rlgl.Viewport(0, 0, targetWidth, targetHeight);
+    }
+
+    void Clear(Camera camera, int x, int y, int w, int h, int targetHeight, RenderSettings settings)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableScissorTest();
+        Rlgl.Scissor(x, targetHeight - y - h, w, h);
+        if (camera.ClearColor is Color clear)
+        {
+            var c = GpuMesh.ToNative(clear);
+            Rlgl.ClearColor(c.R, c.G, c.B, c.A);
+            Rlgl.ClearScreenBuffers();
+        }
+        else
+        {
+            // Depth only: glClear honours the colour mask.
+            Rlgl.ColorMask(false, false, false, false);
+            Rlgl.ClearScreenBuffers();
+            Rlgl.ColorMask(true, true, true, true);
+        }
+        Rlgl.DisableScissorTest();
+        if (camera.ClearColor != null && settings.GradientSky && !camera.Orthographic) DrawSky(camera, x, y, w, h, settings);
+    }
+
+    /// <summary>A vertical gradient down to the horizon line, horizon colour below it (the sea covers that part).</summary>
+    static void DrawSky(Camera camera, int x, int y, int w, int h, RenderSettings settings)
+    {
+        var forward = camera.Transform.Forward;
+        var flat = new Vector3(forward.X, 0, forward.Z);
+        float horizon = 0f;
+        if (flat.LengthSquared() > 1e-6f)
+        {
+            var far = camera.Transform.Position + Vector3.Normalize(flat) * camera.FarClip * 0.9f;
+            far.Y = 0f;
+            var point = camera.WorldToViewportPoint(far);
+            horizon = Math.Clamp(1f - point.Y, 0f, 1f);
+        }
+        int horizonY = (int)(h * horizon);
+        var top = GpuMesh.ToNative(settings.SkyTopColor);
+        var bottom = GpuMesh.ToNative(settings.SkyHorizonColor);
+        if (horizonY > 0) RL.DrawRectangleGradientV(x, y, w, horizonY, top, bottom);
+        if (horizonY < h) RL.DrawRectangle(x, y + horizonY, w, h - horizonY, bottom);
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    void SetFrameUniforms(FrameUniforms u, Camera camera, RenderSettings settings)
+    {
+        var sun = settings.CurrentSun;
+        var direction = sun != null ? Vector3.Normalize(sun.Direction) : Vector3.Normalize(new Vector3(0.3f, -1f, 0.5f));
+        var sunColor = sun != null ? Rgb(sun.Color) * sun.Intensity : new Vector3(0.6f);
+        var p = u.Program;
+        p.Set(u.SunDirection, direction);
+        p.Set(u.SunColor, sunColor);
+        p.Set(u.AmbientColor, Rgb(settings.AmbientColor) * settings.AmbientIntensity);
+        p.Set(u.ViewPosition, camera.Transform.Position);
+        var fog = settings.FogColor;
+        p.Set(u.FogColor, new Vector4(fog.R, fog.G, fog.B, settings.Fog ? 1f : 0f));
+        p.Set(u.FogParams, new Vector3(settings.FogStart, settings.FogEnd, settings.FogDensity));
+        p.Set(u.FogMode, settings.FogMode == FogMode.Linear ? 0 : 1);
+    }
+
+    void DrawOpaque(Camera camera, RenderSettings settings)
+    {
+        _transparent.Clear();
+        var renderers = settings.Renderers;
+        for (int r = 0; r < renderers.Count; r++)
+        {
+            if (renderers[r] is not MeshRenderer renderer || !renderer.IsVisibleTo(camera)) continue;
+            var mesh = renderer.CurrentMesh;
+            if (mesh == null) continue;
+            var world = renderer.Transform.LocalToWorld;
+            var centre = Vector3.Transform(mesh.Bounds.Center, world);
+            float scale = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(), MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
+            float radius = mesh.Bounds.Extents.Length() * scale;
+            if (renderer.Sea == null && !_frustum.Visible(centre, radius)) continue;
+            var gpu = _meshes.Get(mesh);
+            if (gpu == null) continue;
+            var model = Matrix4x4.Transpose(world);
+            if (renderer.Sea != null)
+            {
+                DrawSea(renderer, gpu, model, settings);
+                continue;
+            }
+            var materials = renderer.Materials;
+            for (int part = 0; part < gpu.PartCount; part++)
+            {
+                var material = part < materials.Length ? materials[part] : null;
+                if (material == null || !gpu.HasPart(part)) continue;
+                if (material.Transparent || material.Color.A * renderer.Tint.A < 0.999f)
+                    _transparent.Add(new TransparentDraw(renderer, gpu, part, material, model, _frustum.Depth(centre)));
+                else DrawPart(renderer, gpu, part, material, model);
+            }
+        }
+    }
+
+    void DrawTransparent()
+    {
+        if (_transparent.Count == 0) return;
+        _transparent.Sort(_farthestFirst);
+        Rlgl.DrawRenderBatchActive();
+        RL.BeginBlendMode(BlendMode.Alpha);
+        Rlgl.DisableDepthMask();
+        foreach (var d in _transparent) DrawPart(d.Renderer, d.Mesh, d.Part, d.Material, d.Model);
+        Rlgl.EnableDepthMask();
+        RL.EndBlendMode();
+    }
+
+    void DrawPart(Renderer renderer, GpuMesh gpu, int part, Material material, Matrix4x4 model)
+    {
+        Raylib_cs.Texture2D? texture = material.Texture != null ? GpuTexture.For(material.Texture).Texture : null;
+        _litMaterial.Set(GpuMesh.ToNative(material.Color * renderer.Tint), texture);
+        int unlit = material.Unlit ? 1 : 0;
+        if (unlit != _lastUnlit)
+        {
+            _lit.Set(_litUnlit, unlit);
+            _lastUnlit = unlit;
+        }
+        var emission = Rgb(material.Emission);
+        if (emission != _lastEmission)
+        {
+            _lit.Set(_litEmission, emission);
+            _lastEmission = emission;
+        }
+        if (material.DoubleSided) Rlgl.DisableBackfaceCulling();
+        RL.DrawMesh(gpu.Part(part), _litMaterial.Material, model);
+        if (material.DoubleSided) Rlgl.EnableBackfaceCulling();
+        DrawCalls++;
+    }
+
+    void DrawSea(Renderer renderer, GpuMesh gpu, Matrix4x4 model, RenderSettings settings)
+    {
+        var sea = renderer.Sea!;
+        _sea.Set(_seaTime, sea.WaveTime);
+        _sea.Set(_seaWave, new Vector4(sea.WaveHeight, sea.WaveLength, sea.WaveSpeed, 0));
+        var direction = sea.WaveDirection.LengthSquared() > 0 ? Vector2.Normalize(sea.WaveDirection) : Vector2.UnitY;
+        _sea.Set(_seaDirection, direction);
+        _sea.Set(_seaDeep, Rgba(sea.DeepColor * renderer.Tint));
+        _sea.Set(_seaShallow, Rgba(sea.ShallowColor * renderer.Tint));
+        _sea.Set(_seaFoam, Rgba(sea.FoamColor));
+        _sea.Set(_seaSky, Rgb(settings.GradientSky ? settings.SkyHorizonColor : settings.FogColor));
+        _sea.Set(_seaReflection, settings.ReflectionIntensity);
+        _seaMaterial.Set(new RColor(255, 255, 255, 255), null);
+        for (int part = 0; part < gpu.PartCount; part++)
+        {
+            if (!gpu.HasPart(part)) continue;
+            RL.DrawMesh(gpu.Part(part), _seaMaterial.Material, model);
+            DrawCalls++;
+        }
+    }
+
+    static Vector3 Rgb(Color c) => new(c.R, c.G, c.B);
+    static Vector4 Rgba(Color c) => new(c.R, c.G, c.B, c.A);
+
+    public void Dispose()
+    {
+        _alphaParticles.Dispose();
+        _additiveParticles.Dispose();
+        _blurTarget?.Dispose();
+        _meshes.Dispose();
+        _litMaterial.Dispose();
+        _seaMaterial.Dispose();
+        _lit.Dispose();
+        _sea.Dispose();
+        _blur.Dispose();
+    }
+}

@@ -1,0 +1,3 @@
+namespace Broadside.Engine;
+
+public enum Waveform { Sine, Square, Triangle, Saw, Noise }

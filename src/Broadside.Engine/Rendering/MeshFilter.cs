@@ -1,0 +1,8 @@
+namespace Broadside.Engine;
+
+/// <summary>Holds the mesh that the object's <see cref="MeshRenderer"/> draws.</summary>
+public sealed class MeshFilter : Component
+{
+    public Mesh? Mesh;
+    public Mesh? SharedMesh { get => Mesh; set => Mesh = value; }
+}

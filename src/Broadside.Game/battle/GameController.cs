@@ -1,0 +1,182 @@
+using System.Collections;
+using Broadside.Engine;
+using Broadside.Engine.UI;
+
+namespace Broadside.Game;
+
+/// <summary>
+/// The one controller of a battle scene, on the battle canvas "UI": decides the mode at the start,
+/// publishes it in the static flags, runs the start countdown, keeps the score and the loot picked up,
+/// runs the wanted clock, shows the banners, and is the single place where a battle ends.
+/// </summary>
+public sealed partial class GameController : Component
+{
+    const float StartCountdownSeconds = 4f;
+    const float StartBlurSeconds = 3f;
+    const float WantedTimeLimit = 180f;
+
+    // Shared by the whole battle; every battle start sets them again.
+    public static bool _GameEnd;
+    public static bool _CampaignMode;
+    public static bool _SurvivalMode;
+    public static bool _WantedMode;
+    public static bool _TutorialMode;
+    public static int _GraphicSetting;
+
+    public int _PlayingStage;
+    public float _Score;
+    public float _ScoreUI;
+    public int _GoldCollected;
+    public int _DiamondCollected;
+    public int _WoodenChestCollected;
+    public int _BronzeChestCollected;
+    public int _SilverChestCollected;
+    public int _GoldenChestCollected;
+    public int _BlackChestCollected;
+    public bool _DangerStage;
+    public float _TimeCountdown = WantedTimeLimit;
+    public float _TimeTemp;
+    public string _FinalTimeLeft = "";
+    public bool _IsWin;
+    public GameObject? _DestinationLine;
+
+    // The result sequence's running state.
+    public int _StarUnlocked;
+    public float _RelicCollectedAmount;
+    public bool _EliminatorComplete;
+    public bool _Untouchable;
+    public float _ResultScore;
+    public bool _StartLerpResultScore;
+
+    // Authored references.
+    public GameObject? _EnemyManager;
+    public GameObject? _Player;
+    public GameObject? _MainCamera;
+    public Fade? _UI;
+    public Animator? _ControlsSeletionPanel;
+    public Text? _PlayerLevelText;
+    public Text? _PlayerNameText;
+    public Text? _GoldCollectedText;
+    public Text? _DiamondCollectedText;
+    public Text? _ScoreHeadText;
+    public Text? _ScoreText;
+    public Text? _StageInfo;
+    public Text? _AlertText;
+    public Text? _BossAlertText;
+    public Text? _WaveAlertText;
+    public Text? _FoundRelicText;
+    public Text? _ResultScoreText;
+    public Image? _GoldSignImage;
+    public Image? _DiamondSignImage;
+    public GameObject? _DestinationSign;
+    public CanvasGroup? _AlertCanvas;
+    public Fade? _AlertPanel;
+    public Fade? _BossAlertPanel;
+    public Fade? _WaveAlertPanel;
+    public Fade? _FoundRelicPanel;
+
+    // Looked up once when the battle starts.
+    [NotCopied] CanvasGroup? _uiCanvasGroup;
+    [NotCopied] Camera? _blurCamera;
+    [NotCopied] CameraPositionControl? _cameraPositionControl;
+    [NotCopied] GameObject? _controllerObject;
+    [NotCopied] GameObject? _questEventObject;
+    [NotCopied] Text? _startModeText;
+    [NotCopied] Text? _startStageInfoText;
+
+    IProfileStore Store => Engine.Store;
+    bool InTutorialScene => TutorialScene.IsLoaded(Engine);
+
+    protected override void OnCreate()
+    {
+        LookUpSceneObjects();
+        StartGameControllerSystem();
+    }
+
+    // The ship holder loads its ship after this controller is created, so its level is known only now.
+    protected override void OnStart() => LoadPlayerData();
+
+    void LookUpSceneObjects()
+    {
+        _uiCanvasGroup = FindObject("UI")?.GetComponent<CanvasGroup>() ?? GetComponent<CanvasGroup>();
+        _UI ??= GetComponent<Fade>();
+        var mainCamera = FindObject("Main Camera");
+        _MainCamera ??= mainCamera;
+        _blurCamera = mainCamera?.GetComponent<Camera>();
+        _cameraPositionControl = FindObject("Main Camera Parent")?.GetComponent<CameraPositionControl>();
+        _controllerObject = FindObject("Controller");
+        _questEventObject = FindObject("Campaign");
+        _startModeText = FindObject("Start Mode Text")?.GetComponent<Text>();
+        _startStageInfoText = FindObject("Start Stage Info Text")?.GetComponent<Text>();
+    }
+
+    public void StartGameControllerSystem()
+    {
+        _GameEnd = false;
+        GetGraphicSetting();
+        CheckMode();
+        ResetCampaignStageData();
+        LoadPlayerData();
+        CheckIsDangerStage();
+        StartTask(WaitToStart(StartCountdownSeconds));
+        StartTask(CameraBlur(StartBlurSeconds));
+    }
+
+    void GetGraphicSetting() => _GraphicSetting = Store.GetInt(ProfileKeys.GraphicSetting);
+
+    void ResetCampaignStageData()
+    {
+        if (!_CampaignMode && !_WantedMode) return;
+        _ResultScore = 0;
+        _ScoreUI = 0;
+        _Score = 0;
+        _GoldCollected = 0;
+        _DiamondCollected = 0;
+        _WoodenChestCollected = 0;
+        _BronzeChestCollected = 0;
+        _SilverChestCollected = 0;
+        _GoldenChestCollected = 0;
+        _BlackChestCollected = 0;
+    }
+
+    void LoadPlayerData()
+    {
+        if (!Store.HasKey(ProfileKeys.PlayerLevel) || !Store.HasKey(ProfileKeys.PlayerName)) return;
+        int shipLevel = FindObject("Player Ship")?.GetComponent<PlayerShipManager>()?._ShipLevel ?? 0;
+        SetText(_PlayerLevelText, shipLevel > 0 ? shipLevel.ToString() : "1");
+        SetText(_PlayerNameText, Store.GetString(ProfileKeys.PlayerName));
+    }
+
+    // A stage number of 0 means "no stage": a cleared danger slot also holds 0 and must not match it.
+    void CheckIsDangerStage()
+    {
+        if (_PlayingStage <= 0) return;
+        for (int slot = 1; slot <= 5; slot++)
+        {
+            string key = ProfileKeys.DangerStage(slot);
+            if (Store.HasKey(key) && Store.GetInt(key) == _PlayingStage) _DangerStage = true;
+        }
+    }
+
+    IEnumerator WaitToStart(float timeToWait)
+    {
+        if (_uiCanvasGroup != null) _uiCanvasGroup.Alpha = 0f;
+        yield return Wait.Seconds(timeToWait);
+        _UI?.FadeMeUp();
+        if (!InTutorialScene) yield break;
+        yield return Wait.Seconds(1f);
+        ShowControlsSelectionPanel();
+    }
+
+    IEnumerator CameraBlur(float duration)
+    {
+        if (_blurCamera != null) _blurCamera.Blur = true;
+        yield return Wait.Seconds(duration);
+        if (_blurCamera != null) _blurCamera.Blur = false;
+    }
+
+    static void SetText(Text? text, string value)
+    {
+        if (text != null) text.Value = value;
+    }
+}

@@ -1,0 +1,18 @@
+using Broadside.Engine;
+
+namespace Broadside.Game;
+
+/// <summary>A probe under the ship that reports whether its trigger volume lies on land (layer 9).</summary>
+public sealed class GroundChecker : Component
+{
+    public bool _OnOverlap;
+    public int PositionNumber;
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        var obj = other.GameObject;
+        if (obj.Layer == Layers.Land && !obj.Name.Contains("Enemy Floor")) _OnOverlap = true;
+    }
+
+    protected override void OnTriggerExit(Collider other) => _OnOverlap = false;
+}

@@ -1,0 +1,108 @@
+using System.Numerics;
+using Broadside.Content;
+using Broadside.Engine;
+using Broadside.Tests.Support;
+
+namespace Broadside.Tests.Content;
+
+public class Map001EnvironmentTests
+{
+    static HeadlessHost Load() =>
+        Fixture.Scene(Map001Environment.Build, "Map001", new HeadlessOptions { Setup = engine => engine.AddSystem(new PhysicsWorld(engine)) });
+
+    static IEnumerable<GameObject> Land(HeadlessHost host) =>
+        host.Scene!.Objects().Where(o => o.Tag == "MainEnvironment");
+
+    [Fact]
+    public void The_map_has_a_sun_that_lights_the_scene_fog_and_sky()
+    {
+        using var host = Load();
+        var sun = host.Find("Sun")!.GetComponent<Light>();
+
+        Assert.NotNull(sun);
+        Assert.Same(sun, host.Engine.Render.CurrentSun);
+        Assert.True(sun!.Direction.Y < -0.5f, "the sun shines down");
+        Assert.True(host.Engine.Render.Fog && host.Engine.Render.FogEnd > host.Engine.Render.FogStart);
+    }
+
+    [Fact]
+    public void The_pointer_ray_meets_the_sea_at_the_waterline_through_the_plane_layer()
+    {
+        using var host = Load();
+        var sea = host.Find("Sea Collider")!;
+        var physics = host.Engine.GetSystem<PhysicsWorld>()!;
+
+        Assert.Equal((Layers.Plane, "Plane"), (sea.Layer, sea.Tag));
+        Assert.True(physics.Raycast(new Vector3(30, 50, 700), -Vector3.UnitY, out var hit, 1000f, LayerMask.Of(Layers.Plane)));
+        Assert.Same(sea, hit.Collider!.GameObject);
+        Assert.Equal(0f, hit.Point.Y, 2);
+        Assert.False(physics.LayersCollide(Layers.Plane, Layers.Default), "cannonballs sink through the water");
+    }
+
+    [Fact]
+    public void Walls_tagged_Wall_close_the_mission_area_on_all_four_sides()
+    {
+        using var host = Load();
+        var walls = host.Scene!.FindAllWithTag("Wall").Select(w => w.GetComponent<BoxCollider>()!.Bounds).ToList();
+        float half = Map001Layout.MissionHalfWidth;
+
+        Assert.Equal(4, walls.Count);
+        Assert.All(host.Scene!.FindAllWithTag("Wall"), w => Assert.False(w.GetComponent<BoxCollider>()!.IsTrigger));
+        Assert.Contains(walls, b => b.Contains(new Vector3(-half - 1, 0, 1000)));
+        Assert.Contains(walls, b => b.Contains(new Vector3(half + 1, 0, 1000)));
+        Assert.Contains(walls, b => b.Contains(new Vector3(0, 0, Map001Layout.BackLimit - 1)));
+        Assert.Contains(walls, b => b.Contains(new Vector3(0, 0, Map001Layout.FrontLimit + 1)));
+        Assert.DoesNotContain(walls, b => b.Contains(Map001Layout.PlayerStart) || b.Contains(Map001Layout.FinishLine));
+    }
+
+    [Fact]
+    public void All_land_is_on_layer_9_tagged_MainEnvironment_with_its_own_collider_and_look()
+    {
+        using var host = Load();
+        var land = Land(host).ToList();
+
+        Assert.True(land.Count >= 20, $"{land.Count} pieces of land");
+        Assert.All(land, o =>
+        {
+            Assert.Equal(Layers.Land, o.Layer);
+            Assert.NotNull(o.GetComponent<Collider>());
+            Assert.False(o.GetComponent<Collider>()!.IsTrigger);
+            Assert.NotNull(o.GetComponent<MeshRenderer>());
+        });
+        // The pieces ships break on contact.
+        Assert.Contains(land, o => o.Name.Contains("Dock"));
+        Assert.Contains(land, o => o.Name.Contains("Boat"));
+        Assert.Contains(land, o => o.Name.Contains("Rickety"));
+    }
+
+    [Fact]
+    public void The_voyage_leaves_open_water_at_the_start_the_finish_and_a_channel_all_the_way()
+    {
+        using var host = Load();
+        var land = Land(host).Select(o => o.GetComponent<Collider>()!.Bounds).ToList();
+        float half = Map001Layout.MissionHalfWidth;
+
+        foreach (var clear in new[] { Map001Layout.PlayerStart, Map001Layout.FinishLine })
+            Assert.DoesNotContain(land, b => HorizontalDistance(b, clear) < Map001Layout.ClearRadius);
+
+        for (float z = Map001Layout.PlayerStart.Z; z <= Map001Layout.VoyageLength; z += 10f)
+        {
+            var blocked = land.Where(b => b.Min.Z <= z && b.Max.Z >= z).Select(b => (b.Min.X, b.Max.X)).OrderBy(s => s.Item1).ToList();
+            float widest = 0f, from = -half;
+            foreach (var (min, max) in blocked)
+            {
+                widest = MathF.Max(widest, min - from);
+                from = MathF.Max(from, max);
+            }
+            widest = MathF.Max(widest, half - from);
+            Assert.True(widest >= 60f, $"at z = {z} the widest channel is {widest:0} units");
+        }
+    }
+
+    static float HorizontalDistance(Bounds b, Vector3 p)
+    {
+        float dx = MathF.Max(0f, MathF.Max(b.Min.X - p.X, p.X - b.Max.X));
+        float dz = MathF.Max(0f, MathF.Max(b.Min.Z - p.Z, p.Z - b.Max.Z));
+        return MathF.Sqrt(dx * dx + dz * dz);
+    }
+}

@@ -1,0 +1,59 @@
+using Broadside.Engine;
+using Broadside.Engine.UI;
+using Broadside.Game;
+
+namespace Broadside.Tests.Game.Battle;
+
+public class BattleHudLayoutTests
+{
+    static readonly string[] Cards =
+    [
+        "Captain Card", "Score Card", "Destination Sign", "Gold Panel", "Diamond Panel", "Camera Button",
+        "Player Status Panel", "Cannon Manual Button Left", "Cannon Manual Button Right",
+    ];
+
+    [Theory]
+    [InlineData(1920, 1080)]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1080)]
+    public void The_hud_cards_sit_on_screen_without_overlapping(int width, int height)
+    {
+        using var host = BattleFixture.Start();
+        host.Engine.Screen.Width = width;
+        host.Engine.Screen.Height = height;
+        host.StepSeconds(5f);
+
+        var rects = Cards.Select(name => (name, rect: host.Find(name)!.GetComponent<RectTransform>()!.ScreenRect)).ToArray();
+        foreach (var (name, rect) in rects)
+        {
+            Assert.True(rect.Width > 10 && rect.Height > 10, $"{name} was not laid out");
+            Assert.True(rect.XMin >= 0 && rect.YMin >= 0 && rect.XMax <= width && rect.YMax <= height, $"{name} is off screen: {rect}");
+        }
+        for (int i = 0; i < rects.Length; i++)
+            for (int j = i + 1; j < rects.Length; j++)
+            {
+                var overlap = rects[i].rect.Intersect(rects[j].rect);
+                Assert.True(overlap.Width <= 0 || overlap.Height <= 0, $"{rects[i].name} overlaps {rects[j].name}");
+            }
+    }
+
+    sealed class QuestSpy : Component, IQuestCounter
+    {
+        public readonly List<(int, int)> Counted = new();
+        public void CheckQuestType(int questType, int amount) => Counted.Add((questType, amount));
+    }
+
+    [Fact]
+    public void Quest_events_go_to_the_counter_on_Campaign_and_are_dropped_without_it()
+    {
+        QuestSpy? spy = null;
+        using (var host = BattleFixture.Start(extra: scene => spy = scene.CreateObject("Campaign").AddComponent<QuestSpy>()))
+        {
+            host.Controller().UpdateQuest(14, 1);
+        }
+        Assert.Equal(new[] { (14, 1) }, spy!.Counted);
+
+        using var bare = BattleFixture.Start();
+        bare.Controller().UpdateQuest(14, 1);
+    }
+}
