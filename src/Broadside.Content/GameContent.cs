@@ -1,5 +1,4 @@
 using Broadside.Engine;
-using Broadside.Engine.UI;
 
 namespace Broadside.Content;
 
@@ -11,8 +10,10 @@ public static class GameContent
 
     public static void Register(GameEngine engine)
     {
-        if (UIEventSystem.Of(engine) == null) engine.AddSystem(new UIEventSystem(engine));
+        EngineSystems.Register(engine);
+        ShipModels.Register(engine);
         engine.Scenes.Register(TitleScene, TitleSceneBuilder.Build);
+        engine.Scenes.Register(Map001Scene.Name, Map001Scene.Build);
     }
 
     /// <summary>Adds the battle's fields to a run report when the run ended in a battle.</summary>

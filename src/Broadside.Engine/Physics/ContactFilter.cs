@@ -22,18 +22,11 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
         _tracker = tracker;
     }
 
-    public static long ProbeBroad, ProbePass, ProbeNarrow, ProbeKept;
-    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
-    {
-        ProbeBroad++;
-        bool r = proxyA is RigidBodyShape a && proxyB is RigidBodyShape b && Pushes(a, b);
-        if (r) ProbePass++;
-        return r;
-    }
+    public bool Filter(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB) =>
+        proxyA is RigidBodyShape a && proxyB is RigidBodyShape b && Pushes(a, b);
 
     public bool Filter(RigidBodyShape shapeA, RigidBodyShape shapeB, ref JVector pointA, ref JVector pointB, ref JVector normal, ref float penetration)
     {
-        ProbeNarrow++;
         if (!Pushes(shapeA, shapeB)) return false;
         if (!_edges.Filter(shapeA, shapeB, ref pointA, ref pointB, ref normal, ref penetration)) return false;
         var a = (Collider)shapeA.RigidBody.Tag!;
@@ -41,7 +34,6 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
         // Jitter's normal points from A toward B; the tracker keeps it from B toward A.
         var relative = shapeA.RigidBody.Velocity - shapeB.RigidBody.Velocity;
         _tracker.Touch(a, b, false, ((pointA + pointB) * 0.5f).ToNumerics(), -normal.ToNumerics(), relative.ToNumerics());
-        ProbeKept++;
         return true;
     }
 

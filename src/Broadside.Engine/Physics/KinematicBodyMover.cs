@@ -5,17 +5,15 @@ using JBody = Jitter2.Dynamics.RigidBody;
 namespace Broadside.Engine;
 
 /// <summary>
-/// Moves a kinematic body to a new pose for less than Jitter's Position and Orientation setters, which each
-/// refit and reinsert every shape in the broadphase tree. The pose is written to the body's data, the shapes'
-/// boxes are refitted, and only a shape that left its expanded tree box is reinserted (at once, so new pairs
-/// are seen in this step as with the setters). Saved contacts are dropped as the setters do.
+/// Moves a kinematic body to a new pose more cheaply than Jitter's Position and Orientation setters, each of
+/// which refits the body, updates its tree entries and drops its contacts. The pose is written to the body's
+/// data once, the shapes' boxes are refitted, and only a shape that left its expanded tree box is reinserted
+/// (at once, so queries and this step's pairs see it where it is). Saved contacts are dropped as the setters do.
 /// </summary>
 internal static class KinematicBodyMover
 {
-    public static long ProbeReinserts, ProbeMoves, ProbeTicks;
     public static void Move(JBody body, in JVector position, in JQuaternion orientation, DynamicTree tree)
     {
-        ProbeMoves++; long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         ref var data = ref body.Data;
         data.Position = position;
         data.Orientation = orientation;
@@ -26,9 +24,8 @@ internal static class KinematicBodyMover
             shape.UpdateWorldBoundingBox(0f);
             var box = shape.WorldBoundingBox;
             int node = ((IDynamicTreeProxy)shape).NodePtr;
-            if (node < 0 || !tree.Nodes[node].ExpandedBox.Contains(box)) { tree.Update(shape); ProbeReinserts++; }
+            if (node < 0 || !tree.Nodes[node].ExpandedBox.Contains(box)) tree.Update(shape);
         }
         if (body.Contacts.Count > 0) body.ClearContactCache();
-        ProbeTicks += System.Diagnostics.Stopwatch.GetTimestamp() - t0;
     }
 }

@@ -4,6 +4,7 @@ using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
 using Jitter2.LinearMath;
+using JBody = Jitter2.Dynamics.RigidBody;
 
 namespace Broadside.Engine;
 
@@ -42,12 +43,8 @@ public sealed class PhysicsWorld : IEngineSystem
         _world = new World { AllowDeactivation = false, Gravity = new JVector(0f, -9.81f, 0f) };
         var filter = new ContactFilter(this, _tracker);
         _world.BroadPhaseFilter = filter;
-        _world.NarrowPhaseFilter = Environment.GetEnvironmentVariable("PROBE_NOFILTER") == "1" ? null : filter;
+        _world.NarrowPhaseFilter = filter;
         _world.DynamicTree.Filter = ContactFilter.MayEverPush;
-        if (Environment.GetEnvironmentVariable("PROBE_AUX") == "0") _world.EnableAuxiliaryContactPoints = false;
-        if (Environment.GetEnvironmentVariable("PROBE_ITER") == "1") _world.SolverIterations = (4, 2);
-        if (Environment.GetEnvironmentVariable("PROBE_PERSIST") == "1") _world.ThreadModel = World.ThreadModelType.Persistent;
-        if (Environment.GetEnvironmentVariable("PROBE_THREADS") is { Length: > 0 } tc) Jitter2.Parallelization.ThreadPool.Instance.ChangeThreadCount(int.Parse(tc));
         _rayFilter = AcceptsRayProxy;
         Array.Fill(_collidesWith, -1);
     }
@@ -103,43 +100,14 @@ public sealed class PhysicsWorld : IEngineSystem
 
     void Step(float deltaTime)
     {
-        long t0 = System.Diagnostics.Stopwatch.GetTimestamp();
         _tracker.BeginStep();
         Sync(applyForces: true);
-        long t1 = System.Diagnostics.Stopwatch.GetTimestamp();
         KeepKinematicBodiesOut();
-        long t2 = System.Diagnostics.Stopwatch.GetTimestamp();
-        _world.Step(deltaTime, Environment.GetEnvironmentVariable("PROBE_MT") == "1");
-        if (Environment.GetEnvironmentVariable("PROBE_TRIM") == "1" && StepCount == 300) _world.Trim();
-        long t3 = System.Diagnostics.Stopwatch.GetTimestamp();
+        _world.Step(deltaTime, false);
         WriteBackDynamicBodies();
-        long t4 = System.Diagnostics.Stopwatch.GetTimestamp();
         FindTriggerOverlaps();
-        long t5 = System.Diagnostics.Stopwatch.GetTimestamp();
         _tracker.RaiseEvents();
-        long t6 = System.Diagnostics.Stopwatch.GetTimestamp();
-        ProbeTicks[0] += t1 - t0; ProbeTicks[1] += t2 - t1; ProbeTicks[2] += t3 - t2; ProbeTicks[3] += t4 - t3; ProbeTicks[4] += t5 - t4; ProbeTicks[5] += t6 - t5;
-        var dt = _world.DebugTimings;
-        for (int i = 0; i < dt.Length && i < 16; i++) ProbeJitter[i] += dt[i];
     }
-
-    // PROBE: temporary stage breakdown
-    public static readonly long[] ProbeTicks = new long[6];
-    public static readonly double[] ProbeJitter = new double[16];
-    public static string ProbeReport(long steps)
-    {
-        var names = new[] { "sync", "keepout", "jitter", "writeback", "triggers", "callbacks" };
-        var sb = new System.Text.StringBuilder();
-        for (int i = 0; i < 6; i++) sb.Append($"{names[i]} {ProbeTicks[i] * 1000.0 / System.Diagnostics.Stopwatch.Frequency / steps:0.000}  ");
-        sb.Append("\n jitter: ");
-        var jn = Enum.GetNames<World.Timings>();
-        for (int i = 0; i < jn.Length - 1; i++) sb.Append($"{jn[i]} {ProbeJitter[i] / steps:0.000}  ");
-        sb.Append($"\n broad {ContactFilter.ProbeBroad / (double)steps:0.0} pass {ContactFilter.ProbePass / (double)steps:0.0} narrow {ContactFilter.ProbeNarrow / (double)steps:0.0} kept {ContactFilter.ProbeKept / (double)steps:0.0}");
-        sb.Append($"\n moves {KinematicBodyMover.ProbeMoves / (double)steps:0.0} reinserts {KinematicBodyMover.ProbeReinserts / (double)steps:0.0} move ms {KinematicBodyMover.ProbeTicks * 1000.0 / System.Diagnostics.Stopwatch.Frequency / steps:0.000}");
-        return sb.ToString();
-    }
-    public static void ProbeReset() { Array.Clear(ProbeTicks); Array.Clear(ProbeJitter); ContactFilter.ProbeBroad = ContactFilter.ProbePass = ContactFilter.ProbeNarrow = ContactFilter.ProbeKept = 0; KinematicBodyMover.ProbeMoves = KinematicBodyMover.ProbeReinserts = KinematicBodyMover.ProbeTicks = 0; }
-    public string ProbeTree() => $"pairs {_world.DynamicTree.HashSetInfo} proxies {_world.DynamicTree.Proxies.Count} active {_world.DynamicTree.Proxies.ActiveCount}";
 
     void IEngineSystem.SceneUnloaded(Scene scene)
     {
@@ -290,6 +258,11 @@ public sealed class PhysicsWorld : IEngineSystem
             var c = _colliders[i];
             if (!c.IsTrigger) continue;
             var body = c.Body!;
+            if (c is PlaneCollider && IsLevel(body))
+            {
+                FindLevelSlabOverlaps(c);
+                continue;
+            }
             var shapes = body.Shapes;
             for (int s = 0; s < shapes.Count; s++)
             {
@@ -306,6 +279,40 @@ public sealed class PhysicsWorld : IEngineSystem
                     if (!NarrowPhase.Overlap(shape, other, body.Orientation, otherBody.Orientation, body.Position, otherBody.Position)) continue;
                     _tracker.Touch(c, o, true, otherBody.Position.ToNumerics(), Vector3.Zero, Vector3.Zero);
                 }
+            }
+        }
+    }
+
+    /// <summary>True when the body's up is the world's: its slab's world box is then the slab itself.</summary>
+    static bool IsLevel(JBody body)
+    {
+        var q = body.Orientation;
+        // The Y component of the rotated up vector.
+        return 1f - 2f * (q.X * q.X + q.Z * q.Z) > 1f - 1e-5f;
+    }
+
+    /// <summary>
+    /// The sea overlaps nearly everything, so instead of querying the tree and running a shape test per proxy,
+    /// a level slab is tested against each collider's boxes: along the vertical the box of a convex shape is
+    /// exact, and across the water the slab is thousands of units wide, so only its far rim could differ.
+    /// </summary>
+    void FindLevelSlabOverlaps(Collider sea)
+    {
+        var slab = sea.PrimaryShape!.WorldBoundingBox;
+        int seaLayer = sea.GameObject.Layer;
+        for (int i = 0; i < _colliders.Count; i++)
+        {
+            var o = _colliders[i];
+            if (o == sea || (o.IsTrigger && o.Id < sea.Id)) continue; // the lower id scans a pair of triggers
+            if (o.GameObject == sea.GameObject || (o.AttachedBody != null && o.AttachedBody == sea.AttachedBody)) continue;
+            if (!LayersCollide(seaLayer, o.GameObject.Layer)) continue;
+            var otherBody = o.Body!;
+            var shapes = otherBody.Shapes;
+            for (int s = 0; s < shapes.Count; s++)
+            {
+                if (JBoundingBox.Disjoint(slab, shapes[s].WorldBoundingBox)) continue;
+                _tracker.Touch(sea, o, true, otherBody.Position.ToNumerics(), Vector3.Zero, Vector3.Zero);
+                break;
             }
         }
     }

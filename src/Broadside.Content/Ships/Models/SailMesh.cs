@@ -95,7 +95,7 @@ public static class SailMesh
     static void Jib(MeshBuilder b, HullForm form, RigPlan rig, int j)
     {
         var mast = rig.Fore;
-        float headShare = j == 0 ? 0.74f : 0.56f;
+        float headShare = j == 0 ? 0.62f : 0.48f;
         var head = new Vector3(0f, mast.Foot.Y + mast.Height * headShare, mast.Foot.Z + mast.Radius * 2f);
         var tack = Vector3.Lerp(rig.BowspritFoot, rig.BowspritTip, j == 0 ? 1f : 0.62f);
         var clew = new Vector3(0f, form.DeckY(0.9f) + form.Bulwark * 2f, Vector3.Lerp(head, tack, 0.3f).Z);
