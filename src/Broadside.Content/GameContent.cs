@@ -15,7 +15,4 @@ public static class GameContent
         engine.Scenes.Register(TitleScene, TitleSceneBuilder.Build);
         engine.Scenes.Register(Map001Scene.Name, Map001Scene.Build);
     }
-
-    /// <summary>Adds the battle's fields to a run report when the run ended in a battle.</summary>
-    public static RunReport FillBattleReport(GameEngine engine, RunReport report) => report;
 }

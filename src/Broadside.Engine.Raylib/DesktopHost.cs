@@ -49,7 +49,8 @@ public sealed class DesktopHost : IDisposable
             _engine.Screen.Width = RL.GetScreenWidth();
             _engine.Screen.Height = RL.GetScreenHeight();
             _engine.Screen.FullScreen = RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen();
-            _input.Feed(_engine.Input);
+            _input.Feed(_engine.Input, pointer: _options.BeforeFrame == null);
+            _options.BeforeFrame?.Invoke();
             _engine.Frame(dt);
 
             RL.BeginDrawing();

@@ -11,4 +11,7 @@ public sealed class DesktopOptions
     /// <summary>When set, a PNG of the window is saved here <see cref="ScreenshotAfterSeconds"/> of real time after start, and the window closes.</summary>
     public string? ScreenshotPath { get; init; }
     public double ScreenshotAfterSeconds { get; init; } = 5;
+
+    /// <summary>Runs after the window's input is fed and before each frame: a bot playing through the player's inputs. It owns the pointer; the mouse is not read.</summary>
+    public Action? BeforeFrame { get; init; }
 }

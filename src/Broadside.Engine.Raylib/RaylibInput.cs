@@ -7,12 +7,16 @@ sealed class RaylibInput
 {
     static readonly (Key Key, KeyboardKey Native)[] KeyMap = BuildKeyMap();
 
-    public void Feed(InputState input)
+    /// <param name="pointer">False while a bot holds the pointer: the mouse is left out so the two never fight.</param>
+    public void Feed(InputState input, bool pointer = true)
     {
-        input.SetPointerPosition(RL.GetMousePosition());
-        input.SetPointerButton(0, RL.IsMouseButtonDown(MouseButton.Left));
-        input.SetPointerButton(1, RL.IsMouseButtonDown(MouseButton.Right));
-        input.SetPointerButton(2, RL.IsMouseButtonDown(MouseButton.Middle));
+        if (pointer)
+        {
+            input.SetPointerPosition(RL.GetMousePosition());
+            input.SetPointerButton(0, RL.IsMouseButtonDown(MouseButton.Left));
+            input.SetPointerButton(1, RL.IsMouseButtonDown(MouseButton.Right));
+            input.SetPointerButton(2, RL.IsMouseButtonDown(MouseButton.Middle));
+        }
         float wheel = RL.GetMouseWheelMove();
         if (wheel != 0f) input.SetAxis("Mouse ScrollWheel", wheel * 0.1f); // one notch is 0.1, as players expect from the axis
         foreach (var (key, native) in KeyMap) input.SetKey(key, RL.IsKeyDown(native));

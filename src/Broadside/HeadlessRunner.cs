@@ -6,7 +6,7 @@ namespace Broadside;
 /// <summary>Runs the game without a window for a number of simulated seconds and prints the run report.</summary>
 public static class HeadlessRunner
 {
-    public static int Run(GameEngine engine, CommandLine options, Func<GameEngine, RunReport, RunReport> fillBattleFields)
+    public static int Run(GameEngine engine, CommandLine options, Autopilot? autopilot)
     {
         int frames = (int)Math.Ceiling(options.Seconds / HeadlessHost.FrameSeconds);
         var wall = Stopwatch.StartNew();
@@ -15,6 +15,7 @@ public static class HeadlessRunner
         for (int i = 0; i < frames && !engine.QuitRequested; i++)
         {
             if (i == half) allocatedAtHalf = GC.GetAllocatedBytesForCurrentThread();
+            autopilot?.BeforeFrame();
             engine.Frame(HeadlessHost.FrameSeconds);
         }
         long steadyFrames = Math.Max(1, engine.Stats.Frames - half);
@@ -30,7 +31,7 @@ public static class HeadlessRunner
             BytesAllocatedPerFrame = Math.Round((GC.GetAllocatedBytesForCurrentThread() - allocatedAtHalf) / (double)steadyFrames, 1),
             Errors = engine.Log.ErrorCount,
         };
-        report = fillBattleFields(engine, report);
+        report = BattleReport.Fill(engine, report);
         Console.Out.WriteLine(report.ToJson());
         return 0;
     }

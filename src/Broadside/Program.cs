@@ -36,7 +36,8 @@ if (!engine.Scenes.Contains(firstScene))
 }
 engine.Scenes.Load(firstScene);
 
+var autopilot = options.Autopilot ? new Autopilot(engine) : null;
 if (options.Headless)
-    return HeadlessRunner.Run(engine, options, GameContent.FillBattleReport);
+    return HeadlessRunner.Run(engine, options, autopilot);
 
-return WindowRunner.Run(engine, options);
+return WindowRunner.Run(engine, options, autopilot);

@@ -6,7 +6,7 @@ namespace Broadside;
 /// <summary>Runs the game in a desktop window.</summary>
 public static class WindowRunner
 {
-    public static int Run(GameEngine engine, CommandLine options)
+    public static int Run(GameEngine engine, CommandLine options, Autopilot? autopilot)
     {
         var desktop = new DesktopOptions
         {
@@ -15,6 +15,7 @@ public static class WindowRunner
             Fullscreen = options.Fullscreen,
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotAfterSeconds = options.ScreenshotAfter,
+            BeforeFrame = autopilot == null ? null : autopilot.BeforeFrame,
         };
         using var host = new DesktopHost(engine, desktop);
         return host.Run();

@@ -52,8 +52,8 @@ public static class Map001Environment
         render.Fog = true;
         render.FogMode = FogMode.Linear;
         render.FogColor = Color.FromHex(0xBFDDF0);
-        render.FogStart = 320f;
-        render.FogEnd = 900f;
+        render.FogStart = 180f;
+        render.FogEnd = 560f;
         render.ShadowDistance = 400f;
     }
 

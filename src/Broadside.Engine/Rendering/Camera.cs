@@ -33,10 +33,10 @@ public sealed class Camera : Component
     /// <summary>The first enabled camera tagged "MainCamera" in the active scene.</summary>
     public static Camera? Main(GameEngine engine)
     {
-        var scene = engine.ActiveScene;
-        if (scene == null) return null;
-        foreach (var obj in scene.Objects(includeInactive: false))
-            if (obj.Tag == "MainCamera" && obj.GetComponent<Camera>() is { IsActiveAndEnabled: true } camera) return camera;
+        // Enabled cameras register themselves, so this costs no scene walk.
+        var cameras = engine.Render.Cameras;
+        for (int i = 0; i < cameras.Count; i++)
+            if (cameras[i].Tag == "MainCamera" && cameras[i].IsActiveAndEnabled) return cameras[i];
         return null;
     }
 

@@ -1,0 +1,28 @@
+using Broadside.Engine;
+using Broadside.Game;
+
+namespace Broadside;
+
+/// <summary>Adds what a battle shows the player (mode, stage, score, outcome, the ship's health) to a run report.</summary>
+public static class BattleReport
+{
+    public static RunReport Fill(GameEngine engine, RunReport report)
+    {
+        var scene = engine.ActiveScene;
+        var controller = scene?.Find("UI")?.GetComponent<GameController>();
+        if (controller == null) return report;
+
+        int mode = GameController._SurvivalMode ? 2 : GameController._WantedMode ? 3 : 1;
+        var player = scene!.FindWithTag("Player")?.GetComponent<Player>();
+        return report with
+        {
+            Mode = mode,
+            Stage = mode == 2 ? engine.Store.GetInt(ProfileKeys.SurvivalWaveCleared) + 1 : controller._PlayingStage,
+            Score = (int)MathF.Ceiling(controller._Score),
+            GameEnded = GameController._GameEnd,
+            IsWin = controller._IsWin,
+            PlayerHealth = player == null ? null : (int)MathF.Ceiling(player._HealthPoint),
+            PlayerMaxHealth = player == null ? null : (int)MathF.Ceiling(player._MaxHealthPoint),
+        };
+    }
+}
