@@ -12,6 +12,11 @@ public static class GameContent
     {
         EngineSystems.Register(engine);
         ShipModels.Register(engine);
+        ItemModels.Register(engine);
+        RewardItemModels.Register(engine); // only fills item paths the item models left open
+        LootResources.Register(engine);
+        HazardResources.Register(engine);
+        LoadingPanelBuilder.Register(engine);
         engine.Scenes.Register(TitleScene, TitleSceneBuilder.Build);
         engine.Scenes.Register(Map001Scene.Name, Map001Scene.Build);
     }

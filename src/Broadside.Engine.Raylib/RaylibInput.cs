@@ -20,6 +20,15 @@ sealed class RaylibInput
         float wheel = RL.GetMouseWheelMove();
         if (wheel != 0f) input.SetAxis("Mouse ScrollWheel", wheel * 0.1f); // one notch is 0.1, as players expect from the axis
         foreach (var (key, native) in KeyMap) input.SetKey(key, RL.IsKeyDown(native));
+        FeedTypedCharacters(input);
+    }
+
+    /// <summary>Passes the window's queue of typed characters to text fields; held Backspace repeats as '\b'.</summary>
+    static void FeedTypedCharacters(InputState input)
+    {
+        for (int c = RL.GetCharPressed(); c != 0; c = RL.GetCharPressed())
+            if (c < 0x110000 && !char.IsSurrogate((char)c)) input.FeedText(char.ConvertFromUtf32(c));
+        if (RL.IsKeyPressedRepeat(KeyboardKey.Backspace)) input.FeedText("\b");
     }
 
     static (Key, KeyboardKey)[] BuildKeyMap()

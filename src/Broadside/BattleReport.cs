@@ -3,7 +3,7 @@ using Broadside.Game;
 
 namespace Broadside;
 
-/// <summary>Adds what a battle shows the player (mode, stage, score, outcome, the ship's health) to a run report.</summary>
+/// <summary>Adds what a battle shows the player (mode, stage, score, outcome, the ship's health, the enemy ships generated and sunk) to a run report.</summary>
 public static class BattleReport
 {
     public static RunReport Fill(GameEngine engine, RunReport report)
@@ -14,6 +14,7 @@ public static class BattleReport
 
         int mode = GameController._SurvivalMode ? 2 : GameController._WantedMode ? 3 : 1;
         var player = scene!.FindWithTag("Player")?.GetComponent<Player>();
+        var director = scene.Find("Enemy Manager")?.GetComponent<EnemyManager>();
         return report with
         {
             Mode = mode,
@@ -23,6 +24,8 @@ public static class BattleReport
             IsWin = controller._IsWin,
             PlayerHealth = player == null ? null : (int)MathF.Ceiling(player._HealthPoint),
             PlayerMaxHealth = player == null ? null : (int)MathF.Ceiling(player._MaxHealthPoint),
+            EnemiesGenerated = director == null ? null : (int)director._EnemyAmountGenerated,
+            EnemiesDefeated = director == null ? null : (int)director._EnemyDefeatedAmount,
         };
     }
 }

@@ -19,6 +19,9 @@ public sealed class GameEngine
     readonly List<(GameObject Target, double At)> _delayedDestroys = new();
     bool _anyDestroyed;
 
+    /// <summary>While above 0, destroys asked for outside a frame wait (creation callbacks are running).</summary>
+    internal int DeferDestroyDepth;
+
     public GameEngine(IProfileStore? store = null, GameLog? log = null)
     {
         Log = log ?? new GameLog();
@@ -147,7 +150,7 @@ public sealed class GameEngine
         }
         obj.DestroyPending = true;
         _pendingDestroys.Add(obj);
-        if (!InFrame) ProcessDestroys();
+        ProcessDeferredDestroys();
     }
 
     public void Destroy(Component? component)
@@ -155,7 +158,13 @@ public sealed class GameEngine
         if (component == null || component.IsDestroyed || component.DestroyPending) return;
         component.DestroyPending = true;
         _pendingComponentDestroys.Add(component);
-        if (!InFrame) ProcessDestroys();
+        ProcessDeferredDestroys();
+    }
+
+    /// <summary>Outside a frame, and unless creation callbacks are running, destroys take effect at once.</summary>
+    internal void ProcessDeferredDestroys()
+    {
+        if (!InFrame && DeferDestroyDepth == 0) ProcessDestroys();
     }
 
     void ProcessDelayedDestroys()
@@ -261,9 +270,14 @@ public sealed class GameEngine
         }
         ActiveScene = scene;
         scene.IsRunning = true;
-        foreach (var root in scene.RootList.ToArray()) Lifecycle.SyncLive(root.GameObject);
+        DeferDestroyDepth++;
+        try
+        {
+            foreach (var root in scene.RootList.ToArray()) Lifecycle.SyncLive(root.GameObject);
+        }
+        finally { DeferDestroyDepth--; }
+        ProcessDeferredDestroys();
         foreach (var s in _systems) SafeSystem(s, x => x.SceneActivated(scene));
-        if (!InFrame) ProcessDestroys();
     }
 
     internal Scene NewScene(string name) => new(name, this);

@@ -25,6 +25,18 @@ internal static class Lifecycle
     /// <summary>Raises create/enable on objects that became live and disable on those that stopped, parent before children.</summary>
     internal static void SyncLive(GameObject obj)
     {
+        // A callback may destroy objects; outside a frame that would happen at once and change the very
+        // child lists this walk is reading, so destroys wait until the walk is over.
+        var engine = obj.Scene?.Engine;
+        if (engine == null) { SyncLiveTree(obj); return; }
+        engine.DeferDestroyDepth++;
+        try { SyncLiveTree(obj); }
+        finally { engine.DeferDestroyDepth--; }
+        engine.ProcessDeferredDestroys();
+    }
+
+    static void SyncLiveTree(GameObject obj)
+    {
         bool live = obj.IsLive;
         if (live != obj.LiveNotified)
         {
@@ -40,7 +52,7 @@ internal static class Lifecycle
             }
         }
         var children = obj.Transform.ChildList;
-        for (int i = 0; i < children.Count; i++) SyncLive(children[i].GameObject);
+        for (int i = 0; i < children.Count; i++) SyncLiveTree(children[i].GameObject);
     }
 
     internal static void Activate(Component c)

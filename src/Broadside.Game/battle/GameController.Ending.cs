@@ -1,12 +1,12 @@
 using System.Collections;
 using Broadside.Engine;
-using Broadside.Engine.UI;
 
 namespace Broadside.Game;
 
 public sealed partial class GameController
 {
     const float TutorialEndSeconds = 8f;
+    const int QuestCampaignStageWon = 14;
 
     /// <summary>
     /// Ends the battle. Every call turns the camera to the boss view, records the result and hides the
@@ -32,28 +32,62 @@ public sealed partial class GameController
     void OnCampaignEnd(bool isWin)
     {
         DisableController();
-        _GameEnd = true;
-        _IsWin = isWin;
+        LookUpResultObjects();
+        if (InTutorialScene)
+        {
+            // The tutorial saves nothing: it only announces the result and returns to the menu.
+            _GameEnd = true;
+            ShowResultLabel(isWin);
+            StartTask(TutorialEnd(isWin));
+            return;
+        }
+        if (isWin)
+        {
+            _GameEnd = true;
+            OnClearDangerStage();
+            UpdateQuest(QuestCampaignStageWon, 1);
+        }
+        StartTask(ShowCampaignResultPanel(isWin));
+        ShowResultLabel(isWin);
+        CheckStageUnlock(isWin);
+        UpdateCampaignResultPanelButton(isWin);
+        SaveAndPostScoreToLeaderboard();
     }
 
     void OnSurvivalEnd(bool isWin)
     {
         DisableController();
+        LookUpResultObjects();
+        if (isWin)
+        {
+            // The wave's boss is sunk: the run is saved and goes on in another map, without a result screen.
+            _GameEnd = true;
+            SaveSurvivalPlayerStageInfo();
+            _enemyDirector?.OnSurvivalBossDead();
+            return;
+        }
+        Store.SetInt(ProfileKeys.SurvivalEnd, 1);
         _GameEnd = true;
-        _IsWin = isWin;
+        ShowResultLabel(false);
+        StartTask(ShowSurvivalResultPanel(isWin));
     }
 
     void OnWantedEnd(bool isWin)
     {
+        LookUpResultObjects();
+        if (isWin) SaveWantedProgress();
         _FinalTimeLeft = TimeConvert((int)MathF.Ceiling(_TimeCountdown));
         DisableController();
         _GameEnd = true;
-        _IsWin = isWin;
+        ShowResultLabel(isWin);
+        StartTask(ShowWantedResultPanel(isWin));
     }
 
     IEnumerator TutorialEnd(bool isWin)
     {
+        if (!isWin) FindObject("Tutorial Panel")?.GetComponent<ITutorialPlayerDefeat>()?.TutorialPlayerDefeat();
         yield return Wait.Seconds(TutorialEndSeconds);
+        ResultSceneChange.ChangeScene(this, ResultSceneChange.MainmenuScene);
     }
 
     /// <summary>Forwards a countable event to the daily quests, when the scene carries their counter.</summary>

@@ -7,24 +7,39 @@ namespace Broadside;
 
 /// <summary>
 /// A bot that sails the battle as a player would: it holds the pointer on the sea where it wants the
-/// ship to go, so the game's own touch steering moves the player target. It reads the scene to decide,
-/// but changes nothing except the input.
+/// ship to go, so the game's own touch steering moves the player target, and taps the manual fire
+/// buttons when an enemy is abeam. It goes after enemies to bring them into its broadside sights, keeps
+/// clear of bomb crates and land, and otherwise sails the voyage to the finish. It reads the scene to
+/// decide, but changes nothing except the input.
 /// </summary>
 public sealed class Autopilot
 {
-    const float ReplanSeconds = 0.5f;
+    const float ScanSeconds = 0.5f;
+    /// <summary>Circling an enemy needs the aim moved on often; the open voyage does not.</summary>
+    const float FightAimSeconds = 0.1f, VoyageAimSeconds = 0.5f;
     const float LookAhead = 45f;
     const float VoyageStep = 320f;
 
+    static readonly float[] PullIn = [1f, 0.75f, 0.5f, 0.3f, 0.15f];
+
     readonly GameEngine _engine;
     readonly List<Vector3> _path = new();
-    double _nextPlan;
+    readonly SeaScan _scan = new();
+    readonly SeaLimits _limits = new();
+    readonly FightPlan _fight = new();
+    readonly FireButtons _fireButtons;
+    double _nextScan, _nextAim;
     Vector3 _aim;
     bool _holding;
     Scene? _scene;
     GameObject? _player, _destination;
+    Player? _hull;
 
-    public Autopilot(GameEngine engine) => _engine = engine;
+    public Autopilot(GameEngine engine)
+    {
+        _engine = engine;
+        _fireButtons = new FireButtons(engine);
+    }
 
     /// <summary>Feeds this frame's pointer; call after the backend's input and before the frame.</summary>
     public void BeforeFrame()
@@ -32,20 +47,33 @@ public sealed class Autopilot
         LookUpScene();
         var player = _player;
         var camera = Camera.Main(_engine);
-        if (player == null || camera == null || GameController._GameEnd || player.GetComponent<Player>() is { _PlayerDie: true })
+        if (player == null || camera == null || GameController._GameEnd || _hull is { _PlayerDie: true })
         {
+            _fireButtons.Cancel();
             Release();
             return;
         }
 
-        if (_engine.Time.UnscaledTime >= _nextPlan)
+        double now = _engine.Time.UnscaledTime;
+        if (now >= _nextScan)
         {
-            _nextPlan = _engine.Time.UnscaledTime + ReplanSeconds;
-            _aim = ChooseAim(player.Transform.Position);
+            _nextScan = now + ScanSeconds;
+            _scan.Refresh(_scene!);
         }
-        var screen = camera.WorldToScreenPoint(_aim);
-        var point = new Vector2(screen.X, screen.Y);
-        if (screen.Z <= 0 || !OnScreen(point) || OverInterface(point))
+        if (now >= _nextAim)
+        {
+            _aim = ChooseAim(player.Transform.Position, out bool fighting);
+            _nextAim = now + (fighting ? FightAimSeconds : VoyageAimSeconds);
+        }
+
+        // A tap on a fire button takes the pointer off the sea for a few frames.
+        if (_fireButtons.Step())
+        {
+            _holding = false;
+            return;
+        }
+
+        if (!TryScreenPoint(camera, player.Transform.Position, _aim, out var point))
         {
             Release();
             return;
@@ -56,6 +84,22 @@ public sealed class Autopilot
         _holding = true;
     }
 
+    /// <summary>
+    /// Where to hold the pointer for <paramref name="aim"/>: a player can only touch sea that the screen
+    /// shows clear of buttons, so an aim behind the view is pulled in toward the ship until it shows.
+    /// </summary>
+    bool TryScreenPoint(Camera camera, Vector3 ship, Vector3 aim, out Vector2 point)
+    {
+        foreach (float share in PullIn)
+        {
+            var screen = camera.WorldToScreenPoint(Vector3.Lerp(ship, aim, share));
+            point = new Vector2(screen.X, screen.Y);
+            if (screen.Z > 0 && OnScreen(point) && !OverInterface(point)) return true;
+        }
+        point = default;
+        return false;
+    }
+
     /// <summary>Finds the scene's objects once per scene, as a component would when created.</summary>
     void LookUpScene()
     {
@@ -63,7 +107,10 @@ public sealed class Autopilot
         if (scene == _scene && _player.Exists()) return;
         _scene = scene;
         _player = scene?.FindWithTag("Player");
+        _hull = _player?.GetComponent<Player>();
         _destination = scene?.Find("Destination Line");
+        if (scene != null) _limits.LookUp(_engine, scene);
+        _fireButtons.LookUp(scene, _player);
     }
 
     void Release()
@@ -73,13 +120,24 @@ public sealed class Autopilot
         _holding = false;
     }
 
-    /// <summary>A point a little way along a water path toward the goal.</summary>
-    Vector3 ChooseAim(Vector3 from)
+    Vector3 ChooseAim(Vector3 from, out bool fighting)
     {
-        var goal = Goal(from);
+        fighting = _fight.Choose(from, _scan);
+        var goal = fighting ? _fight.Station(from, _limits) : VoyageGoal(from);
+        return BombCrateAvoidance.Adjust(from, AlongPath(from, goal), _scan.BombCrates);
+    }
+
+    /// <summary>A point a little way along a water path toward the goal.</summary>
+    Vector3 AlongPath(Vector3 from, Vector3 goal)
+    {
         var pathfinder = _engine.GetSystem<NavigationSystem>()?.Pathfinder;
         if (pathfinder == null || !pathfinder.FindPath(from, goal, _path) || _path.Count == 0)
-            return from + Vector3.Normalize(goal - from) * LookAhead;
+        {
+            var direct = goal - from;
+            direct.Y = 0;
+            float length = direct.Length();
+            return length <= LookAhead ? goal : from + direct / length * LookAhead;
+        }
 
         // Walk the path until LookAhead units have been covered.
         float left = LookAhead;
@@ -96,7 +154,7 @@ public sealed class Autopilot
         return current;
     }
 
-    Vector3 Goal(Vector3 from)
+    Vector3 VoyageGoal(Vector3 from)
     {
         if (_destination.Exists()) return _destination!.Transform.Position with { X = 0, Y = 0 };
         // No finish line: keep sailing ahead, back toward the middle of the mission area.

@@ -64,6 +64,7 @@ public static class ShipModelBuilder
         shadow.Transform.LocalScale = new Vector3(look.Beam * 1.25f, 1f, look.Length * 1.12f);
         var shadowRenderer = MeshRenderer.AddTo(shadow, ShadowMesh.Mesh, ShipMaterials.Shadow);
         shadowRenderer.CastShadows = false;
+        shadow.AddComponent<ShadowPlane>();
 
         var cannons = Child(root, CannonsName);
         for (int i = 0; i < battery.PerSide; i++)

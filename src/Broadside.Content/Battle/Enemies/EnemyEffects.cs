@@ -1,0 +1,68 @@
+using System.Numerics;
+using Broadside.Engine;
+using Broadside.Engine.UI;
+using Broadside.Game;
+
+namespace Broadside.Content;
+
+/// <summary>The templates an enemy hull spawns: its sinking blast with smoke and spray, and its floating damage number.</summary>
+sealed record EnemyEffects(GameObject Explosion, GameObject DamageText, GameObject? Item, GameObject? GoldDrop)
+{
+    public static EnemyEffects Shared(GameObject? item, GameObject? goldDrop) => new(SinkingBlast(), DamageNumber(), item, goldDrop);
+
+    /// <summary>A fireball with a column of smoke and a ring of spray thrown up from the water.</summary>
+    static GameObject SinkingBlast()
+    {
+        var fx = Burst("FX_Enemy Explosion", ParticlePreset.Explosion, 4f);
+        var fire = fx.GetComponent<ParticleEffect>()!;
+        fire.Burst = 60;
+        fire.SpeedMax = 14f;
+        fire.SizeMax = 3f;
+
+        var smoke = Child(fx, "FX_Enemy Wreck Smoke", ParticlePreset.Smoke, new Vector3(0, 4, 0));
+        smoke.Loop = false;
+        smoke.Duration = 2.5f;
+        smoke.ShapeRadius = 6f;
+        smoke.SizeMax = 6f;
+
+        var splash = Child(fx, "FX_Enemy Wreck Splash", ParticlePreset.Splash, Vector3.Zero);
+        splash.Burst = 48;
+        splash.ShapeRadius = 10f;
+        return fx;
+    }
+
+    static GameObject DamageNumber()
+    {
+        var obj = new GameObject("Enemy Damage Text");
+        obj.AddComponent<RectTransform>().SizeDelta = new Vector2(220f, 70f);
+        var text = obj.AddComponent<Text>();
+        text.FontSize = 60f;
+        text.RaycastTarget = false;
+        text.Styled(new Color(1f, 0.86f, 0.3f), bold: true);
+        var rise = AnimationClip.Create("Enemy Damage Text Rise", 1f)
+            .Position("", (0f, new Vector3(0, 4, 0)), (1f, new Vector3(0, 70, 0)))
+            .Alpha("", (0f, 1f), (0.6f, 1f), (1f, 0f));
+        obj.AddComponent<CanvasGroup>();
+        obj.AddComponent<Animation>().AddClip(rise).PlayOnStart = rise.Name;
+        obj.AddComponent<EffectLifetime>()._Seconds = 1f;
+        return obj;
+    }
+
+    static GameObject Burst(string name, ParticlePreset preset, float seconds)
+    {
+        var fx = new GameObject(name);
+        fx.AddComponent<ParticleEffect>().ApplyPreset(preset);
+        fx.AddComponent<EffectLifetime>()._Seconds = seconds;
+        return fx;
+    }
+
+    static ParticleEffect Child(GameObject parent, string name, ParticlePreset preset, Vector3 localPosition)
+    {
+        var obj = new GameObject(name);
+        obj.Transform.SetParent(parent.Transform, worldPositionStays: false);
+        obj.Transform.LocalPosition = localPosition;
+        var particles = obj.AddComponent<ParticleEffect>();
+        particles.ApplyPreset(preset);
+        return particles;
+    }
+}

@@ -1,0 +1,39 @@
+using System.Numerics;
+using Broadside.Engine;
+using Broadside.Engine.UI;
+using Broadside.Game;
+using static Broadside.Content.HudLayout;
+
+namespace Broadside.Content;
+
+/// <summary>
+/// The result screen "Result Canvas" over the battle, hidden until the battle's end fades it in, with
+/// the campaign, survival and wanted reports and the result labels. Build it after the battle HUD: it
+/// is wired to the battle controller on "UI".
+/// </summary>
+public static class ResultCanvasBuilder
+{
+    const int SortOrder = 20;
+
+    public static GameObject? Build(Scene scene)
+    {
+        var controller = scene.Find(BattleHudNames.Root)?.GetComponent<GameController>();
+        if (controller == null) return null;
+
+        var canvas = UIFactory.CreateCanvas(scene, ResultNames.Canvas, SortOrder);
+        var root = canvas.GameObject;
+        AddGroup(root, visible: false);
+        controller._ResultCanvas = root.AddComponent<Fade>();
+        UIFactory.CreateImage(root.Transform, "Result Shade", Vector2.Zero, ResultTheme.Shade, Theme.Square)
+            .GetComponent<RectTransform>()!.Stretch();
+
+        CampaignResultBuilder.Build(root.Transform, controller);
+        SurvivalResultBuilder.Build(root.Transform, controller);
+        WantedResultBuilder.Build(root.Transform, controller);
+
+        controller._VictoryLabel = ResultLabelBuilder.Victory();
+        controller._DefeatLabel = ResultLabelBuilder.Defeat();
+        controller._MissionFailedLabel = ResultLabelBuilder.MissionFailed();
+        return root;
+    }
+}

@@ -1,0 +1,107 @@
+using System.Numerics;
+using Broadside.Engine;
+using Broadside.Engine.UI;
+using Broadside.Game;
+using static Broadside.Content.HudLayout;
+
+namespace Broadside.Content;
+
+/// <summary>
+/// The battle's "Pause Panel" on "UI" and the pause button in the top-right corner of the HUD. The panel
+/// opens by the animator bool "PanelOn" on unscaled time (the game is stopped while it shows) and holds
+/// resume, restart and leave, and the choice of control scheme. Build it after the battle UI and the
+/// player's ship, whose steering it binds.
+/// </summary>
+public static class PausePanelBuilder
+{
+    public const string Name = "Pause Panel";
+    public const string PauseButton = "Pause Button";
+    public const string ResumeButton = "Resume Button";
+    public const string RestartButton = "Restart Button";
+    public const string LeaveButton = "Leave Button";
+    public const string ControlsOptionButton1 = "Controls Option Button 1";
+    public const string ControlsOptionButton2 = "Controls Option Button 2";
+
+    public static PausePanel Build(Scene scene)
+    {
+        var ui = scene.FindIncludingInactive(BattleHudNames.Root)?.Transform ?? UIFactory.CreateCanvas(scene, BattleHudNames.Root).Transform;
+        var pauseButton = BuildPauseButton(ui);
+
+        var panel = UIFactory.CreateStretched(ui, Name).GameObject;
+        panel.AddComponent<CanvasGroup>().Alpha = 0f;
+        var animator = panel.AddComponent<Animator>();
+        animator.Controller = BattleHudClips.PanelOnController;
+        animator.UnscaledTime = true;
+        var pause = panel.AddComponent<PausePanel>();
+        pause._LoadingPanel = LoadingPanelTemplate(scene.Engine);
+        pauseButton.OnClick.AddListener(pause, p => p.PauseButtonOnClick());
+
+        var body = UIFactory.CreateStretched(panel.Transform, "Panel Body");
+        UIFactory.CreateImage(body.Transform, "Pause Shade", Vector2.Zero, Theme.Shade, Theme.Square).GetComponent<RectTransform>()!.Stretch();
+        var card = UIFactory.CreateImage(body.Transform, "Pause Card", new Vector2(720f, 760f), Theme.PanelBackground, Theme.Rounded);
+        UIFactory.CreateImage(card.Transform, "Pause Card Edge", new Vector2(560f, 6f), Theme.PanelEdge, Theme.Pill)
+            .Pin(Top, new Vector2(0f, -130f)).RaycastTarget = false;
+        UIFactory.CreateText(card.Transform, "Pause Title", "PAUSED", Theme.BannerFont, new Vector2(660f, 90f))
+            .Pin(Top, new Vector2(0f, -30f)).Styled(Theme.Accent, bold: true);
+
+        MenuButton(card.Transform, ResumeButton, "RESUME", -150f, Theme.Success).OnClick.AddListener(pause, p => p.ResumeButtonOnClick());
+        var restart = MenuButton(card.Transform, RestartButton, "RESTART", -260f, Theme.ButtonFace);
+        restart.OnClick.AddListener(pause, p => p.RestartScene());
+        var leave = MenuButton(card.Transform, LeaveButton, "LEAVE BATTLE", -370f, Theme.Alert);
+        leave.OnClick.AddListener(pause, p => p.ChangeScene(PausePanel.MainmenuScene));
+        pause._RestartButton = restart.GameObject;
+        pause._LeaveButton = leave.GameObject;
+
+        BuildControlsChoice(scene, card.Transform);
+        body.GameObject.SetActive(false);
+        return pause;
+    }
+
+    static GameObject? LoadingPanelTemplate(GameEngine engine) =>
+        engine.Resources.Contains(LoadingPanelBuilder.ResourcePath)
+            ? engine.Resources.LoadTemplate(LoadingPanelBuilder.ResourcePath)
+            : LoadingPanelBuilder.BuildTemplate();
+
+    // Top-right corner, above the camera button.
+    static Button BuildPauseButton(Transform ui)
+    {
+        var button = UIFactory.CreateButton(ui, PauseButton, "", new Vector2(96f, 96f), Theme.PanelBackground, Theme.Circle);
+        button.Pin(TopRight, new Vector2(-30f, -30f));
+        UIFactory.CreateImage(button.Transform, "Pause Button Ring", new Vector2(96f, 96f), Theme.Accent, Theme.Ring).RaycastTarget = false;
+        foreach (float x in new[] { -12f, 12f })
+            UIFactory.CreateImage(button.Transform, "Pause Button Bar", new Vector2(14f, 40f), Theme.TextPrimary, Theme.Pill)
+                .Pin(Centre, new Vector2(x, 0f)).RaycastTarget = false;
+        return button;
+    }
+
+    static Button MenuButton(Transform card, string name, string label, float y, Color face)
+    {
+        var button = UIFactory.CreateButton(card, name, label, new Vector2(460f, 88f), face, Theme.Pill, Theme.TitleFont - 4f);
+        button.Pin(Top, new Vector2(0f, y));
+        button.Transform.Find(name + " Text")!.GameObject.GetComponent<Text>()!.Styled(Theme.TextPrimary, bold: true);
+        return button;
+    }
+
+    static void BuildControlsChoice(Scene scene, Transform card)
+    {
+        UIFactory.CreateText(card, "Controls Caption", "CONTROLS", Theme.SmallFont, new Vector2(460f, 34f))
+            .Pin(Bottom, new Vector2(0f, 150f)).Styled(Theme.TextMuted, bold: true);
+        var touch = OptionButton(card, ControlsOptionButton1, "TOUCH", -125f);
+        var buttons = OptionButton(card, ControlsOptionButton2, "BUTTONS", 125f);
+
+        var steering = scene.FindIncludingInactive(PlayerRigBuilder.PlayerName)?.GetComponent<PlayerMoving>();
+        if (steering == null) return;
+        steering._ControlsOptionButton1 = touch;
+        steering._ControlsOptionButton2 = buttons;
+        touch.OnClick.AddListener(steering, s => s.SetControlType(PlayerMoving.TouchScheme));
+        buttons.OnClick.AddListener(steering, s => s.SetControlType(PlayerMoving.ButtonScheme));
+    }
+
+    static Button OptionButton(Transform card, string name, string label, float x)
+    {
+        var button = UIFactory.CreateButton(card, name, label, new Vector2(230f, 80f), Theme.ButtonFace, Theme.Rounded, Theme.BodyFont);
+        button.Pin(Bottom, new Vector2(x, 50f));
+        button.Transform.Find(name + " Text")!.GameObject.GetComponent<Text>()!.Styled(Theme.TextPrimary, bold: true);
+        return button;
+    }
+}

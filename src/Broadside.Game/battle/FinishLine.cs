@@ -1,0 +1,52 @@
+using Broadside.Engine;
+
+namespace Broadside.Game;
+
+/// <summary>
+/// The line across the sea that a campaign voyage sails to. Crossing a boss line calls the stage's
+/// boss once; crossing a plain line ends the battle, won while the player ship is afloat. Survival and
+/// wanted battles have no finish line.
+/// </summary>
+public sealed class FinishLine : Component
+{
+    const string PlayerTag = "Player";
+
+    public bool _IsBossLine;
+    public bool _BossCalled;
+    public AudioClip? _BossComing;
+
+    [NotCopied] AudioSource? _audioSource;
+    [NotCopied] EnemyManager? _enemyManager;
+    [NotCopied] GameController? _gameController;
+    [NotCopied] Player? _player;
+
+    protected override void OnCreate()
+    {
+        if (GameController._SurvivalMode || GameController._WantedMode)
+        {
+            Destroy(GameObject);
+            return;
+        }
+        _audioSource = GetComponent<AudioSource>();
+        _enemyManager = FindObject("Enemy Manager")?.GetComponent<EnemyManager>();
+        _gameController = FindObject("UI")?.GetComponent<GameController>();
+        _player = FindObject("Player")?.GetComponent<Player>();
+        FindObject("Player Compass")?.GetComponent<Compass>()?.SetTarget(Transform);
+    }
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (!GameController._CampaignMode || !other.GameObject.CompareTag(PlayerTag)) return;
+        if (!_IsBossLine) GameEndCall();
+        else if (!_BossCalled) CallBoss();
+    }
+
+    public void CallBoss()
+    {
+        _BossCalled = true;
+        _enemyManager?.GenerateBoss();
+        _audioSource?.PlayOneShot(_BossComing);
+    }
+
+    public void GameEndCall() => _gameController?.GameEnd(_player != null && _player._HealthPoint > 0f);
+}

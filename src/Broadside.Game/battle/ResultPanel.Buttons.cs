@@ -1,0 +1,44 @@
+using Broadside.Engine;
+
+namespace Broadside.Game;
+
+public sealed partial class ResultPanel
+{
+    [NotCopied] PausePanel? _pausePanel;
+    [NotCopied] bool _leaving;
+
+    /// <summary>Back to the main menu (the battle again in a build without the menu).</summary>
+    public void MainmenuButtonOnClick()
+    {
+        if (!BeginLeaving()) return;
+        ResultSceneChange.ChangeScene(this, _pausePanel, ResultSceneChange.MainmenuScene);
+    }
+
+    /// <summary>The same battle again from its beginning.</summary>
+    public void RestartButtonOnClick()
+    {
+        if (!BeginLeaving()) return;
+        ResultSceneChange.RestartScene(this, _pausePanel);
+    }
+
+    /// <summary>
+    /// The next campaign stage: its number is saved for the battle to read, then its map loads (the
+    /// battle again in a build without that map). There is nothing after the last stage.
+    /// </summary>
+    public void NextButtonOnClick()
+    {
+        int nextStage = Engine.Store.GetInt(ProfileKeys.PlayingStage) + 1;
+        if (nextStage > StageRewards.LastStage || !BeginLeaving()) return;
+        if (PlayerData.Instance is { } profile) profile.SaveInt(ProfileKeys.PlayingStage, nextStage);
+        else Engine.Store.SetInt(ProfileKeys.PlayingStage, nextStage);
+        ResultSceneChange.ChangeScene(this, _pausePanel, EnemyManager.MapSceneName(nextStage));
+    }
+
+    // One way out per result screen: a second press while the first scene change runs does nothing.
+    bool BeginLeaving()
+    {
+        if (_leaving || ResultSceneChange.IsLoading(_pausePanel)) return false;
+        _leaving = true;
+        return true;
+    }
+}

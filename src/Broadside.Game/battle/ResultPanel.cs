@@ -1,0 +1,95 @@
+using System.Collections;
+using Broadside.Engine;
+using Broadside.Engine.UI;
+
+namespace Broadside.Game;
+
+/// <summary>
+/// The score and experience panel of the result screen, created when the screen shows it: the score,
+/// the profile's gold and diamonds with the battle's share, and the captain's experience, which the
+/// score then feeds. Its buttons leave the battle.
+/// </summary>
+public sealed partial class ResultPanel : Component
+{
+    const float ExperienceDelaySeconds = 0.5f;
+
+    public GameController? _GameControllerScript;
+    public EnemyManager? _EnemyManagerScript;
+    public Text? _ScoreText;
+    public Text? _GoldText;
+    public Text? _GoldCollected;
+    public Text? _DiamondText;
+    public Text? _DiamondCollected;
+    public LevelSystem? _LevelResultPanel;
+    public Button? _MainmenuButton;
+    public Button? _RestartButton;
+    public Button? _NextButton;
+    public Button? _TreasureButton;
+    public AudioClip? _StarUnlockedSound;
+
+    [NotCopied] AudioSource? _audioSource;
+    [NotCopied] bool _starSoundPlayed;
+
+    float Score => _GameControllerScript?._Score ?? 0f;
+
+    protected override void OnCreate()
+    {
+        _GameControllerScript ??= FindObject("UI")?.GetComponent<GameController>();
+        _EnemyManagerScript ??= FindObject("Enemy Manager")?.GetComponent<EnemyManager>();
+        _audioSource = GetComponent<AudioSource>();
+        _pausePanel = ResultSceneChange.FindPausePanel(this);
+
+        var store = Engine.Store;
+        SetText(_ScoreText, Score.ToString(Engine.Culture));
+        SetText(_GoldText, store.GetInt(ProfileKeys.PlayerGold).ToString());
+        SetText(_GoldCollected, "+" + (_GameControllerScript?._GoldCollected ?? 0));
+        SetText(_DiamondText, store.GetInt(ProfileKeys.PlayerDiamond).ToString());
+        SetText(_DiamondCollected, "+" + (_GameControllerScript?._DiamondCollected ?? 0));
+        StartTask(StartResultTimeline());
+        UpdateButtonUI();
+    }
+
+    /// <summary>The captain's bar shows where it stood, then the battle's score flows into it.</summary>
+    IEnumerator StartResultTimeline()
+    {
+        _LevelResultPanel?.PrepareOldData();
+        yield return Wait.Seconds(ExperienceDelaySeconds);
+        _LevelResultPanel?.StartShowPlayerLevel(Score);
+    }
+
+    /// <summary>
+    /// The last stage has no next one. In the tutorial only the way out that fits is open: the menu once
+    /// the boss came, a retry before.
+    /// </summary>
+    void UpdateButtonUI()
+    {
+        if (Engine.Store.GetInt(ProfileKeys.PlayingStage) >= StageRewards.LastStage) SetInteractable(_NextButton, false);
+        if (!TutorialScene.IsLoaded(Engine)) return;
+        bool bossCalled = _EnemyManagerScript?._BossCalled ?? false;
+        SetInteractable(_MainmenuButton, bossCalled);
+        SetInteractable(_RestartButton, !bossCalled);
+        SetInteractable(_NextButton, false);
+        SetInteractable(_TreasureButton, false);
+    }
+
+    /// <summary>
+    /// Called by the star animation as star <paramref name="num"/> comes up: the chime sounds once, with
+    /// the last star earned (or the first shown when none was).
+    /// </summary>
+    public void PlayStarSound(int num)
+    {
+        if (_starSoundPlayed || _GameControllerScript == null || num < _GameControllerScript._StarUnlocked) return;
+        _starSoundPlayed = true;
+        _audioSource?.PlayOneShot(_StarUnlockedSound);
+    }
+
+    static void SetInteractable(Button? button, bool interactable)
+    {
+        if (button != null && !button.IsDestroyed) button.Interactable = interactable;
+    }
+
+    static void SetText(Text? text, string value)
+    {
+        if (text != null) text.Value = value;
+    }
+}

@@ -1,0 +1,67 @@
+using System.Collections;
+using System.Numerics;
+using Broadside.Engine;
+
+namespace Broadside.Game;
+
+public sealed partial class Enemy
+{
+    const float SailorsPerSinking = 30f;
+    const float WreckSolidSeconds = 5f;
+
+    IEnumerator Dead()
+    {
+        if (IsBoss) FindObject("Boss HealthPoint Bar")?.GetComponent<Fade>()?.FadeMeDown();
+        _EnemyDie = true;
+        _PlayerScript?.IncreaseSailor(SailorsPerSinking);
+        UpdateQuestEvent();
+        Destroy(Transform.FindDescendant(MinimapSignName)?.GameObject);
+        CountDefeated();
+
+        // Paid before the boss ends the battle, or its own sinking would shut out its score.
+        IncreaseScore();
+        if (IsBoss) EndBattleForBoss();
+        if (_Type == Capturable) ActivateCapture();
+        SpawnExplosion();
+        if (_shipAnimator != null && _shipAnimator.GetInteger("Ship Wreck") == 0 && _Type != Capturable)
+            _shipAnimator.SetInteger("Ship Wreck", 1);
+        DropItem();
+
+        yield return Wait.Seconds(WreckSolidSeconds);
+        if (_Type != Capturable && _hullBox != null) _hullBox.IsTrigger = true;
+    }
+
+    void UpdateQuestEvent()
+    {
+        int kindQuest = _Type switch { Fighting => 2, HeavyFighting => 3, Boss => 4, _ => 0 };
+        if (kindQuest == 0) return;
+        _GameControllerScript?.UpdateQuest(1, 1);
+        _GameControllerScript?.UpdateQuest(kindQuest, 1);
+    }
+
+    void EndBattleForBoss()
+    {
+        if (TutorialScene.IsLoaded(Engine)) _GameControllerScript?.GameEnd(true);
+        // With a closing dialogue the battle ends when the dialogue closes.
+        else if (!StartWinBossDialogue()) _GameControllerScript?.GameEnd(true);
+    }
+
+    void IncreaseScore()
+    {
+        if (_GameControllerScript == null || GameController._GameEnd || (_PlayerScript?._PlayerDie ?? false)) return;
+        _GameControllerScript._Score += _Type switch
+        {
+            Fighting => 500,
+            HeavyFighting => 1000,
+            Boss => 3000,
+            _ => _Shiptier * 100,
+        };
+    }
+
+    void DropItem()
+    {
+        if (_Item == null) return;
+        var item = Instantiate(_Item, Transform.Position, Quaternion.Identity);
+        RollLoot(item, _Shiptier);
+    }
+}

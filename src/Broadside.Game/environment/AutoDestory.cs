@@ -1,0 +1,29 @@
+using System.Collections;
+using Broadside.Engine;
+
+namespace Broadside.Game;
+
+/// <summary>
+/// Removes a short-lived object after its time. An enemy bullet that lives its whole time was dodged,
+/// and the dodge is worth 50 points.
+/// </summary>
+public sealed class AutoDestory : Component
+{
+    public const string EnemyBulletTag = "EnemyBullet";
+    public const int DodgeScore = 50;
+
+    public float _TimeToDestroy = 2f;
+
+    protected override void OnStart() => StartTask(DestroyAfterTime());
+
+    IEnumerator DestroyAfterTime()
+    {
+        yield return Wait.Seconds(_TimeToDestroy);
+        if (GameObject.CompareTag(EnemyBulletTag))
+        {
+            var battle = FindObject("UI")?.GetComponent<GameController>();
+            if (battle != null) battle._Score += DodgeScore;
+        }
+        Destroy(GameObject);
+    }
+}

@@ -1,0 +1,128 @@
+using Broadside.Engine;
+using Broadside.Engine.UI;
+
+namespace Broadside.Game;
+
+/// <summary>
+/// Shows granted items to the player, one reward panel per item, through <see cref="Instance"/>. A
+/// reward pack is entries 1 to 9 of <see cref="_ItemType"/> and <see cref="_ItemAmount"/>: the caller
+/// saves the items first, fills the entries and calls <see cref="CallItemPackReceive"/>; the panels then
+/// follow one another, and the pack ends at the first entry with an amount below 1.
+/// </summary>
+public sealed partial class RewardManager : Component
+{
+    public const int PackLength = 10;
+    public const int SpecialAbilitySlots = 11;
+    public const string MainmenuScene = "Mainmenu";
+    public const string TreasureScene = "Treasure";
+
+    public static RewardManager? Instance { get; private set; }
+
+    public int[] _ItemType = new int[PackLength];
+    public int[] _ItemAmount = new int[PackLength];
+    public int _CurrentItemNumber;
+
+    // Authored: the panel templates and the menu's top bar (absent in battles).
+    public GameObject? _RewardPanel;
+    public GameObject? _ShipUnlockPanel;
+    public IPlayerInfoPanel? _TopPanelScript;
+
+    // The panel on show and what was found in it.
+    public GameObject? _CurrentRewardPanel;
+    public GameObject? _ItemModel;
+    public Text? _ItemNameText;
+    public Text? _ItemQuatityText;
+    public Text? _CurrentShipAttackText;
+    public Text? _CurrentShipHealthPointText;
+    public Text? _CurrentShipSpeedText;
+    public Text? _CurrentShipTypeText;
+    public Image? _CurrentShipTypeTextBG;
+    public GameObject?[] _SpecialAbilityPanel = new GameObject?[SpecialAbilitySlots];
+    public GameObject? _RecievedItemObject;
+
+    // Looked up once when created.
+    [NotCopied] Transform? _rewardCanvas;
+    [NotCopied] Camera? _mainCamera;
+    [NotCopied] Fade? _ownPanel;
+    [NotCopied] Fade? _sceneCanvas;
+
+    protected override void OnCreate()
+    {
+        if (SingleInstance.IsVacant(Instance, Engine)) Instance = this;
+        _rewardCanvas = FindObject("3D Canvas")?.Transform;
+        _mainCamera = FindObject("Main Camera")?.GetComponent<Camera>();
+        _ownPanel = GetComponent<Fade>();
+        _sceneCanvas = FindObject("Canvas")?.GetComponent<Fade>();
+        _TopPanelScript ??= FindObject("Top Panel")?.GetComponent<IPlayerInfoPanel>();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (Instance == this) Instance = null;
+    }
+
+    /// <summary>Adds the item to the profile, then shows it.</summary>
+    public void RecieveItemAndSave(int itemNumber, int amount)
+    {
+        PlayerData.Instance?.ReceiveItem(itemNumber, amount);
+        RecieveItemNoSave(itemNumber, amount);
+    }
+
+    /// <summary>Shows the item; the caller has saved it.</summary>
+    public void RecieveItemNoSave(int itemNumber, int amount)
+    {
+        ShowItem(itemNumber, amount);
+        _TopPanelScript?.UpdatePlayerInfoUI();
+    }
+
+    /// <summary>Shows the pack from its first entry. An empty pack shows nothing and leaves the screen as it is.</summary>
+    public void CallItemPackReceive(int count)
+    {
+        PlayerData.Instance?.SaveAllData();
+        if (count < 1 || AmountAt(1) < 1)
+        {
+            ResetItemArray();
+            return;
+        }
+        HideCanvas();
+        _CurrentItemNumber = 1;
+        RecieveItemNoSave(_ItemType[1], _ItemAmount[1]);
+    }
+
+    /// <summary>True when the pack has an entry after the one on show (the ninth is the last).</summary>
+    public bool HasNextItem => AmountAt(_CurrentItemNumber + 1) >= 1;
+
+    public void CallNextItem()
+    {
+        if (!HasNextItem)
+        {
+            ResetItemArray();
+            return;
+        }
+        _CurrentItemNumber++;
+        RecieveItemNoSave(_ItemType[_CurrentItemNumber], _ItemAmount[_CurrentItemNumber]);
+    }
+
+    public void ResetItemArray()
+    {
+        _ItemType = new int[PackLength];
+        _ItemAmount = new int[PackLength];
+    }
+
+    int AmountAt(int entry) => entry >= 1 && entry < PackLength && entry < _ItemAmount.Length && entry < _ItemType.Length ? _ItemAmount[entry] : 0;
+
+    /// <summary>Hides the screen behind the panels: the scene's own canvas fades, the world blurs.</summary>
+    public void HideCanvas()
+    {
+        _ownPanel?.FadeMeDown();
+        if (_mainCamera != null) _mainCamera.Blur = true;
+        _sceneCanvas?.FadeMeDown();
+    }
+
+    public void ShowCanvas()
+    {
+        _ownPanel?.FadeMeUp();
+        if (_mainCamera != null) _mainCamera.Blur = false;
+        _sceneCanvas?.FadeMeUp();
+    }
+}

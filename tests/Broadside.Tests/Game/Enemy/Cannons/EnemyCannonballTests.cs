@@ -1,0 +1,107 @@
+using System.Numerics;
+using Broadside.Content;
+using Broadside.Engine;
+using Broadside.Game;
+using Broadside.Tests.Game.Player;
+
+namespace Broadside.Tests.Game.Enemy.Cannons;
+
+public class EnemyCannonballTests
+{
+    [Theory]
+    [InlineData(3, 1, 120f)]
+    [InlineData(0, 2, 80f)]
+    [InlineData(0, 0, 40f)]
+    [InlineData(-1, -1, 40f)]
+    public void A_ball_carries_its_ships_attack_times_its_type(int specialType, int type, float damage)
+    {
+        using var host = CannonBattle.Start(new TestModel(Attack: 40f));
+        var template = CannonBattle.StillBall("Probe Ball");
+        var component = template.GetComponent<EnemyCannonball>()!;
+        component._SpecialType = specialType;
+        component._Type = type;
+        var ball = host.Scene!.Engine.Instantiate(template).GetComponent<EnemyCannonball>()!;
+        ball.GetSourceShip(host.Find("Enemy Test Ship")!);
+        Assert.Equal(damage, ball._Damage);
+    }
+
+    sealed class QuestCount : Component, IQuestCounter
+    {
+        public int Dodged;
+        public void CheckQuestType(int questType, int amount) { if (questType == 6) Dodged += amount; }
+    }
+
+    /// <summary>An enemy of attack 40 beside the player ship, firing the real ordinary ball from x = −20.</summary>
+    static (EnemyCannonball Ball, GameObject Ship) FireAtPlayer(HeadlessHost host, bool right, Vector3 from)
+    {
+        var ship = host.Scene!.CreateObject("Enemy Gunner");
+        ship.Transform.Position = new Vector3(-45, 0, 0);
+        ship.Layer = Layers.EnemyShipModel;
+        ship.AddComponent<Broadside.Game.Enemy>()._Attack = 40f;
+        ship.AddComponent<EnemyCannonController>();
+        host.Step();
+        // The hull turns itself to a random heading when it is created; this one faces ahead.
+        ship.Transform.Rotation = Quaternion.Identity;
+        var ball = host.Scene.Engine.Instantiate(EnemyCannonballTemplates.Ordinary(), from, Quaternion.Identity).GetComponent<EnemyCannonball>()!;
+        ball.GetSourceShip(ship);
+        if (right) ball.MoveRight();
+        else ball.MoveLeft();
+        return (ball, ship);
+    }
+
+    static HeadlessHost Battle(Action<Scene>? extra = null)
+    {
+        var host = PlayerBattle.Start(store => store.SetInt("ShipLevel101", 160), extra: scene =>
+        {
+            scene.CreateObject("Campaign").AddComponent<QuestCount>();
+            extra?.Invoke(scene);
+        });
+        var physics = host.Scene!.Engine.GetSystem<PhysicsWorld>()!;
+        EnemyWeapons.SetLayerCollisions(physics);
+        // As on the battle maps, balls sink through the sea's pointer plane.
+        for (int layer = 0; layer < Layers.Count; layer++) physics.SetLayerCollision(Layers.Plane, layer, false);
+        return host;
+    }
+
+    [Fact]
+    public void A_ball_that_hits_the_player_ship_costs_its_damage_and_counts_no_dodge()
+    {
+        using var host = Battle();
+        var hull = host.Hull();
+        float before = hull._HealthPoint;
+        var (ball, _) = FireAtPlayer(host, right: true, new Vector3(-20, 6, 0));
+        Assert.True(host.StepUntil(() => hull._HealthPoint < before, 3f));
+
+        Assert.Equal(before - 40f, hull._HealthPoint);
+        host.Step();
+        Assert.True(ball.IsDestroyed);
+        Assert.Equal(0, host.Find("Campaign")!.GetComponent<QuestCount>()!.Dodged);
+    }
+
+    [Fact]
+    public void A_ball_that_hits_an_island_bursts_and_counts_a_dodge()
+    {
+        using var host = Battle(scene =>
+            PlayerBattle.Block(scene, "Test Island", "MainEnvironment", Layers.Land, new Vector3(-60, 0, 0), new Vector3(10, 30, 40)));
+        var hull = host.Hull();
+        float before = hull._HealthPoint;
+        var (ball, _) = FireAtPlayer(host, right: false, new Vector3(-40, 6, 0));
+        Assert.True(host.StepUntil(() => ball.IsDestroyed, 3f));
+
+        Assert.Equal(1, host.Find("Campaign")!.GetComponent<QuestCount>()!.Dodged);
+        Assert.Equal(before, hull._HealthPoint);
+    }
+
+    [Fact]
+    public void A_ball_in_the_sea_loses_its_way_and_splashes_once()
+    {
+        using var host = Battle();
+        var (ball, _) = FireAtPlayer(host, right: false, new Vector3(-50, 3, 0));
+        Assert.True(host.StepUntil(() => ball._UnderWater, 5f));
+        host.StepSeconds(1f);
+
+        var velocity = ball.GetComponent<Rigidbody>()!.Velocity;
+        Assert.True(MathF.Abs(velocity.X) < 1f && MathF.Abs(velocity.Z) < 1f, $"still drifting at {velocity}");
+        Assert.Single(host.Scene!.Objects(), o => o.Name.StartsWith("FX_Enemy Water Splash"));
+    }
+}
