@@ -19,6 +19,9 @@ public sealed class Autopilot
     const float FightAimSeconds = 0.1f, VoyageAimSeconds = 0.5f;
     const float LookAhead = 45f;
     const float VoyageStep = 320f;
+    /// <summary>Below this share of its health the bot goes for a health barrel in reach before fighting on.</summary>
+    const float HurtShare = 0.6f;
+    const float BarrelReach = 350f;
 
     static readonly float[] PullIn = [1f, 0.75f, 0.5f, 0.3f, 0.15f];
 
@@ -122,9 +125,31 @@ public sealed class Autopilot
 
     Vector3 ChooseAim(Vector3 from, out bool fighting)
     {
+        if (IsHurt() && NearestBarrel(from) is { } barrel)
+        {
+            fighting = false;
+            return BombCrateAvoidance.Adjust(from, AlongPath(from, barrel), _scan.BombCrates);
+        }
         fighting = _fight.Choose(from, _scan);
         var goal = fighting ? _fight.Station(from, _limits) : VoyageGoal(from);
         return BombCrateAvoidance.Adjust(from, AlongPath(from, goal), _scan.BombCrates);
+    }
+
+    bool IsHurt() => _hull != null && _hull._HealthPoint < _hull._MaxHealthPoint * HurtShare;
+
+    Vector3? NearestBarrel(Vector3 from)
+    {
+        Vector3? best = null;
+        float bestDistance = BarrelReach;
+        foreach (var barrel in _scan.HealthBarrels)
+        {
+            var p = barrel.Position;
+            float d = Vector2.Distance(new Vector2(p.X, p.Z), new Vector2(from.X, from.Z));
+            if (d >= bestDistance || !_limits.IsOpenWater(p)) continue;
+            bestDistance = d;
+            best = p with { Y = 0 };
+        }
+        return best;
     }
 
     /// <summary>A point a little way along a water path toward the goal.</summary>

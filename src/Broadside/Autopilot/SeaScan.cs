@@ -4,24 +4,27 @@ using Broadside.Game;
 namespace Broadside;
 
 /// <summary>
-/// What the bot sees on the sea: the enemy ships and the bomb crates among the scene's top-level
-/// objects (where ships and crates are placed and spawned), gathered into lists it reuses.
+/// What the bot sees on the sea: the enemy ships, the bomb crates and the health barrels among the
+/// scene's top-level objects (where ships and crates are placed and spawned), gathered into lists it reuses.
 /// </summary>
 sealed class SeaScan
 {
     public readonly List<Enemy> Enemies = new(64);
     public readonly List<Transform> BombCrates = new(32);
+    public readonly List<Transform> HealthBarrels = new(16);
 
     public void Refresh(Scene scene)
     {
         Enemies.Clear();
         BombCrates.Clear();
+        HealthBarrels.Clear();
         var roots = scene.Roots;
         for (int i = 0; i < roots.Count; i++)
         {
             var obj = roots[i].GameObject;
             if (!obj.ActiveInHierarchy || obj.IsDestroyed) continue;
             if (obj.Name.Contains("Bomb Crate")) BombCrates.Add(roots[i]);
+            else if (obj.Name.Contains("Health Barrel")) HealthBarrels.Add(roots[i]);
             else if (obj.CompareTag("Enemy") && obj.GetComponent<Enemy>() is { } enemy) Enemies.Add(enemy);
         }
     }
