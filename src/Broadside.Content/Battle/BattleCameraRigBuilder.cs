@@ -75,6 +75,7 @@ public static class BattleCameraRigBuilder
         camera.NearClip = 0.5f;
         camera.FarClip = 900f;
         camera.ClearColor = new Color(0.62f, 0.80f, 0.93f);
+        camera.CullingMask = ~(1 << Layers.Minimap);
         obj.AddComponent<Animator>().Controller = CameraAnimator;
     }
 

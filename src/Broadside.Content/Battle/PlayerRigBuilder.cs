@@ -46,8 +46,9 @@ public static class PlayerRigBuilder
         cannons._PlayerShipManagerScript = holder;
         BuildVolumes(scene, player.Transform, hull);
         BuildMarkerPoints(scene, player.Transform, steering);
-        hull._PlayerShipCanvas = UIFactory.CreateWorldCanvas(player.Transform, "Player Ship Canvas", new Vector2(240f, 120f), 0.1f).Transform;
-        hull._PlayerShipCanvas.LocalPosition = new Vector3(0, 26, 0);
+        hull._PlayerShipCanvas = UIFactory.CreateWorldCanvas(player.Transform, "Player Ship Canvas", new Vector2(240f, 120f), 0.06f).Transform;
+        // Just over the masthead: the near view's camera rides at 30, so anything higher leaves the picture.
+        hull._PlayerShipCanvas.LocalPosition = new Vector3(0, 16, 0);
 
         steering._PlayerTarget = target.GameObject;
         steering._RaycastController = touchInput;

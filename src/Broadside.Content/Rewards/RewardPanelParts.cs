@@ -12,6 +12,9 @@ static class RewardPanelParts
     /// <summary>The backdrop the model is drawn on: a deep night blue that frames it in the panel.</summary>
     static readonly Color StageColour = new(0.05f, 0.11f, 0.19f, 1f);
 
+    // Corners this small stay inside the frame's margin of 8, so the square picture never pokes out of them.
+    static readonly Sprite FrameShape = Sprite.Rounded("Reward Frame", 0.06f);
+
     /// <summary>The panel's root: a full-screen element that pops in and fades out; its body holds what is drawn.</summary>
     public static (GameObject Root, Transform Body) Root(string name)
     {
@@ -43,7 +46,7 @@ static class RewardPanelParts
         Vector3 cameraAt, float cameraPitch, int textureSize)
     {
         var texture = new RenderTexture(textureSize, textureSize);
-        UIFactory.CreateImage(body, "Reward Frame", new Vector2(viewSize + 16f, viewSize + 16f), Theme.PanelEdge, Theme.Rounded)
+        UIFactory.CreateImage(body, "Reward Frame", new Vector2(viewSize + 16f, viewSize + 16f), Theme.PanelEdge, FrameShape)
             .Pin(Centre, viewPosition).RaycastTarget = false;
         var view = UIFactory.CreateImage(body, holderName + " View", new Vector2(viewSize, viewSize), Color.White, Sprite.FromTexture(holderName + " Picture", texture));
         view.Pin(Centre, viewPosition);

@@ -22,7 +22,9 @@ public static class ShipUnlockPanelBuilder
         RewardPanelParts.ModelStage(root, body, "Ship Model", new Vector2(-430f, 40f), 720f, new Vector3(0f, 22f, -78f), 12f, 768);
         RewardPanelParts.Label(body, "Reward Title", "NEW SHIP", Theme.BannerFont, new Vector2(1000f, 90f), Top, new Vector2(0f, -50f), Theme.Accent);
 
-        var card = UIFactory.CreateImage(body, "Ship Details Card", new Vector2(760f, 720f), Theme.PanelBackground, Theme.Rounded).Pin(Centre, new Vector2(420f, 30f));
+        // Nearly opaque: the result screen's texts behind would read through the ship's details.
+        var card = UIFactory.CreateImage(body, "Ship Details Card", new Vector2(760f, 720f), Theme.PanelBackground.WithAlpha(0.96f), Theme.Rounded)
+            .Pin(Centre, new Vector2(420f, 30f));
         card.RaycastTarget = false;
         var details = card.Transform;
 

@@ -10,6 +10,7 @@ public static class Layers
     public const int PlayerShipModel = 11;
     public const int EnemyShipModel = 12;
     public const int RewardModel = 14;
+    public const int Minimap = 15;
     public const int Loot = 18;
 
     public const int Count = 32;
@@ -26,6 +27,7 @@ public static class Layers
         names[PlayerShipModel] = "PlayerShipModel";
         names[EnemyShipModel] = "EnemyShipModel";
         names[RewardModel] = "RewardModel";
+        names[Minimap] = "Minimap";
         names[Loot] = "Loot";
         return names;
     }

@@ -70,7 +70,21 @@ internal sealed class UILayoutPass
         canvas.PassWorldScale = canvas.Transform.LossyScale;
         canvas.PassScale = 1f;
         canvas.PassDepth = camera.WorldToScreenPoint(canvas.PassPosition).Z;
-        return canvas.PassDepth > camera.NearClip && camera.SeesLayer(canvas.GameObject.Layer);
+        return canvas.PassDepth > camera.NearClip && camera.SeesLayer(canvas.GameObject.Layer) && WhollyInFront(canvas, camera);
+    }
+
+    /// <summary>
+    /// True when every corner of the world canvas lies beyond the near plane. A panel reaching behind the
+    /// camera has no affine picture on screen: its projected corners fly apart and it would cover the view.
+    /// </summary>
+    static bool WhollyInFront(Canvas canvas, Camera camera)
+    {
+        var min = -canvas.PassPivot * canvas.PassSize;
+        var max = min + canvas.PassSize;
+        return camera.WorldToScreenPoint(canvas.CanvasToWorld(min)).Z > camera.NearClip
+            && camera.WorldToScreenPoint(canvas.CanvasToWorld(max)).Z > camera.NearClip
+            && camera.WorldToScreenPoint(canvas.CanvasToWorld(new Vector2(min.X, max.Y))).Z > camera.NearClip
+            && camera.WorldToScreenPoint(canvas.CanvasToWorld(new Vector2(max.X, min.Y))).Z > camera.NearClip;
     }
 
     Camera? MainCamera()

@@ -22,8 +22,10 @@ public static class VectorSlerp
         Vector3 direction;
         if (MathF.PI - angle < 1e-4f)
         {
-            // Opposite directions: turn about any axis at right angles to them.
-            var axis = Vector3.Cross(fromDir, MathF.Abs(fromDir.Y) < 0.99f ? Vector3.UnitY : Vector3.UnitX);
+            // Opposite directions: turn about the up axis (its part at right angles to them), so a level
+            // heading turning about stays level instead of rearing over the vertical.
+            var axis = Vector3.UnitY - fromDir * fromDir.Y;
+            if (axis.LengthSquared() < 1e-4f) axis = Vector3.Cross(fromDir, Vector3.UnitX);
             direction = Vector3.Transform(fromDir, Quaternion.CreateFromAxisAngle(Vector3.Normalize(axis), angle * t));
         }
         else

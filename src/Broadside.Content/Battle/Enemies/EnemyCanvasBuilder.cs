@@ -23,8 +23,10 @@ static class EnemyCanvasBuilder
 
     public static void ShipCanvas(Transform root, Enemy hull)
     {
-        var canvas = UIFactory.CreateWorldCanvas(root, CanvasName, new Vector2(360f, 200f), 0.12f);
-        canvas.Transform.LocalPosition = new Vector3(0, 48, 0);
+        // About a hull's length wide, just over a sloop's masthead: the battle camera rides at 30, so a
+        // bar much higher slips under the top panels or out of the picture.
+        var canvas = UIFactory.CreateWorldCanvas(root, CanvasName, new Vector2(360f, 200f), 0.07f);
+        canvas.Transform.LocalPosition = new Vector3(0, 18, 0);
         AddGroup(canvas.GameObject, visible: false);
         hull._EnemyCanvas = canvas.GameObject;
 
@@ -62,10 +64,14 @@ static class EnemyCanvasBuilder
         hull._CaptureBar = bar;
     }
 
-    /// <summary>A red dot (gold for a boss) seen from above by the mini-map.</summary>
+    /// <summary>
+    /// A red dot (gold for a boss) seen from above by the mini-map. It lies on the mini-map's own layer:
+    /// the battle camera, passing under it, would see the disc blown up over the whole view.
+    /// </summary>
     public static void MinimapSign(Transform root, bool boss)
     {
         var canvas = UIFactory.CreateWorldCanvas(root, Enemy.MinimapSignName, new Vector2(100f, 100f), 0.3f, faceCamera: false);
+        canvas.GameObject.Layer = Layers.Minimap;
         canvas.Transform.LocalPosition = new Vector3(0, 70, 0);
         canvas.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
         UIFactory.CreateImage(canvas.Transform, "Minimap Sign", new Vector2(80f, 80f), boss ? Theme.Accent : new Color(0.9f, 0.15f, 0.12f), Theme.Circle)

@@ -87,15 +87,17 @@ static class PlayerEffects
         return obj;
     }
 
+    // The notices start low enough that their rise of 80 ends under the quest banner.
     public static GameObject SailorAlert(string name, Color color) =>
-        ScreenNotice(name, "SAILOR", color, new Vector2(0f, 300f), 1.5f);
+        ScreenNotice(name, "SAILOR", color, new Vector2(0f, 180f), 1.5f);
 
     public static GameObject CannonBuff() =>
-        ScreenNotice("Cannon Buff", "CANNON POWER UP!", new Color(1f, 0.8f, 0.25f), new Vector2(0f, 380f), 2f);
+        ScreenNotice("Cannon Buff", "CANNON POWER UP!", new Color(1f, 0.8f, 0.25f), new Vector2(0f, 260f), 2f);
 
     static GameObject ScreenNotice(string name, string message, Color color, Vector2 position, float seconds)
     {
-        var canvas = UIFactory.CreateCanvas(null, name, sortOrder: 5);
+        // Under the battle UI, so the pause panel and its shade cover a notice frozen by the pause.
+        var canvas = UIFactory.CreateCanvas(null, name, sortOrder: -1);
         var text = UIFactory.CreateText(canvas.Transform, name + " Text", message, 52f, new Vector2(700f, 80f));
         text.Styled(color, bold: true);
         text.GetComponent<RectTransform>()!.AnchoredPosition = position;

@@ -91,11 +91,12 @@ static class CampaignResultBuilder
         var bottom = ResultWidgets.Section(canvas, ResultNames.CampaignButtonPanel);
         controller._CampaignButtomPanel = bottom.GameObject;
 
-        var menu = ResultWidgets.Button(bottom.Transform, ResultNames.MainmenuButton, "MAIN MENU", Theme.ButtonFace, new Vector2(-380f, -430f));
+        var menu = ResultWidgets.Button(bottom.Transform, ResultNames.MainmenuButton, "MAIN MENU", Theme.ButtonFace, new Vector2(-200f, -430f));
         menu.OnClick.AddListener(resultPanel, p => p.MainmenuButtonOnClick());
-        var retry = ResultWidgets.Button(bottom.Transform, ResultNames.RetryButton, "RETRY", Theme.ButtonFace, new Vector2(0f, -430f));
+        // The result keeps only one of retry (after a loss) and next stage (after a win): they share a place.
+        var retry = ResultWidgets.Button(bottom.Transform, ResultNames.RetryButton, "RETRY", Theme.ButtonFace, new Vector2(200f, -430f));
         retry.OnClick.AddListener(resultPanel, p => p.RestartButtonOnClick());
-        var next = ResultWidgets.Button(bottom.Transform, ResultNames.NextButton, "NEXT STAGE", Theme.Success, new Vector2(380f, -430f));
+        var next = ResultWidgets.Button(bottom.Transform, ResultNames.NextButton, "NEXT STAGE", Theme.Success, new Vector2(200f, -430f));
         next.OnClick.AddListener(resultPanel, p => p.NextButtonOnClick());
 
         resultPanel._MainmenuButton = menu;

@@ -19,7 +19,16 @@ static class ResultTheme
     public static readonly Color Stamp = new(0.28f, 0.72f, 0.36f, 0.95f);
 
     public static readonly Sprite Star = Sprite.Icon("Star", "star");
+
+    /// <summary>Gold of its own: the result tints an earned star white (keeping the gold) and a missed one black.</summary>
+    public static readonly Sprite ScoreStar = Gold(Sprite.Icon("Score Star", "star"));
     public static readonly Sprite GoldIcon = Sprite.Icon("Gold Icon", "gold");
     public static readonly Sprite DiamondIcon = Sprite.Icon("Diamond Icon", "diamond");
     public static readonly Sprite Check = Sprite.Icon("Check", "check");
+
+    static Sprite Gold(Sprite sprite)
+    {
+        sprite.Color = RelicFound;
+        return sprite;
+    }
 }
