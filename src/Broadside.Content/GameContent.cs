@@ -13,7 +13,6 @@ public static class GameContent
         EngineSystems.Register(engine);
         ShipModels.Register(engine);
         ItemModels.Register(engine);
-        RewardItemModels.Register(engine); // only fills item paths the item models left open
         LootResources.Register(engine);
         HazardResources.Register(engine);
         LoadingPanelBuilder.Register(engine);

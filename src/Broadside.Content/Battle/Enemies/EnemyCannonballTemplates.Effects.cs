@@ -10,7 +10,7 @@ public static partial class EnemyCannonballTemplates
     /// <summary>The small burst of a ball meeting a hull, a rock or a dock.</summary>
     public static GameObject BallExplosion()
     {
-        var fx = Burst("FX_Enemy Cannonball Explosion", ParticlePreset.Explosion, 1.5f);
+        var fx = EffectParts.Burst("FX_Enemy Cannonball Explosion", ParticlePreset.Explosion, 1.5f);
         var particles = fx.GetComponent<ParticleEffect>()!;
         particles.Burst = 24;
         particles.SpeedMax = 5f;
@@ -20,7 +20,7 @@ public static partial class EnemyCannonballTemplates
     /// <summary>The bomb's blast: a bigger fireball with a puff of black smoke.</summary>
     public static GameObject BombExplosion()
     {
-        var fx = Burst("FX_Enemy Bomb Explosion", ParticlePreset.Explosion, 2.5f);
+        var fx = EffectParts.Burst("FX_Enemy Bomb Explosion", ParticlePreset.Explosion, 2.5f);
         var fire = fx.GetComponent<ParticleEffect>()!;
         fire.Burst = 64;
         fire.SpeedMax = 12f;
@@ -37,23 +37,13 @@ public static partial class EnemyCannonballTemplates
     /// <summary>The spray thrown up where a ball drops into the sea.</summary>
     public static GameObject WaterSplash()
     {
-        var fx = Burst("FX_Enemy Water Splash", ParticlePreset.Splash, 1.2f);
+        var fx = EffectParts.Burst("FX_Enemy Water Splash", ParticlePreset.Splash, 1.2f);
         fx.GetComponent<ParticleEffect>()!.Burst = 20;
         return fx;
     }
 
     /// <summary>The puff out of the gun port; its burst leaves along its up, so it lies on its side.</summary>
-    public static GameObject CannonSmoke()
-    {
-        var fx = Burst("FX_Enemy Cannon Smoke", ParticlePreset.Smoke, 3f);
-        var particles = fx.GetComponent<ParticleEffect>()!;
-        particles.Loop = false;
-        particles.Duration = 0.2f;
-        particles.Burst = 10;
-        particles.SpreadAngle = 35f;
-        fx.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
-        return fx;
-    }
+    public static GameObject CannonSmoke() => EffectParts.CannonSmoke("FX_Enemy Cannon Smoke");
 
     static void FireTrail(GameObject ball, float radius)
     {
@@ -87,13 +77,5 @@ public static partial class EnemyCannonballTemplates
         var particles = child.AddComponent<ParticleEffect>();
         particles.ApplyPreset(preset);
         return particles;
-    }
-
-    static GameObject Burst(string name, ParticlePreset preset, float seconds)
-    {
-        var fx = new GameObject(name);
-        fx.AddComponent<ParticleEffect>().ApplyPreset(preset);
-        fx.AddComponent<EffectLifetime>()._Seconds = seconds;
-        return fx;
     }
 }

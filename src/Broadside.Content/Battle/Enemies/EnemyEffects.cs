@@ -13,19 +13,19 @@ sealed record EnemyEffects(GameObject Explosion, GameObject DamageText, GameObje
     /// <summary>A fireball with a column of smoke and a ring of spray thrown up from the water.</summary>
     static GameObject SinkingBlast()
     {
-        var fx = Burst("FX_Enemy Explosion", ParticlePreset.Explosion, 4f);
+        var fx = EffectParts.Burst("FX_Enemy Explosion", ParticlePreset.Explosion, 4f);
         var fire = fx.GetComponent<ParticleEffect>()!;
         fire.Burst = 60;
         fire.SpeedMax = 14f;
         fire.SizeMax = 3f;
 
-        var smoke = Child(fx, "FX_Enemy Wreck Smoke", ParticlePreset.Smoke, new Vector3(0, 4, 0));
+        var smoke = EffectParts.Child(fx, "FX_Enemy Wreck Smoke", ParticlePreset.Smoke, new Vector3(0, 4, 0));
         smoke.Loop = false;
         smoke.Duration = 2.5f;
         smoke.ShapeRadius = 6f;
         smoke.SizeMax = 6f;
 
-        var splash = Child(fx, "FX_Enemy Wreck Splash", ParticlePreset.Splash, Vector3.Zero);
+        var splash = EffectParts.Child(fx, "FX_Enemy Wreck Splash", ParticlePreset.Splash, Vector3.Zero);
         splash.Burst = 48;
         splash.ShapeRadius = 10f;
         return fx;
@@ -46,23 +46,5 @@ sealed record EnemyEffects(GameObject Explosion, GameObject DamageText, GameObje
         obj.AddComponent<Animation>().AddClip(rise).PlayOnStart = rise.Name;
         obj.AddComponent<EffectLifetime>()._Seconds = 1f;
         return obj;
-    }
-
-    static GameObject Burst(string name, ParticlePreset preset, float seconds)
-    {
-        var fx = new GameObject(name);
-        fx.AddComponent<ParticleEffect>().ApplyPreset(preset);
-        fx.AddComponent<EffectLifetime>()._Seconds = seconds;
-        return fx;
-    }
-
-    static ParticleEffect Child(GameObject parent, string name, ParticlePreset preset, Vector3 localPosition)
-    {
-        var obj = new GameObject(name);
-        obj.Transform.SetParent(parent.Transform, worldPositionStays: false);
-        obj.Transform.LocalPosition = localPosition;
-        var particles = obj.AddComponent<ParticleEffect>();
-        particles.ApplyPreset(preset);
-        return particles;
     }
 }

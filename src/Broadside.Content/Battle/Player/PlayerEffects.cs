@@ -8,24 +8,24 @@ namespace Broadside.Content;
 /// <summary>The effect templates the player's hull and cannons spawn: bursts, smoke, shields and floating texts.</summary>
 static class PlayerEffects
 {
-    public static GameObject Explosion() => Burst("FX_Explosion", ParticlePreset.Explosion, 2f);
+    public static GameObject Explosion() => EffectParts.Burst("FX_Explosion", ParticlePreset.Explosion, 2f);
 
     public static GameObject SmallExplosion()
     {
-        var fx = Burst("FX_Cannonball Explosion", ParticlePreset.Explosion, 1.5f);
+        var fx = EffectParts.Burst("FX_Cannonball Explosion", ParticlePreset.Explosion, 1.5f);
         var particles = fx.GetComponent<ParticleEffect>()!;
         particles.Burst = 24;
         particles.SpeedMax = 5f;
         return fx;
     }
 
-    public static GameObject Crash() => Burst("FX_Crash", ParticlePreset.Splash, 1.5f);
+    public static GameObject Crash() => EffectParts.Burst("FX_Crash", ParticlePreset.Splash, 1.5f);
 
-    public static GameObject SharkBlock() => Burst("FX_Shark Block", ParticlePreset.Splash, 1.5f);
+    public static GameObject SharkBlock() => EffectParts.Burst("FX_Shark Block", ParticlePreset.Splash, 1.5f);
 
     public static GameObject GhostPuff()
     {
-        var fx = Burst("FX_Ghost", ParticlePreset.Sparkle, 2f);
+        var fx = EffectParts.Burst("FX_Ghost", ParticlePreset.Sparkle, 2f);
         var particles = fx.GetComponent<ParticleEffect>()!;
         particles.Loop = false;
         particles.Burst = 30;
@@ -35,18 +35,7 @@ static class PlayerEffects
         return fx;
     }
 
-    public static GameObject CannonSmoke()
-    {
-        var fx = Burst("FX_Cannon Smoke", ParticlePreset.Smoke, 3f);
-        var particles = fx.GetComponent<ParticleEffect>()!;
-        particles.Loop = false;
-        particles.Duration = 0.2f;
-        particles.Burst = 10;
-        particles.SpreadAngle = 35f;
-        // The burst leaves along the object's up: turned on its side it puffs out of the gun port.
-        fx.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
-        return fx;
-    }
+    public static GameObject CannonSmoke() => EffectParts.CannonSmoke("FX_Cannon Smoke");
 
     /// <summary>A golden bubble round the ship while the immortal spell lasts.</summary>
     public static GameObject ImmortalShield() => Shield("FX_Immortal", 16f, 5f);
@@ -57,7 +46,7 @@ static class PlayerEffects
     /// <summary>The blast of the mega bomb ability: a large trigger sphere the hazards act on.</summary>
     public static GameObject MegaBomb()
     {
-        var fx = Burst("FX_Mega Bomb", ParticlePreset.Explosion, 1.5f);
+        var fx = EffectParts.Burst("FX_Mega Bomb", ParticlePreset.Explosion, 1.5f);
         var particles = fx.GetComponent<ParticleEffect>()!;
         particles.Burst = 72;
         particles.SpeedMax = 18f;
@@ -110,13 +99,6 @@ static class PlayerEffects
         return canvas.GameObject;
     }
 
-    static GameObject Burst(string name, ParticlePreset preset, float seconds)
-    {
-        var fx = new GameObject(name);
-        fx.AddComponent<ParticleEffect>().ApplyPreset(preset);
-        fx.AddComponent<EffectLifetime>()._Seconds = seconds;
-        return fx;
-    }
 
     static GameObject Shield(string name, float radius, float seconds)
     {

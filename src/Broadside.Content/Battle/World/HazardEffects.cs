@@ -9,12 +9,12 @@ static class HazardEffects
     /// <summary>A powder crate going up: a fireball and a column of smoke.</summary>
     public static GameObject CrateExplosion()
     {
-        var fx = Burst("FX_Bomb Crate Explosion", ParticlePreset.Explosion, 3f);
+        var fx = EffectParts.Burst("FX_Bomb Crate Explosion", ParticlePreset.Explosion, 3f);
         var blast = fx.GetComponent<ParticleEffect>()!;
         blast.Burst = 70;
         blast.SpeedMax = 12f;
         blast.SizeMax = 2f;
-        var smoke = Child(fx, "Bomb Crate Smoke", ParticlePreset.Smoke);
+        var smoke = EffectParts.Child(fx, "Bomb Crate Smoke", ParticlePreset.Smoke);
         smoke.Loop = false;
         smoke.Duration = 0.6f;
         smoke.EmitRate = 30f;
@@ -38,7 +38,7 @@ static class HazardEffects
     /// <summary>The puff of snow on a ship the freeze aura catches.</summary>
     public static GameObject SnowFlakes()
     {
-        var fx = Burst("FX_Snow Flake", ParticlePreset.Sparkle, 2f);
+        var fx = EffectParts.Burst("FX_Snow Flake", ParticlePreset.Sparkle, 2f);
         var snow = fx.GetComponent<ParticleEffect>()!;
         snow.Loop = false;
         snow.Burst = 40;
@@ -48,22 +48,5 @@ static class HazardEffects
         snow.ColorStart = new Color(0.9f, 0.97f, 1f);
         snow.ColorEnd = new Color(0.7f, 0.9f, 1f, 0f);
         return fx;
-    }
-
-    static GameObject Burst(string name, ParticlePreset preset, float seconds)
-    {
-        var fx = new GameObject(name);
-        fx.AddComponent<ParticleEffect>().ApplyPreset(preset);
-        fx.AddComponent<EffectLifetime>()._Seconds = seconds;
-        return fx;
-    }
-
-    static ParticleEffect Child(GameObject parent, string name, ParticlePreset preset)
-    {
-        var child = new GameObject(name);
-        child.Transform.SetParent(parent.Transform, worldPositionStays: false);
-        var particles = child.AddComponent<ParticleEffect>();
-        particles.ApplyPreset(preset);
-        return particles;
     }
 }

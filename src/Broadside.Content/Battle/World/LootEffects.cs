@@ -8,7 +8,7 @@ static class LootEffects
 {
     public static GameObject CollectSparkle(string name, Color color)
     {
-        var fx = Burst(name, ParticlePreset.Sparkle, 1.2f);
+        var fx = EffectParts.Burst(name, ParticlePreset.Sparkle, 1.2f);
         var particles = fx.GetComponent<ParticleEffect>()!;
         particles.Loop = false;
         particles.Burst = 24;
@@ -18,15 +18,7 @@ static class LootEffects
         return fx;
     }
 
-    public static GameObject ChestExplosion() => Burst("FX_Chest Explosion", ParticlePreset.Explosion, 2f);
+    public static GameObject ChestExplosion() => EffectParts.Burst("FX_Chest Explosion", ParticlePreset.Explosion, 2f);
 
     public static GameObject HealthRestore() => CollectSparkle("FX_HP Restore", new Color(0.4f, 1f, 0.5f));
-
-    static GameObject Burst(string name, ParticlePreset preset, float seconds)
-    {
-        var fx = new GameObject(name);
-        fx.AddComponent<ParticleEffect>().ApplyPreset(preset);
-        fx.AddComponent<EffectLifetime>()._Seconds = seconds;
-        return fx;
-    }
 }

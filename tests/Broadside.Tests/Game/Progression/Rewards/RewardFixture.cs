@@ -26,7 +26,7 @@ internal static class RewardFixture
             {
                 engine.AddSystem(new UIEventSystem(engine));
                 ShipModels.Register(engine);
-                RewardItemModels.Register(engine);
+                ItemModels.Register(engine);
             },
         });
         host.Step();
