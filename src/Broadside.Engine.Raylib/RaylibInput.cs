@@ -20,7 +20,27 @@ sealed class RaylibInput
         float wheel = RL.GetMouseWheelMove();
         if (wheel != 0f) input.SetAxis("Mouse ScrollWheel", wheel * 0.1f); // one notch is 0.1, as players expect from the axis
         foreach (var (key, native) in KeyMap) input.SetKey(key, RL.IsKeyDown(native));
+        FeedTappedKeys(input);
         FeedTypedCharacters(input);
+    }
+
+    /// <summary>
+    /// A key pressed and released between two frames is already up when polled; the window's queue of
+    /// presses still has it, so it is fed as a press and release within this frame.
+    /// </summary>
+    static void FeedTappedKeys(InputState input)
+    {
+        for (var native = (KeyboardKey)RL.GetKeyPressed(); native != KeyboardKey.Null; native = (KeyboardKey)RL.GetKeyPressed())
+        {
+            if (RL.IsKeyDown(native)) continue;
+            foreach (var (key, mapped) in KeyMap)
+            {
+                if (mapped != native) continue;
+                input.SetKey(key, true);
+                input.SetKey(key, false);
+                break;
+            }
+        }
     }
 
     /// <summary>Passes the window's queue of typed characters to text fields; held Backspace repeats as '\b'.</summary>
