@@ -27,6 +27,10 @@ public abstract class Collider : Component
     internal int SyncedVersion = -1;
     internal Vector3 SyncedScale;
     internal bool ShapeDirty;
+    /// <summary>Counts placements in the Jitter world, so a cached world box knows when it went stale.</summary>
+    internal int Placements;
+    internal int BoundsPlacement = -1;
+    internal Jitter2.LinearMath.JBoundingBox CachedBounds;
 
     /// <summary>A trigger reports overlaps and pushes nothing. May be switched at any time; it takes effect at the next fixed step.</summary>
     public bool IsTrigger

@@ -33,6 +33,8 @@ public sealed class PhysicsWorld : IEngineSystem
     readonly SphereShape _querySphere = new(1f);
     readonly BoxShape _queryBox = new(1f);
     readonly List<Collider> _scratch = new();
+    readonly List<Collider> _keptOut = new();
+    readonly KeepOutObstacles _obstacles = new();
     int _nextId;
     int _queryMask;
     bool _queryTriggers;
@@ -155,6 +157,7 @@ public sealed class PhysicsWorld : IEngineSystem
         var position = t.TransformPoint(c.LocalCenter).ToJ();
         var orientation = t.Rotation.ToJ();
         c.SyncedVersion = t.Version;
+        c.Placements++;
         if (body.MotionType == MotionType.Kinematic) KinematicBodyMover.Move(body, position, orientation, _world.DynamicTree);
         else
         {
@@ -194,21 +197,36 @@ public sealed class PhysicsWorld : IEngineSystem
 
     void KeepKinematicBodiesOut()
     {
+        _keptOut.Clear();
+        int layers = 0;
         for (int i = 0; i < _colliders.Count; i++)
         {
             var c = _colliders[i];
             var rb = c.AttachedBody;
             if (rb == null || rb.Driver != c || rb.BodyType != RigidbodyType.Kinematic || rb.KeepOutOfLayers == 0) continue;
             if (c.IsTrigger || c.PrimaryShape == null || c is MeshCollider) continue;
+            _keptOut.Add(c);
+            layers |= rb.KeepOutOfLayers;
+        }
+        if (_keptOut.Count == 0) return;
+        _obstacles.Gather(_colliders, layers);
+        for (int i = 0; i < _keptOut.Count; i++)
+        {
+            var c = _keptOut[i];
+            var rb = c.AttachedBody!;
             for (int pass = 0; pass < KeepOutPasses && PushOut(c, rb); pass++) { }
         }
+        _keptOut.Clear();
     }
 
     /// <summary>Moves <paramref name="c"/> out of the first collider it sinks into; true if it moved.</summary>
     bool PushOut(Collider c, Rigidbody rb)
     {
         var shape = c.PrimaryShape!;
-        var body = c.Body!;
+        int touching = _obstacles.CountTouching(c, rb, shape.WorldBoundingBox, this, out var only);
+        if (touching == 0) return false;
+        // With one obstacle of one shape, the tree would return nothing else worth testing.
+        if (touching == 1 && only!.Body!.Shapes.Count == 1) return PushOutOf(c, rb, only.Body.Shapes[0], only) == PushResult.Moved;
         _candidates.Clear();
         _world.DynamicTree.Query(_candidates, shape.WorldBoundingBox);
         for (int i = 0; i < _candidates.Count; i++)
@@ -216,37 +234,47 @@ public sealed class PhysicsWorld : IEngineSystem
             if (_candidates[i] is not RigidBodyShape other || other.RigidBody.Tag is not Collider o) continue;
             if (o == c || o.IsTrigger || !LayerMask.Contains(rb.KeepOutOfLayers, o.GameObject.Layer)) continue;
             if (o.AttachedBody == rb || !LayersCollide(c.GameObject.Layer, o.GameObject.Layer)) continue;
-            var otherBody = other.RigidBody;
-            if (!NarrowPhase.MprEpa(shape, other, body.Orientation, otherBody.Orientation, body.Position, otherBody.Position,
-                    out var pointA, out var pointB, out var normal, out var penetration)) continue;
-
-            // Jitter's normal points toward this body's deepest point: moving the other way separates.
-            var away = -normal.ToNumerics();
-            away.Y = 0f;
-            float horizontal = away.Length();
-            float depth = penetration;
-            if (horizontal < 0.3f)
-            {
-                // Pressed from above or below: leave sideways, away from the other shape's centre.
-                away = body.Position.ToNumerics() - otherBody.Position.ToNumerics();
-                away.Y = 0f;
-                horizontal = away.Length();
-                if (horizontal < 1e-5f) continue;
-            }
-            else depth /= horizontal;
-            away /= horizontal;
-
-            var point = ((pointA + pointB) * 0.5f).ToNumerics();
-            var otherVelocity = o.AttachedBody?.Velocity ?? Vector3.Zero;
-            _tracker.Touch(c, o, false, point, away, rb.Velocity - otherVelocity);
-            if (depth <= AllowedPenetration) continue;
-
-            var t = c.Transform;
-            t.Position += away * (depth - AllowedPenetration * 0.5f);
-            Place(c);
-            return true;
+            if (PushOutOf(c, rb, other, o) == PushResult.Moved) return true;
         }
         return false;
+    }
+
+    enum PushResult { Apart, Touching, Moved }
+
+    /// <summary>Records the touch of <paramref name="c"/> with one shape of <paramref name="o"/> and moves it out if it sank in too deep.</summary>
+    PushResult PushOutOf(Collider c, Rigidbody rb, RigidBodyShape other, Collider o)
+    {
+        var shape = c.PrimaryShape!;
+        var body = c.Body!;
+        var otherBody = other.RigidBody;
+        if (!NarrowPhase.MprEpa(shape, other, body.Orientation, otherBody.Orientation, body.Position, otherBody.Position,
+                out var pointA, out var pointB, out var normal, out var penetration)) return PushResult.Apart;
+
+        // Jitter's normal points toward this body's deepest point: moving the other way separates.
+        var away = -normal.ToNumerics();
+        away.Y = 0f;
+        float horizontal = away.Length();
+        float depth = penetration;
+        if (horizontal < 0.3f)
+        {
+            // Pressed from above or below: leave sideways, away from the other shape's centre.
+            away = body.Position.ToNumerics() - otherBody.Position.ToNumerics();
+            away.Y = 0f;
+            horizontal = away.Length();
+            if (horizontal < 1e-5f) return PushResult.Apart;
+        }
+        else depth /= horizontal;
+        away /= horizontal;
+
+        var point = ((pointA + pointB) * 0.5f).ToNumerics();
+        var otherVelocity = o.AttachedBody?.Velocity ?? Vector3.Zero;
+        _tracker.Touch(c, o, false, point, away, rb.Velocity - otherVelocity);
+        if (depth <= AllowedPenetration) return PushResult.Touching;
+
+        var t = c.Transform;
+        t.Position += away * (depth - AllowedPenetration * 0.5f);
+        Place(c);
+        return PushResult.Moved;
     }
 
     // ---- triggers ----
