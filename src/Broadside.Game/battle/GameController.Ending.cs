@@ -87,7 +87,7 @@ public sealed partial class GameController
     {
         if (!isWin) FindObject("Tutorial Panel")?.GetComponent<ITutorialPlayerDefeat>()?.TutorialPlayerDefeat();
         yield return Wait.Seconds(TutorialEndSeconds);
-        ResultSceneChange.ChangeScene(this, ResultSceneChange.MainmenuScene);
+        BattleSceneChange.ChangeScene(this, BattleSceneChange.MainmenuScene);
     }
 
     /// <summary>Forwards a countable event to the daily quests, when the scene carries their counter.</summary>

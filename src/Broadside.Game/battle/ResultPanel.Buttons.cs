@@ -11,14 +11,14 @@ public sealed partial class ResultPanel
     public void MainmenuButtonOnClick()
     {
         if (!BeginLeaving()) return;
-        ResultSceneChange.ChangeScene(this, _pausePanel, ResultSceneChange.MainmenuScene);
+        BattleSceneChange.ChangeScene(this, _pausePanel, BattleSceneChange.MainmenuScene);
     }
 
     /// <summary>The same battle again from its beginning.</summary>
     public void RestartButtonOnClick()
     {
         if (!BeginLeaving()) return;
-        ResultSceneChange.RestartScene(this, _pausePanel);
+        BattleSceneChange.RestartScene(this, _pausePanel);
     }
 
     /// <summary>
@@ -31,13 +31,13 @@ public sealed partial class ResultPanel
         if (nextStage > StageRewards.LastStage || !BeginLeaving()) return;
         if (PlayerData.Instance is { } profile) profile.SaveInt(ProfileKeys.PlayingStage, nextStage);
         else Engine.Store.SetInt(ProfileKeys.PlayingStage, nextStage);
-        ResultSceneChange.ChangeScene(this, _pausePanel, EnemyManager.MapSceneName(nextStage));
+        BattleSceneChange.ChangeScene(this, _pausePanel, EnemyManager.MapSceneName(nextStage));
     }
 
     // One way out per result screen: a second press while the first scene change runs does nothing.
     bool BeginLeaving()
     {
-        if (_leaving || ResultSceneChange.IsLoading(_pausePanel)) return false;
+        if (_leaving || BattleSceneChange.IsLoading(_pausePanel)) return false;
         _leaving = true;
         return true;
     }

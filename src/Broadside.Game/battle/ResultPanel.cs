@@ -37,7 +37,7 @@ public sealed partial class ResultPanel : Component
         _GameControllerScript ??= FindObject("UI")?.GetComponent<GameController>();
         _EnemyManagerScript ??= FindObject("Enemy Manager")?.GetComponent<EnemyManager>();
         _audioSource = GetComponent<AudioSource>();
-        _pausePanel = ResultSceneChange.FindPausePanel(this);
+        _pausePanel = BattleSceneChange.FindPausePanel(this);
 
         var store = Engine.Store;
         SetText(_ScoreText, Score.ToString(Engine.Culture));

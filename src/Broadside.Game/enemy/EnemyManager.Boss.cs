@@ -53,20 +53,12 @@ public sealed partial class EnemyManager
     IEnumerator LoadNextSurvivalMap()
     {
         yield return Wait.Seconds(NextMapDelaySeconds);
-        ChangeScene(MapSceneName(Random.Range(1, MapCount + 1)));
+        BattleSceneChange.ChangeScene(this, MapSceneName(Random.Range(1, MapCount + 1)));
     }
 
     /// <summary>The scene of map <paramref name="mapNumber"/>: "Map003" for 3, "Map012" for 12.</summary>
     public static string MapSceneName(int mapNumber) =>
         mapNumber <= 9 ? "Map00" + mapNumber : "Map0" + mapNumber;
-
-    // Stands in for the pause panel's loading routine while the battle has none: the time scale back to
-    // normal, then a background load.
-    void ChangeScene(string sceneName)
-    {
-        Time.TimeScale = 1f;
-        Engine.Scenes.LoadAsync(sceneName);
-    }
 
     /// <summary>
     /// Asked by a boss as it first closes in, for the stage story's meeting dialogue (never in the

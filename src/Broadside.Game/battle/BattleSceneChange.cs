@@ -3,11 +3,11 @@ using Broadside.Engine;
 namespace Broadside.Game;
 
 /// <summary>
-/// Leaves a battle from its end screens. The change goes through the pause panel's loading routine;
-/// a battle built without a pause panel loads directly instead, so the player is never stuck on the
-/// result screen. A scene this build does not have loads the battle again.
+/// Leaves a battle (its end screens, the survival run's next map). The change goes through the pause
+/// panel's loading routine; a battle built without a pause panel loads directly instead, so the player
+/// is never stuck. A scene this build does not have loads the battle again.
 /// </summary>
-public static class ResultSceneChange
+public static class BattleSceneChange
 {
     public const string MainmenuScene = "Mainmenu";
     public const string PausePanelName = "Pause Panel";
