@@ -1,0 +1,78 @@
+using System.Numerics;
+using Broadside.Engine;
+using Broadside.Engine.UI;
+using Broadside.Game;
+using static Broadside.Content.HudLayout;
+
+namespace Broadside.Content;
+
+/// <summary>The menu's pop-ups over every panel: the exit question, the timed "Alert Panel" and the guide's focus marker.</summary>
+public static class MenuDialogsBuilder
+{
+    public const string StayButton = "Exit Stay Button";
+    public const string QuitButton = "Exit Quit Button";
+
+    public static GameObject BuildExitPanel(Transform canvas, UI menu)
+    {
+        var panel = UIFactory.CreateStretched(canvas, MenuNames.ExitPanel).GameObject;
+        AddGroup(panel, visible: false);
+        panel.AddComponent<Fade>();
+        MenuWidgets.Veil(panel.Transform, "Exit Veil", 0.6f);
+        var card = MenuWidgets.Card(panel.Transform, "Exit Card", new Vector2(900f, 480f), "LEAVE THE HARBOUR?");
+        MenuWidgets.Caption(card.Transform, "Exit Question Text", "Your voyage is saved. Close the game now?", Theme.BodyFont + 2f, new Vector2(800f, 50f), Theme.TextPrimary)
+            .Pin(Top, new Vector2(0f, -170f));
+        var stay = MenuWidgets.PillButton(card.Transform, StayButton, "STAY", new Vector2(320f, 96f), MenuWidgets.ButtonGold, MenuWidgets.ButtonGoldText);
+        stay.Pin(Bottom, new Vector2(-180f, 60f));
+        stay.OnClick.AddListener(menu, m => m.OnCancelExit());
+        var quit = MenuWidgets.PillButton(card.Transform, QuitButton, "QUIT GAME", new Vector2(320f, 96f), MenuWidgets.ButtonRed);
+        quit.Pin(Bottom, new Vector2(180f, 60f));
+        quit.OnClick.AddListener(menu, m => m.OnExitConfirm());
+        return panel;
+    }
+
+    public static GameObject BuildAlertPanel(Transform canvas)
+    {
+        var card = UIFactory.CreateImage(canvas, MenuNames.AlertPanel, new Vector2(980f, 220f), new Color(0.45f, 0.10f, 0.08f, 0.94f), Theme.Rounded)
+            .Pin(Top, new Vector2(0f, -190f));
+        card.RaycastTarget = false;
+        AddGroup(card.GameObject, visible: false);
+        card.GameObject.AddComponent<Fade>();
+        var head = MenuWidgets.Caption(card.Transform, MenuNames.AlertHeadText, "", Theme.BannerFont - 8f, new Vector2(900f, 80f), Theme.Accent, bold: true)
+            .Pin(Top, new Vector2(0f, -28f));
+        var description = MenuWidgets.Caption(card.Transform, MenuNames.AlertDescriptionText, "", Theme.BodyFont + 2f, new Vector2(900f, 56f), Theme.TextPrimary)
+            .Pin(Bottom, new Vector2(0f, 34f));
+        var alert = card.GameObject.AddComponent<AlertPanel>();
+        alert._HeadText = head;
+        alert._DescriptionText = description;
+        return card.GameObject;
+    }
+
+    /// <summary>A gold ring around the guided button and an arrow bobbing over it; it never takes a press.</summary>
+    public static GameObject BuildFocusMarker(Transform canvas)
+    {
+        var marker = UIFactory.CreateStretched(canvas, MenuNames.FocusPanel).GameObject;
+        AddGroup(marker, visible: false);
+        marker.GetComponent<CanvasGroup>()!.BlocksRaycasts = false;
+        marker.AddComponent<Fade>();
+        var ring = UIFactory.CreateImage(marker.Transform, "Focus Ring", Vector2.Zero, Theme.Accent, Sprite.Rounded("Focus Ring", 0.5f));
+        ring.GetComponent<RectTransform>()!.Stretch(-14f);
+        ring.Sprite = Sprite.Ring("Focus Ring", 0.06f);
+        ring.RaycastTarget = false;
+        var arrow = UIFactory.CreateImage(marker.Transform, "Focus Arrow", new Vector2(70f, 70f), Theme.Accent, Sprite.Icon("Focus Arrow", "play"))
+            .Pin(Top, new Vector2(0f, 90f));
+        arrow.Transform.LocalEulerAngles = new Vector3(0f, 0f, -90f);
+        arrow.RaycastTarget = false;
+        var animator = marker.AddComponent<Animator>();
+        animator.Controller = FocusPulse.Value;
+        animator.UnscaledTime = true;
+        animator.Enabled = false;
+        return marker;
+    }
+
+    static readonly Lazy<AnimatorController> FocusPulse = new(() => AnimatorController.Create("Focus Marker")
+        .State("Pulse", AnimationClip.Create("Focus Pulse", 1.1f, ClipWrapMode.Loop)
+            .Scale("Focus Ring", (0f, 1f), (0.55f, 1.06f), (1.1f, 1f))
+            .Position("Focus Arrow", (0f, new Vector3(0f, 90f, 0f)), (0.55f, new Vector3(0f, 70f, 0f)), (1.1f, new Vector3(0f, 90f, 0f)))
+            .EaseInOut())
+        .Build());
+}
