@@ -2,6 +2,7 @@ using System.Numerics;
 using Broadside.Engine;
 using Broadside.Engine.UI;
 using static Broadside.Content.HudLayout;
+using Broadside.Game;
 
 namespace Broadside.Content;
 
@@ -13,7 +14,7 @@ namespace Broadside.Content;
 public static class LoadingPanelBuilder
 {
     public const string ResourcePath = "UI/Loading Panel";
-    public const string Name = "Loading Panel";
+    public const string Name = ObjectNames.LoadingPanel;
     const int SortOrder = 500;
     const float BarWidth = 880f;
     const string BarFillPath = "Loading Card/Loading Bar Track/Loading Bar Fill";
@@ -27,6 +28,10 @@ public static class LoadingPanelBuilder
     ];
 
     public static void Register(GameEngine engine) => engine.Resources.Register(ResourcePath, () => BuildTemplate());
+
+    /// <summary>The registered template (built on its own in a fixture that registered nothing).</summary>
+    public static GameObject Template(GameEngine engine) =>
+        engine.Resources.Contains(ResourcePath) ? engine.Resources.LoadTemplate(ResourcePath)! : BuildTemplate();
 
     public static GameObject BuildTemplate(int tip = 0)
     {
@@ -65,7 +70,7 @@ public static class LoadingPanelBuilder
     }
 
     /// <summary>Loading fills the bar most of the way and turns the wheel; finishing fills the rest.</summary>
-    static readonly Lazy<AnimatorController> Controller = new(() => AnimatorController.Create("Loading Panel")
+    static readonly Lazy<AnimatorController> Controller = new(() => AnimatorController.Create(ObjectNames.LoadingPanel)
         .Bool("LoadingFinished")
         .State("Loading", Loading)
         .State("Finished", Finished)

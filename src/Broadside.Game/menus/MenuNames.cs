@@ -1,19 +1,13 @@
 namespace Broadside.Game;
 
 /// <summary>
-/// Names the menu's components look up and its content creates: the menu scenes, the panels the menu
-/// switches between and the objects of the first screen.
+/// Names the menu's components look up and its content creates: the panels the menu switches between,
+/// the objects of the first screen and the panels' clips (the scenes and the names the battle shares
+/// are in <see cref="SceneNames"/> and <see cref="ObjectNames"/>).
 /// </summary>
 public static class MenuNames
 {
-    // Scenes
-    public const string MainmenuScene = "Mainmenu";
-    public const string TreasureScene = "Treasure";
-    public const string TutorialScene = "MapTutorial";
-
     // The menu's canvas and its parts
-    public const string Canvas = "Canvas";
-    public const string TopPanel = "Top Panel";
     public const string MainPanel = "Main Panel";
     public const string BackButton = "Back Button";
     public const string SettingButton = "Setting Button";
@@ -27,7 +21,6 @@ public static class MenuNames
     public const string AlertHeadText = "Alert Head Text";
     public const string AlertDescriptionText = "Alert Description Text";
     public const string FocusPanel = "Focus Panel";
-    public const string MenuCamera = "Main Camera";
     public const string MenuButtonGroup3D = "3D Menu Button Group";
     public const string GraphicSettingPanel = "Graphic Setting Panel";
 

@@ -12,7 +12,7 @@ public sealed class MoveToCanvas : Component
     public void MoveToUICanvas(GameObject obj)
     {
         var target = string.IsNullOrEmpty(_TargetName) ? null : FindObject(_TargetName);
-        target ??= FindObject(MenuNames.Canvas);
+        target ??= FindObject(ObjectNames.Canvas);
         if (target != null && target != obj) obj.Transform.SetParent(target.Transform, worldPositionStays: false);
     }
 }

@@ -5,7 +5,7 @@ namespace Broadside.Game;
 
 public sealed partial class PausePanel
 {
-    public const string MainmenuScene = MenuNames.MainmenuScene;
+    public const string MainmenuScene = SceneNames.Mainmenu;
     const float SecondsBeforeLoading = 3f;
 
     /// <summary>Leaves the battle for <paramref name="sceneName"/> through the loading panel.</summary>

@@ -20,7 +20,7 @@ public static class SceneLoading
     public static string Resolve(GameEngine engine, string sceneName)
     {
         if (engine.Scenes.Contains(sceneName)) return sceneName;
-        string fallback = engine.Scenes.Contains(MenuNames.MainmenuScene) ? MenuNames.MainmenuScene : engine.Scenes.ActiveName ?? "";
+        string fallback = engine.Scenes.Contains(SceneNames.Mainmenu) ? SceneNames.Mainmenu : engine.Scenes.ActiveName ?? "";
         engine.Log.Error($"No scene named '{sceneName}'; loading '{fallback}' instead.");
         return fallback;
     }

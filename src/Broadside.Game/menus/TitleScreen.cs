@@ -18,7 +18,7 @@ public sealed class TitleScreen : Component
 
     bool IsFirstStart => !Engine.Store.HasKey(ProfileKeys.PlayerLevel);
 
-    public void LoadMainmenuScene() => ChangeScene(IsFirstStart ? MenuNames.TutorialScene : MenuNames.MainmenuScene);
+    public void LoadMainmenuScene() => ChangeScene(IsFirstStart ? SceneNames.MapTutorial : SceneNames.Mainmenu);
 
     /// <summary>On a first start the player picks the graphics first; otherwise straight on.</summary>
     public void ShowGraphicSetting()

@@ -17,7 +17,7 @@ public sealed class TopPanel : Component, IPlayerInfoPanel
 
     protected override void OnCreate()
     {
-        _UIScript = FindObject(MenuNames.Canvas)?.GetComponent<UI>();
+        _UIScript = FindObject(ObjectNames.Canvas)?.GetComponent<UI>();
         UpdatePlayerInfoUI();
     }
 
@@ -26,7 +26,9 @@ public sealed class TopPanel : Component, IPlayerInfoPanel
     {
         var store = Engine.Store;
         if (!store.HasKey(ProfileKeys.PlayerName)) return;
-        SetText(_PlayerName, store.GetString(ProfileKeys.PlayerName).ToUpperInvariant());
+        // Before the captain has chosen a name the bar keeps its own placeholder.
+        string name = store.GetString(ProfileKeys.PlayerName);
+        if (name.Length > 0) SetText(_PlayerName, name.ToUpperInvariant());
         SetText(_PlayerLevel, store.GetInt(ProfileKeys.PlayerLevel).ToString(System.Globalization.CultureInfo.InvariantCulture));
         SetText(_PlayerGold, store.GetInt(ProfileKeys.PlayerGold).ToString(System.Globalization.CultureInfo.InvariantCulture));
         SetText(_PlayerDiamond, store.GetInt(ProfileKeys.PlayerDiamond).ToString(System.Globalization.CultureInfo.InvariantCulture));

@@ -15,7 +15,7 @@ public sealed partial class UI
     {
         if (InTreasure)
         {
-            ChangeScene(MenuNames.MainmenuScene);
+            ChangeScene(SceneNames.Mainmenu);
             return;
         }
         if (!InMainmenu) return;

@@ -29,8 +29,8 @@ public sealed partial class UI : Component
     [NotCopied] Fade? _backButton, _settingButton;
     [NotCopied] UINavigator? _navigator;
 
-    bool InMainmenu => Engine.Scenes.ActiveName == MenuNames.MainmenuScene;
-    bool InTreasure => Engine.Scenes.ActiveName == MenuNames.TreasureScene;
+    bool InMainmenu => Engine.Scenes.ActiveName == SceneNames.Mainmenu;
+    bool InTreasure => Engine.Scenes.ActiveName == SceneNames.Treasure;
 
     protected override void OnCreate()
     {
@@ -60,7 +60,7 @@ public sealed partial class UI : Component
     /// <summary>The top bar and the first screen's buttons come up a moment after the scene opens.</summary>
     IEnumerator OpenMenu()
     {
-        var top = Group(MenuNames.TopPanel);
+        var top = Group(ObjectNames.TopPanel);
         var main = Group(MenuNames.MainPanel);
         Hide(top);
         Hide(main);

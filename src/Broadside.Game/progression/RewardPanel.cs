@@ -28,9 +28,9 @@ public sealed class RewardPanel : Component
 
     protected override void OnCreate()
     {
-        _TreasureSceneScript = FindObject("Canvas")?.GetComponent<ITreasureScene>();
-        _sceneCanvas = FindObject("Canvas")?.GetComponent<Fade>();
-        _resultCanvas = FindObject("Result Canvas")?.GetComponent<Fade>();
+        _TreasureSceneScript = FindObject(ObjectNames.Canvas)?.GetComponent<ITreasureScene>();
+        _sceneCanvas = FindObject(ObjectNames.Canvas)?.GetComponent<Fade>();
+        _resultCanvas = FindObject(ObjectNames.ResultCanvas)?.GetComponent<Fade>();
         _animator = GetComponent<Animator>();
         _group = GetComponent<CanvasGroup>();
     }

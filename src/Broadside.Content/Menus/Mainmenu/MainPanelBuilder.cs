@@ -37,7 +37,7 @@ public static class MainPanelBuilder
         main.AddComponent<Fade>();
         var menu = build.Menu;
 
-        const float tileWidth = 250f, gap = 24f;
+        const float tileWidth = 236f, gap = 20f;
         for (int i = 0; i < Places.Length; i++)
         {
             var (name, label, caption, panel, sign) = Places[i];

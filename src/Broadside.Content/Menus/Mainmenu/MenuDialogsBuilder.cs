@@ -47,21 +47,33 @@ public static class MenuDialogsBuilder
         return card.GameObject;
     }
 
-    /// <summary>A gold ring around the guided button and an arrow bobbing over it; it never takes a press.</summary>
+    /// <summary>A gold ring around the guided button and a "TAP" tag bobbing over it; it never takes a press.</summary>
     public static GameObject BuildFocusMarker(Transform canvas)
     {
         var marker = UIFactory.CreateStretched(canvas, MenuNames.FocusPanel).GameObject;
         AddGroup(marker, visible: false);
         marker.GetComponent<CanvasGroup>()!.BlocksRaycasts = false;
         marker.AddComponent<Fade>();
-        var ring = UIFactory.CreateImage(marker.Transform, "Focus Ring", Vector2.Zero, Theme.Accent, Sprite.Rounded("Focus Ring", 0.5f));
-        ring.GetComponent<RectTransform>()!.Stretch(-14f);
-        ring.Sprite = Sprite.Ring("Focus Ring", 0.06f);
-        ring.RaycastTarget = false;
-        var arrow = UIFactory.CreateImage(marker.Transform, "Focus Arrow", new Vector2(70f, 70f), Theme.Accent, Sprite.Icon("Focus Arrow", "play"))
-            .Pin(Top, new Vector2(0f, 90f));
-        arrow.Transform.LocalEulerAngles = new Vector3(0f, 0f, -90f);
-        arrow.RaycastTarget = false;
+        var ring = UIFactory.CreateStretched(marker.Transform, "Focus Ring", -10f);
+        // A frame of four gold edges fits a button of any shape.
+        (Vector2 Min, Vector2 Max, Vector2 Size)[] edges =
+        [
+            (new(0f, 1f), new(1f, 1f), new(0f, 8f)), (new(0f, 0f), new(1f, 0f), new(0f, 8f)),
+            (new(0f, 0f), new(0f, 1f), new(8f, 0f)), (new(1f, 0f), new(1f, 1f), new(8f, 0f)),
+        ];
+        foreach (var (min, max, size) in edges)
+        {
+            var edge = UIFactory.CreateImage(ring.Transform, "Focus Edge", size, Theme.Accent, Theme.Pill);
+            var rect = edge.GetComponent<RectTransform>()!;
+            rect.SetAnchors(min, max);
+            rect.Pivot = new Vector2(0.5f, 0.5f);
+            rect.AnchoredPosition = Vector2.Zero;
+            rect.SizeDelta = size;
+            edge.RaycastTarget = false;
+        }
+        var tag = UIFactory.CreateImage(marker.Transform, "Focus Tag", new Vector2(150f, 56f), Theme.Accent, Theme.Pill).Pin(Top, new Vector2(0f, 70f));
+        tag.RaycastTarget = false;
+        MenuWidgets.Caption(tag.Transform, "Focus Tag Text", "TAP", Theme.BodyFont, new Vector2(150f, 56f), MenuWidgets.ButtonGoldText, bold: true);
         var animator = marker.AddComponent<Animator>();
         animator.Controller = FocusPulse.Value;
         animator.UnscaledTime = true;
@@ -72,7 +84,7 @@ public static class MenuDialogsBuilder
     static readonly Lazy<AnimatorController> FocusPulse = new(() => AnimatorController.Create("Focus Marker")
         .State("Pulse", AnimationClip.Create("Focus Pulse", 1.1f, ClipWrapMode.Loop)
             .Scale("Focus Ring", (0f, 1f), (0.55f, 1.06f), (1.1f, 1f))
-            .Position("Focus Arrow", (0f, new Vector3(0f, 90f, 0f)), (0.55f, new Vector3(0f, 70f, 0f)), (1.1f, new Vector3(0f, 90f, 0f)))
+            .Position("Focus Tag", (0f, new Vector3(0f, 70f, 0f)), (0.55f, new Vector3(0f, 56f, 0f)), (1.1f, new Vector3(0f, 70f, 0f)))
             .EaseInOut())
         .Build());
 }

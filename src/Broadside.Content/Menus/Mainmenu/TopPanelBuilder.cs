@@ -20,7 +20,7 @@ public static class TopPanelBuilder
 
     public static TopPanel Build(Transform canvas, UI menu)
     {
-        var bar = UIFactory.CreateRect(canvas, MenuNames.TopPanel, new Vector2(0f, 150f));
+        var bar = UIFactory.CreateRect(canvas, ObjectNames.TopPanel, new Vector2(0f, 150f));
         bar.SetAnchors(new Vector2(0f, 1f), new Vector2(1f, 1f));
         bar.Pivot = new Vector2(0.5f, 1f);
         bar.AnchoredPosition = Vector2.Zero;
