@@ -17,6 +17,6 @@ public static class GameContent
         HazardResources.Register(engine);
         LoadingPanelBuilder.Register(engine);
         engine.Scenes.Register(TitleScene, TitleSceneBuilder.Build);
-        engine.Scenes.Register(Map001Scene.Name, Map001Scene.Build);
+        MapCatalogue.Register(engine);
     }
 }
