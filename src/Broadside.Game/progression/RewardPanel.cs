@@ -16,7 +16,7 @@ public sealed class RewardPanel : Component
     const float ClosePanelSeconds = 1f;
 
     public RewardManager? _RewardManagerScript;
-    public ITreasureScene? _TreasureSceneScript;
+    public TreasureScene? _TreasureSceneScript;
     public bool _Closing;
 
     [NotCopied] Animator? _animator;
@@ -28,7 +28,7 @@ public sealed class RewardPanel : Component
 
     protected override void OnCreate()
     {
-        _TreasureSceneScript = FindObject("Canvas")?.GetComponent<ITreasureScene>();
+        _TreasureSceneScript = FindObject("Canvas")?.GetComponent<TreasureScene>();
         _sceneCanvas = FindObject("Canvas")?.GetComponent<Fade>();
         _resultCanvas = FindObject("Result Canvas")?.GetComponent<Fade>();
         _animator = GetComponent<Animator>();
