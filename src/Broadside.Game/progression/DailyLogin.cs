@@ -35,7 +35,7 @@ public sealed class DailyLogin : Component
         if (DailyDate.IsMissing(Engine, ProfileKeys.PlayDate)) SaveString(ProfileKeys.PlayDate, DailyDate.NowText(Engine));
         else if (DailyDate.IsNewDay(Engine, ProfileKeys.PlayDate)) AdvanceCalendar(Store);
 
-        for (int d = 1; d <= Days; d++) _DailyButton[d] = FindObject(ProgressionNames.DailyLoginButton(d))?.GetComponent<Button>();
+        for (int d = 1; d <= Days; d++) _DailyButton[d] = FindObject(ObjectNames.DailyLoginButton(d))?.GetComponent<Button>();
         if (!Store.HasKey(ProfileKeys.RecievedDate))
         {
             Save(ProfileKeys.CurrentRewardDate, 1);

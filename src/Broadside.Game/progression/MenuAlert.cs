@@ -6,9 +6,9 @@ namespace Broadside.Game;
 /// <summary>The menu's alert ("Alert Panel" with its head and description texts), as the progression screens raise it.</summary>
 public static class MenuAlert
 {
-    public const string PanelName = "Alert Panel";
-    public const string HeadTextName = "Alert Head Text";
-    public const string DescriptionTextName = "Alert Description Text";
+    public const string PanelName = ObjectNames.AlertPanel;
+    public const string HeadTextName = ObjectNames.AlertHeadText;
+    public const string DescriptionTextName = ObjectNames.AlertDescriptionText;
     const float HoldSeconds = 2f;
 
     public static void Show(Component owner, string head, string description)

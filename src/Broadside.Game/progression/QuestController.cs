@@ -50,7 +50,7 @@ public sealed partial class QuestController : Component
         _CurrentQuestStage = new int[_QuestSize];
         _CurrentQuestCompleted = new int[_QuestSize];
         _QuestDatabaseScript ??= GetComponent<QuestDatabase>();
-        _AudioSource = FindObject(ProgressionNames.AudioSource)?.GetComponent<AudioSource>();
+        _AudioSource = FindObject(ObjectNames.AudioSource)?.GetComponent<AudioSource>();
 
         var store = Engine.Store;
         if (!store.HasKey(ProfileKeys.PlayerLevel)) Save(ProfileKeys.PlayerLevel, 1);
@@ -121,7 +121,7 @@ public sealed partial class QuestController : Component
             _CurrentQuestProgressAmount[0] = received;
         }
 
-        if (Engine.Scenes.ActiveName != ProgressionNames.MainmenuScene || _QuestDatabaseScript == null) return;
+        if (Engine.Scenes.ActiveName != SceneNames.Mainmenu || _QuestDatabaseScript == null) return;
         _QuestCompletedAmount = 0;
         for (int n = 0; n < _QuestSize; n++) DrawSlot(n);
     }

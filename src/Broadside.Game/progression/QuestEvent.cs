@@ -19,12 +19,12 @@ public sealed class QuestEvent : Component
         if (scene == TutorialScene.Name) return;
 
         bool addedToDaily = false;
-        if (scene == ProgressionNames.TreasureScene) addedToDaily = AddToDailyQuests(questType, amount);
+        if (scene == SceneNames.Treasure) addedToDaily = AddToDailyQuests(questType, amount);
         else if (GameController._SurvivalMode) AddToSurvivalMission(questType, amount);
         else if (GameController._CampaignMode || GameController._WantedMode) addedToDaily = AddToDailyQuests(questType, amount);
 
-        if (addedToDaily && scene == ProgressionNames.MainmenuScene)
-            FindObject(ProgressionNames.QuestPanel)?.GetComponent<QuestController>()?.UpdateAllQuestUI();
+        if (addedToDaily && scene == SceneNames.Mainmenu)
+            FindObject(ObjectNames.QuestPanel)?.GetComponent<QuestController>()?.UpdateAllQuestUI();
     }
 
     bool AddToDailyQuests(int questType, int amount)
@@ -64,5 +64,5 @@ public sealed class QuestEvent : Component
     }
 
     void ShowAlert(int questType) =>
-        FindObject(ProgressionNames.QuestAlertPanel)?.GetComponent<QuestPanel>()?.QuestUpdate(questType);
+        FindObject(ObjectNames.QuestAlertPanel)?.GetComponent<QuestPanel>()?.QuestUpdate(questType);
 }

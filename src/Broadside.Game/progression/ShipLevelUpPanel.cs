@@ -29,7 +29,7 @@ public sealed class ShipLevelUpPanel : Component
 
     protected override void OnCreate()
     {
-        _ShipyardScript = FindObject(ProgressionNames.ParentShip)?.GetComponent<Shipyard>();
+        _ShipyardScript = FindObject(ObjectNames.ParentShip)?.GetComponent<Shipyard>();
         _ShipDatascript = _ShipyardScript?._CurrentShip?.GetComponent<ShipData>();
         var ship = _ShipDatascript;
         if (ship == null) return;

@@ -41,7 +41,7 @@ public sealed partial class Shipyard
         UpdateLevelUpEffect();
         RefreshCurrencies();
         if (_ShipLevelUpPanel != null) Instantiate(_ShipLevelUpPanel, _ShipLevelUpPanelParent);
-        FindObject(ProgressionNames.Canvas)?.GetComponent<QuestEvent>()?.CheckQuestType(QuestTypes.ShipLevelUp, 1);
+        FindObject(ObjectNames.Canvas)?.GetComponent<QuestEvent>()?.CheckQuestType(QuestTypes.ShipLevelledUp, 1);
     }
 
     /// <summary>The buy buttons: 1 by captain level (free), 2 by gold, 3 by diamonds.</summary>

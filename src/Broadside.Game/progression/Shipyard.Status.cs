@@ -113,7 +113,7 @@ public sealed partial class Shipyard
         else SetText(_ShipLevelUpPriceText, "LEVEL UP");
         SetInteractable(_ShipLevelUpButton, true);
         _LevelUpEffectSunSharp?.SetActive(owned && ship._ShipPart >= ship._ShipMaxPart && level < MaxShipLevel
-            && MenuPanel.IsCurrent(this, ProgressionNames.ShipyardPanel));
+            && MenuPanel.IsCurrent(this, ObjectNames.ShipyardPanel));
     }
 
     void RefreshCurrencies()

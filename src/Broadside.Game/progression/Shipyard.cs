@@ -52,7 +52,7 @@ public sealed partial class Shipyard : Component
     public void StartShipyardSystem()
     {
         if (_ShipPosition.Length < ShipPositions) Array.Resize(ref _ShipPosition, ShipPositions);
-        for (int i = 1; i < _ShipPosition.Length; i++) _ShipPosition[i] = FindObject(ProgressionNames.ShipPosition(i));
+        for (int i = 1; i < _ShipPosition.Length; i++) _ShipPosition[i] = FindObject(ObjectNames.ShipPosition(i));
         ClearSpawnedShips();
 
         _ShipModelOwned = new GameObject?[OwnedListLength];
@@ -77,7 +77,7 @@ public sealed partial class Shipyard : Component
 
         _AllShipOwnedAmount = next - 1;
         Array.Resize(ref _ShipModelOwned, _AllShipOwnedAmount + 1);
-        LoadShipInUse(MenuPanel.IsCurrent(this, ProgressionNames.ShipyardPanel));
+        LoadShipInUse(MenuPanel.IsCurrent(this, ObjectNames.ShipyardPanel));
     }
 
     GameObject? TemplateOf(int shipId)
@@ -96,7 +96,7 @@ public sealed partial class Shipyard : Component
     public void LoadShipModel(int index)
     {
         if (index < 1 || index >= _ShipModelOwned.Length || _ShipModelOwned[index] is not { } template) return;
-        var holder = index < _ShipPosition.Length ? _ShipPosition[index]?.Transform.FindDescendant(ProgressionNames.ShipModel) : null;
+        var holder = index < _ShipPosition.Length ? _ShipPosition[index]?.Transform.FindDescendant(ObjectNames.ShipModel) : null;
         var ship = Instantiate(template, holder ?? _ShipPosition[index]?.Transform);
         ship.Transform.LocalPosition = System.Numerics.Vector3.Zero;
         ship.Transform.LocalRotation = System.Numerics.Quaternion.Identity;

@@ -66,7 +66,7 @@ public sealed class StoreButton : Component
             rewards.CallItemPackReceive(1);
         }
         if (_ItemType is >= ItemCatalogue.WoodenChest and <= ItemCatalogue.BlackChest)
-            FindObject(ProgressionNames.Canvas)?.GetComponent<QuestEvent>()?.CheckQuestType(QuestTypes.ChestBought, 1);
+            FindObject(ObjectNames.Canvas)?.GetComponent<QuestEvent>()?.CheckQuestType(QuestTypes.ChestBought, 1);
     }
 
     void Save(string key, int value) => ProfileWrites.SaveInt(this, key, value);

@@ -4,17 +4,17 @@ namespace Broadside.Game;
 
 public sealed partial class TreasureScene
 {
-    const string AlertHeadTextName = "Alert Head Text";
-    const string AlertDescriptionTextName = "Alert Description Text";
+    const string AlertHeadTextName = ObjectNames.AlertHeadText;
+    const string AlertDescriptionTextName = ObjectNames.AlertDescriptionText;
     const float AlertHoldSeconds = 2f;
 
     /// <summary>Leaves the chest scene for the main menu.</summary>
-    public void LoadTreasureScene() => SceneFlow.ChangeScene(this, ProgressionNames.TreasureScene);
+    public void LoadTreasureScene() => SceneFlow.ChangeScene(this, SceneNames.Treasure);
 
     public void BackButtonOnClick()
     {
         if (_ChestOnOpening) return;
-        SceneFlow.ChangeScene(this, ProgressionNames.MainmenuScene);
+        SceneFlow.ChangeScene(this, SceneNames.Mainmenu);
     }
 
     void ShowAlert(string head, string description)

@@ -162,7 +162,7 @@ public sealed partial class TreasureScene : Component
         SetText(_ChestOwnedText, _CurrentChestOwned.ToString());
         _ChestAnimator?.SetBool(ChestIsOpenParameter, true);
         StartTask(ChestTimeline());
-        FindObject(ProgressionNames.Canvas)?.GetComponent<QuestEvent>()?.CheckQuestType(QuestTypes.ChestOpened, 1);
+        FindObject(ObjectNames.Canvas)?.GetComponent<QuestEvent>()?.CheckQuestType(QuestTypes.ChestOpened, 1);
     }
 
     IEnumerator ChestTimeline()

@@ -33,7 +33,7 @@ public class EnemyCannonballTests
     {
         var ship = host.Scene!.CreateObject("Enemy Gunner");
         ship.Transform.Position = new Vector3(-45, 0, 0);
-        ship.Layer = Layers.EnemyShipModel;
+        ship.Layer = GameLayers.EnemyShipModel;
         ship.AddComponent<Broadside.Game.Enemy>()._Attack = 40f;
         ship.AddComponent<EnemyCannonController>();
         host.Step();
@@ -51,7 +51,7 @@ public class EnemyCannonballTests
         var host = PlayerBattle.Start(store =>
         {
             store.SetInt("ShipLevel101", 160);
-            store.SetInt("CurrentQuestType1", QuestTypes.EnemyBallMissed);
+            store.SetInt("CurrentQuestType1", QuestTypes.EnemyCannonballMissed);
         }, extra: scene =>
         {
             scene.CreateObject("Campaign").AddComponent<QuestEvent>();
@@ -60,7 +60,7 @@ public class EnemyCannonballTests
         var physics = host.Scene!.Engine.GetSystem<PhysicsWorld>()!;
         EnemyWeapons.SetLayerCollisions(physics);
         // As on the battle maps, balls sink through the sea's pointer plane.
-        for (int layer = 0; layer < Layers.Count; layer++) physics.SetLayerCollision(Layers.Plane, layer, false);
+        for (int layer = 0; layer < Layers.Count; layer++) physics.SetLayerCollision(GameLayers.Plane, layer, false);
         return host;
     }
 
@@ -83,7 +83,7 @@ public class EnemyCannonballTests
     public void A_ball_that_hits_an_island_bursts_and_counts_a_dodge()
     {
         using var host = Battle(scene =>
-            PlayerBattle.Block(scene, "Test Island", "MainEnvironment", Layers.Land, new Vector3(-60, 0, 0), new Vector3(10, 30, 40)));
+            PlayerBattle.Block(scene, "Test Island", "MainEnvironment", GameLayers.Land, new Vector3(-60, 0, 0), new Vector3(10, 30, 40)));
         var hull = host.Hull();
         float before = hull._HealthPoint;
         var (ball, _) = FireAtPlayer(host, right: false, new Vector3(-40, 6, 0));
