@@ -3,12 +3,9 @@ using Broadside.Game;
 
 namespace Broadside.Content;
 
-/// <summary>The first battle map's name and stage, and the game data every scene carries.</summary>
+/// <summary>The game data every scene carries.</summary>
 public static class Map001Scene
 {
-    public const string Name = "Map001";
-    public const int StageNumber = 1;
-
     /// <summary>The profile and the catalogue that every scene carries.</summary>
     public static GameObject BuildGameData(Scene scene)
     {

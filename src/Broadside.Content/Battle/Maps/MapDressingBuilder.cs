@@ -12,8 +12,8 @@ namespace Broadside.Content;
 public static class MapDressingBuilder
 {
     public const string MooredShipsName = "Moored Ships";
-    public const string MooredShipPrefix = "Enemy Ship (Moored) ";
-    public const string StoryPanelName = "Story Panel";
+    public const string MooredShipPrefix = ObjectNames.EnemyShip + " (Moored) ";
+    public const string StoryPanelName = ObjectNames.StoryPanel;
     public const string StartSmokeName = "Start Signal Smoke";
     const float StartSmokeSeconds = 12f;
 

@@ -13,7 +13,7 @@ public sealed record MapPlan
 {
     public required int Stage { get; init; }
     /// <summary>The scene's name by the map-name rule: "Map003" for stage 3, "Map012" for 12.</summary>
-    public string Name => EnemyManager.MapSceneName(Stage);
+    public string Name => SceneNames.Map(Stage);
     public required float VoyageLength { get; init; }
     public float HalfWidth { get; init; } = 240f;
     public required MapLook Look { get; init; }

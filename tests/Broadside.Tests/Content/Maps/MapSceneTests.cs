@@ -15,7 +15,7 @@ public class MapSceneTests
         store.SetInt(ProfileKeys.PlayingMode, mode);
         store.SetInt(ProfileKeys.PlayingStage, stage);
         var host = new HeadlessHost(new HeadlessOptions { Store = store, Setup = GameContent.Register });
-        host.LoadScene(EnemyManager.MapSceneName(stage));
+        host.LoadScene(SceneNames.Map(stage));
         return host;
     }
 
@@ -27,7 +27,7 @@ public class MapSceneTests
         host.StepSeconds(5f);
         var scene = host.Scene!;
 
-        Assert.Equal(EnemyManager.MapSceneName(stage), scene.Name);
+        Assert.Equal(SceneNames.Map(stage), scene.Name);
         Assert.Equal(stage, scene.Find(StageMarkerBuilder.Name)!.GetComponent<StageData>()!._StageNumber);
         var line = scene.Find(FinishLineBuilder.Name)!.GetComponent<FinishLine>()!;
         Assert.True(line._IsBossLine);

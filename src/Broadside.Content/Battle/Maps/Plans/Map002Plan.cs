@@ -45,15 +45,15 @@ public static class Map002Plan
         ],
         Harbour =
         [
-            new("Coral Key Dock", "Dock", new(51f, 403f), -90f, 22f),
-            new("Rowing Boat", "Boat", new(39f, 412f), 37f, 7f),
-            new("Fishing Boat", "Boat", new(-60f, 646f), 174f, 9f),
-            new("Parrot Isle Dock", "Dock", new(51f, 934f), -90f, 30f),
-            new("Rowing Boat", "Boat", new(37f, 941f), -9f, 7f),
-            new("Lagoon Rock Pier", "Rickety", new(-41f, 1258f), 90f, 23f),
-            new("Fishing Boat", "Boat", new(-84f, 1546f), 120f, 9f),
-            new("Conch Island Dock", "Dock", new(67f, 1838f), -90f, 29f),
-            new("Rowing Boat", "Boat", new(52f, 1843f), -2f, 7f),
+            new("Coral Key Dock", ObjectNames.Dock, new(51f, 403f), -90f, 22f),
+            new("Rowing Boat", ObjectNames.Boat, new(39f, 412f), 37f, 7f),
+            new("Fishing Boat", ObjectNames.Boat, new(-60f, 646f), 174f, 9f),
+            new("Parrot Isle Dock", ObjectNames.Dock, new(51f, 934f), -90f, 30f),
+            new("Rowing Boat", ObjectNames.Boat, new(37f, 941f), -9f, 7f),
+            new("Lagoon Rock Pier", ObjectNames.Rickety, new(-41f, 1258f), 90f, 23f),
+            new("Fishing Boat", ObjectNames.Boat, new(-84f, 1546f), 120f, 9f),
+            new("Conch Island Dock", ObjectNames.Dock, new(67f, 1838f), -90f, 29f),
+            new("Rowing Boat", ObjectNames.Boat, new(52f, 1843f), -2f, 7f),
         ],
         Fleet =
         [

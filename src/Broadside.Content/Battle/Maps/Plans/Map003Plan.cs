@@ -46,14 +46,14 @@ public static class Map003Plan
         ],
         Harbour =
         [
-            new("Fishing Boat", "Boat", new(74f, 384f), 6f, 8f),
-            new("Green Lagoon Dock", "Dock", new(-76f, 660f), 90f, 29f),
-            new("Rowing Boat", "Boat", new(-62f, 675f), 29f, 7f),
-            new("Anemone Key Pier", "Rickety", new(91f, 972f), -90f, 23f),
-            new("Fishing Boat", "Boat", new(-75f, 1231f), 143f, 8f),
-            new("Pearl Cay Dock", "Dock", new(45f, 1565f), -90f, 27f),
-            new("Rowing Boat", "Boat", new(32f, 1577f), -23f, 7f),
-            new("Fishing Boat", "Boat", new(38f, 1835f), 59f, 8f),
+            new("Fishing Boat", ObjectNames.Boat, new(74f, 384f), 6f, 8f),
+            new("Green Lagoon Dock", ObjectNames.Dock, new(-76f, 660f), 90f, 29f),
+            new("Rowing Boat", ObjectNames.Boat, new(-62f, 675f), 29f, 7f),
+            new("Anemone Key Pier", ObjectNames.Rickety, new(91f, 972f), -90f, 23f),
+            new("Fishing Boat", ObjectNames.Boat, new(-75f, 1231f), 143f, 8f),
+            new("Pearl Cay Dock", ObjectNames.Dock, new(45f, 1565f), -90f, 27f),
+            new("Rowing Boat", ObjectNames.Boat, new(32f, 1577f), -23f, 7f),
+            new("Fishing Boat", ObjectNames.Boat, new(38f, 1835f), 59f, 8f),
         ],
         Fleet =
         [

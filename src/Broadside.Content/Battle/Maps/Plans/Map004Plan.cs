@@ -49,17 +49,17 @@ public static class Map004Plan
         ],
         Harbour =
         [
-            new("Grey Holm Dock", "Dock", new(-106f, 395f), 90f, 25f),
-            new("Rowing Boat", "Boat", new(-93f, 404f), 36f, 7f),
-            new("Gannet Rock Pier", "Rickety", new(52f, 711f), -90f, 18f),
-            new("Fishing Boat", "Boat", new(-39f, 955f), 146f, 9f),
-            new("Slate Isle Dock", "Dock", new(75f, 1239f), -90f, 23f),
-            new("Rowing Boat", "Boat", new(64f, 1248f), 37f, 7f),
-            new("Mussel Bank Pier", "Rickety", new(-103f, 1506f), 90f, 22f),
-            new("Lighthouse Knoll Dock", "Dock", new(80f, 1816f), -90f, 24f),
-            new("Rowing Boat", "Boat", new(68f, 1828f), 22f, 7f),
-            new("Cod Harbour Dock", "Dock", new(-57f, 2089f), 90f, 24f),
-            new("Rowing Boat", "Boat", new(-45f, 2101f), 34f, 7f),
+            new("Grey Holm Dock", ObjectNames.Dock, new(-106f, 395f), 90f, 25f),
+            new("Rowing Boat", ObjectNames.Boat, new(-93f, 404f), 36f, 7f),
+            new("Gannet Rock Pier", ObjectNames.Rickety, new(52f, 711f), -90f, 18f),
+            new("Fishing Boat", ObjectNames.Boat, new(-39f, 955f), 146f, 9f),
+            new("Slate Isle Dock", ObjectNames.Dock, new(75f, 1239f), -90f, 23f),
+            new("Rowing Boat", ObjectNames.Boat, new(64f, 1248f), 37f, 7f),
+            new("Mussel Bank Pier", ObjectNames.Rickety, new(-103f, 1506f), 90f, 22f),
+            new("Lighthouse Knoll Dock", ObjectNames.Dock, new(80f, 1816f), -90f, 24f),
+            new("Rowing Boat", ObjectNames.Boat, new(68f, 1828f), 22f, 7f),
+            new("Cod Harbour Dock", ObjectNames.Dock, new(-57f, 2089f), 90f, 24f),
+            new("Rowing Boat", ObjectNames.Boat, new(-45f, 2101f), 34f, 7f),
         ],
         Fleet =
         [

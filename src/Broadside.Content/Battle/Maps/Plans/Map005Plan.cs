@@ -47,15 +47,15 @@ public static class Map005Plan
         ],
         Harbour =
         [
-            new("Fishing Boat", "Boat", new(96f, 380f), 17f, 9f),
-            new("Kite Rock Dock", "Dock", new(-83f, 707f), 90f, 27f),
-            new("Rowing Boat", "Boat", new(-69f, 722f), 1f, 7f),
-            new("Breaker Cay Pier", "Rickety", new(-44f, 1032f), 90f, 18f),
-            new("Fishing Boat", "Boat", new(41f, 1286f), 39f, 9f),
-            new("Fishing Boat", "Boat", new(-101f, 1577f), 103f, 9f),
-            new("Gust Point Dock", "Dock", new(104f, 1928f), -90f, 30f),
-            new("Rowing Boat", "Boat", new(90f, 1939f), 33f, 7f),
-            new("Fishing Boat", "Boat", new(-71f, 2194f), 138f, 9f),
+            new("Fishing Boat", ObjectNames.Boat, new(96f, 380f), 17f, 9f),
+            new("Kite Rock Dock", ObjectNames.Dock, new(-83f, 707f), 90f, 27f),
+            new("Rowing Boat", ObjectNames.Boat, new(-69f, 722f), 1f, 7f),
+            new("Breaker Cay Pier", ObjectNames.Rickety, new(-44f, 1032f), 90f, 18f),
+            new("Fishing Boat", ObjectNames.Boat, new(41f, 1286f), 39f, 9f),
+            new("Fishing Boat", ObjectNames.Boat, new(-101f, 1577f), 103f, 9f),
+            new("Gust Point Dock", ObjectNames.Dock, new(104f, 1928f), -90f, 30f),
+            new("Rowing Boat", ObjectNames.Boat, new(90f, 1939f), 33f, 7f),
+            new("Fishing Boat", ObjectNames.Boat, new(-71f, 2194f), 138f, 9f),
         ],
         Fleet =
         [

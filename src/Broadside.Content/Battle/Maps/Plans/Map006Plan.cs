@@ -47,16 +47,16 @@ public static class Map006Plan
         ],
         Harbour =
         [
-            new("Lion Rock Dock", "Dock", new(-55f, 391f), 90f, 25f),
-            new("Rowing Boat", "Boat", new(-43f, 398f), -25f, 7f),
-            new("Amber Isle Pier", "Rickety", new(99f, 712f), -90f, 24f),
-            new("Fishing Boat", "Boat", new(-39f, 968f), 177f, 9f),
-            new("Red Mesa Dock", "Dock", new(63f, 1245f), -90f, 25f),
-            new("Rowing Boat", "Boat", new(50f, 1253f), -17f, 7f),
-            new("Hyena Point Pier", "Rickety", new(-84f, 1531f), 90f, 21f),
-            new("Fishing Boat", "Boat", new(70f, 1834f), 14f, 9f),
-            new("Baobab Isle Dock", "Dock", new(76f, 2137f), -90f, 25f),
-            new("Rowing Boat", "Boat", new(63f, 2146f), -28f, 7f),
+            new("Lion Rock Dock", ObjectNames.Dock, new(-55f, 391f), 90f, 25f),
+            new("Rowing Boat", ObjectNames.Boat, new(-43f, 398f), -25f, 7f),
+            new("Amber Isle Pier", ObjectNames.Rickety, new(99f, 712f), -90f, 24f),
+            new("Fishing Boat", ObjectNames.Boat, new(-39f, 968f), 177f, 9f),
+            new("Red Mesa Dock", ObjectNames.Dock, new(63f, 1245f), -90f, 25f),
+            new("Rowing Boat", ObjectNames.Boat, new(50f, 1253f), -17f, 7f),
+            new("Hyena Point Pier", ObjectNames.Rickety, new(-84f, 1531f), 90f, 21f),
+            new("Fishing Boat", ObjectNames.Boat, new(70f, 1834f), 14f, 9f),
+            new("Baobab Isle Dock", ObjectNames.Dock, new(76f, 2137f), -90f, 25f),
+            new("Rowing Boat", ObjectNames.Boat, new(63f, 2146f), -28f, 7f),
         ],
         Fleet =
         [

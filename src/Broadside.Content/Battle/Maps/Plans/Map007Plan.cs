@@ -50,17 +50,17 @@ public static class Map007Plan
         ],
         Harbour =
         [
-            new("Cinder Isle Pier", "Rickety", new(-97f, 427f), 90f, 18f),
-            new("Ash Cone Dock", "Dock", new(-70f, 742f), 90f, 27f),
-            new("Rowing Boat", "Boat", new(-57f, 749f), -17f, 7f),
-            new("Smoke Rock Pier", "Rickety", new(121f, 1028f), -90f, 22f),
-            new("Fishing Boat", "Boat", new(95f, 1323f), 15f, 9f),
-            new("Obsidian Point Dock", "Dock", new(-51f, 1608f), 90f, 29f),
-            new("Rowing Boat", "Boat", new(-36f, 1617f), -29f, 7f),
-            new("Lava Tongue Pier", "Rickety", new(-107f, 1878f), 90f, 22f),
-            new("Soot Harbour Pier", "Rickety", new(49f, 2212f), -90f, 21f),
-            new("Ember Tooth Dock", "Dock", new(-102f, 2515f), 90f, 24f),
-            new("Rowing Boat", "Boat", new(-90f, 2525f), -3f, 7f),
+            new("Cinder Isle Pier", ObjectNames.Rickety, new(-97f, 427f), 90f, 18f),
+            new("Ash Cone Dock", ObjectNames.Dock, new(-70f, 742f), 90f, 27f),
+            new("Rowing Boat", ObjectNames.Boat, new(-57f, 749f), -17f, 7f),
+            new("Smoke Rock Pier", ObjectNames.Rickety, new(121f, 1028f), -90f, 22f),
+            new("Fishing Boat", ObjectNames.Boat, new(95f, 1323f), 15f, 9f),
+            new("Obsidian Point Dock", ObjectNames.Dock, new(-51f, 1608f), 90f, 29f),
+            new("Rowing Boat", ObjectNames.Boat, new(-36f, 1617f), -29f, 7f),
+            new("Lava Tongue Pier", ObjectNames.Rickety, new(-107f, 1878f), 90f, 22f),
+            new("Soot Harbour Pier", ObjectNames.Rickety, new(49f, 2212f), -90f, 21f),
+            new("Ember Tooth Dock", ObjectNames.Dock, new(-102f, 2515f), 90f, 24f),
+            new("Rowing Boat", ObjectNames.Boat, new(-90f, 2525f), -3f, 7f),
         ],
         Fleet =
         [

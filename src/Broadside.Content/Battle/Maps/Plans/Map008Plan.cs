@@ -50,17 +50,17 @@ public static class Map008Plan
         ],
         Harbour =
         [
-            new("Hollow Isle Dock", "Dock", new(103f, 405f), -90f, 28f),
-            new("Rowing Boat", "Boat", new(89f, 412f), 37f, 7f),
-            new("Mourner's Rock Pier", "Rickety", new(-84f, 721f), 90f, 19f),
-            new("Fishing Boat", "Boat", new(56f, 1034f), 130f, 9f),
-            new("Wraith Point Dock", "Dock", new(-75f, 1323f), 90f, 30f),
-            new("Rowing Boat", "Boat", new(-60f, 1329f), 25f, 7f),
-            new("Moss Harbour Pier", "Rickety", new(110f, 1597f), -90f, 22f),
-            new("Fishing Boat", "Boat", new(-67f, 1913f), 162f, 9f),
-            new("Whisper Isle Dock", "Dock", new(72f, 2259f), -90f, 24f),
-            new("Rowing Boat", "Boat", new(59f, 2274f), 36f, 7f),
-            new("Lantern Rock Pier", "Rickety", new(-84f, 2532f), 90f, 19f),
+            new("Hollow Isle Dock", ObjectNames.Dock, new(103f, 405f), -90f, 28f),
+            new("Rowing Boat", ObjectNames.Boat, new(89f, 412f), 37f, 7f),
+            new("Mourner's Rock Pier", ObjectNames.Rickety, new(-84f, 721f), 90f, 19f),
+            new("Fishing Boat", ObjectNames.Boat, new(56f, 1034f), 130f, 9f),
+            new("Wraith Point Dock", ObjectNames.Dock, new(-75f, 1323f), 90f, 30f),
+            new("Rowing Boat", ObjectNames.Boat, new(-60f, 1329f), 25f, 7f),
+            new("Moss Harbour Pier", ObjectNames.Rickety, new(110f, 1597f), -90f, 22f),
+            new("Fishing Boat", ObjectNames.Boat, new(-67f, 1913f), 162f, 9f),
+            new("Whisper Isle Dock", ObjectNames.Dock, new(72f, 2259f), -90f, 24f),
+            new("Rowing Boat", ObjectNames.Boat, new(59f, 2274f), 36f, 7f),
+            new("Lantern Rock Pier", ObjectNames.Rickety, new(-84f, 2532f), 90f, 19f),
         ],
         Fleet =
         [

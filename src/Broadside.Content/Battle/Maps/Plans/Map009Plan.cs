@@ -47,17 +47,17 @@ public static class Map009Plan
         ],
         Harbour =
         [
-            new("Fjord Head Pier", "Rickety", new(88f, 382f), -90f, 24f),
-            new("Pine Holm Dock", "Dock", new(-61f, 697f), 90f, 25f),
-            new("Rowing Boat", "Boat", new(-48f, 706f), 23f, 7f),
-            new("Fishing Boat", "Boat", new(74f, 944f), 153f, 8f),
-            new("Frost Rock Pier", "Rickety", new(-67f, 1306f), 90f, 22f),
-            new("Birch Key Dock", "Dock", new(45f, 1625f), -90f, 26f),
-            new("Rowing Boat", "Boat", new(32f, 1640f), 20f, 7f),
-            new("Fishing Boat", "Boat", new(-60f, 1890f), 103f, 9f),
-            new("Eagle Crag Pier", "Rickety", new(104f, 2227f), -90f, 23f),
-            new("Herring Bay Dock", "Dock", new(34f, 2555f), -90f, 27f),
-            new("Rowing Boat", "Boat", new(21f, 2560f), 5f, 7f),
+            new("Fjord Head Pier", ObjectNames.Rickety, new(88f, 382f), -90f, 24f),
+            new("Pine Holm Dock", ObjectNames.Dock, new(-61f, 697f), 90f, 25f),
+            new("Rowing Boat", ObjectNames.Boat, new(-48f, 706f), 23f, 7f),
+            new("Fishing Boat", ObjectNames.Boat, new(74f, 944f), 153f, 8f),
+            new("Frost Rock Pier", ObjectNames.Rickety, new(-67f, 1306f), 90f, 22f),
+            new("Birch Key Dock", ObjectNames.Dock, new(45f, 1625f), -90f, 26f),
+            new("Rowing Boat", ObjectNames.Boat, new(32f, 1640f), 20f, 7f),
+            new("Fishing Boat", ObjectNames.Boat, new(-60f, 1890f), 103f, 9f),
+            new("Eagle Crag Pier", ObjectNames.Rickety, new(104f, 2227f), -90f, 23f),
+            new("Herring Bay Dock", ObjectNames.Dock, new(34f, 2555f), -90f, 27f),
+            new("Rowing Boat", ObjectNames.Boat, new(21f, 2560f), 5f, 7f),
         ],
         Fleet =
         [
