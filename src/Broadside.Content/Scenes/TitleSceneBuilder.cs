@@ -16,7 +16,8 @@ public static class TitleSceneBuilder
         SetLook(scene.Engine.Render);
         var data = scene.CreateObject("Game Data");
         data.AddComponent<TargetFrameRate>();
-        data.AddComponent<SettingsAtSceneStart>();
+        data.AddComponent<QualityShadowDistance>();
+        data.AddComponent<ListenerVolumeSetting>();
         MusicPlayerBuilder.Build(scene, MusicTunes.Menu.Value);
 
         var sun = scene.CreateObject(ObjectNames.Sun);

@@ -42,11 +42,11 @@ public sealed class MainmenuCamera : Component
         {
             case MenuNames.MainmenuPanel: View(_MainmenuTransform, blur: false, orbit: false); break;
             case MenuNames.CampaignPanel: View(_CampaignTransform, blur: true, orbit: false); break;
-            case MenuNames.ShipyardPanel: View(_ShipyardTransform, blur: false, orbit: true); break;
+            case ObjectNames.ShipyardPanel: View(_ShipyardTransform, blur: false, orbit: true); break;
             case MenuNames.TreasurePanel: View(_TreasureTransform, blur: false, orbit: false); break;
-            case MenuNames.StorePanel: View(_BlackmarketTransform, blur: true, orbit: false); break;
+            case ObjectNames.StorePanel: View(_BlackmarketTransform, blur: true, orbit: false); break;
             case MenuNames.SurvivalPanel: View(_SurvivalTransform, blur: true, orbit: false); break;
-            case MenuNames.QuestPanel: View(_QuestTransform, blur: true, orbit: false); break;
+            case ObjectNames.QuestPanel: View(_QuestTransform, blur: true, orbit: false); break;
         }
     }
 

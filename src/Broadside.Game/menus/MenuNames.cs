@@ -12,14 +12,10 @@ public static class MenuNames
     public const string BackButton = "Back Button";
     public const string SettingButton = "Setting Button";
     public const string CategoryMarketPanel = "Category market Panel";
-    public const string ParentShip = "Parent Ship";
     public const string Shipyard3DUICamera = "Shipyard 3D UI Camera";
     public const string StageInfoPanel = "Stage Info Panel";
     public const string WantedInfoPanel = "Wanted Info Panel";
     public const string ExitPanel = "Exit Panel";
-    public const string AlertPanel = "Alert Panel";
-    public const string AlertHeadText = "Alert Head Text";
-    public const string AlertDescriptionText = "Alert Description Text";
     public const string FocusPanel = "Focus Panel";
     public const string MenuButtonGroup3D = "3D Menu Button Group";
     public const string GraphicSettingPanel = "Graphic Setting Panel";
@@ -27,11 +23,8 @@ public static class MenuNames
     // Panels
     public const string MainmenuPanel = "Mainmenu Panel";
     public const string CampaignPanel = "Campaign Panel";
-    public const string ShipyardPanel = "Shipyard Panel";
     public const string TreasurePanel = "Treasure Panel";
-    public const string StorePanel = "Store Panel";
     public const string SurvivalPanel = "Survival Panel";
-    public const string QuestPanel = "Quest Panel";
     public const string SettingPanel = "Setting Panel";
     public const string TreasureMarketPanel = "Treasure market Panel";
     public const string GoldMarketPanel = "Gold market Panel";

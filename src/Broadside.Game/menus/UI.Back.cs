@@ -55,9 +55,9 @@ public sealed partial class UI
     /// <summary>A short notice over the menu: two texts, shown for two seconds.</summary>
     public void CallAlertPanel(string headText, string descriptionText)
     {
-        SetText(MenuNames.AlertHeadText, headText);
-        SetText(MenuNames.AlertDescriptionText, descriptionText);
-        FindPanel(MenuNames.AlertPanel)?.GetComponent<Fade>()?.FadeMeUptoDown(AlertHoldSeconds);
+        SetText(ObjectNames.AlertHeadText, headText);
+        SetText(ObjectNames.AlertDescriptionText, descriptionText);
+        FindPanel(ObjectNames.AlertPanel)?.GetComponent<Fade>()?.FadeMeUptoDown(AlertHoldSeconds);
     }
 
     void SetText(string objectName, string value)

@@ -12,8 +12,8 @@ public sealed partial class UI
         Switch(panelName, on: true);
         _CurrentPanelName = panelName;
 
-        bool shipyard = panelName == MenuNames.ShipyardPanel;
-        FindObject(MenuNames.ParentShip)?.GetComponent<IShipyardDisplay>()?.SetShipyardShown(shipyard);
+        bool shipyard = panelName == ObjectNames.ShipyardPanel;
+        FindObject(ObjectNames.ParentShip)?.GetComponent<IShipyardDisplay>()?.SetShipyardShown(shipyard);
 
         bool first = panelName == MenuNames.MainmenuPanel;
         if (first)
@@ -77,7 +77,7 @@ public sealed partial class UI
     public void CheckShipyard3DUIOn()
     {
         var camera = FindObject(MenuNames.Shipyard3DUICamera)?.GetComponent<Camera>();
-        if (camera != null) camera.OrthographicSize = _CurrentPanelName == MenuNames.ShipyardPanel ? 225f : 1f;
+        if (camera != null) camera.OrthographicSize = _CurrentPanelName == ObjectNames.ShipyardPanel ? 225f : 1f;
     }
 
     // Panels are hidden by their clips, which may leave them inactive: look among inactive objects too.

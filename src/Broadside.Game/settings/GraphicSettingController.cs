@@ -10,7 +10,7 @@ namespace Broadside.Game;
 /// </summary>
 public sealed class GraphicSettingController : Component
 {
-    public const int Performance = 1, Beautiful = 2, Fantastic = 3;
+    const int Performance = GraphicQuality.Performance, Beautiful = GraphicQuality.Beautiful, Fantastic = GraphicQuality.Fantastic;
     public static readonly int[] FrameRates = [30, 45, 60];
 
     public Button? _GraphicButton1;
@@ -33,14 +33,12 @@ public sealed class GraphicSettingController : Component
     public void ChangeGraphicSetting(int tier)
     {
         tier = tier is Performance or Fantastic ? tier : Beautiful;
-        Engine.Render.ShadowDistance = ShadowDistanceFor(tier);
+        Engine.Render.ShadowDistance = GraphicQuality.ShadowDistance(tier);
         Engine.Store.SetInt(ProfileKeys.GraphicSetting, tier);
         Redraw(_GraphicButton1, tier != Performance);
         Redraw(_GraphicButton2, tier != Beautiful);
         Redraw(_GraphicButton3, tier != Fantastic);
     }
-
-    public static float ShadowDistanceFor(int tier) => tier switch { Performance => 0f, Fantastic => 1000f, _ => 500f };
 
     public void ChangeTargetFramerate(int framesPerSecond)
     {

@@ -18,9 +18,9 @@ public sealed class GraphicSettingObjectController : Component
         if (!store.HasKey(ProfileKeys.GraphicSetting)) return;
         switch (store.GetInt(ProfileKeys.GraphicSetting))
         {
-            case GraphicSettingController.Performance: Apply(_EnablePerformanceGOJ, _DisablePerformanceGOJ); break;
-            case GraphicSettingController.Beautiful: Apply(_EnableBeatifulGOJ, _DisableBeatifulGOJ); break;
-            case GraphicSettingController.Fantastic: Apply(_EnableFantasticGOJ, _DisableFantasticGOJ); break;
+            case GraphicQuality.Performance: Apply(_EnablePerformanceGOJ, _DisablePerformanceGOJ); break;
+            case GraphicQuality.Beautiful: Apply(_EnableBeatifulGOJ, _DisableBeatifulGOJ); break;
+            case GraphicQuality.Fantastic: Apply(_EnableFantasticGOJ, _DisableFantasticGOJ); break;
         }
     }
 

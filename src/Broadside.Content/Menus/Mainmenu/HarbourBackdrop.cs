@@ -111,7 +111,7 @@ public static class HarbourBackdrop
         var group = scene.CreateObject(SignGroupName);
         (string Name, string Label, string Panel, Vector3 At)[] signs =
         [
-            ("Shipyard Sign", "SHIPYARD", MenuNames.ShipyardPanel, new(-9f, 0f, 13f)),
+            ("Shipyard Sign", "SHIPYARD", ObjectNames.ShipyardPanel, new(-9f, 0f, 13f)),
             ("Treasure Sign", "TREASURE", MenuNames.TreasurePanel, new(20f, 0f, 17f)),
         ];
         foreach (var (name, label, panel, at) in signs)

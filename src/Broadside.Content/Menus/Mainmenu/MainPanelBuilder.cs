@@ -23,10 +23,10 @@ public static class MainPanelBuilder
 
     static readonly (string Name, string Label, string Caption, string Panel, string? Sign)[] Places =
     [
-        (ShipyardButton, "SHIPYARD", "ships & upgrades", MenuNames.ShipyardPanel, null),
+        (ShipyardButton, "SHIPYARD", "ships & upgrades", ObjectNames.ShipyardPanel, null),
         (MenuNames.ScreenTreasureButton, "TREASURE", "open your chests", MenuNames.TreasurePanel, TreasureSign),
-        (StoreButton, "STORE", "gold & diamonds", MenuNames.StorePanel, BlackmarketSign),
-        (MenuNames.MissionButton, "QUESTS", "daily missions", MenuNames.QuestPanel, MissionSign),
+        (StoreButton, "STORE", "gold & diamonds", ObjectNames.StorePanel, BlackmarketSign),
+        (MenuNames.MissionButton, "QUESTS", "daily missions", ObjectNames.QuestPanel, MissionSign),
         (MenuNames.SurvivalButton, "SURVIVAL", "endless waves", MenuNames.SurvivalPanel, null),
     ];
 

@@ -15,7 +15,6 @@ public static class MainmenuScene
     public static void Build(Scene scene)
     {
         var data = Map001Scene.BuildGameData(scene);
-        data.AddComponent<SettingsAtSceneStart>();
         MusicPlayerBuilder.Build(scene, MusicTunes.Menu.Value);
 
         var canvas = UIFactory.CreateCanvas(scene, ObjectNames.Canvas);

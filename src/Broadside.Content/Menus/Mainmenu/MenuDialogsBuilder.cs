@@ -32,14 +32,14 @@ public static class MenuDialogsBuilder
 
     public static GameObject BuildAlertPanel(Transform canvas)
     {
-        var card = UIFactory.CreateImage(canvas, MenuNames.AlertPanel, new Vector2(980f, 220f), new Color(0.45f, 0.10f, 0.08f, 0.94f), Theme.Rounded)
+        var card = UIFactory.CreateImage(canvas, ObjectNames.AlertPanel, new Vector2(980f, 220f), new Color(0.45f, 0.10f, 0.08f, 0.94f), Theme.Rounded)
             .Pin(Top, new Vector2(0f, -190f));
         card.RaycastTarget = false;
         AddGroup(card.GameObject, visible: false);
         card.GameObject.AddComponent<Fade>();
-        var head = MenuWidgets.Caption(card.Transform, MenuNames.AlertHeadText, "", Theme.BannerFont - 8f, new Vector2(900f, 80f), Theme.Accent, bold: true)
+        var head = MenuWidgets.Caption(card.Transform, ObjectNames.AlertHeadText, "", Theme.BannerFont - 8f, new Vector2(900f, 80f), Theme.Accent, bold: true)
             .Pin(Top, new Vector2(0f, -28f));
-        var description = MenuWidgets.Caption(card.Transform, MenuNames.AlertDescriptionText, "", Theme.BodyFont + 2f, new Vector2(900f, 56f), Theme.TextPrimary)
+        var description = MenuWidgets.Caption(card.Transform, ObjectNames.AlertDescriptionText, "", Theme.BodyFont + 2f, new Vector2(900f, 56f), Theme.TextPrimary)
             .Pin(Bottom, new Vector2(0f, 34f));
         var alert = card.GameObject.AddComponent<AlertPanel>();
         alert._HeadText = head;

@@ -62,7 +62,7 @@ public class SceneFlowTests
     {
         using var host = MenuHost.Start(SceneNames.Map(1), MenuHost.Captain);
 
-        host.Find(ObjectNames.PausePanel)!.GetComponent<PausePanel>()!.ChangeScene(SceneNames.Map(9));
+        host.Find(ObjectNames.PausePanel)!.GetComponent<PausePanel>()!.ChangeScene("Map099");
 
         Assert.True(host.ReachScene(SceneNames.Mainmenu, 5f));
         Assert.Equal(1, host.Engine.Log.ErrorCount);
