@@ -17,28 +17,34 @@ public static class StartupNotice
     public const string CloseButtonName = "Close Button";
 
     /// <summary>An engine showing <paramref name="message"/>; closing the notice ends it.</summary>
-    public static GameEngine CreateEngine(string title, string message, string hint)
+    public static GameEngine CreateEngine(string title, string message, string file, string hint)
     {
         var engine = new GameEngine(new MemoryProfileStore(), new GameLog { Quiet = true });
         EngineSystems.Register(engine);
-        engine.Scenes.Register(SceneName, scene => Build(scene, title, message, hint));
+        engine.Scenes.Register(SceneName, scene => Build(scene, title, message, file, hint));
         engine.Scenes.Load(SceneName);
         return engine;
     }
 
-    static void Build(Scene scene, string title, string message, string hint)
+    static void Build(Scene scene, string title, string message, string file, string hint)
     {
         var camera = scene.CreateObject("Main Camera").AddComponent<Camera>();
         camera.ClearColor = new Color(0.02f, 0.05f, 0.10f, 1f);
 
         var root = UIFactory.CreateCanvas(scene, "Notice Canvas").GameObject.Transform;
-        var card = UIFactory.CreateImage(root, "Notice Card", new Vector2(1300f, 560f), Theme.PanelBackground, Theme.Rounded);
-        UIFactory.CreateText(card.Transform, "Notice Title", title, Theme.BannerFont, new Vector2(1200f, 90f))
+        var card = UIFactory.CreateImage(root, "Notice Card", new Vector2(1400f, 620f), Theme.PanelBackground, Theme.Rounded);
+        UIFactory.CreateText(card.Transform, "Notice Title", title, Theme.BannerFont, new Vector2(1300f, 90f))
             .Pin(Top, new Vector2(0f, -50f)).Styled(Theme.Accent, bold: true);
-        UIFactory.CreateText(card.Transform, "Notice Message", message, Theme.TitleFont, new Vector2(1200f, 150f))
-            .Pin(Centre, new Vector2(0f, 40f)).Styled(Theme.TextPrimary);
-        UIFactory.CreateText(card.Transform, "Notice Hint", hint, Theme.SmallFont, new Vector2(1200f, 60f))
-            .Pin(Centre, new Vector2(0f, -60f)).Styled(Theme.TextMuted);
+        UIFactory.CreateText(card.Transform, "Notice Message", message, Theme.TitleFont, new Vector2(1300f, 110f))
+            .Pin(Centre, new Vector2(0f, 70f)).Styled(Theme.TextPrimary);
+        var fileText = UIFactory.CreateText(card.Transform, "Notice File", file, Theme.BodyFont, new Vector2(1300f, 50f))
+            .Pin(Centre, new Vector2(0f, -15f)).Styled(Theme.TextMuted);
+        fileText.BestFit = true; // a long path shrinks rather than running off the card
+        fileText.MinFontSize = 12f;
+        fileText.MaxFontSize = Theme.BodyFont;
+        fileText.Wrap = false;
+        UIFactory.CreateText(card.Transform, "Notice Hint", hint, Theme.SmallFont, new Vector2(1300f, 50f))
+            .Pin(Centre, new Vector2(0f, -80f)).Styled(Theme.TextMuted);
         var close = UIFactory.CreateButton(card.Transform, CloseButtonName, "CLOSE", new Vector2(420f, 96f), Theme.ButtonFace, Theme.Pill, Theme.TitleFont);
         close.Pin(Bottom, new Vector2(0f, 50f));
         close.OnClick.AddListener(scene.Engine.Quit);

@@ -22,7 +22,7 @@ public static class WindowRunner
             ProfileProblem.Busy => "PROFILE LOCKED",
             _ => "PROFILE UNAVAILABLE",
         };
-        var engine = StartupNotice.CreateEngine(title, problem.Message, "Broadside will not start with this profile, so nothing of it can be lost.");
+        var engine = StartupNotice.CreateEngine(title, problem.Summary, problem.ProfilePath, "Broadside will not start with this profile, so nothing of it can be lost.");
         using var host = new DesktopHost(engine, Desktop(options, autopilot: null));
         host.Run();
     }

@@ -26,16 +26,16 @@ public sealed class ProfileLock : IDisposable
         catch (UnauthorizedAccessException e)
         {
             throw new ProfileUnavailableException(ProfileProblem.ReadOnly, profilePath,
-                $"The profile '{profilePath}' cannot be written: its folder is read-only.", e);
+                "The profile cannot be written: its folder is read-only.", e);
         }
         catch (IOException e) when (File.Exists(lockPath))
         {
-            throw new ProfileUnavailableException(ProfileProblem.InUse, profilePath, $"{ProfileUnavailableException.InUseMessage}: '{profilePath}'.", e);
+            throw new ProfileUnavailableException(ProfileProblem.InUse, profilePath, ProfileUnavailableException.InUseMessage + ".", e);
         }
         catch (IOException e)
         {
             throw new ProfileUnavailableException(ProfileProblem.CannotOpen, profilePath,
-                $"The profile '{profilePath}' cannot be opened: {e.Message}", e);
+                $"The profile cannot be opened: {e.Message}", e);
         }
     }
 

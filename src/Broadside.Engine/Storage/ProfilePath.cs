@@ -11,22 +11,22 @@ public static class ProfilePath
     {
         string full = FullPath(path);
         if (Directory.Exists(full))
-            throw Unavailable(ProfileProblem.CannotOpen, full, $"The profile '{full}' is a folder, not a file.");
+            throw Unavailable(ProfileProblem.CannotOpen, full, "The profile path is a folder, not a file.");
         string folder = Path.GetDirectoryName(full)!;
         string? blocking = FileInPlaceOfFolder(folder);
         if (blocking != null)
-            throw Unavailable(ProfileProblem.CannotOpen, full, $"The profile '{full}' cannot be made: '{blocking}' is a file, not a folder.");
+            throw Unavailable(ProfileProblem.CannotOpen, full, $"The profile cannot be made: '{blocking}' is a file, not a folder.");
         if (File.Exists(full) && IsReadOnly(full))
-            throw Unavailable(ProfileProblem.ReadOnly, full, $"The profile '{full}' cannot be written: the file is read-only.");
+            throw Unavailable(ProfileProblem.ReadOnly, full, "The profile cannot be written: the file is read-only.");
         if (Directory.Exists(folder) && IsReadOnly(folder))
-            throw Unavailable(ProfileProblem.ReadOnly, full, $"The profile '{full}' cannot be written: its folder is read-only.");
+            throw Unavailable(ProfileProblem.ReadOnly, full, "The profile cannot be written: its folder is read-only.");
         try
         {
             Directory.CreateDirectory(folder);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            throw Unavailable(ProfileProblem.CannotOpen, full, $"The folder of the profile '{full}' cannot be made: {e.Message}", e);
+            throw Unavailable(ProfileProblem.CannotOpen, full, $"The profile's folder cannot be made: {e.Message}", e);
         }
         return full;
     }
@@ -41,7 +41,7 @@ public static class ProfilePath
         }
         catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
         {
-            throw Unavailable(ProfileProblem.CannotOpen, path, $"The profile '{path}' is not a usable file name: {e.Message}", e);
+            throw Unavailable(ProfileProblem.CannotOpen, path, $"The profile is not a usable file name: {e.Message}", e);
         }
     }
 
@@ -60,6 +60,6 @@ public static class ProfilePath
     // account that could write it anyway.
     static bool IsReadOnly(string path) => (File.GetAttributes(path) & FileAttributes.ReadOnly) != 0;
 
-    static ProfileUnavailableException Unavailable(ProfileProblem problem, string path, string message, Exception? inner = null) =>
-        new(problem, path, message, inner);
+    static ProfileUnavailableException Unavailable(ProfileProblem problem, string path, string summary, Exception? inner = null) =>
+        new(problem, path, summary, inner);
 }

@@ -18,10 +18,10 @@ static class SqliteFailure
     public static ProfileUnavailableException Unavailable(string path, Exception e) => e switch
     {
         SqliteException { SqliteErrorCode: Busy or Locked } =>
-            new(ProfileProblem.Busy, path, $"The profile '{path}' is locked by another program; close that program and start again.", e),
+            new(ProfileProblem.Busy, path, "The profile is locked by another program; close that program and start again.", e),
         SqliteException { SqliteErrorCode: ReadOnly } =>
-            new(ProfileProblem.ReadOnly, path, $"The profile '{path}' cannot be written: the file is read-only.", e),
-        _ => new(ProfileProblem.CannotOpen, path, $"The profile '{path}' cannot be opened: {FirstLine(e.Message)}", e),
+            new(ProfileProblem.ReadOnly, path, "The profile cannot be written: the file is read-only.", e),
+        _ => new(ProfileProblem.CannotOpen, path, $"The profile cannot be opened: {FirstLine(e.Message)}", e),
     };
 
     static string FirstLine(string message)

@@ -73,7 +73,7 @@ public sealed class SqliteProfileStore : IProfileStore, IDisposable
             catch (Exception move) when (move is IOException or UnauthorizedAccessException)
             {
                 throw new ProfileUnavailableException(ProfileProblem.CannotOpen, Path,
-                    $"The profile '{Path}' is not readable and could not be moved aside: {move.Message}", move);
+                    $"The profile is not readable and could not be moved aside: {move.Message}", move);
             }
             _values.Clear();
             try
