@@ -37,10 +37,10 @@ public sealed partial class GameController
         BattleSceneChange.ChangeScene(this, BattleSceneChange.MainmenuScene);
     }
 
-    /// <summary>Forwards a countable event to the daily quests, when the scene carries their counter.</summary>
+    /// <summary>Forwards a countable event to the quests, through the scene's quest events on "Campaign".</summary>
     public void UpdateQuest(int questType, int amount)
     {
         if (_questEventObject == null) return;
-        _questEventObject.GetComponent<IQuestCounter>()?.CheckQuestType(questType, amount);
+        _questEventObject.GetComponent<QuestEvent>()?.CheckQuestType(questType, amount);
     }
 }

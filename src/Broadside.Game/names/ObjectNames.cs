@@ -92,6 +92,23 @@ public static class ObjectNames
     public const string ShipNameText = "Ship Name Text";
     public const string ShipDescriptionText = "Ship Description Text";
 
+    // Progression screens
+    public const string QuestPanel = "Quest Panel";
+    public const string QuestAlertPanel = "Quest Alert Panel";
+    public const string AudioSource = "Audio Source";
+    public const string ParentShip = "Parent Ship";
+    public const string ShipyardPanel = "Shipyard Panel";
+    public const string StorePanel = "Store Panel";
+    public const string AlertPanel = "Alert Panel";
+    public const string AlertHeadText = "Alert Head Text";
+    public const string AlertDescriptionText = "Alert Description Text";
+
+    /// <summary>Harbour place <paramref name="index"/> (1 to 29) of the shipyard, holding a "Ship Model" child.</summary>
+    public static string ShipPosition(int index) => "Ship Position (" + index + ")";
+
+    /// <summary>The button of day <paramref name="day"/> (1 to 30) of the login calendar.</summary>
+    public static string DailyLoginButton(int day) => "Daily Login Reward Button (" + day + ")";
+
     /// <summary>The row of ability <paramref name="slot"/> on the new-ship panel.</summary>
     public static string SpecialAbilityHeadText(int slot) => "Special Ability Head Text (" + slot + ")";
 }

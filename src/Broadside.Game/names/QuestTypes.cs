@@ -21,4 +21,10 @@ public static class QuestTypes
     public const int CannonballHitEnemy = 15;
     public const int RammedEnemy = 16;
     public const int ChestBought = 17;
+
+    /// <summary>Types 0 to 17.</summary>
+    public const int Count = 18;
+
+    /// <summary>Events that happen outside battle: their quests are tied to no stage.</summary>
+    public static bool HappensOutsideBattle(int type) => type is ShipLevelledUp or ChestOpened or ChestBought;
 }

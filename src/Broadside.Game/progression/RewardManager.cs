@@ -64,7 +64,7 @@ public sealed partial class RewardManager : Component
     /// <summary>Adds the item to the profile, then shows it.</summary>
     public void RecieveItemAndSave(int itemNumber, int amount)
     {
-        PlayerData.Instance?.ReceiveItem(itemNumber, amount);
+        ProfileWrites.ReceiveItem(this, itemNumber, amount);
         RecieveItemNoSave(itemNumber, amount);
     }
 

@@ -25,11 +25,8 @@ public class EnemyCannonballTests
         Assert.Equal(damage, ball._Damage);
     }
 
-    sealed class QuestCount : Component, IQuestCounter
-    {
-        public int Dodged;
-        public void CheckQuestType(int questType, int amount) { if (questType == 6) Dodged += amount; }
-    }
+    /// <summary>Dodges counted by the daily quest in slot 1, which the fixture makes a dodge quest.</summary>
+    static int Dodged(HeadlessHost host) => host.Engine.Store.GetInt("CurrentQuestProgress1");
 
     /// <summary>An enemy of attack 40 beside the player ship, firing the real ordinary ball from x = −20.</summary>
     static (EnemyCannonball Ball, GameObject Ship) FireAtPlayer(HeadlessHost host, bool right, Vector3 from)
@@ -51,9 +48,13 @@ public class EnemyCannonballTests
 
     static HeadlessHost Battle(Action<Scene>? extra = null)
     {
-        var host = PlayerBattle.Start(store => store.SetInt("ShipLevel101", 160), extra: scene =>
+        var host = PlayerBattle.Start(store =>
         {
-            scene.CreateObject("Campaign").AddComponent<QuestCount>();
+            store.SetInt("ShipLevel101", 160);
+            store.SetInt("CurrentQuestType1", QuestTypes.EnemyCannonballMissed);
+        }, extra: scene =>
+        {
+            scene.CreateObject("Campaign").AddComponent<QuestEvent>();
             extra?.Invoke(scene);
         });
         var physics = host.Scene!.Engine.GetSystem<PhysicsWorld>()!;
@@ -75,7 +76,7 @@ public class EnemyCannonballTests
         Assert.Equal(before - 40f, hull._HealthPoint);
         host.Step();
         Assert.True(ball.IsDestroyed);
-        Assert.Equal(0, host.Find("Campaign")!.GetComponent<QuestCount>()!.Dodged);
+        Assert.Equal(0, Dodged(host));
     }
 
     [Fact]
@@ -88,7 +89,7 @@ public class EnemyCannonballTests
         var (ball, _) = FireAtPlayer(host, right: false, new Vector3(-40, 6, 0));
         Assert.True(host.StepUntil(() => ball.IsDestroyed, 3f));
 
-        Assert.Equal(1, host.Find("Campaign")!.GetComponent<QuestCount>()!.Dodged);
+        Assert.Equal(1, Dodged(host));
         Assert.Equal(before, hull._HealthPoint);
     }
 
