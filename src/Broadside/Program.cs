@@ -18,6 +18,7 @@ if (options.ShowHelp)
     Console.Out.WriteLine(CommandLine.Usage);
     return 0;
 }
+if (!options.Headless && !WindowRunner.CheckDisplay()) return 2;
 
 string profilePath = options.ProfilePath ?? ProfileLocation.DefaultProfilePath;
 using var log = new GameLog { Quiet = options.Headless };
