@@ -46,7 +46,7 @@ public sealed class DesktopHost : IDisposable
             last = frameStart;
 
             _input.Feed(_engine.Input, pointer: _options.BeforeFrame == null);
-            if (_engine.Input.FullScreenTogglePressed) RL.ToggleBorderlessWindowed();
+            HandleFullscreenKeys();
             _engine.Screen.Width = RL.GetScreenWidth();
             _engine.Screen.Height = RL.GetScreenHeight();
             _engine.Screen.FullScreen = RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen();
@@ -95,6 +95,17 @@ public sealed class DesktopHost : IDisposable
             _engine.Audio.Output = _audio;
         }
         else _engine.Log.Info(AudioDeviceProbe.NoDeviceMessage);
+    }
+
+    /// <summary>F11 and Alt+Enter as the engine's input saw them (taps between frames included), then a request from the settings.</summary>
+    void HandleFullscreenKeys()
+    {
+        if (_engine.Input.FullScreenTogglePressed) RL.ToggleBorderlessWindowed();
+        if (_engine.Screen.FullScreenRequest is bool wanted)
+        {
+            _engine.Screen.FullScreenRequest = null;
+            if (wanted != _engine.Screen.FullScreen) RL.ToggleBorderlessWindowed();
+        }
     }
 
     /// <summary>Waits out the rest of the frame: sleep most of it, then spin the last moment for an even rate.</summary>

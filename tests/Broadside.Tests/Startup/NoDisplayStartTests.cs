@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using Broadside.Tests.Support;
 
-namespace Broadside.Tests.Executable;
+namespace Broadside.Tests.Startup;
 
 /// <summary>The game started with no display says so in one line and exits with 2, instead of crashing.</summary>
 public class NoDisplayStartTests
@@ -16,7 +16,7 @@ public class NoDisplayStartTests
             RedirectStandardError = true,
             UseShellExecute = false,
         };
-        foreach (var arg in new[] { GameExecutable.Path, "--profile", folder.File("profile.db") }) start.ArgumentList.Add(arg);
+        foreach (var arg in new[] { GameProcess.Executable, "--profile", folder.File("profile.db") }) start.ArgumentList.Add(arg);
         start.Environment.Remove("DISPLAY");
         start.Environment.Remove("WAYLAND_DISPLAY");
 
