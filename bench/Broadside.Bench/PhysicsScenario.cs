@@ -1,5 +1,6 @@
 using System.Numerics;
 using Broadside.Engine;
+using Broadside.Game;
 
 namespace Broadside.Bench;
 
@@ -70,13 +71,13 @@ public static class PhysicsScenario
     {
         var random = new Random(7);
         var sea = scene.CreateObject("Sea");
-        sea.Layer = Layers.Plane;
+        sea.Layer = GameLayers.Plane;
         sea.AddComponent<PlaneCollider>().IsTrigger = true;
 
         for (int i = 0; i < 4; i++)
         {
             var island = scene.CreateObject("Island " + i);
-            island.Layer = Layers.Land;
+            island.Layer = GameLayers.Land;
             island.Transform.Position = new Vector3(i % 2 == 0 ? -60 : 60, 0, i < 2 ? -60 : 60);
             island.AddComponent<BoxCollider>().Size = new Vector3(30, 10, 30);
         }
@@ -84,11 +85,11 @@ public static class PhysicsScenario
         for (int i = 0; i < Ships; i++)
         {
             var ship = scene.CreateObject("Enemy " + i);
-            ship.Layer = Layers.EnemyShipModel;
+            ship.Layer = GameLayers.EnemyShipModel;
             ship.AddComponent<BoxCollider>().Size = new Vector3(6, 10, 17);
             var body = ship.AddComponent<Rigidbody>();
             body.BodyType = RigidbodyType.Kinematic;
-            body.KeepOutOfLayers = 1 << Layers.Land;
+            body.KeepOutOfLayers = 1 << GameLayers.Land;
             var mover = ship.AddComponent<Circling>();
             mover.Radius = 20f + i * 2f;
             mover.Angle = i;

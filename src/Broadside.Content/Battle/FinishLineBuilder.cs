@@ -10,7 +10,7 @@ namespace Broadside.Content;
 /// </summary>
 public static class FinishLineBuilder
 {
-    public const string Name = "Destination Line";
+    public const string Name = ObjectNames.DestinationLine;
     const float TriggerHeight = 60f;
     const float TriggerDepth = 8f;
 

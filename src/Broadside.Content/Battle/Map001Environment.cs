@@ -1,5 +1,6 @@
 using System.Numerics;
 using Broadside.Engine;
+using Broadside.Game;
 
 namespace Broadside.Content;
 
@@ -11,10 +12,10 @@ namespace Broadside.Content;
 public static class Map001Environment
 {
     public const string EnvironmentName = "Environment";
-    public const string SunName = "Sun";
+    public const string SunName = ObjectNames.Sun;
     public const string SeaColliderName = "Sea Collider";
-    public const string WallTag = "Wall";
-    public const string PlaneTag = "Plane";
+    public const string WallTag = Tags.Wall;
+    public const string PlaneTag = Tags.Plane;
 
     const float WallThickness = 20f;
     const float WallHeight = 80f;
@@ -75,12 +76,12 @@ public static class Map001Environment
     static void BuildSeaCollider(Scene scene)
     {
         var sea = scene.CreateObject(SeaColliderName);
-        sea.Layer = Layers.Plane;
+        sea.Layer = GameLayers.Plane;
         sea.Tag = PlaneTag;
         sea.Transform.LocalPosition = new Vector3(0f, 0f, Map001Layout.VoyageLength * 0.5f);
         sea.AddComponent<PlaneCollider>().Extent = 20000f;
         if (scene.Engine.GetSystem<PhysicsWorld>() is { } physics)
-            for (int layer = 0; layer < Layers.Count; layer++) physics.SetLayerCollision(Layers.Plane, layer, false);
+            for (int layer = 0; layer < Layers.Count; layer++) physics.SetLayerCollision(GameLayers.Plane, layer, false);
     }
 
     static void BuildIsland(Scene scene, Transform parent, Map001Layout.IslandPlace place, int seed)
@@ -106,13 +107,13 @@ public static class Map001Environment
         var at = new Vector3(piece.At.X, 0f, piece.At.Y);
         switch (piece.Kind)
         {
-            case "Dock":
+            case ObjectNames.Dock:
             {
                 var obj = LandObject.Create(scene, parent, piece.Name, at, piece.Yaw, DockMesh.Dock(piece.Length, 7f));
                 AddBox(obj, new Vector3(0f, 0f, piece.Length * 0.5f), new Vector3(7f, 5f, piece.Length));
                 break;
             }
-            case "Rickety":
+            case ObjectNames.Rickety:
             {
                 var obj = LandObject.Create(scene, parent, piece.Name, at, piece.Yaw, DockMesh.RicketyPier(piece.Length, 4.5f));
                 AddBox(obj, new Vector3(0f, 0f, piece.Length * 0.5f), new Vector3(5f, 5f, piece.Length));

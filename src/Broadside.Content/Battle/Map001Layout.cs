@@ -1,4 +1,5 @@
 using System.Numerics;
+using Broadside.Game;
 
 namespace Broadside.Content;
 
@@ -58,15 +59,15 @@ public static class Map001Layout
 
     public static readonly HarbourPlace[] Harbour =
     [
-        new("Wooden Dock", "Dock", new(62f, 392f), -90f, 26f),
-        new("Rowing Boat", "Boat", new(48f, 402f), 10f, 7f),
-        new("Rickety Pier", "Rickety", new(-84f, 716f), 90f, 24f),
-        new("Fishing Boat", "Boat", new(110f, 968f), 35f, 9f),
-        new("Fishing Boat", "Boat", new(96f, 1040f), -60f, 8f),
-        new("Harbour Dock", "Dock", new(-236f, 1260f), 90f, 30f),
-        new("Moored Boat", "Boat", new(-212f, 1271f), 80f, 9f),
-        new("Rickety Jetty", "Rickety", new(-80f, 1660f), 95f, 20f),
-        new("Drifting Boat", "Boat", new(-60f, 1588f), 140f, 7f),
+        new("Wooden Dock", ObjectNames.Dock, new(62f, 392f), -90f, 26f),
+        new("Rowing Boat", ObjectNames.Boat, new(48f, 402f), 10f, 7f),
+        new("Rickety Pier", ObjectNames.Rickety, new(-84f, 716f), 90f, 24f),
+        new("Fishing Boat", ObjectNames.Boat, new(110f, 968f), 35f, 9f),
+        new("Fishing Boat", ObjectNames.Boat, new(96f, 1040f), -60f, 8f),
+        new("Harbour Dock", ObjectNames.Dock, new(-236f, 1260f), 90f, 30f),
+        new("Moored Boat", ObjectNames.Boat, new(-212f, 1271f), 80f, 9f),
+        new("Rickety Jetty", ObjectNames.Rickety, new(-80f, 1660f), 95f, 20f),
+        new("Drifting Boat", ObjectNames.Boat, new(-60f, 1588f), 140f, 7f),
     ];
 
     static IslandPlace[] BuildEdgeIslands()

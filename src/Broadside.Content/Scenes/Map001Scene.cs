@@ -11,7 +11,6 @@ namespace Broadside.Content;
 /// </summary>
 public static class Map001Scene
 {
-    public const string Name = "Map001";
     public const int StageNumber = 1;
 
     public static void Build(Scene scene)

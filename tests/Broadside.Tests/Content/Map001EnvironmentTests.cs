@@ -2,6 +2,7 @@ using System.Numerics;
 using Broadside.Content;
 using Broadside.Engine;
 using Broadside.Tests.Support;
+using Broadside.Game;
 
 namespace Broadside.Tests.Content;
 
@@ -32,11 +33,11 @@ public class Map001EnvironmentTests
         var sea = host.Find("Sea Collider")!;
         var physics = host.Engine.GetSystem<PhysicsWorld>()!;
 
-        Assert.Equal((Layers.Plane, "Plane"), (sea.Layer, sea.Tag));
-        Assert.True(physics.Raycast(new Vector3(30, 50, 700), -Vector3.UnitY, out var hit, 1000f, LayerMask.Of(Layers.Plane)));
+        Assert.Equal((GameLayers.Plane, "Plane"), (sea.Layer, sea.Tag));
+        Assert.True(physics.Raycast(new Vector3(30, 50, 700), -Vector3.UnitY, out var hit, 1000f, LayerMask.Of(GameLayers.Plane)));
         Assert.Same(sea, hit.Collider!.GameObject);
         Assert.Equal(0f, hit.Point.Y, 2);
-        Assert.False(physics.LayersCollide(Layers.Plane, Layers.Default), "cannonballs sink through the water");
+        Assert.False(physics.LayersCollide(GameLayers.Plane, GameLayers.Default), "cannonballs sink through the water");
     }
 
     [Fact]
@@ -64,7 +65,7 @@ public class Map001EnvironmentTests
         Assert.True(land.Count >= 20, $"{land.Count} pieces of land");
         Assert.All(land, o =>
         {
-            Assert.Equal(Layers.Land, o.Layer);
+            Assert.Equal(GameLayers.Land, o.Layer);
             Assert.NotNull(o.GetComponent<Collider>());
             Assert.False(o.GetComponent<Collider>()!.IsTrigger);
             Assert.NotNull(o.GetComponent<MeshRenderer>());
