@@ -11,8 +11,6 @@ namespace Broadside.Game;
 /// </summary>
 public sealed class CameraController : Component
 {
-    public const string SeaManagerName = "SeaManager";
-
     public static CameraController? inst;
 
     public int state;
@@ -39,7 +37,7 @@ public sealed class CameraController : Component
     {
         inst = this;
         _camera = GetComponent<Camera>();
-        manager = FindObject(SeaManagerName)?.GetComponent<ProjManager>();
+        manager = FindObject(ObjectNames.SeaManager)?.GetComponent<ProjManager>();
         plane = manager?.dragPlane;
         plane?.GameObject.SetActive(true);
         initPos();

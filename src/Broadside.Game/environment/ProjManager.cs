@@ -10,8 +10,6 @@ namespace Broadside.Game;
 /// </summary>
 public sealed class ProjManager : Component
 {
-    public const string SeaUICanvasName = "SeaUICanvas";
-
     public static ProjManager? inst;
 
     public Vector3 cameraLookPos;
@@ -36,7 +34,7 @@ public sealed class ProjManager : Component
     protected override void OnCreate()
     {
         inst = this;
-        if (FindObject(SeaUICanvasName) == null) NeedCameraControl = false;
+        if (FindObject(ObjectNames.SeaUICanvas) == null) NeedCameraControl = false;
         else if (!Util.initSystem(Engine)) Engine.Log.Error("ProjManager: the map camera needs the scene's UI event system, and this scene has none.");
         var sea = GetComponent<SeaLoadManager>();
         if (sea == null) return;

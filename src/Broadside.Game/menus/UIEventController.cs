@@ -11,7 +11,6 @@ namespace Broadside.Game;
 /// </summary>
 public sealed class UIEventController : Component
 {
-    public const string DragPanelName = "dragPanel";
     const float DragSpeed = 0.1f;
 
     public static UIEventController? inst;
@@ -25,7 +24,7 @@ public sealed class UIEventController : Component
     protected override void OnCreate()
     {
         inst = this;
-        dragPanel = Transform.Find(DragPanelName)?.GameObject;
+        dragPanel = Transform.Find(ObjectNames.DragPanel)?.GameObject;
         if (dragPanel == null) return;
         _listener = EventListener.Get(dragPanel);
         _listener.onDrag += onDrag;
@@ -84,7 +83,7 @@ public sealed class UIEventController : Component
         var map = CameraController.inst;
         var camera = map?.MapCamera ?? Camera.Main(Engine);
         if (map == null || camera == null) return;
-        int mask = 1 << Layers.CameraDragLayer;
+        int mask = 1 << GameLayers.CameraDragLayer;
         if (!Physics.Raycast(Engine, camera.ScreenPointToRay(eventData.Position), out var now, Config.maxNum, mask)) return;
         if (!Physics.Raycast(Engine, camera.ScreenPointToRay(previous), out var before, Config.maxNum, mask)) return;
         var moved = now.Point - before.Point;

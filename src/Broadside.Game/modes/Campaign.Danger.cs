@@ -99,9 +99,11 @@ public sealed partial class Campaign
         }
     }
 
-    // The quest list's slots (slot 0, the clear-all quest, names no stage): as many as the profile holds.
+    // The daily quest list's slots; slot 0, the clear-all quest, names no stage. Before the quest list has
+    // been built in this run, as many slots as the profile holds.
     int QuestSlotCount()
     {
+        if (QuestController._QuestSize > 0) return QuestController._QuestSize;
         int size = 0;
         while (Store.HasKey(ProfileKeys.CurrentQuestType(size))) size++;
         return size;

@@ -77,7 +77,7 @@ public sealed partial class Campaign : Component
 
     public void UpdateStageStatus()
     {
-        bool wantedFightExists = FindObject(CampaignNames.WantedInfoPanel) != null;
+        bool wantedFightExists = FindObject(ObjectNames.WantedInfoPanel) != null;
         for (int n = 1; n < _StageButton.Length; n++)
         {
             bool open = n <= _CurrentStage;
@@ -113,7 +113,7 @@ public sealed partial class Campaign : Component
 
     public void CheckStageUnlock()
     {
-        var sign = FindObject(CampaignNames.MenuCanvas)?.GetComponent<ICampaignNoticeSign>();
+        var sign = FindObject(ObjectNames.Canvas)?.GetComponent<ICampaignNoticeSign>();
         if (_StageUnlock <= 0)
         {
             sign?.UpdateNoticeSignCampaign(false);
@@ -123,7 +123,7 @@ public sealed partial class Campaign : Component
         if (_StageUnlockPanel != null)
         {
             var popup = Instantiate(_StageUnlockPanel, PopupParent());
-            if (popup.Transform.FindDescendant(CampaignNames.StageNameText)?.GameObject.GetComponent<Text>() is { } name)
+            if (popup.Transform.FindDescendant(ObjectNames.StageNameText)?.GameObject.GetComponent<Text>() is { } name)
                 name.Value = _StageUnlock.ToString();
             popup.GetComponent<Fade>()?.FadeMeUptoDown(UnlockPopupSeconds);
         }
@@ -168,7 +168,7 @@ public sealed partial class Campaign : Component
         if (button == null) return;
         int stars = StarsOf(stage);
         for (int k = 1; k <= 3; k++)
-            if (button.Transform.FindDescendant(CampaignNames.StageStar(k))?.GameObject.GetComponent<Image>() is { } star)
+            if (button.Transform.FindDescendant(ObjectNames.StageStar(k))?.GameObject.GetComponent<Image>() is { } star)
                 star.Color = k <= stars ? _StarActiveColor : _StarInactiveColor;
     }
 

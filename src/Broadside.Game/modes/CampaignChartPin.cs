@@ -17,7 +17,7 @@ public sealed class CampaignChartPin : Component
     public Vector3 _ChartOrigin;
     public float _WorldUnitsPerChartUnit = 0.1f;
 
-    /// <summary>Where a picked stage comes to rest, in chart units from the middle of the view (the info panel takes the right).</summary>
+    /// <summary>Where the middle of the view comes to rest from a picked stage, in chart units (the info panel takes the right).</summary>
     public Vector2 _RecenterOffset;
 
     [NotCopied] CameraController? _map;
@@ -67,7 +67,7 @@ public sealed class CampaignChartPin : Component
     {
         var map = _map ?? CameraController.inst;
         if (map == null) return;
-        var target = WorldPointOf(item) - new Vector3(_RecenterOffset.X, 0f, _RecenterOffset.Y) * _WorldUnitsPerChartUnit;
+        var target = WorldPointOf(item) + new Vector3(_RecenterOffset.X, 0f, _RecenterOffset.Y) * _WorldUnitsPerChartUnit;
         var look = map.originLookPos + map.dragOff;
         map.GlideTo(new Vector2(target.X - look.X, target.Z - look.Z), GlideSpeed);
     }

@@ -5,7 +5,8 @@ namespace Broadside.Game;
 
 /// <summary>
 /// Draws the sea map only while the campaign panel is on screen, and each time the panel opens glides the
-/// map to the stage the captain is on.
+/// map to the stage the captain is on. The chart fills the whole screen, so while it shows the scene's
+/// main camera draws nothing under it, and the chart is seen without the harbour's haze.
 /// </summary>
 public sealed class CampaignMapView : Component
 {
@@ -15,6 +16,9 @@ public sealed class CampaignMapView : Component
 
     [NotCopied] CanvasGroup? _group;
     [NotCopied] bool _shown;
+    [NotCopied] Camera? _hiddenCamera;
+    [NotCopied] int _hiddenMask;
+    [NotCopied] bool _fogBefore;
 
     protected override void OnCreate()
     {
@@ -27,7 +31,37 @@ public sealed class CampaignMapView : Component
         bool shown = _Panel != null && _Panel.ActiveInHierarchy && (_group == null || _group.Alpha > 0.01f);
         if (shown == _shown) return;
         _shown = shown;
-        if (_MapCamera != null) _MapCamera.Enabled = shown;
-        if (shown && _CampaignScript != null) _CampaignScript.MapRecenter(_CampaignScript._CurrentStage);
+        if (shown) Show();
+        else Hide();
+    }
+
+    protected override void OnDisable()
+    {
+        if (_shown) Hide();
+        _shown = false;
+    }
+
+    void Show()
+    {
+        if (_MapCamera != null) _MapCamera.Enabled = true;
+        var main = Camera.Main(Engine);
+        if (main != null && main != _MapCamera)
+        {
+            // Still the main camera for everyone who asks; it only stops drawing the scene.
+            _hiddenMask = main.CullingMask;
+            main.CullingMask = 0;
+            _hiddenCamera = main;
+        }
+        _fogBefore = Engine.Render.Fog;
+        Engine.Render.Fog = false;
+        if (_CampaignScript != null) _CampaignScript.MapRecenter(_CampaignScript._CurrentStage);
+    }
+
+    void Hide()
+    {
+        if (_MapCamera != null) _MapCamera.Enabled = false;
+        if (_hiddenCamera.Exists()) _hiddenCamera!.CullingMask = _hiddenMask;
+        _hiddenCamera = null;
+        Engine.Render.Fog = _fogBefore;
     }
 }

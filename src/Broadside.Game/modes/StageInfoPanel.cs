@@ -68,7 +68,7 @@ public sealed class StageInfoPanel : Component
         int n = _SelectedStage;
         _CampaignScript?.SetPlayingStage(n);
         Engine.Store.SetInt(ProfileKeys.PlayingMode, CampaignMode);
-        MenuSceneChange.ChangeScene(this, _UIScript, EnemyManager.MapSceneName(n));
+        MenuSceneChange.ChangeScene(this, _UIScript, SceneNames.Map(n));
     }
 
     static bool IsDangerStage(IProfileStore store, int stage)

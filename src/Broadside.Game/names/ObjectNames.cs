@@ -103,6 +103,24 @@ public static class ObjectNames
     public const string AlertHeadText = "Alert Head Text";
     public const string AlertDescriptionText = "Alert Description Text";
 
+    // Campaign map
+    public const string CampaignPanel = "Campaign Panel";
+    public const string StageInfoPanel = "Stage Info Panel";
+    public const string WantedInfoPanel = "Wanted Info Panel";
+    public const string StageButtonPrefix = "Stage Button ";
+    public const string CampaignStartButton = "Campaign Start Button";
+    public const string StageNameText = "Stage Name Text";
+    public const string StageStarPrefix = "Stage Star ";
+    public const string SeaManager = "SeaManager";
+    public const string SeaUICanvas = "SeaUICanvas";
+    public const string DragPanel = "dragPanel";
+
+    /// <summary>The map button of campaign stage <paramref name="stage"/> (1 to 16).</summary>
+    public static string StageButton(int stage) => StageButtonPrefix + stage;
+
+    /// <summary>Star <paramref name="star"/> (1 to 3) on a stage button.</summary>
+    public static string StageStar(int star) => StageStarPrefix + star;
+
     /// <summary>Harbour place <paramref name="index"/> (1 to 29) of the shipyard, holding a "Ship Model" child.</summary>
     public static string ShipPosition(int index) => "Ship Position (" + index + ")";
 

@@ -79,14 +79,14 @@ public static class CampaignHudBuilder
         AddGroup(veil.GameObject, visible: true);
         var badge = UIFactory.CreateImage(veil.Transform, "Chapter Lock Badge", new Vector2(150f, 150f), Theme.PanelBackground, Theme.Circle);
         badge.RaycastTarget = false;
-        badge.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-560f, 60f);
+        badge.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-850f, 40f);
         UIFactory.CreateImage(badge.Transform, "Chapter Lock Ring", new Vector2(150f, 150f), Theme.PanelEdge, Theme.Ring).RaycastTarget = false;
         UIFactory.CreateImage(badge.Transform, "Chapter Lock Icon", new Vector2(80f, 80f), Theme.Accent, LockIcon).RaycastTarget = false;
-        var title = UIFactory.CreateText(veil.Transform, "Chapter Lock Title", "CHAPTER 2 IS LOCKED", Theme.BannerFont - 8f, new Vector2(1200f, 80f)).Styled(Theme.Accent, bold: true);
-        title.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(90f, 100f);
+        var title = UIFactory.CreateText(veil.Transform, "Chapter Lock Title", "CHAPTER 2 IS LOCKED", Theme.BannerFont - 8f, new Vector2(1100f, 80f), TextAnchor.MiddleLeft).Styled(Theme.Accent, bold: true);
+        title.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-190f, 80f);
         title.RaycastTarget = false;
-        var hint = UIFactory.CreateText(veil.Transform, "Chapter Lock Hint", "Earn 20 stars in chapter 1 to sail into the Storm Reaches", Theme.BodyFont, new Vector2(1200f, 50f)).Styled(Theme.TextPrimary);
-        hint.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(90f, 30f);
+        var hint = UIFactory.CreateText(veil.Transform, "Chapter Lock Hint", "Earn 20 stars in chapter 1 to sail into the Storm Reaches", Theme.BodyFont, new Vector2(1100f, 50f), TextAnchor.MiddleLeft).Styled(Theme.TextPrimary);
+        hint.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-190f, 10f);
         hint.RaycastTarget = false;
         return veil.GameObject;
     }

@@ -21,7 +21,6 @@ public static class CampaignMarkerTemplates
         var pill = UIFactory.CreateImage(marker.Transform, "Danger Label Badge", new Vector2(150f, 46f), Theme.Alert, Theme.Pill);
         pill.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, 82f);
         pill.RaycastTarget = false;
-        UIFactory.CreateImage(pill.Transform, "Danger Label Rim", new Vector2(156f, 52f), new Color(1f, 0.85f, 0.6f, 0.9f), Sprite.Ring("Danger Rim", 0.06f)).RaycastTarget = false;
         UIFactory.CreateText(pill.Transform, "Danger Label Text", "DANGER", Theme.SmallFont, new Vector2(150f, 46f)).Styled(Theme.TextPrimary, bold: true).RaycastTarget = false;
         return marker;
     }
@@ -45,14 +44,16 @@ public static class CampaignMarkerTemplates
         rect.AnchoredPosition = new Vector2(0f, 60f);
         AddGroup(root, visible: false);
         root.AddComponent<Fade>();
-        var card = UIFactory.CreateImage(root.Transform, "Stage Unlock Card", new Vector2(760f, 300f), new Color(0.05f, 0.10f, 0.18f, 0.92f), Theme.Rounded);
+        var card = UIFactory.CreateImage(root.Transform, "Stage Unlock Card", new Vector2(760f, 300f), Theme.PanelEdge, Theme.Rounded);
         card.RaycastTarget = false;
-        UIFactory.CreateImage(card.Transform, "Stage Unlock Edge", new Vector2(772f, 312f), Theme.PanelEdge, Sprite.Ring("Stage Unlock Edge", 0.02f)).RaycastTarget = false;
+        var body = UIFactory.CreateImage(card.Transform, "Stage Unlock Body", Vector2.Zero, new Color(0.05f, 0.10f, 0.18f, 0.96f), Theme.Rounded);
+        body.GetComponent<RectTransform>()!.Stretch(5f);
+        body.RaycastTarget = false;
         UIFactory.CreateText(card.Transform, "Stage Unlock Title", "NEW STAGE UNLOCKED", Theme.TitleFont, new Vector2(700f, 60f))
             .Pin(Top, new Vector2(0f, -30f)).Styled(Theme.Accent, bold: true).RaycastTarget = false;
         UIFactory.CreateText(card.Transform, "Stage Unlock Caption", "STAGE", Theme.BannerFont, new Vector2(300f, 110f), TextAnchor.MiddleRight)
             .Pin(Centre, new Vector2(-130f, -30f)).Styled(Theme.TextPrimary, bold: true).RaycastTarget = false;
-        UIFactory.CreateText(card.Transform, CampaignNames.StageNameText, "2", Theme.HeroFont + 24f, new Vector2(220f, 140f), TextAnchor.MiddleLeft)
+        UIFactory.CreateText(card.Transform, ObjectNames.StageNameText, "2", Theme.HeroFont + 24f, new Vector2(220f, 140f), TextAnchor.MiddleLeft)
             .Pin(Centre, new Vector2(150f, -30f)).Styled(Theme.Gold, bold: true).RaycastTarget = false;
         return root;
     }

@@ -14,8 +14,12 @@ public static class CampaignSeaBuilder
     public const string MapRootName = "Campaign Map";
     public const string MapCameraName = "Campaign Map Camera";
     public const string DragPlaneName = "Campaign Drag Plane";
-    const float CameraHeight = 50f;
+    // High enough that the sun's glint on the water falls outside the view.
+    const float CameraHeight = 400f;
     const int StreamRadius = 2;
+
+    /// <summary>The chart's islands are the battle islands drawn small, palms and rocks alike.</summary>
+    const float IslandScale = 0.42f;
 
     static readonly Lazy<Material> WaterMaterial = new(() => new Material("Chart Water", Color.FromHex(0x1B7FB0)));
     static readonly Lazy<Material> IslandMaterial = new(() => new Material("Chart Island"));
@@ -26,7 +30,7 @@ public static class CampaignSeaBuilder
     public static MapWorld Build(Scene scene)
     {
         var root = scene.CreateObject(MapRootName);
-        var manager = scene.CreateObject(CameraController.SeaManagerName, root.Transform);
+        var manager = scene.CreateObject(ObjectNames.SeaManager, root.Transform);
         var sea = manager.AddComponent<SeaLoadManager>();
         sea.seaObj = SeaTileTemplate();
         var proj = manager.AddComponent<ProjManager>();
@@ -61,21 +65,21 @@ public static class CampaignSeaBuilder
     {
         var tile = new GameObject("Chart Sea Tile");
         var builder = new MeshBuilder { Color = Color.FromHex(0x1B7FB0) };
-        builder.Grid(Config.size, Config.size, 11, 11);
+        builder.Grid(Config.size, Config.size, 22, 22);
         MeshRenderer.AddTo(tile, builder.Build("Chart Sea Tile"), WaterMaterial.Value).CastShadows = false;
         var surface = tile.AddComponent<SeaSurface>();
-        surface.WaveHeight = 0.35f;
+        surface.WaveHeight = 0.2f;
         surface.WaveLength = 16f;
         surface.WaveSpeed = 0.8f;
-        surface.DeepColor = Color.FromHex(0x13608F);
-        surface.ShallowColor = Color.FromHex(0x2E9FC2);
+        surface.DeepColor = Color.FromHex(0x0D4F7E);
+        surface.ShallowColor = Color.FromHex(0x1F7FA8);
         return tile;
     }
 
     static Transform BuildDragPlane(Scene scene, Transform root)
     {
         var plane = scene.CreateObject(DragPlaneName, root);
-        plane.Layer = Layers.CameraDragLayer;
+        plane.Layer = GameLayers.CameraDragLayer;
         plane.Transform.Position = CampaignChart.ToWorld(CampaignChart.FirstLook);
         plane.AddComponent<PlaneCollider>().Extent = 4000f;
         return plane.Transform;
@@ -92,11 +96,12 @@ public static class CampaignSeaBuilder
             var island = scene.CreateObject("Chart Island " + ++i, islands.Transform);
             island.Transform.Position = at + new Vector3(0f, -0.2f, 0f);
             island.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, isle.Seed * 0.9f);
+            island.Transform.LocalScale = new Vector3(IslandScale);
             MeshRenderer.AddTo(island, IslandModel.Build(isle.Seed, isle.Radius, isle.Hill, isle.Palms), IslandMaterial.Value).CastShadows = false;
 
             var shallows = scene.CreateObject("Chart Shallows " + i, islands.Transform);
             shallows.Transform.Position = at + new Vector3(0f, 0.7f, 0f);
-            shallows.Transform.LocalScale = new Vector3(isle.Radius * 1.45f, 1f, isle.Radius * 1.45f);
+            shallows.Transform.LocalScale = new Vector3(isle.Radius * IslandScale * 1.5f, 1f, isle.Radius * IslandScale * 1.5f);
             MeshRenderer.AddTo(shallows, shallowsMesh, ShallowsMaterial.Value).CastShadows = false;
         }
     }

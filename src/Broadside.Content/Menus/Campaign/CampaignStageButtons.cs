@@ -62,11 +62,11 @@ public static class CampaignStageButtons
     // The stage's medallion: the button's own image is the face, tinted gold on the current stage.
     static (GameObject GameObject, Transform transform) BuildStageButton(Transform panel, int n, Vector2 local, StageInfoPanel info)
     {
-        var button = UIFactory.CreateButton(panel, CampaignNames.StageButton(n), n.ToString(), new Vector2(MedallionSize, MedallionSize), CampaignChart.StageTint(n), Medallion, 64f);
+        var button = UIFactory.CreateButton(panel, ObjectNames.StageButton(n), n.ToString(), new Vector2(MedallionSize, MedallionSize), CampaignChart.StageTint(n), Medallion, 64f);
         button.GetComponent<RectTransform>()!.AnchoredPosition = local;
         AddGroup(button.GameObject, visible: false);
         button.OnClick.AddListener(info, p => p.CallStageInfoPanel(n));
-        var number = button.Transform.Find(CampaignNames.StageButton(n) + " Text")!.GameObject.GetComponent<Text>()!.Styled(NumberInk, bold: true);
+        var number = button.Transform.Find(ObjectNames.StageButton(n) + " Text")!.GameObject.GetComponent<Text>()!.Styled(NumberInk, bold: true);
         number.RaycastTarget = false;
 
         var rim = UIFactory.CreateImage(button.Transform, "Stage Rim " + n, new Vector2(MedallionSize + 18f, MedallionSize + 18f), RingWood, MedallionRing);
@@ -79,7 +79,7 @@ public static class CampaignStageButtons
         starBack.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, -104f);
         for (int k = 1; k <= 3; k++)
         {
-            var star = UIFactory.CreateImage(starBack.Transform, CampaignNames.StageStar(k), new Vector2(42f, 42f), new Color(1f, 1f, 1f, 0.25f), StarIcon);
+            var star = UIFactory.CreateImage(starBack.Transform, ObjectNames.StageStar(k), new Vector2(42f, 42f), new Color(1f, 1f, 1f, 0.25f), StarIcon);
             star.RaycastTarget = false;
             star.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2((k - 2) * 46f, k == 2 ? 3f : 0f);
         }

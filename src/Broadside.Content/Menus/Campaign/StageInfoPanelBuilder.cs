@@ -22,12 +22,15 @@ public static class StageInfoPanelBuilder
 
     public static StageInfoPanel Build(Transform panel)
     {
-        var card = UIFactory.CreateImage(panel, CampaignNames.StageInfoPanel, new Vector2(640f, 800f), new Color(0.05f, 0.10f, 0.18f, 0.9f), Theme.Rounded)
-            .Pin(Right, new Vector2(-70f, -20f));
+        // The card is the gold edge; its body lies just inside it.
+        var card = UIFactory.CreateImage(panel, ObjectNames.StageInfoPanel, new Vector2(640f, 780f), Theme.PanelEdge, Theme.Rounded)
+            .Pin(Right, new Vector2(-70f, 50f));
         AddGroup(card.GameObject, visible: false);
         card.GameObject.AddComponent<Fade>();
         var info = card.GameObject.AddComponent<StageInfoPanel>();
-        UIFactory.CreateImage(card.Transform, "Stage Info Edge", new Vector2(652f, 812f), Theme.PanelEdge, Sprite.Ring("Stage Info Edge", 0.012f)).RaycastTarget = false;
+        var body = UIFactory.CreateImage(card.Transform, "Stage Info Body", Vector2.Zero, new Color(0.05f, 0.10f, 0.18f, 0.96f), Theme.Rounded);
+        body.GetComponent<RectTransform>()!.Stretch(5f);
+        body.RaycastTarget = false;
 
         info._StageName = UIFactory.CreateText(card.Transform, "Stage Info Name", "STAGE 1", Theme.BannerFont, new Vector2(560f, 90f))
             .Pin(Top, new Vector2(0f, -34f)).Styled(Theme.Accent, bold: true);
@@ -66,9 +69,9 @@ public static class StageInfoPanelBuilder
         UIFactory.CreateImage(close.Transform, "Stage Info Close Icon", new Vector2(36f, 36f), Theme.TextPrimary, CrossIcon).RaycastTarget = false;
         close.OnClick.AddListener(info, p => p.CloseButtonOnClick());
 
-        var start = UIFactory.CreateButton(card.Transform, CampaignNames.CampaignStartButton, "START", new Vector2(400f, 104f), Color.FromHex(0xE8A93A), Theme.Pill, Theme.TitleFont + 4f);
-        start.Pin(Bottom, new Vector2(0f, 40f));
-        start.Transform.Find(CampaignNames.CampaignStartButton + " Text")!.GameObject.GetComponent<Text>()!.Styled(Color.FromHex(0x4A2A10), bold: true);
+        var start = UIFactory.CreateButton(card.Transform, ObjectNames.CampaignStartButton, "START", new Vector2(400f, 104f), Color.FromHex(0xE8A93A), Theme.Pill, Theme.TitleFont + 4f);
+        start.Pin(Bottom, new Vector2(0f, 30f));
+        start.Transform.Find(ObjectNames.CampaignStartButton + " Text")!.GameObject.GetComponent<Text>()!.Styled(Color.FromHex(0x4A2A10), bold: true);
         UIFactory.CreateImage(start.Transform, "Campaign Start Icon", new Vector2(40f, 40f), Color.FromHex(0x4A2A10), PlayIcon).Pin(Left, new Vector2(44f, 0f)).RaycastTarget = false;
         start.OnClick.AddListener(info, p => p.StartButtonOnClick());
         return info;
@@ -76,7 +79,7 @@ public static class StageInfoPanelBuilder
 
     static GameObject BuildDangerNotice(Transform card)
     {
-        var danger = UIFactory.CreateImage(card, DangerPanelName, new Vector2(560f, 64f), Theme.Alert, Theme.Pill).Pin(Top, new Vector2(0f, -574f));
+        var danger = UIFactory.CreateImage(card, DangerPanelName, new Vector2(560f, 64f), Theme.Alert, Theme.Pill).Pin(Top, new Vector2(0f, -570f));
         danger.RaycastTarget = false;
         UIFactory.CreateText(danger.Transform, "Danger Stage Text", "DANGER STAGE  ·  DOUBLE LOOT", Theme.BodyFont - 2f, new Vector2(540f, 60f))
             .Styled(Theme.TextPrimary, bold: true).RaycastTarget = false;
