@@ -34,11 +34,10 @@ public static class CampaignStageButtons
         {
             var panel = UIFactory.CreateRect(chartRoot, "Chapter Panel " + chapter, new Vector2(3200f, 1100f), CampaignChart.ChapterCentres[chapter]);
             panels[chapter] = panel.GameObject;
-            var first = chapter == 1 ? 1 : 11;
             var title = UIFactory.CreateText(panel.Transform, "Chapter Title " + chapter, CampaignChart.ChapterTitles[chapter], Theme.TitleFont, new Vector2(1100f, 60f))
                 .Styled(Theme.TextPrimary, bold: true);
             title.RaycastTarget = false;
-            var titleAt = CampaignChart.Stages[first] - CampaignChart.ChapterCentres[chapter] + new Vector2(380f, 330f);
+            var titleAt = CampaignChart.ChapterTitleAt[chapter] - CampaignChart.ChapterCentres[chapter];
             title.GetComponent<RectTransform>()!.AnchoredPosition = titleAt;
             var underline = UIFactory.CreateImage(panel.Transform, "Chapter Title Rule " + chapter, new Vector2(760f, 5f), Theme.PanelEdge, Theme.Pill);
             underline.RaycastTarget = false;
