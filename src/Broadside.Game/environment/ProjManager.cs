@@ -34,7 +34,8 @@ public sealed class ProjManager : Component
     protected override void OnCreate()
     {
         inst = this;
-        if (FindObject(ObjectNames.SeaUICanvas) == null) NeedCameraControl = false;
+        // The map's input canvas may sit on a panel that is hidden when the scene starts.
+        if (Engine.ActiveScene?.FindIncludingInactive(ObjectNames.SeaUICanvas) == null) NeedCameraControl = false;
         else if (!Util.initSystem(Engine)) Engine.Log.Error("ProjManager: the map camera needs the scene's UI event system, and this scene has none.");
         var sea = GetComponent<SeaLoadManager>();
         if (sea == null) return;

@@ -11,7 +11,7 @@ namespace Broadside.Game;
 /// stages the daily quests want. A battle's end leaves the stage it unlocked in <see cref="_StageUnlock"/>
 /// (or −1 when a replayed stage opened nothing new), for the map to announce when the menu opens.
 /// </summary>
-public sealed partial class Campaign : Component
+public sealed partial class Campaign : Component, ICampaignMap
 {
     public const int StageCount = 16;
     public const int LastStageOfChapterOne = 10;
@@ -77,7 +77,7 @@ public sealed partial class Campaign : Component
 
     public void UpdateStageStatus()
     {
-        bool wantedFightExists = FindObject(ObjectNames.WantedInfoPanel) != null;
+        bool wantedFightExists = FindObject(MenuNames.WantedInfoPanel) != null;
         for (int n = 1; n < _StageButton.Length; n++)
         {
             bool open = n <= _CurrentStage;
@@ -113,7 +113,7 @@ public sealed partial class Campaign : Component
 
     public void CheckStageUnlock()
     {
-        var sign = FindObject(ObjectNames.Canvas)?.GetComponent<ICampaignNoticeSign>();
+        var sign = FindObject(ObjectNames.Canvas)?.GetComponent<NoticeSignManager>();
         if (_StageUnlock <= 0)
         {
             sign?.UpdateNoticeSignCampaign(false);

@@ -7,11 +7,11 @@ namespace Broadside.Game;
 /// The pop-up of one campaign stage ("Stage Info Panel"): its best score and stars, its three relics,
 /// whether it is a danger stage today, and the start button that sets up the battle and sails to its map.
 /// </summary>
-public sealed class StageInfoPanel : Component
+public sealed class StageInfoPanel : Component, IMenuInfoPanel
 {
     public const int CampaignMode = 1;
 
-    public Component? _UIScript;
+    public UI? _UIScript;
     public Campaign? _CampaignScript;
     public Text? _StageName;
     public Text? _HighscoreText;
@@ -68,7 +68,9 @@ public sealed class StageInfoPanel : Component
         int n = _SelectedStage;
         _CampaignScript?.SetPlayingStage(n);
         Engine.Store.SetInt(ProfileKeys.PlayingMode, CampaignMode);
-        MenuSceneChange.ChangeScene(this, _UIScript, SceneNames.Map(n));
+        var menu = _UIScript ?? FindObject(ObjectNames.Canvas)?.GetComponent<UI>();
+        if (menu != null) menu.ChangeScene(SceneNames.Map(n));
+        else Engine.Log.Error("StageInfoPanel: no menu to change scene with.");
     }
 
     static bool IsDangerStage(IProfileStore store, int stage)

@@ -104,11 +104,6 @@ public static class ObjectNames
     public const string AlertDescriptionText = "Alert Description Text";
 
     // Campaign map
-    public const string CampaignPanel = "Campaign Panel";
-    public const string StageInfoPanel = "Stage Info Panel";
-    public const string WantedInfoPanel = "Wanted Info Panel";
-    public const string StageButtonPrefix = "Stage Button ";
-    public const string CampaignStartButton = "Campaign Start Button";
     public const string StageNameText = "Stage Name Text";
     public const string StageStarPrefix = "Stage Star ";
     public const string SeaManager = "SeaManager";
@@ -116,7 +111,7 @@ public static class ObjectNames
     public const string DragPanel = "dragPanel";
 
     /// <summary>The map button of campaign stage <paramref name="stage"/> (1 to 16).</summary>
-    public static string StageButton(int stage) => StageButtonPrefix + stage;
+    public static string StageButton(int stage) => MenuNames.StageButtonPrefix + stage;
 
     /// <summary>Star <paramref name="star"/> (1 to 3) on a stage button.</summary>
     public static string StageStar(int star) => StageStarPrefix + star;

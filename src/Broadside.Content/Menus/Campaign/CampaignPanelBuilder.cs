@@ -16,30 +16,30 @@ public static class CampaignPanelBuilder
 {
     public const string ChartName = "Campaign Chart";
 
-    /// <summary>Builds the panel under <paramref name="parent"/> (the menu's canvas) and the map it looks at.</summary>
-    public static GameObject Build(Scene scene, Transform parent)
+    /// <summary>Fills the menu's campaign panel (the map's components on the panel, what it shows on its body) and builds the sea it looks at.</summary>
+    public static void Build(MenuPanelBuild b)
     {
-        var world = CampaignSeaBuilder.Build(scene);
-
-        var panel = UIFactory.CreateStretched(parent, ObjectNames.CampaignPanel).GameObject;
-        panel.AddComponent<CanvasGroup>();
+        var world = CampaignSeaBuilder.Build(b.Scene);
+        var panel = b.Panel;
+        var body = b.Body;
         var campaign = panel.AddComponent<Campaign>();
 
-        BuildDragSurface(panel.Transform);
+        BuildDragSurface(body);
 
-        var chartRect = UIFactory.CreateRect(panel.Transform, ChartName, Vector2.Zero);
+        var chartRect = UIFactory.CreateRect(body, ChartName, Vector2.Zero);
         var pin = chartRect.GameObject.AddComponent<CampaignChartPin>();
         pin._ChartOrigin = CampaignChart.Origin;
         pin._WorldUnitsPerChartUnit = CampaignChart.WorldUnitsPerChartUnit;
         pin._RecenterOffset = new Vector2(330f, 0f);
         campaign._MapChart = pin;
 
-        var hud = UIFactory.CreateStretched(panel.Transform, "Campaign Hud");
+        var hud = UIFactory.CreateStretched(body, "Campaign Hud");
         CampaignHudBuilder.BuildRelicPanel(hud.Transform, campaign);
         campaign._TotalStarsText = CampaignHudBuilder.BuildStarTotal(hud.Transform);
 
-        var info = StageInfoPanelBuilder.Build(panel.Transform);
+        var info = StageInfoPanelBuilder.Build(body);
         info._CampaignScript = campaign;
+        info._UIScript = b.Menu;
 
         var chart = CampaignStageButtons.Build(chartRect.Transform, info);
         campaign._ChapterPanel = [null, chart.ChapterPanels[1], chart.ChapterPanels[2]];
@@ -57,7 +57,6 @@ public static class CampaignPanelBuilder
         view._Panel = panel;
         view._MapCamera = world.Camera;
         view._CampaignScript = campaign;
-        return panel;
     }
 
     // Under everything else: presses that land on no control drag the map, the wheel zooms it.

@@ -23,7 +23,7 @@ public static class StageInfoPanelBuilder
     public static StageInfoPanel Build(Transform panel)
     {
         // The card is the gold edge; its body lies just inside it.
-        var card = UIFactory.CreateImage(panel, ObjectNames.StageInfoPanel, new Vector2(640f, 780f), Theme.PanelEdge, Theme.Rounded)
+        var card = UIFactory.CreateImage(panel, MenuNames.StageInfoPanel, new Vector2(640f, 780f), Theme.PanelEdge, Theme.Rounded)
             .Pin(Right, new Vector2(-70f, 50f));
         AddGroup(card.GameObject, visible: false);
         card.GameObject.AddComponent<Fade>();
@@ -69,9 +69,9 @@ public static class StageInfoPanelBuilder
         UIFactory.CreateImage(close.Transform, "Stage Info Close Icon", new Vector2(36f, 36f), Theme.TextPrimary, CrossIcon).RaycastTarget = false;
         close.OnClick.AddListener(info, p => p.CloseButtonOnClick());
 
-        var start = UIFactory.CreateButton(card.Transform, ObjectNames.CampaignStartButton, "START", new Vector2(400f, 104f), Color.FromHex(0xE8A93A), Theme.Pill, Theme.TitleFont + 4f);
+        var start = UIFactory.CreateButton(card.Transform, MenuNames.CampaignStartButton, "START", new Vector2(400f, 104f), Color.FromHex(0xE8A93A), Theme.Pill, Theme.TitleFont + 4f);
         start.Pin(Bottom, new Vector2(0f, 30f));
-        start.Transform.Find(ObjectNames.CampaignStartButton + " Text")!.GameObject.GetComponent<Text>()!.Styled(Color.FromHex(0x4A2A10), bold: true);
+        start.Transform.Find(MenuNames.CampaignStartButton + " Text")!.GameObject.GetComponent<Text>()!.Styled(Color.FromHex(0x4A2A10), bold: true);
         UIFactory.CreateImage(start.Transform, "Campaign Start Icon", new Vector2(40f, 40f), Color.FromHex(0x4A2A10), PlayIcon).Pin(Left, new Vector2(44f, 0f)).RaycastTarget = false;
         start.OnClick.AddListener(info, p => p.StartButtonOnClick());
         return info;

@@ -2,45 +2,31 @@ using Broadside.Content;
 using Broadside.Engine;
 using Broadside.Engine.UI;
 using Broadside.Game;
-using Broadside.Tests.Support;
 
 namespace Broadside.Tests.Game.Modes;
 
-/// <summary>The campaign panel as the menu builds it, on a canvas with the game's data, its map built from the profile.</summary>
+/// <summary>The game's "Mainmenu" with a profile set up by the test, its campaign panel open.</summary>
 internal static class CampaignFixture
 {
-    public const string BattleMarker = "Battle Marker";
-
-    public static HeadlessHost Start(MemoryProfileStore store, FixedClock? clock = null, bool load = true, int seed = 1)
+    public static HeadlessHost Start(MemoryProfileStore store, FixedClock? clock = null, bool open = true)
     {
         if (!store.HasKey(ProfileKeys.PlayerName)) store.SetString(ProfileKeys.PlayerName, "Drake");
-        var host = Fixture.Scene(scene =>
-        {
-            Map001Scene.BuildGameData(scene);
-            RewardPanelBuilder.BuildRewardManager(scene);
-            var canvas = UIFactory.CreateCanvas(scene, ObjectNames.Canvas);
-            CampaignPanelBuilder.Build(scene, canvas.Transform);
-        }, "Mainmenu", new HeadlessOptions
-        {
-            Store = store,
-            Clock = clock,
-            Seed = seed,
-            Setup = engine =>
-            {
-                GameLayers.Register();
-                EngineSystems.Register(engine);
-                for (int n = 1; n <= SceneNames.MapCount; n++) engine.Scenes.Register(SceneNames.Map(n), s => s.CreateObject(BattleMarker));
-            },
-        });
+        if (!store.HasKey(ProfileKeys.PlayerLevel)) store.SetInt(ProfileKeys.PlayerLevel, 3);
+        QuestController._QuestSize = 0; // what another test's quest list left behind
+        var host = new HeadlessHost(new HeadlessOptions { Store = store, Clock = clock, Setup = GameContent.Register });
+        host.LoadScene(SceneNames.Mainmenu);
         host.Step();
-        if (load) host.Campaign().StartLoadPlayerData();
-        host.Step();
+        if (open)
+        {
+            host.Find(ObjectNames.Canvas)!.GetComponent<UI>()!.ChangePanel(MenuNames.CampaignPanel);
+            host.StepSeconds(1.5f);
+        }
         return host;
     }
 
-    public static Campaign Campaign(this HeadlessHost host) => host.Scene!.FindIncludingInactive(ObjectNames.CampaignPanel)!.GetComponent<Campaign>()!;
+    public static Campaign Campaign(this HeadlessHost host) => host.Scene!.FindIncludingInactive(MenuNames.CampaignPanel)!.GetComponent<Campaign>()!;
 
-    public static StageInfoPanel Info(this HeadlessHost host) => host.Scene!.FindIncludingInactive(ObjectNames.StageInfoPanel)!.GetComponent<StageInfoPanel>()!;
+    public static StageInfoPanel Info(this HeadlessHost host) => host.Scene!.FindIncludingInactive(MenuNames.StageInfoPanel)!.GetComponent<StageInfoPanel>()!;
 
     public static CanvasGroup GroupOf(this HeadlessHost host, string name) => host.Scene!.FindIncludingInactive(name)!.GetComponent<CanvasGroup>()!;
 
@@ -48,7 +34,6 @@ internal static class CampaignFixture
     {
         var store = new MemoryProfileStore();
         store.SetInt(ProfileKeys.CurrentStage, currentStage);
-        store.SetInt(ProfileKeys.PlayerLevel, 3);
         foreach (var (stage, score) in scores) store.SetInt(ProfileKeys.ScoreStage(stage), score);
         return store;
     }

@@ -20,7 +20,7 @@ public class CampaignMapTests
 
         host.Info().CallStageInfoPanel(stage);
         host.StepSeconds(0.3f);
-        Assert.True(host.Click(ObjectNames.CampaignStartButton));
+        Assert.True(host.Click(MenuNames.CampaignStartButton));
         host.StepSeconds(5f);
 
         Assert.Equal(stage, store.GetInt(ProfileKeys.PlayingStage));
