@@ -22,8 +22,8 @@ public static class CampaignChart
 
     public static readonly string[] ChapterTitles = ["", "CHAPTER 1  ·  THE EMERALD SHOALS", "CHAPTER 2  ·  THE STORM REACHES"];
 
-    /// <summary>Where each chapter's title is written, above the route.</summary>
-    public static readonly Vector2[] ChapterTitleAt = [default, new(560f, 440f), new(3900f, 440f)];
+    /// <summary>Where each chapter's title is written: in open water above the route, clear of the menu's top bar.</summary>
+    public static readonly Vector2[] ChapterTitleAt = [default, new(1250f, 350f), new(4780f, 350f)];
 
     /// <summary>The centre of each chapter panel; stage points below are relative to the whole chart.</summary>
     public static readonly Vector2[] ChapterCentres = [default, new(1410f, 0f), new(4300f, 0f)];
