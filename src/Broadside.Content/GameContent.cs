@@ -17,5 +17,6 @@ public static class GameContent
         LoadingPanelBuilder.Register(engine);
         engine.Scenes.Register(SceneNames.Title, TitleSceneBuilder.Build);
         engine.Scenes.Register(SceneNames.Map(Map001Scene.StageNumber), Map001Scene.Build);
+        engine.Scenes.Register(SceneNames.Treasure, TreasureSceneBuilder.Build);
     }
 }

@@ -44,6 +44,7 @@ public static class Map001Scene
         PausePanelBuilder.Build(scene);
         RewardPanelBuilder.BuildRewardManager(scene);
         ResultCanvasBuilder.Build(scene);
+        BattleProgressionBuilder.Build(scene);
     }
 
     /// <summary>The profile and the catalogue that every scene carries.</summary>
