@@ -16,7 +16,7 @@ public static class GameContent
         HazardResources.Register(engine);
         LoadingPanelBuilder.Register(engine);
         engine.Scenes.Register(SceneNames.Title, TitleSceneBuilder.Build);
-        engine.Scenes.Register(SceneNames.Map(Map001Scene.StageNumber), Map001Scene.Build);
+        MapCatalogue.Register(engine);
         engine.Scenes.Register(SceneNames.Treasure, TreasureSceneBuilder.Build);
     }
 }

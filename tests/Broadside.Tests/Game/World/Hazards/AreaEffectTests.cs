@@ -87,7 +87,7 @@ public class AreaEffectTests
         GameObject? thing = null;
         using var host = HazardBattle.Start(scene =>
         {
-            HazardVolumesBuilder.Build(scene);
+            HazardVolumesBuilder.Build(scene, Map001Plan.Plan);
             thing = PlayerBattle.Block(scene, name, "Untagged", layer, new Vector3(0, -45, 500), new Vector3(2, 2, 2));
         });
 
