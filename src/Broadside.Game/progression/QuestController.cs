@@ -50,7 +50,7 @@ public sealed partial class QuestController : Component
         _CurrentQuestStage = new int[_QuestSize];
         _CurrentQuestCompleted = new int[_QuestSize];
         _QuestDatabaseScript ??= GetComponent<QuestDatabase>();
-        _AudioSource = FindObject(ObjectNames.AudioSource)?.GetComponent<AudioSource>();
+        _AudioSource = FindObject(ObjectNames.AudioSource)?.GetComponent<AudioSource>() ?? GetComponent<AudioSource>();
 
         var store = Engine.Store;
         if (!store.HasKey(ProfileKeys.PlayerLevel)) Save(ProfileKeys.PlayerLevel, 1);
