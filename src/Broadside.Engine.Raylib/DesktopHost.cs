@@ -102,6 +102,11 @@ public sealed class DesktopHost : IDisposable
     {
         bool alt = RL.IsKeyDown(KeyboardKey.LeftAlt) || RL.IsKeyDown(KeyboardKey.RightAlt);
         if (RL.IsKeyPressed(KeyboardKey.F11) || (alt && RL.IsKeyPressed(KeyboardKey.Enter))) RL.ToggleBorderlessWindowed();
+        if (_engine.Screen.FullScreenRequest is bool wanted)
+        {
+            _engine.Screen.FullScreenRequest = null;
+            if (wanted != _engine.Screen.FullScreen) RL.ToggleBorderlessWindowed();
+        }
     }
 
     /// <summary>Waits out the rest of the frame: sleep most of it, then spin the last moment for an even rate.</summary>

@@ -23,9 +23,9 @@ public static class ProgressionIcons
     [
         Icon("Gold Icon", "gold", Theme.Gold),
         Icon("Diamond Icon", "diamond", Theme.Diamond),
-        Icon("Ship Parts I Icon", "part", Part1),
-        Icon("Ship Parts II Icon", "part", Part2),
-        Icon("Ship Parts III Icon", "part", Part3),
+        Icon("Ship Parts I Icon", "gear", Part1),
+        Icon("Ship Parts II Icon", "gear", Part2),
+        Icon("Ship Parts III Icon", "gear", Part3),
         Icon("Wooden Chest Icon", "chest", Wood),
         Icon("Bronze Chest Icon", "chest", Bronze),
         Icon("Silver Chest Icon", "chest", Silver),
@@ -44,7 +44,7 @@ public static class ProgressionIcons
     public static readonly Sprite Dodge = Icon("Dodge Icon", "cross", Theme.TextMuted);
     public static readonly Sprite Heal = Icon("Heal Icon", "heart", Theme.Health);
     public static readonly Sprite Crash = Icon("Crash Icon", "anchor", Wood);
-    public static readonly Sprite LevelUp = Icon("Level Up Icon", "part", Part2);
+    public static readonly Sprite LevelUp = Icon("Level Up Icon", "gear", Part2);
     public static readonly Sprite Gold = Items[ItemCatalogue.Gold];
     public static readonly Sprite Diamond = Items[ItemCatalogue.Diamond];
     public static readonly Sprite Victory = Icon("Victory Icon", "check", Theme.Health);

@@ -30,13 +30,16 @@ public sealed class Camera : Component
     /// <summary>Draw into a UI image instead of the screen (models shown inside panels).</summary>
     public RenderTexture? TargetTexture;
 
+    /// <summary>The tag of the scene's main camera.</summary>
+    public const string MainCameraTag = "MainCamera";
+
     /// <summary>The first enabled camera tagged "MainCamera" in the active scene.</summary>
     public static Camera? Main(GameEngine engine)
     {
         // Enabled cameras register themselves, so this costs no scene walk.
         var cameras = engine.Render.Cameras;
         for (int i = 0; i < cameras.Count; i++)
-            if (cameras[i].Tag == "MainCamera" && cameras[i].IsActiveAndEnabled) return cameras[i];
+            if (cameras[i].Tag == MainCameraTag && cameras[i].IsActiveAndEnabled) return cameras[i];
         return null;
     }
 
