@@ -12,7 +12,7 @@ namespace Broadside.Content;
 /// </summary>
 public static class DailyLoginPanelBuilder
 {
-    public const string Name = "Daily Login Panel";
+    public const string Name = MenuNames.DailyLoginPanel;
     public const string ClaimButton = "Daily Login Claim Button";
     const int Columns = 6;
     static readonly Vector2 DaySize = new(190f, 128f);
@@ -20,8 +20,10 @@ public static class DailyLoginPanelBuilder
     static readonly Color ClaimedMark = new(0.32f, 0.86f, 0.42f, 1f);
     static readonly Color UnclaimedMark = new(1f, 1f, 1f, 0.12f);
 
-    /// <summary>Fills <paramref name="panel"/> with the calendar and its <see cref="DailyLogin"/>.</summary>
-    public static DailyLogin Build(Transform panel)
+    public static void Build(MenuPanelBuild b) => Build(b.Panel, b.Body);
+
+    /// <summary>Puts the <see cref="DailyLogin"/> on <paramref name="panelObject"/> and the calendar under <paramref name="panel"/>.</summary>
+    public static DailyLogin Build(GameObject panelObject, Transform panel)
     {
         ProgressionUi.Label(panel, "Daily Login Title", "DAILY LOGIN", Theme.BannerFont, new Vector2(900f, 90f), Top, new Vector2(0f, -130f), Theme.Accent);
         ProgressionUi.Label(panel, "Daily Login Hint", "Come back every day: each day opens the next reward.", Theme.BodyFont - 4f, new Vector2(1100f, 40f), Top,
@@ -51,7 +53,7 @@ public static class DailyLoginPanelBuilder
         }
 
         var claim = ProgressionUi.TextButton(panel, ClaimButton, "CLAIM", new Vector2(360f, 100f), Theme.Success, Theme.TitleFont).Pin(Bottom, new Vector2(0f, 40f));
-        login = panel.GameObject.AddComponent<DailyLogin>();
+        login = panelObject.AddComponent<DailyLogin>();
         login._ItemSprite = ProgressionIcons.Items.Take(10).Select(s => (Sprite?)s).ToArray();
         login._ReceivedSignActiveColor = ClaimedMark;
         login._ReceivedSignInactiveColor = UnclaimedMark;

@@ -22,11 +22,13 @@ public static class QuestPanelBuilder
 
     public static string ReceiveButton(int slot) => ReceiveButtonPrefix + slot;
 
-    /// <summary>Fills <paramref name="panel"/> (the object named "Quest Panel") with the list and its controller.</summary>
-    public static QuestController Build(Transform panel)
+    public static void Build(MenuPanelBuild b) => Build(b.Panel, b.Body);
+
+    /// <summary>Puts the controller on <paramref name="panelObject"/> (the object named "Quest Panel") and the list under <paramref name="panel"/>.</summary>
+    public static QuestController Build(GameObject panelObject, Transform panel)
     {
-        var database = QuestTable.Fill(panel.GameObject.AddComponent<QuestDatabase>());
-        var audio = panel.GameObject.AddComponent<AudioSource>();
+        var database = QuestTable.Fill(panelObject.AddComponent<QuestDatabase>());
+        var audio = panelObject.AddComponent<AudioSource>();
         audio.PlayOnAwake = false;
 
         ProgressionUi.Label(panel, "Quest Panel Title", "DAILY QUESTS", Theme.BannerFont, new Vector2(900f, 90f), Top, new Vector2(0f, -130f), Theme.Accent);
@@ -77,7 +79,7 @@ public static class QuestPanelBuilder
             buttons[n] = receive;
         }
 
-        controller = panel.GameObject.AddComponent<QuestController>();
+        controller = panelObject.AddComponent<QuestController>();
         controller._QuestDatabaseScript = database;
         controller._QuestPanel = panels;
         controller._QuestNameText = names;

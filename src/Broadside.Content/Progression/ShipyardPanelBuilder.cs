@@ -26,6 +26,22 @@ public static class ShipyardPanelBuilder
 
     static readonly Color CardColour = new(0.04f, 0.09f, 0.16f, 0.82f);
 
+    /// <summary>The menu's shipyard: the orbit camera joins the menu camera, which hands over to it on this panel.</summary>
+    public static void Build(MenuPanelBuild b)
+    {
+        var camera = b.Scene.FindIncludingInactive(ObjectNames.MainCamera);
+        DragMouseOrbit? orbit = null;
+        if (camera != null)
+        {
+            orbit = camera.GetComponent<DragMouseOrbit>() ?? camera.AddComponent<DragMouseOrbit>();
+            orbit.distance = 48f;
+            orbit.OffsetY = 6f;
+            orbit.Enabled = false;
+            if (camera.GetComponent<MainmenuCamera>() is { } menuCamera) menuCamera._OrbitCamera = orbit;
+        }
+        Build(b.Scene, b.Body, orbit);
+    }
+
     /// <summary>Fills <paramref name="panel"/> and creates the harbour and "Parent Ship"; <paramref name="orbit"/> is the menu camera's orbit.</summary>
     public static Shipyard Build(Scene scene, Transform panel, DragMouseOrbit? orbit)
     {

@@ -12,9 +12,18 @@ namespace Broadside.Content;
 /// </summary>
 public static class StorePanelBuilder
 {
-    public const string TreasureMarket = "Treasure market Panel";
-    public const string GoldMarket = "Gold market Panel";
-    public const string DiamondMarket = "Diamond market Panel";
+    public const string TreasureMarket = MenuNames.TreasureMarketPanel;
+    public const string GoldMarket = MenuNames.GoldMarketPanel;
+    public const string DiamondMarket = MenuNames.DiamondMarketPanel;
+    public const string GoldMarketButton = "Gold market Button";
+    public const string DiamondMarketButton = "Diamond market Button";
+
+    static readonly (string Button, string Label, string Panel)[] Categories =
+    [
+        (MenuNames.TreasureMarketButton, "TREASURE", TreasureMarket),
+        (GoldMarketButton, "GOLD", GoldMarket),
+        (DiamondMarketButton, "DIAMONDS", DiamondMarket),
+    ];
     public const string BuyButtonPrefix = "Store Buy Button ";
     const int Columns = 3;
     static readonly Vector2 CardSize = new(360f, 250f);
@@ -28,6 +37,33 @@ public static class StorePanelBuilder
 
     /// <summary>The buy button of offer <paramref name="index"/> of the market (from 0), by name.</summary>
     public static string BuyButton(StoreCatalogue.Market market, int index) => BuyButtonPrefix + market + " " + index;
+
+    /// <summary>"Store Panel": the title and the category buttons; the markets are its sub-panels.</summary>
+    public static void BuildStore(MenuPanelBuild b)
+    {
+        ProgressionUi.Label(b.Body, "Store Title", "STORE", Theme.BannerFont, new Vector2(800f, 90f), Top, new Vector2(0f, -130f), Theme.Accent);
+        var categories = UIFactory.CreateRect(b.Body, MenuNames.CategoryMarketPanel, new Vector2(1000f, 90f)).Pin(Top, new Vector2(0f, -222f));
+        for (int i = 0; i < Categories.Length; i++)
+        {
+            var (buttonName, label, panel) = Categories[i];
+            var button = ProgressionUi.TextButton(categories.Transform, buttonName, label, new Vector2(300f, 80f), Theme.ButtonFace, Theme.BodyFont)
+                .Pin(Centre, new Vector2((i - 1) * 330f, 0f));
+            button.DisabledColor = new Color(1f, 0.85f, 0.4f, 1f);
+            var menu = b.Menu;
+            button.OnClick.AddListener(menu, m =>
+            {
+                m.ChangeStorePanel(panel);
+                m.ChangeCurrentActiveButton(buttonName);
+            });
+        }
+    }
+
+    public static void BuildTreasureMarket(MenuPanelBuild b) => BuildMarket(Below(b.Body), StoreCatalogue.Market.Treasure);
+    public static void BuildGoldMarket(MenuPanelBuild b) => BuildMarket(Below(b.Body), StoreCatalogue.Market.Gold);
+    public static void BuildDiamondMarket(MenuPanelBuild b) => BuildMarket(Below(b.Body), StoreCatalogue.Market.Diamond);
+
+    /// <summary>The markets' offers sit under the store's title and category buttons.</summary>
+    static Transform Below(Transform body) => UIFactory.CreateRect(body, body.Parent!.GameObject.Name + " Offers", new Vector2(1200f, 560f)).Pin(Top, new Vector2(0f, -330f)).Transform;
 
     /// <summary>Fills a market's sub-panel with its offers.</summary>
     public static void BuildMarket(Transform panel, StoreCatalogue.Market market)

@@ -38,7 +38,11 @@ public static class TreasureScreenBuilder
         var audio = canvas.GameObject.AddComponent<AudioSource>();
         audio.PlayOnAwake = false;
         canvas.GameObject.AddComponent<QuestEvent>();
+        // The menu controller leads back to the menu through its loading panel and shows the alerts.
+        var menu = canvas.GameObject.AddComponent<UI>();
+        menu._LoadingPanel = LoadingPanelBuilder.Template(scene.Engine);
         var screen = canvas.GameObject.AddComponent<TreasureScene>();
+        screen._UIScript = menu;
         screen._ChestChanging = Changing.Value;
         screen._ChestUnlocking = Unlocking.Value;
         screen._ChestOpening = Opening.Value;

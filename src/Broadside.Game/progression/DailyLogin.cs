@@ -38,7 +38,7 @@ public sealed class DailyLogin : Component
         if (DailyDate.IsMissing(Engine, ProfileKeys.PlayDate)) SaveString(ProfileKeys.PlayDate, DailyDate.NowText(Engine));
         else if (DailyDate.IsNewDay(Engine, ProfileKeys.PlayDate)) AdvanceCalendar(Store);
 
-        for (int d = 1; d <= Days; d++) _DailyButton[d] = FindObject(ObjectNames.DailyLoginButton(d))?.GetComponent<Button>();
+        for (int d = 1; d <= Days; d++) _DailyButton[d] = Engine.ActiveScene?.FindIncludingInactive(ObjectNames.DailyLoginButton(d))?.GetComponent<Button>();
         if (!Store.HasKey(ProfileKeys.RecievedDate))
         {
             Save(ProfileKeys.CurrentRewardDate, 1);
@@ -111,6 +111,7 @@ public sealed class DailyLogin : Component
             if (sign != null) sign.Color = !open && d <= received ? _ReceivedSignActiveColor : _ReceivedSignInactiveColor;
         }
         if (_ClaimButton != null) _ClaimButton.Interactable = _DailyRewardAvailable;
+        FindObject(ObjectNames.Canvas)?.GetComponent<NoticeSignManager>()?.UpdateNoticeSignDailyLogin(_DailyRewardAvailable);
     }
 
     /// <summary>The day buttons: claims day <paramref name="day"/> when it is the open one.</summary>

@@ -9,7 +9,7 @@ public class DailyLoginTests
     static readonly DateTime Day5 = new(2026, 3, 5, 10, 0, 0);
 
     static MenuFixture Start(DateTime now, Action<IProfileStore>? profile = null, IProfileStore? store = null) =>
-        new(profile, (_, canvas) => DailyLoginPanelBuilder.Build(MenuFixture.Panel(canvas, DailyLoginPanelBuilder.Name)), now, store: store);
+        new(profile, (_, canvas) => { var p = MenuFixture.Panel(canvas, DailyLoginPanelBuilder.Name); DailyLoginPanelBuilder.Build(p.GameObject, p); }, now, store: store);
 
     static DailyLogin Login(MenuFixture menu) => menu.Find<DailyLogin>(DailyLoginPanelBuilder.Name);
 

@@ -9,7 +9,7 @@ public class QuestTests
     static readonly DateTime Today = new(2026, 3, 14, 10, 0, 0);
 
     static MenuFixture Start(IProfileStore store, DateTime? now = null, string scene = SceneNames.Mainmenu, int seed = 1) =>
-        new(null, (_, canvas) => QuestPanelBuilder.Build(MenuFixture.Panel(canvas, ObjectNames.QuestPanel)), now ?? Today, scene, store, seed);
+        new(null, (_, canvas) => { var p = MenuFixture.Panel(canvas, ObjectNames.QuestPanel); QuestPanelBuilder.Build(p.GameObject, p); }, now ?? Today, scene, store, seed);
 
     static QuestController Quests(MenuFixture menu) => menu.Find<QuestController>(ObjectNames.QuestPanel);
 
