@@ -40,7 +40,7 @@ public static class ShipLevelUpPanelBuilder
         panel._HealthPoint = Stat(c, "Health", Theme.Health, 0f);
         panel._SpeedPoint = Stat(c, "Speed", new Color(0.45f, 0.7f, 1f), 240f);
 
-        var unlock = UIFactory.CreateImage(c, "Ability Unlock Panel", new Vector2(640f, 90f), new Color(0.12f, 0.20f, 0.34f, 0.95f), Theme.Pill).Pin(Bottom, new Vector2(0f, 150f));
+        var unlock = UIFactory.CreateImage(c, "Ability Unlock Panel", new Vector2(640f, 90f), new Color(0.12f, 0.20f, 0.34f, 0.95f), Theme.Pill).Pin(Bottom, new Vector2(0f, 140f));
         unlock.RaycastTarget = false;
         unlock.GameObject.AddComponent<CanvasGroup>().Alpha = 0f;
         panel._AbilityUnlockPanel = unlock.GameObject;
@@ -59,7 +59,7 @@ public static class ShipLevelUpPanelBuilder
     static Text Stat(Transform card, string name, Color colour, float x)
     {
         var plate = UIFactory.CreateImage(card, "Ship Level Up " + name + " Plate", new Vector2(210f, 100f), new Color(0.10f, 0.18f, 0.30f, 0.9f), Theme.Rounded)
-            .Pin(Centre, new Vector2(x, -70f));
+            .Pin(Centre, new Vector2(x, -120f));
         plate.RaycastTarget = false;
         ProgressionUi.Label(plate.Transform, name + " Head", name.ToUpperInvariant(), Theme.SmallFont - 4f, new Vector2(200f, 28f), Top, new Vector2(0f, -8f), Theme.TextMuted);
         return ProgressionUi.Label(plate.Transform, "Ship Level Up " + name + " Text", "", Theme.TitleFont, new Vector2(200f, 50f), Bottom, new Vector2(0f, 10f), colour);

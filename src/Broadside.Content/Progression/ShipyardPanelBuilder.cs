@@ -65,10 +65,11 @@ public static class ShipyardPanelBuilder
         var c = card.Transform;
         shipyard._CurrentShipTierText = ProgressionUi.Label(c, "Current Ship Tier Text", "NORMAL TIER", Theme.BodyFont, new Vector2(320f, 40f), TopLeft, new Vector2(28f, -24f), Theme.TextPrimary,
             alignment: TextAnchor.MiddleLeft);
-        shipyard._RareStarSign = new GameObject?[3];
-        for (int i = 0; i < 3; i++)
+        // Two stars for a normal ship, three for a mystery one, four for a legend.
+        shipyard._RareStarSign = new GameObject?[4];
+        for (int i = 0; i < 4; i++)
         {
-            var star = UIFactory.CreateImage(c, "Rare Star Sign " + (i + 1), new Vector2(40f, 40f), Theme.Gold, Sprite.Icon("Rare Star", "star")).Pin(TopRight, new Vector2(-28f - (2 - i) * 46f, -24f));
+            var star = UIFactory.CreateImage(c, "Rare Star Sign " + (i + 1), new Vector2(36f, 36f), Theme.Gold, Sprite.Icon("Rare Star", "star")).Pin(TopRight, new Vector2(-24f - (3 - i) * 40f, -26f));
             star.RaycastTarget = false;
             shipyard._RareStarSign[i] = star.GameObject;
         }
@@ -122,7 +123,7 @@ public static class ShipyardPanelBuilder
             var row = UIFactory.CreateText(card.Transform, "Special Ability Panel (" + k + ")", "None", Theme.SmallFont, new Vector2(300f, 52f), TextAnchor.MiddleLeft)
                 .Pin(TopLeft, new Vector2(70f, -74f - (k - 1) * 60f)).Styled(Theme.TextPrimary, bold: true);
             UIFactory.CreateImage(row.Transform, ObjectNames.SpecialAbilitySign, new Vector2(28f, 28f), Theme.TextMuted, Theme.Circle).Pin(Left, new Vector2(-44f, 0f)).RaycastTarget = false;
-            ProgressionUi.Label(row.Transform, ObjectNames.SpecialAbilityStatusText, "", Theme.SmallFont - 4f, new Vector2(120f, 40f), Right, new Vector2(110f, 0f), Theme.Accent,
+            ProgressionUi.Label(row.Transform, ObjectNames.SpecialAbilityStatusText, "", Theme.SmallFont - 4f, new Vector2(120f, 40f), Right, new Vector2(74f, 0f), Theme.Accent,
                 alignment: TextAnchor.MiddleRight);
             shipyard._SpecialAbilityPanel[k] = row.GameObject;
         }
@@ -155,9 +156,7 @@ public static class ShipyardPanelBuilder
         shipyard._PriceDiamondText = ProgressionUi.LabelOf(byDiamond);
         // Bought ships are the only ones on show, so the buy row is for the rare unowned ship in use.
         byLevel.GameObject.SetActive(false);
-
-        shipyard._PlayerGold = ProgressionUi.ItemBadge(panel, "Shipyard Gold", ItemCatalogue.Gold, "0", TopLeft, new Vector2(40f, -150f));
-        shipyard._PlayerDiamond = ProgressionUi.ItemBadge(panel, "Shipyard Diamond", ItemCatalogue.Diamond, "0", TopLeft, new Vector2(300f, -150f));
+        // Gold and diamonds are on the menu's top bar, which the profile refreshes.
     }
 
     static Fade BuildLockSign(Transform panel)
