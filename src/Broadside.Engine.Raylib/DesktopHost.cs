@@ -96,6 +96,7 @@ public sealed class DesktopHost : IDisposable
             _engine.Audio.Output = _audio;
         }
         else _engine.Log.Info("No audio device: the game runs silent.");
+        _options.AudioOpened?.Invoke();
     }
 
     void HandleFullscreenKeys()

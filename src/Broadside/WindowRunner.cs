@@ -6,9 +6,9 @@ namespace Broadside;
 /// <summary>Runs the game in a desktop window.</summary>
 public static class WindowRunner
 {
-    public static int Run(GameEngine engine, CommandLine options, Autopilot? autopilot)
+    public static int Run(GameEngine engine, CommandLine options, Autopilot? autopilot, AudioRecording? recording = null)
     {
-        using var host = new DesktopHost(engine, Desktop(options, autopilot));
+        using var host = new DesktopHost(engine, Desktop(options, autopilot, recording));
         return host.Run();
     }
 
@@ -27,7 +27,7 @@ public static class WindowRunner
         host.Run();
     }
 
-    static DesktopOptions Desktop(CommandLine options, Autopilot? autopilot) => new()
+    static DesktopOptions Desktop(CommandLine options, Autopilot? autopilot, AudioRecording? recording = null) => new()
     {
         Width = options.WindowWidth ?? 1280,
         Height = options.WindowHeight ?? 720,
@@ -35,5 +35,6 @@ public static class WindowRunner
         ScreenshotPath = options.ScreenshotPath,
         ScreenshotAfterSeconds = options.ScreenshotAfter,
         BeforeFrame = autopilot == null ? null : autopilot.BeforeFrame,
+        AudioOpened = recording == null ? null : recording.Attach,
     };
 }
