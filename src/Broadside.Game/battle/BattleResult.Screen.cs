@@ -3,7 +3,7 @@ using Broadside.Engine.UI;
 
 namespace Broadside.Game;
 
-public sealed partial class GameController
+public sealed partial class BattleResult
 {
     // Authored: the result screen.
     public Fade? _ResultCanvas;
@@ -17,6 +17,7 @@ public sealed partial class GameController
     public Text? _SurvivalNewScoreText;
     public Text? _SurvivalWaveClearedText;
     public GameObject? _WantedResultPanel;
+    public Text? _ResultScoreText;
 
     /// <summary>Entries 1 to 3 are the three stars; entry 0 is unused.</summary>
     public Image?[] _ScoreStarSign = new Image?[4];

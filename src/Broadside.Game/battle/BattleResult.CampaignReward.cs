@@ -1,6 +1,6 @@
 namespace Broadside.Game;
 
-public sealed partial class GameController
+public sealed partial class BattleResult
 {
     /// <summary>
     /// Pays the stage's rewards and shows them as one pack: chests by stars, the relic diamonds once,
@@ -8,7 +8,7 @@ public sealed partial class GameController
     /// </summary>
     public void CampaignReceiveReward(bool isWin)
     {
-        int stage = _PlayingStage;
+        int stage = PlayingStage;
         BeginRewardPack();
 
         if (_StarUnlocked is >= 1 and <= 3)

@@ -1,6 +1,6 @@
 namespace Broadside.Game;
 
-public sealed partial class GameController
+public sealed partial class BattleResult
 {
     /// <summary>
     /// The loot bonus: the battle's loot is added a second time and shown. Where a rewarded
@@ -15,14 +15,11 @@ public sealed partial class GameController
     /// <summary>Shows the bonus loot as a pack; the items were saved by the caller.</summary>
     public void ReceiveItemFromAd()
     {
+        var battle = Battle;
         BeginRewardPack();
-        AddCounterToPack(ItemCatalogue.Gold, _GoldCollected);
-        AddCounterToPack(ItemCatalogue.Diamond, _DiamondCollected);
-        AddCounterToPack(ItemCatalogue.WoodenChest, _WoodenChestCollected);
-        AddCounterToPack(ItemCatalogue.BronzeChest, _BronzeChestCollected);
-        AddCounterToPack(ItemCatalogue.SilverChest, _SilverChestCollected);
-        AddCounterToPack(ItemCatalogue.GoldenChest, _GoldenChestCollected);
-        AddCounterToPack(ItemCatalogue.BlackChest, _BlackChestCollected);
+        AddCounterToPack(ItemCatalogue.Gold, battle._GoldCollected);
+        AddCounterToPack(ItemCatalogue.Diamond, battle._DiamondCollected);
+        foreach (var chest in ChestCounter.All) AddCounterToPack(chest.Item, chest.Count(battle));
         ShowRewardPack();
     }
 

@@ -3,7 +3,7 @@ using Broadside.Engine.UI;
 
 namespace Broadside.Game;
 
-public sealed partial class GameController
+public sealed partial class BattleResult
 {
     const int LastPackEntry = RewardManager.PackLength - 1;
 
@@ -17,8 +17,8 @@ public sealed partial class GameController
     {
         if (_resultObjectsFound) return;
         _resultObjectsFound = true;
-        _enemyDirector = (_EnemyManager ?? FindObject(ObjectNames.EnemyManager))?.GetComponent<EnemyManager>();
-        _playerHull = (_Player ?? FindObject(ObjectNames.Player))?.GetComponent<Player>();
+        _enemyDirector = (Battle._EnemyManager ?? FindObject(ObjectNames.EnemyManager))?.GetComponent<EnemyManager>();
+        _playerHull = (Battle._Player ?? FindObject(ObjectNames.Player))?.GetComponent<Player>();
     }
 
     /// <summary>The director's count of waves cleared before this one; the saved run's when there is no director.</summary>
@@ -71,9 +71,9 @@ public sealed partial class GameController
     /// <summary>The world blurs and the battle interface fades away before the result screen comes up.</summary>
     void LeaveBattleView()
     {
-        var camera = _MainCamera?.GetComponent<Camera>();
+        var camera = Battle._MainCamera?.GetComponent<Camera>();
         if (camera != null) camera.Blur = true;
-        _UI?.FadeMeDown();
+        Battle._UI?.FadeMeDown();
     }
 
     static void Show(GameObject? panel) => panel?.SetActive(true);
@@ -82,4 +82,5 @@ public sealed partial class GameController
     {
         if (bar != null) bar.FillAmount = amount;
     }
+
 }

@@ -4,7 +4,7 @@ using Broadside.Engine.UI;
 
 namespace Broadside.Game;
 
-public sealed partial class GameController
+public sealed partial class BattleResult
 {
     const float ResultScreenDelaySeconds = 3f;
     const float FirstPanelDelaySeconds = 1f;
@@ -22,7 +22,7 @@ public sealed partial class GameController
     {
         UpdateCampaignScoreStarSign(isWin);
         SaveItemCollected();
-        if (_DangerStage) SaveItemCollected(); // the danger bonus doubles the loot
+        if (Battle._DangerStage) SaveItemCollected(); // the danger bonus doubles the loot
         LeaveBattleView();
         yield return Wait.Seconds(ResultScreenDelaySeconds);
 
@@ -38,14 +38,23 @@ public sealed partial class GameController
         Show(_CampaignButtomPanel);
         UpdateStageChallengeUI();
         CampaignReceiveReward(isWin);
-        _ScoreUI = _Score;
+        Battle._ScoreUI = Score;
     }
+
+    /// <summary>The result's score counts up toward the battle's on every fixed step.</summary>
+    void UpdateResultScore()
+    {
+        _ResultScore = Lerp(_ResultScore, Score, Score / 100f * Time.DeltaTime);
+        _ResultScoreText.SetText(((int)MathF.Ceiling(_ResultScore)).ToString());
+    }
+
+    static float Lerp(float from, float to, float factor) => from + (to - from) * Math.Clamp(factor, 0f, 1f);
 
     /// <summary>Stars by the score against the stage's reference score; none after a loss.</summary>
     public void UpdateCampaignScoreStarSign(bool isWin)
     {
-        int referenceScore = Database.Instance?.ReferenceScoreOf(_PlayingStage) ?? 0;
-        _StarUnlocked = StageRewards.StarsFor(_Score, referenceScore, isWin);
+        int referenceScore = Database.Instance?.ReferenceScoreOf(PlayingStage) ?? 0;
+        _StarUnlocked = StageRewards.StarsFor(Score, referenceScore, isWin);
         for (int star = 1; star <= 3 && star < _ScoreStarSign.Length; star++)
         {
             var image = _ScoreStarSign[star];
@@ -62,34 +71,21 @@ public sealed partial class GameController
     }
 
     // Stage s holds the relics 3s − 2, 3s − 1 and 3s.
-    int RelicNumber(int j) => RelicsPerStage * _PlayingStage - RelicsPerStage + j;
+    int RelicNumber(int j) => RelicsPerStage * PlayingStage - RelicsPerStage + j;
 
     /// <summary>The two stage challenges (sink every enemy, keep the hull whole) and the stage's relics.</summary>
     public void UpdateStageChallengeUI()
     {
         LookUpResultObjects();
-        // A battle that generated no enemy, or a hull without health, has nothing to measure: 0 %.
         float defeated = _enemyDirector?._EnemyDefeatedAmount ?? 0f;
         float generated = _enemyDirector?._EnemyAmountGenerated ?? 0f;
-        float enemyRatio = Ratio(defeated, generated);
-        ShowChallenge(_EnemyDestroyedProgressBar, _EnemyDestroyProgressText, _EnemyDestroyRewardText,
-            defeated, generated, StageRewards.EliminatorGold(_PlayingStage));
-        if (enemyRatio >= 1f)
-        {
-            _EliminatorComplete = true;
-            Show(_EnemyDestroyClearPanel);
-        }
+        _EliminatorComplete = ShowChallenge(_EnemyDestroyedProgressBar, _EnemyDestroyProgressText, _EnemyDestroyRewardText,
+            _EnemyDestroyClearPanel, defeated, generated, StageRewards.EliminatorGold(PlayingStage)) || _EliminatorComplete;
 
         float health = _playerHull?._HealthPoint ?? 0f;
         float maxHealth = _playerHull?._MaxHealthPoint ?? 0f;
-        float healthRatio = Ratio(health, maxHealth);
-        ShowChallenge(_HealthPointLeftProgressBar, _HealthPointLeftProgressText, _HealthPointLeftRewardText,
-            health, maxHealth, StageRewards.UntouchableGold(_PlayingStage));
-        if (healthRatio >= 1f)
-        {
-            _Untouchable = true;
-            Show(_HealthPointLeftClearPanel);
-        }
+        _Untouchable = ShowChallenge(_HealthPointLeftProgressBar, _HealthPointLeftProgressText, _HealthPointLeftRewardText,
+            _HealthPointLeftClearPanel, health, maxHealth, StageRewards.UntouchableGold(PlayingStage)) || _Untouchable;
 
         for (int j = 1; j <= RelicsPerStage && j < _Relic.Length; j++)
         {
@@ -100,12 +96,21 @@ public sealed partial class GameController
 
     static float Ratio(float part, float whole) => whole > 0f ? part / whole : 0f;
 
-    static void ShowChallenge(Image? bar, Text? progressText, Text? rewardText, float part, float whole, int rewardGold)
+    /// <summary>
+    /// Shows one challenge's bar, percentage and reward; a battle that generated no enemy, or a hull
+    /// without health, has nothing to measure (0 %). True, with its "cleared" mark shown, when it is met.
+    /// </summary>
+    static bool ShowChallenge(Image? bar, Text? progressText, Text? rewardText, GameObject? clearPanel,
+        float part, float whole, int rewardGold)
     {
-        SetFill(bar, Ratio(part, whole));
+        float ratio = Ratio(part, whole);
+        SetFill(bar, ratio);
         // In doubles, so 29 of 100 shows 29 %, not 28 %.
         int percent = whole > 0f ? (int)Math.Floor(part * 100.0 / whole) : 0;
-        SetText(progressText, percent + "%");
-        SetText(rewardText, rewardGold + " GOLD");
+        progressText.SetText(percent + "%");
+        rewardText.SetText(rewardGold + " GOLD");
+        if (ratio < 1f) return false;
+        Show(clearPanel);
+        return true;
     }
 }

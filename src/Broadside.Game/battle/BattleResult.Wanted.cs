@@ -3,7 +3,7 @@ using Broadside.Engine;
 
 namespace Broadside.Game;
 
-public sealed partial class GameController
+public sealed partial class BattleResult
 {
     const float WantedPanelDelaySeconds = 1f;
     const float WantedRewardDelaySeconds = 2.5f;
@@ -13,7 +13,7 @@ public sealed partial class GameController
     /// <summary>A won wanted fight raises the pirate's bounty progress by a step, never past full.</summary>
     public void SaveWantedProgress()
     {
-        string key = ProfileKeys.Wanted(_PlayingStage);
+        string key = ProfileKeys.Wanted(PlayingStage);
         int progress = Store.GetInt(key);
         if (progress <= WantedProgressFull - WantedProgressStep) SaveProfileInt(key, progress + WantedProgressStep);
     }
@@ -36,7 +36,7 @@ public sealed partial class GameController
     /// <summary>The bounty of wanted pirate n: 800 × n gold and 3 × n diamonds.</summary>
     public void WantedReceiveReward()
     {
-        int number = _PlayingStage;
+        int number = PlayingStage;
         BeginRewardPack();
         Pay(ItemCatalogue.Gold, 800 * number);
         Pay(ItemCatalogue.Diamond, 3 * number);
