@@ -31,8 +31,14 @@ public class TwoCopiesTests
         using var sharedProfile = new SqliteProfileStore(shared, log);
         using var aloneProfile = new SqliteProfileStore(alone, log);
         Assert.True(aloneProfile.GetInt("PlayerGold") > 0 && aloneProfile.GetInt("PlayerExperience") > 0);
-        Assert.Equal(aloneProfile.Snapshot().OrderBy(p => p.Key), sharedProfile.Snapshot().OrderBy(p => p.Key));
+        // The two runs start a moment apart: the dates they stamp may fall in different seconds.
+        Assert.Equal(Gains(aloneProfile), Gains(sharedProfile));
     }
+
+    static readonly string[] WallClockKeys = ["LastActiveDate", "PlayDate"];
+
+    static IEnumerable<KeyValuePair<string, object>> Gains(SqliteProfileStore profile) =>
+        profile.Snapshot().Where(p => !WallClockKeys.Contains(p.Key)).OrderBy(p => p.Key);
 
     static void WaitUntilOpened(string profile)
     {
