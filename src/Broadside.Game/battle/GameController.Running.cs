@@ -64,20 +64,20 @@ public sealed partial class GameController
         switch (itemName)
         {
             case ProfileKeys.PlayerGold:
-                _GoldCollected += amount;
+                _GoldCollected = Saturating.Add(_GoldCollected, amount);
                 RefreshCurrencyTexts();
                 PlaySign(_GoldSignImage);
                 break;
             case ProfileKeys.PlayerDiamond:
-                _DiamondCollected += amount;
+                _DiamondCollected = Saturating.Add(_DiamondCollected, amount);
                 RefreshCurrencyTexts();
                 PlaySign(_DiamondSignImage);
                 break;
-            case ProfileKeys.WoodenChestOwned: _WoodenChestCollected += amount; break;
-            case ProfileKeys.BronzeChestOwned: _BronzeChestCollected += amount; break;
-            case ProfileKeys.SilverChestOwned: _SilverChestCollected += amount; break;
-            case ProfileKeys.GoldenChestOwned: _GoldenChestCollected += amount; break;
-            case ProfileKeys.BlackChestOwned: _BlackChestCollected += amount; break;
+            case ProfileKeys.WoodenChestOwned: _WoodenChestCollected = Saturating.Add(_WoodenChestCollected, amount); break;
+            case ProfileKeys.BronzeChestOwned: _BronzeChestCollected = Saturating.Add(_BronzeChestCollected, amount); break;
+            case ProfileKeys.SilverChestOwned: _SilverChestCollected = Saturating.Add(_SilverChestCollected, amount); break;
+            case ProfileKeys.GoldenChestOwned: _GoldenChestCollected = Saturating.Add(_GoldenChestCollected, amount); break;
+            case ProfileKeys.BlackChestOwned: _BlackChestCollected = Saturating.Add(_BlackChestCollected, amount); break;
         }
     }
 
