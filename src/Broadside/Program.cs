@@ -19,6 +19,7 @@ if (options.ShowHelp)
     Console.Out.WriteLine(CommandLine.Usage);
     return 0;
 }
+if (!options.Headless && !WindowRunner.CheckDisplay()) return 2;
 
 using var log = new GameLog { Quiet = options.Headless };
 SqliteProfileStore store;
@@ -67,8 +68,9 @@ static int Run(SqliteProfileStore store, GameLog log, CommandLine options)
     engine.Scenes.Load(firstScene);
 
     var autopilot = options.Autopilot ? new Autopilot(engine) : null;
+    using var recording = options.AudioOutPath == null ? null : new AudioRecording(engine, options.AudioOutPath);
     if (options.Headless)
         return HeadlessRunner.Run(engine, options, autopilot);
 
-    return WindowRunner.Run(engine, options, autopilot);
+    return WindowRunner.Run(engine, options, autopilot, recording);
 }

@@ -6,9 +6,17 @@ namespace Broadside;
 /// <summary>Runs the game in a desktop window.</summary>
 public static class WindowRunner
 {
-    public static int Run(GameEngine engine, CommandLine options, Autopilot? autopilot)
+    /// <summary>Checked before anything else starts: without a display the window cannot open.</summary>
+    public static bool CheckDisplay()
     {
-        using var host = new DesktopHost(engine, Desktop(options, autopilot));
+        if (DisplayProbe.HasDisplay()) return true;
+        Console.Error.WriteLine(DisplayProbe.NoDisplayMessage);
+        return false;
+    }
+
+    public static int Run(GameEngine engine, CommandLine options, Autopilot? autopilot, AudioRecording? recording = null)
+    {
+        using var host = new DesktopHost(engine, Desktop(options, autopilot, recording));
         return host.Run();
     }
 
@@ -27,7 +35,7 @@ public static class WindowRunner
         host.Run();
     }
 
-    static DesktopOptions Desktop(CommandLine options, Autopilot? autopilot) => new()
+    static DesktopOptions Desktop(CommandLine options, Autopilot? autopilot, AudioRecording? recording = null) => new()
     {
         Width = options.WindowWidth ?? 1280,
         Height = options.WindowHeight ?? 720,
@@ -35,5 +43,6 @@ public static class WindowRunner
         ScreenshotPath = options.ScreenshotPath,
         ScreenshotAfterSeconds = options.ScreenshotAfter,
         BeforeFrame = autopilot == null ? null : autopilot.BeforeFrame,
+        AudioOpened = recording == null ? null : recording.Attach,
     };
 }
