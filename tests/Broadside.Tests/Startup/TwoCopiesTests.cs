@@ -31,14 +31,12 @@ public class TwoCopiesTests
         using var sharedProfile = new SqliteProfileStore(shared, log);
         using var aloneProfile = new SqliteProfileStore(alone, log);
         Assert.True(aloneProfile.GetInt("PlayerGold") > 0 && aloneProfile.GetInt("PlayerExperience") > 0);
-        // The two runs start a moment apart: the dates they stamp may fall in different seconds.
         Assert.Equal(Gains(aloneProfile), Gains(sharedProfile));
     }
 
-    static readonly string[] WallClockKeys = ["LastActiveDate", "PlayDate"];
-
+    // The two runs start a moment apart, so the wall-clock dates they stamp may differ by a second.
     static IEnumerable<KeyValuePair<string, object>> Gains(SqliteProfileStore profile) =>
-        profile.Snapshot().Where(p => !WallClockKeys.Contains(p.Key)).OrderBy(p => p.Key);
+        profile.Snapshot().Where(p => !p.Key.EndsWith("Date", StringComparison.Ordinal)).OrderBy(p => p.Key);
 
     static void WaitUntilOpened(string profile)
     {
