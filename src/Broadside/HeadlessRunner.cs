@@ -12,11 +12,13 @@ public static class HeadlessRunner
         var wall = Stopwatch.StartNew();
         long allocatedAtHalf = 0;
         int half = frames / 2;
+        var windows = new FixedStepWindows(engine.Stats);
         for (int i = 0; i < frames && !engine.QuitRequested; i++)
         {
             if (i == half) allocatedAtHalf = GC.GetAllocatedBytesForCurrentThread();
             autopilot?.BeforeFrame();
             engine.Frame(HeadlessHost.FrameSeconds);
+            windows.AfterFrame();
         }
         long steadyFrames = Math.Max(1, engine.Stats.Frames - half);
         var report = new RunReport
@@ -27,6 +29,7 @@ public static class HeadlessRunner
             Frames = engine.Stats.Frames,
             FixedSteps = engine.Stats.FixedSteps,
             MsPerFixedStep = Math.Round(engine.Stats.MillisecondsPerFixedStep, 4),
+            WorstWindowMsPerFixedStep = Math.Round(windows.WorstMilliseconds, 4),
             // Measured over the second half of the run, once the scene has warmed up.
             BytesAllocatedPerFrame = Math.Round((GC.GetAllocatedBytesForCurrentThread() - allocatedAtHalf) / (double)steadyFrames, 1),
             Errors = engine.Log.ErrorCount,

@@ -12,6 +12,8 @@ public sealed record RunReport
     public long Frames { get; init; }
     public long FixedSteps { get; init; }
     public double MsPerFixedStep { get; init; }
+    /// <summary>Milliseconds per fixed step in the costliest 10 s of game time (frames of 1/60 s) of the run.</summary>
+    public double WorstWindowMsPerFixedStep { get; init; }
     public double BytesAllocatedPerFrame { get; init; }
     public int Errors { get; init; }
     public int? Mode { get; init; }
