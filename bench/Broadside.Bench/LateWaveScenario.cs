@@ -1,6 +1,7 @@
 using System.Numerics;
 using Broadside.Content;
 using Broadside.Engine;
+using Broadside.Game;
 
 namespace Broadside.Bench;
 
@@ -74,16 +75,16 @@ public static class LateWaveScenario
     static void Build(Scene scene)
     {
         var random = new Random(7);
-        Map001Environment.Build(scene);
+        MapEnvironmentBuilder.Build(scene, Map001Plan.Plan);
 
         for (int i = 0; i < Ships; i++)
         {
             var ship = scene.CreateObject("Enemy " + i);
-            ship.Layer = Layers.EnemyShipModel;
+            ship.Layer = GameLayers.EnemyShipModel;
             ship.AddComponent<BoxCollider>().Size = new Vector3(6, 10, 17);
             var body = ship.AddComponent<Rigidbody>();
             body.BodyType = RigidbodyType.Kinematic;
-            body.KeepOutOfLayers = 1 << Layers.Land;
+            body.KeepOutOfLayers = 1 << GameLayers.Land;
             var mover = ship.AddComponent<Circling>();
             mover.Radius = 20f + i * 3f;
             mover.Angle = i;

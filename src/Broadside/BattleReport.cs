@@ -9,12 +9,12 @@ public static class BattleReport
     public static RunReport Fill(GameEngine engine, RunReport report)
     {
         var scene = engine.ActiveScene;
-        var controller = scene?.Find("UI")?.GetComponent<GameController>();
+        var controller = scene?.Find(ObjectNames.UI)?.GetComponent<GameController>();
         if (controller == null) return report;
 
         int mode = GameController._SurvivalMode ? 2 : GameController._WantedMode ? 3 : 1;
-        var player = scene!.FindWithTag("Player")?.GetComponent<Player>();
-        var director = scene.Find("Enemy Manager")?.GetComponent<EnemyManager>();
+        var player = scene!.FindWithTag(Tags.Player)?.GetComponent<Player>();
+        var director = scene.Find(ObjectNames.EnemyManager)?.GetComponent<EnemyManager>();
         return report with
         {
             Mode = mode,

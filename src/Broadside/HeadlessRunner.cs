@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Broadside.Engine;
+using Broadside.Game;
 
 namespace Broadside;
 
@@ -13,12 +14,14 @@ public static class HeadlessRunner
         long allocatedAtHalf = 0;
         int half = frames / 2;
         var windows = new FixedStepWindows(engine.Stats);
+        double? battleEndedAt = null;
         for (int i = 0; i < frames && !engine.QuitRequested; i++)
         {
             if (i == half) allocatedAtHalf = GC.GetAllocatedBytesForCurrentThread();
             autopilot?.BeforeFrame();
             engine.Frame(HeadlessHost.FrameSeconds);
             windows.AfterFrame();
+            if (battleEndedAt == null && GameController._GameEnd) battleEndedAt = Math.Round(engine.Time.Time, 1);
         }
         long steadyFrames = Math.Max(1, engine.Stats.Frames - half);
         var report = new RunReport
@@ -34,7 +37,7 @@ public static class HeadlessRunner
             BytesAllocatedPerFrame = Math.Round((GC.GetAllocatedBytesForCurrentThread() - allocatedAtHalf) / (double)steadyFrames, 1),
             Errors = engine.Log.ErrorCount,
         };
-        report = BattleReport.Fill(engine, report);
+        report = BattleReport.Fill(engine, report) with { BattleEndedAt = battleEndedAt };
         Console.Out.WriteLine(report.ToJson());
         return 0;
     }

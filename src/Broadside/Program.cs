@@ -1,6 +1,7 @@
 using Broadside;
 using Broadside.Content;
 using Broadside.Engine;
+using Broadside.Game;
 
 CommandLine options;
 try
@@ -28,7 +29,7 @@ var engine = new GameEngine(store, log);
 if (options.Seed is int seed) engine.Random = new GameRandom(seed);
 GameContent.Register(engine);
 
-string firstScene = options.Scene ?? GameContent.TitleScene;
+string firstScene = options.Scene ?? SceneNames.Title;
 if (!engine.Scenes.Contains(firstScene))
 {
     Console.Error.WriteLine($"There is no scene named '{firstScene}'. Scenes: {string.Join(", ", engine.Scenes.Names)}");

@@ -21,7 +21,7 @@ public static class BattleCameraRigBuilder
         .Position("", (0f, Vector3.Zero), (0.05f, new Vector3(0.6f, -0.4f, 0f)), (0.1f, new Vector3(-0.5f, 0.5f, 0f)),
             (0.17f, new Vector3(0.4f, 0.2f, 0f)), (0.25f, new Vector3(-0.2f, -0.2f, 0f)), (0.35f, Vector3.Zero));
 
-    static readonly AnimatorController CameraAnimator = AnimatorController.Create("Main Camera")
+    static readonly AnimatorController CameraAnimator = AnimatorController.Create(ObjectNames.MainCamera)
         .State("Idle", null)
         .State(CameraShakeState, Shake)
         .Transition(CameraShakeState, "Idle", t => t.AfterExitTime())
@@ -31,7 +31,7 @@ public static class BattleCameraRigBuilder
     {
         var group = scene.CreateObject("Main Camera Group");
         var follower = group.AddComponent<Follower>();
-        follower._TargetName = "Player";
+        follower._TargetName = ObjectNames.Player;
         follower._FollowAxisX = true;
         follower._FollowAxisZ = true;
         follower._EnableOffset = true;
@@ -40,9 +40,9 @@ public static class BattleCameraRigBuilder
         var rightFar = ViewPoint(scene, group, "Right Far View Position", new Vector3(58f, 52f, -52f));
         var leftNear = ViewPoint(scene, group, "Left Near View Position", new Vector3(-32f, 30f, -30f));
         var leftFar = ViewPoint(scene, group, "Left Far View Position", new Vector3(-58f, 52f, -52f));
-        ViewPoint(scene, group, "Boss Camera Position", new Vector3(0f, 75f, -45f), lookAt: new Vector3(0f, 0f, 60f));
+        ViewPoint(scene, group, ObjectNames.BossCameraPosition, new Vector3(0f, 75f, -45f), lookAt: new Vector3(0f, 0f, 60f));
 
-        var holder = scene.CreateObject("Main Camera Parent", group.Transform);
+        var holder = scene.CreateObject(ObjectNames.MainCameraParent, group.Transform);
         holder.Transform.LocalPosition = rightNear.LocalPosition;
         holder.Transform.LocalRotation = rightNear.LocalRotation;
         var control = holder.AddComponent<CameraPositionControl>();
@@ -68,14 +68,14 @@ public static class BattleCameraRigBuilder
 
     static void BuildMainCamera(Scene scene, GameObject holder)
     {
-        var obj = scene.CreateObject("Main Camera", holder.Transform);
+        var obj = scene.CreateObject(ObjectNames.MainCamera, holder.Transform);
         obj.Tag = "MainCamera";
         var camera = obj.AddComponent<Camera>();
         camera.FieldOfView = 50f;
         camera.NearClip = 0.5f;
         camera.FarClip = 900f;
         camera.ClearColor = new Color(0.62f, 0.80f, 0.93f);
-        camera.CullingMask = ~(1 << Layers.Minimap);
+        camera.CullingMask = ~(1 << GameLayers.Minimap);
         obj.AddComponent<Animator>().Controller = CameraAnimator;
     }
 

@@ -58,9 +58,9 @@ public static class BattleHudBannerBuilder
 
         UIFactory.CreateImage(banner.Transform, "Start Banner Shade", new Vector2(1920f, 330f), Theme.Shade, Theme.Square)
             .Pin(Centre, new Vector2(0f, 20f)).RaycastTarget = false;
-        UIFactory.CreateText(banner.Transform, "Start Mode Text", "CAMPAIGN", Theme.HeroFont, new Vector2(1400f, 120f))
+        UIFactory.CreateText(banner.Transform, ObjectNames.StartModeText, "CAMPAIGN", Theme.HeroFont, new Vector2(1400f, 120f))
             .Pin(Centre, new Vector2(0f, 100f)).Styled(Theme.Accent, bold: true);
-        UIFactory.CreateText(banner.Transform, "Start Stage Info Text", "STAGE 1", Theme.TitleFont + 4f, new Vector2(1200f, 60f))
+        UIFactory.CreateText(banner.Transform, ObjectNames.StartStageInfoText, "STAGE 1", Theme.TitleFont + 4f, new Vector2(1200f, 60f))
             .Pin(Centre, new Vector2(0f, 10f)).Styled(Theme.TextPrimary, bold: true);
 
         var countdown = UIFactory.CreateRect(banner.Transform, "Start Countdown", new Vector2(400f, 110f), new Vector2(0f, -90f));

@@ -1,9 +1,10 @@
+using Broadside.Game;
 namespace Broadside.Content;
 
 /// <summary>Names of the battle HUD objects that other builders wire to their components.</summary>
 public static class BattleHudNames
 {
-    public const string Root = "UI";
+    public const string Root = ObjectNames.UI;
 
     // The player hull's bars, texts and signs.
     public const string HealthPointBar = "Player HealthPoint Bar";
@@ -17,8 +18,8 @@ public static class BattleHudNames
     // The cannons' power-up banner and manual fire buttons.
     public const string PowerUpPanel = "Power Up Panel";
     public const string PowerUpSliderBar = "Power Up Slider Bar";
-    public const string CannonManualButtonLeft = "Cannon Manual Button Left";
-    public const string CannonManualButtonRight = "Cannon Manual Button Right";
+    public const string CannonManualButtonLeft = ObjectNames.CannonManualButtonLeft;
+    public const string CannonManualButtonRight = ObjectNames.CannonManualButtonRight;
 
     // The tutorial's control-scheme choice.
     public const string ControlsSelectionPanel = "Controls Selection Panel";
@@ -27,8 +28,8 @@ public static class BattleHudNames
     public const string ControlsSelectionCloseButton = "Controls Selection Close Button";
 
     // The boss's bar (found by the enemy hull).
-    public const string BossHealthPointBar = "Boss HealthPoint Bar";
-    public const string BossHealthPointProgressBar = "Boss HealthPoint Progress Bar";
-    public const string BossHealthPointProgressFollowBar = "Boss HealthPoint Progress Follow Bar";
-    public const string BossHpText = "Boss HP Text";
+    public const string BossHealthPointBar = ObjectNames.BossHealthPointBar;
+    public const string BossHealthPointProgressBar = ObjectNames.BossHealthPointProgressBar;
+    public const string BossHealthPointProgressFollowBar = ObjectNames.BossHealthPointProgressFollowBar;
+    public const string BossHpText = ObjectNames.BossHpText;
 }

@@ -12,7 +12,7 @@ namespace Broadside.Content;
 /// </summary>
 public static class ControllerBuilder
 {
-    public const string Name = "Controller";
+    public const string Name = ObjectNames.Controller;
     public const string MovingButtonLeft = "Moving Button Left";
     public const string MovingButtonRight = "Moving Button Right";
 

@@ -13,11 +13,11 @@ namespace Broadside.Content;
 /// </summary>
 public static class PlayerRigBuilder
 {
-    public const string PlayerName = "Player";
-    public const string ShipHolderName = "Player Ship";
+    public const string PlayerName = ObjectNames.Player;
+    public const string ShipHolderName = ObjectNames.PlayerShip;
 
     /// <summary>What the hull is kept out of: open-water props, land and enemy ships.</summary>
-    static readonly int KeepOut = LayerMask.Of(Layers.Default, Layers.Land, Layers.EnemyShipModel);
+    static readonly int KeepOut = LayerMask.Of(GameLayers.Default, GameLayers.Land, GameLayers.EnemyShipModel);
 
     public static GameObject Build(Scene scene)
     {
@@ -25,8 +25,8 @@ public static class PlayerRigBuilder
         var (target, touchInput) = PlayerTargetBuilder.Build(scene);
 
         var player = scene.CreateObject(PlayerName);
-        player.Tag = "Player";
-        player.Layer = Layers.PlayerShipModel;
+        player.Tag = Tags.Player;
+        player.Layer = GameLayers.PlayerShipModel;
         var hullBox = player.AddComponent<BoxCollider>();
         hullBox.Center = new Vector3(0, 12, 0);
         hullBox.Size = new Vector3(6, 30, 17);
@@ -79,13 +79,13 @@ public static class PlayerRigBuilder
 
     static void BuildVolumes(Scene scene, Transform player, Player hull)
     {
-        PlayerVolumes.Sight(scene, player, "Cannon Sight Left", left: true);
-        PlayerVolumes.Sight(scene, player, "Cannon Sight Right", left: false);
+        PlayerVolumes.Sight(scene, player, ObjectNames.CannonSightLeft, left: true);
+        PlayerVolumes.Sight(scene, player, ObjectNames.CannonSightRight, left: false);
         hull._GroundCheckerFront = PlayerVolumes.GroundProbe(scene, player, "Ground Checker Front", 5f);
         hull._GroundCheckerMiddle = PlayerVolumes.GroundProbe(scene, player, "Ground Checker Middle", -1f);
         hull._GroundCheckerBack = PlayerVolumes.GroundProbe(scene, player, "Ground Checker Back", -7f);
-        hull._FreezeAura = PlayerVolumes.Aura(scene, player, "FX_Freeze Aura", 30f, ParticlePreset.Sparkle, new Color(0.6f, 0.9f, 1f));
-        hull._FireAura = PlayerVolumes.Aura(scene, player, "FX_Fire Aura", 25f, ParticlePreset.Fire, new Color(1f, 0.55f, 0.15f));
+        hull._FreezeAura = PlayerVolumes.Aura(scene, player, ObjectNames.FreezeAura, 30f, ParticlePreset.Sparkle, new Color(0.6f, 0.9f, 1f));
+        hull._FireAura = PlayerVolumes.Aura(scene, player, ObjectNames.FireAura, 25f, ParticlePreset.Fire, new Color(1f, 0.55f, 0.15f));
     }
 
     /// <summary>The button scheme's four points around the ship: ahead, left, right and behind.</summary>

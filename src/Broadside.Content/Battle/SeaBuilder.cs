@@ -22,7 +22,7 @@ public static class SeaBuilder
 
     static readonly Lazy<Material> WaterMaterial = new(() => new Material("Sea Water", Color.FromHex(0x1B7FB0)));
 
-    public static GameObject Build(Scene scene)
+    public static GameObject Build(Scene scene, SeaColours? colours = null)
     {
         // The tiles sit under a root at the origin, so their local positions are world positions.
         var tiles = scene.CreateObject("Sea Tiles");
@@ -31,17 +31,22 @@ public static class SeaBuilder
         controller._SeaTileSize = Config.size;
         controller._TableSize = TilesPerSide;
         for (int n = 1; n <= TilesPerSide * TilesPerSide; n++)
-            controller._SeaTile[n] = BuildTile(scene, tiles.Transform, n);
+            controller._SeaTile[n] = BuildTile(scene, tiles.Transform, n, colours);
         return manager;
     }
 
     /// <summary>One water tile, centred on its position, for scenes that lay out their own sea.</summary>
-    public static Transform BuildTile(Scene scene, Transform parent, int number)
+    public static Transform BuildTile(Scene scene, Transform parent, int number, SeaColours? colours = null)
     {
         var tile = scene.CreateObject("Sea Tile " + number, parent);
         var renderer = MeshRenderer.AddTo(tile, TileMesh.Value, WaterMaterial.Value);
         renderer.CastShadows = false;
-        tile.AddComponent<SeaSurface>();
+        var surface = tile.AddComponent<SeaSurface>();
+        if (colours is { } sea)
+        {
+            surface.DeepColor = sea.Deep;
+            surface.ShallowColor = sea.Shallow;
+        }
         return tile.Transform;
     }
 }

@@ -6,7 +6,7 @@ namespace Broadside.Content;
 /// <summary>The stage marker of a stage scene. Build it before the battle UI, whose controller reads the stage when it starts.</summary>
 public static class StageMarkerBuilder
 {
-    public const string Name = "Stage Data";
+    public const string Name = ObjectNames.StageData;
 
     public static GameObject Build(Scene scene, int stageNumber = 1)
     {

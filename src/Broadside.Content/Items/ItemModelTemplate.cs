@@ -1,4 +1,5 @@
 using Broadside.Engine;
+using Broadside.Game;
 
 namespace Broadside.Content;
 
@@ -8,7 +9,7 @@ static class ItemModelTemplate
 
     public static GameObject Build(string name, Mesh mesh, bool gem, bool animated)
     {
-        var root = new GameObject(name) { Layer = Layers.RewardModel };
+        var root = new GameObject(name) { Layer = GameLayers.RewardModel };
         MeshRenderer.AddTo(root, mesh, gem ? ItemMaterials.Gem.Value : ItemMaterials.Painted.Value);
         // Chests carry an animator that the loot switches off: in battle the chest floats still.
         if (animated) root.AddComponent<Animator>();

@@ -2,6 +2,7 @@ using System.Numerics;
 using Broadside.Engine;
 using Broadside.Engine.UI;
 using static Broadside.Content.HudLayout;
+using Broadside.Game;
 
 namespace Broadside.Content;
 
@@ -13,7 +14,7 @@ namespace Broadside.Content;
 public static class LoadingPanelBuilder
 {
     public const string ResourcePath = "UI/Loading Panel";
-    public const string Name = "Loading Panel";
+    public const string Name = ObjectNames.LoadingPanel;
     const int SortOrder = 500;
     const float BarWidth = 880f;
     const string BarFillPath = "Loading Card/Loading Bar Track/Loading Bar Fill";
@@ -65,7 +66,7 @@ public static class LoadingPanelBuilder
     }
 
     /// <summary>Loading fills the bar most of the way and turns the wheel; finishing fills the rest.</summary>
-    static readonly Lazy<AnimatorController> Controller = new(() => AnimatorController.Create("Loading Panel")
+    static readonly Lazy<AnimatorController> Controller = new(() => AnimatorController.Create(ObjectNames.LoadingPanel)
         .Bool("LoadingFinished")
         .State("Loading", Loading)
         .State("Finished", Finished)

@@ -14,7 +14,7 @@ namespace Broadside.Content;
 /// </summary>
 public static class PausePanelBuilder
 {
-    public const string Name = "Pause Panel";
+    public const string Name = ObjectNames.PausePanel;
     public const string PauseButton = "Pause Button";
     public const string ResumeButton = "Resume Button";
     public const string RestartButton = "Restart Button";

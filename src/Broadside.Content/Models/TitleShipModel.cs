@@ -1,5 +1,6 @@
 using System.Numerics;
 using Broadside.Engine;
+using Broadside.Game;
 
 namespace Broadside.Content;
 
@@ -147,9 +148,9 @@ public static class TitleShipModel
         var ship = scene.CreateObject(name, parent);
         var hull = scene.CreateObject("Hull", ship.Transform);
         MeshRenderer.AddTo(hull, BuildHull(), new Material("Ship Wood") { DoubleSided = true });
-        var rigging = scene.CreateObject("Mast", ship.Transform);
+        var rigging = scene.CreateObject(ObjectNames.Mast, ship.Transform);
         MeshRenderer.AddTo(rigging, BuildRigging(), new Material("Ship Rigging"));
-        var sails = scene.CreateObject("Sails", ship.Transform);
+        var sails = scene.CreateObject(ObjectNames.Sails, ship.Transform);
         MeshRenderer.AddTo(sails, BuildSails(), new Material("Ship Sails") { DoubleSided = true });
         var flag = scene.CreateObject("Flag", ship.Transform);
         flag.Transform.LocalPosition = new Vector3(0, 1.0f + 8.6f, 0.5f);

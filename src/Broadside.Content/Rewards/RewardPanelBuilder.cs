@@ -13,8 +13,8 @@ namespace Broadside.Content;
 /// </summary>
 public static class RewardPanelBuilder
 {
-    public const string CanvasName = "3D Canvas";
-    public const string ManagerName = "Reward Manager";
+    public const string CanvasName = ObjectNames.RewardCanvas;
+    public const string ManagerName = ObjectNames.RewardManager;
     public const string ItemPanelName = "Reward Panel";
     const int CanvasSortOrder = 300;
 
@@ -38,7 +38,7 @@ public static class RewardPanelBuilder
     static GameObject BuildItemPanel()
     {
         var (root, body) = RewardPanelParts.Root(ItemPanelName);
-        RewardPanelParts.ModelStage(root, body, "Item Model", new Vector2(0f, 70f), 560f, new Vector3(0f, 3.4f, -11.5f), 10f, 512);
+        RewardPanelParts.ModelStage(root, body, ObjectNames.ItemModel, new Vector2(0f, 70f), 560f, new Vector3(0f, 3.4f, -11.5f), 10f, 512);
 
         RewardPanelParts.Label(body, "Reward Title", "YOU RECEIVED", Theme.BannerFont, new Vector2(1000f, 90f), Top, new Vector2(0f, -60f), Theme.Accent);
         RewardPanelParts.Label(body, "Item Name Text", "", Theme.TitleFont + 8f, new Vector2(1000f, 64f), Centre, new Vector2(0f, -250f), Theme.TextPrimary);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Broadside.Engine;
 using Broadside.Engine.UI;
+using Broadside.Game;
 
 namespace Broadside.Content;
 
@@ -14,7 +15,7 @@ public static class TitleSceneBuilder
     {
         SetLook(scene.Engine.Render);
 
-        var sun = scene.CreateObject("Sun");
+        var sun = scene.CreateObject(ObjectNames.Sun);
         sun.Transform.Forward = Vector3.Normalize(new Vector3(0.55f, -0.62f, -0.35f));
         var light = sun.AddComponent<Light>();
         light.Color = new Color(1f, 0.93f, 0.8f);
@@ -41,7 +42,7 @@ public static class TitleSceneBuilder
 
         var islands = BuildIslands(scene);
 
-        var cameraObject = scene.CreateObject("Main Camera");
+        var cameraObject = scene.CreateObject(ObjectNames.MainCamera);
         cameraObject.Tag = "MainCamera";
         var camera = cameraObject.AddComponent<Camera>();
         camera.FieldOfView = 50f;
@@ -91,7 +92,7 @@ public static class TitleSceneBuilder
         {
             var (at, radius, hill, palms, seed) = places[i];
             var island = scene.CreateObject("Island " + (i + 1));
-            island.Layer = 9;
+            island.Layer = GameLayers.Land;
             island.Transform.Position = at + new Vector3(0, -0.3f, 0);
             island.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, seed * 0.7f);
             MeshRenderer.AddTo(island, IslandModel.Build(seed, radius, hill, palms), new Material("Island"));
@@ -102,7 +103,7 @@ public static class TitleSceneBuilder
 
     static void BuildUi(Scene scene)
     {
-        var canvas = UIFactory.CreateCanvas(scene, "Canvas");
+        var canvas = UIFactory.CreateCanvas(scene, ObjectNames.Canvas);
         var root = canvas.Transform;
 
         var shadow = UIFactory.CreateText(root, "Title Shadow", "BROADSIDE", 190f, new Vector2(1600f, 260f));

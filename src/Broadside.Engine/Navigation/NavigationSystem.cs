@@ -4,9 +4,9 @@ namespace Broadside.Engine;
 
 /// <summary>
 /// The navigation surface of the active scene: when a scene becomes active it grids the solid colliders
-/// on <see cref="LandLayers"/> (land, layer 9) over their extent plus a margin, blocking every cell that
+/// on <see cref="LandLayers"/> over their extent plus a margin, blocking every cell that
 /// land reaches within <see cref="AgentRadius"/> of at the waterline. Register it after the
-/// <see cref="PhysicsWorld"/> (<c>engine.AddSystem(new NavigationSystem(engine))</c>); without one it
+/// <see cref="PhysicsWorld"/> (<c>engine.AddSystem(new NavigationSystem(engine, landMask))</c>); without one it
 /// grids the colliders' boxes.
 /// </summary>
 public sealed class NavigationSystem : IEngineSystem
@@ -14,7 +14,12 @@ public sealed class NavigationSystem : IEngineSystem
     readonly GameEngine _engine;
     readonly List<Collider> _land = new();
 
-    public NavigationSystem(GameEngine engine) => _engine = engine;
+    /// <param name="landLayers">The mask of the layers that are land.</param>
+    public NavigationSystem(GameEngine engine, int landLayers)
+    {
+        _engine = engine;
+        LandLayers = landLayers;
+    }
 
     public float CellSize { get; set; } = 4f;
 
@@ -30,7 +35,8 @@ public sealed class NavigationSystem : IEngineSystem
     /// <summary>Half the height of the band around the water level in which land blocks a cell.</summary>
     public float WaterlineHalfHeight { get; set; } = 2f;
 
-    public int LandLayers { get; set; } = 1 << Layers.Land;
+    /// <summary>The mask of the layers whose solid colliders block water.</summary>
+    public int LandLayers { get; set; }
 
     /// <summary>The grid of the active scene; null while the scene has no land (all open water).</summary>
     public NavigationGrid? Grid { get; private set; }

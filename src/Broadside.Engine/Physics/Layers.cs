@@ -1,45 +1,33 @@
 namespace Broadside.Engine;
 
-/// <summary>The game's layers by number, and the few it also knows by name.</summary>
+/// <summary>
+/// The engine knows layers only by number (0 to <see cref="Count"/> − 1); their names are the table
+/// the game gives it through <see cref="SetNames"/>.
+/// </summary>
 public static class Layers
 {
-    public const int Default = 0;
-    public const int Plane = 4;
-    public const int CameraDragLayer = 8;
-    public const int Land = 9;
-    public const int PlayerShipModel = 11;
-    public const int EnemyShipModel = 12;
-    public const int RewardModel = 14;
-    public const int Minimap = 15;
-    public const int Loot = 18;
-
     public const int Count = 32;
 
-    static readonly string[] Names = BuildNames();
+    static string[] _names = new string[Count];
 
-    static string[] BuildNames()
+    /// <summary>Replaces the name table; numbers outside 0 to <see cref="Count"/> − 1 are ignored.</summary>
+    public static void SetNames(IReadOnlyDictionary<int, string> names)
     {
-        var names = new string[Count];
-        names[Default] = "Default";
-        names[Plane] = "Plane";
-        names[CameraDragLayer] = "CameraDragLayer";
-        names[Land] = "Land";
-        names[PlayerShipModel] = "PlayerShipModel";
-        names[EnemyShipModel] = "EnemyShipModel";
-        names[RewardModel] = "RewardModel";
-        names[Minimap] = "Minimap";
-        names[Loot] = "Loot";
-        return names;
+        var table = new string[Count];
+        foreach (var (layer, name) in names)
+            if (layer is >= 0 and < Count) table[layer] = name;
+        _names = table;
     }
 
     /// <summary>The number of a named layer, or -1 when no layer has that name.</summary>
     public static int NameToLayer(string name)
     {
+        var names = _names;
         for (int i = 0; i < Count; i++)
-            if (Names[i] == name) return i;
+            if (names[i] == name) return i;
         return -1;
     }
 
     /// <summary>The name of a layer, or the empty string for an unnamed one.</summary>
-    public static string LayerToName(int layer) => layer is >= 0 and < Count ? Names[layer] ?? "" : "";
+    public static string LayerToName(int layer) => layer is >= 0 and < Count ? _names[layer] ?? "" : "";
 }

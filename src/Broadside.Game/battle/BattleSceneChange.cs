@@ -9,8 +9,8 @@ namespace Broadside.Game;
 /// </summary>
 public static class BattleSceneChange
 {
-    public const string MainmenuScene = "Mainmenu";
-    public const string PausePanelName = "Pause Panel";
+    public const string MainmenuScene = SceneNames.Mainmenu;
+    public const string PausePanelName = ObjectNames.PausePanel;
 
     public static PausePanel? FindPausePanel(Component owner) => owner.FindObject(PausePanelName)?.GetComponent<PausePanel>();
 

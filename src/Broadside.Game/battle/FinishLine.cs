@@ -9,7 +9,7 @@ namespace Broadside.Game;
 /// </summary>
 public sealed class FinishLine : Component
 {
-    const string PlayerTag = "Player";
+    const string PlayerTag = Tags.Player;
 
     public bool _IsBossLine;
     public bool _BossCalled;
@@ -28,10 +28,10 @@ public sealed class FinishLine : Component
             return;
         }
         _audioSource = GetComponent<AudioSource>();
-        _enemyManager = FindObject("Enemy Manager")?.GetComponent<EnemyManager>();
-        _gameController = FindObject("UI")?.GetComponent<GameController>();
-        _player = FindObject("Player")?.GetComponent<Player>();
-        FindObject("Player Compass")?.GetComponent<Compass>()?.SetTarget(Transform);
+        _enemyManager = FindObject(ObjectNames.EnemyManager)?.GetComponent<EnemyManager>();
+        _gameController = FindObject(ObjectNames.UI)?.GetComponent<GameController>();
+        _player = FindObject(ObjectNames.Player)?.GetComponent<Player>();
+        FindObject(ObjectNames.PlayerCompass)?.GetComponent<Compass>()?.SetTarget(Transform);
     }
 
     protected override void OnTriggerEnter(Collider other)

@@ -6,7 +6,6 @@ namespace Broadside.Game;
 public sealed partial class GameController
 {
     const float TutorialEndSeconds = 8f;
-    const int QuestCampaignStageWon = 14;
 
     /// <summary>
     /// Ends the battle. Every call turns the camera to the boss view, records the result and hides the
@@ -45,7 +44,7 @@ public sealed partial class GameController
         {
             _GameEnd = true;
             OnClearDangerStage();
-            UpdateQuest(QuestCampaignStageWon, 1);
+            UpdateQuest(QuestTypes.CampaignStageWon, 1);
         }
         StartTask(ShowCampaignResultPanel(isWin));
         ShowResultLabel(isWin);
@@ -85,15 +84,15 @@ public sealed partial class GameController
 
     IEnumerator TutorialEnd(bool isWin)
     {
-        if (!isWin) FindObject("Tutorial Panel")?.GetComponent<ITutorialPlayerDefeat>()?.TutorialPlayerDefeat();
+        if (!isWin) FindObject(ObjectNames.TutorialPanel)?.GetComponent<ITutorialPlayerDefeat>()?.TutorialPlayerDefeat();
         yield return Wait.Seconds(TutorialEndSeconds);
         BattleSceneChange.ChangeScene(this, BattleSceneChange.MainmenuScene);
     }
 
-    /// <summary>Forwards a countable event to the daily quests, when the scene carries their counter.</summary>
+    /// <summary>Forwards a countable event to the quests, through the scene's quest events on "Campaign".</summary>
     public void UpdateQuest(int questType, int amount)
     {
         if (_questEventObject == null) return;
-        _questEventObject.GetComponent<IQuestCounter>()?.CheckQuestType(questType, amount);
+        _questEventObject.GetComponent<QuestEvent>()?.CheckQuestType(questType, amount);
     }
 }

@@ -37,7 +37,7 @@ public sealed partial class GameController
         _CampaignMode = true;
         SetDestinationSign(true);
         _PlayingStage = Store.GetInt(ProfileKeys.PlayingStage);
-        _DestinationLine = FindObject("Destination Line");
+        _DestinationLine = FindObject(ObjectNames.DestinationLine);
         string stageInfo = InTutorialScene ? "TUTORIAL STAGE" : "STAGE " + _PlayingStage;
         SetText(_StageInfo, stageInfo);
         SetText(_startModeText, "CAMPAIGN");

@@ -17,8 +17,8 @@ public sealed partial class GameController
     {
         if (_resultObjectsFound) return;
         _resultObjectsFound = true;
-        _enemyDirector = (_EnemyManager ?? FindObject("Enemy Manager"))?.GetComponent<EnemyManager>();
-        _playerHull = (_Player ?? FindObject("Player"))?.GetComponent<Player>();
+        _enemyDirector = (_EnemyManager ?? FindObject(ObjectNames.EnemyManager))?.GetComponent<EnemyManager>();
+        _playerHull = (_Player ?? FindObject(ObjectNames.Player))?.GetComponent<Player>();
     }
 
     /// <summary>The director's count of waves cleared before this one; the saved run's when there is no director.</summary>

@@ -4,9 +4,6 @@ namespace Broadside.Game;
 
 public sealed partial class GameController
 {
-    const int QuestChestsFound = 10;
-    const int QuestGoldFound = 11;
-    const int QuestDiamondsFound = 12;
     const int DangerSlots = 5;
 
     /// <summary>Adds the battle's loot to the profile; the tutorial keeps nothing.</summary>
@@ -20,9 +17,9 @@ public sealed partial class GameController
         GrantItem(ProfileKeys.SilverChestOwned, _SilverChestCollected);
         GrantItem(ProfileKeys.GoldenChestOwned, _GoldenChestCollected);
         GrantItem(ProfileKeys.BlackChestOwned, _BlackChestCollected);
-        UpdateQuest(QuestChestsFound, ChestsCollected);
-        UpdateQuest(QuestGoldFound, _GoldCollected);
-        UpdateQuest(QuestDiamondsFound, _DiamondCollected);
+        UpdateQuest(QuestTypes.ChestsFound, ChestsCollected);
+        UpdateQuest(QuestTypes.GoldFound, _GoldCollected);
+        UpdateQuest(QuestTypes.DiamondsFound, _DiamondCollected);
     }
 
     int ChestsCollected =>

@@ -98,16 +98,16 @@ public sealed partial class GameController : Component
 
     void LookUpSceneObjects()
     {
-        _uiCanvasGroup = FindObject("UI")?.GetComponent<CanvasGroup>() ?? GetComponent<CanvasGroup>();
+        _uiCanvasGroup = FindObject(ObjectNames.UI)?.GetComponent<CanvasGroup>() ?? GetComponent<CanvasGroup>();
         _UI ??= GetComponent<Fade>();
-        var mainCamera = FindObject("Main Camera");
+        var mainCamera = FindObject(ObjectNames.MainCamera);
         _MainCamera ??= mainCamera;
         _blurCamera = mainCamera?.GetComponent<Camera>();
-        _cameraPositionControl = FindObject("Main Camera Parent")?.GetComponent<CameraPositionControl>();
-        _controllerObject = FindObject("Controller");
-        _questEventObject = FindObject("Campaign");
-        _startModeText = FindObject("Start Mode Text")?.GetComponent<Text>();
-        _startStageInfoText = FindObject("Start Stage Info Text")?.GetComponent<Text>();
+        _cameraPositionControl = FindObject(ObjectNames.MainCameraParent)?.GetComponent<CameraPositionControl>();
+        _controllerObject = FindObject(ObjectNames.Controller);
+        _questEventObject = FindObject(ObjectNames.Campaign);
+        _startModeText = FindObject(ObjectNames.StartModeText)?.GetComponent<Text>();
+        _startStageInfoText = FindObject(ObjectNames.StartStageInfoText)?.GetComponent<Text>();
     }
 
     public void StartGameControllerSystem()
@@ -142,7 +142,7 @@ public sealed partial class GameController : Component
     void LoadPlayerData()
     {
         if (!Store.HasKey(ProfileKeys.PlayerLevel) || !Store.HasKey(ProfileKeys.PlayerName)) return;
-        int shipLevel = FindObject("Player Ship")?.GetComponent<PlayerShipManager>()?._ShipLevel ?? 0;
+        int shipLevel = FindObject(ObjectNames.PlayerShip)?.GetComponent<PlayerShipManager>()?._ShipLevel ?? 0;
         SetText(_PlayerLevelText, shipLevel > 0 ? shipLevel.ToString() : "1");
         SetText(_PlayerNameText, Store.GetString(ProfileKeys.PlayerName));
     }

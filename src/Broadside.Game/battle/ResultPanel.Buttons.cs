@@ -31,7 +31,7 @@ public sealed partial class ResultPanel
         if (nextStage > StageRewards.LastStage || !BeginLeaving()) return;
         if (PlayerData.Instance is { } profile) profile.SaveInt(ProfileKeys.PlayingStage, nextStage);
         else Engine.Store.SetInt(ProfileKeys.PlayingStage, nextStage);
-        BattleSceneChange.ChangeScene(this, _pausePanel, EnemyManager.MapSceneName(nextStage));
+        BattleSceneChange.ChangeScene(this, _pausePanel, SceneNames.Map(nextStage));
     }
 
     // One way out per result screen: a second press while the first scene change runs does nothing.

@@ -34,8 +34,8 @@ public sealed partial class ResultPanel : Component
 
     protected override void OnCreate()
     {
-        _GameControllerScript ??= FindObject("UI")?.GetComponent<GameController>();
-        _EnemyManagerScript ??= FindObject("Enemy Manager")?.GetComponent<EnemyManager>();
+        _GameControllerScript ??= FindObject(ObjectNames.UI)?.GetComponent<GameController>();
+        _EnemyManagerScript ??= FindObject(ObjectNames.EnemyManager)?.GetComponent<EnemyManager>();
         _audioSource = GetComponent<AudioSource>();
         _pausePanel = BattleSceneChange.FindPausePanel(this);
 

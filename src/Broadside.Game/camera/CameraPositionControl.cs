@@ -36,7 +36,7 @@ public sealed class CameraPositionControl : Component
 
     protected override void OnCreate()
     {
-        _Player = FindObject("Player");
+        _Player = FindObject(ObjectNames.Player);
         Transform.Position += StartGlideOffset;
         SetView(RightNearView);
         UpdateCameraFollowUI();
@@ -65,7 +65,7 @@ public sealed class CameraPositionControl : Component
 
     public void ChangeToBossView()
     {
-        var bossView = FindObject("Boss Camera Position");
+        var bossView = FindObject(ObjectNames.BossCameraPosition);
         if (bossView != null) _Target = bossView.Transform;
     }
 

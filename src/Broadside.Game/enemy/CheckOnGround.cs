@@ -17,7 +17,7 @@ public sealed class CheckOnGround : Component
 
     void Check(GameObject other)
     {
-        if (other.Transform.Position.Y <= LowestGround || other.Name.Contains("Enemy Floor")) return;
-        if (other.CompareTag("MainEnvironment") || other.Layer == Layers.Land) Destroy(GameObject);
+        if (other.Transform.Position.Y <= LowestGround || other.Name.Contains(ObjectNames.EnemyFloor)) return;
+        if (other.CompareTag(Tags.MainEnvironment) || other.Layer == GameLayers.Land) Destroy(GameObject);
     }
 }

@@ -70,9 +70,9 @@ public sealed partial class Enemy
 
         var record = _shipManager?._EnemyShip?.GetComponent<ShipData>();
         string shipName = record?._ShipName ?? "";
-        SetSceneText("Ship Name Text", shipName);
-        SetSceneText("Ship Description Text", "Receive " + shipName);
-        FindObject("Ship Receive Panel")?.GetComponent<Fade>()?.FadeMeUptoDown(3);
+        SetSceneText(ObjectNames.ShipNameText, shipName);
+        SetSceneText(ObjectNames.ShipDescriptionText, "Receive " + shipName);
+        FindObject(ObjectNames.ShipReceivePanel)?.GetComponent<Fade>()?.FadeMeUptoDown(3);
         if (record != null)
         {
             string key = ProfileKeys.ShipLevel(record._ShipNumber);

@@ -58,21 +58,21 @@ public sealed partial class Enemy
     protected override void OnCollisionEnter(Collision collision)
     {
         var other = collision.GameObject;
-        if (other.CompareTag("PlayerCannonball")) OnCannonballHit(other);
-        else if (other.Name == "Player")
+        if (other.CompareTag(Tags.PlayerCannonball)) OnCannonballHit(other);
+        else if (other.Name == ObjectNames.Player)
         {
             if (_Type is Fighting or HeavyFighting) DecreaseHealthPoint(_MaxHealthPoint * 0.2f / _Type);
         }
-        else if (other.CompareTag("MainEnvironment"))
+        else if (other.CompareTag(Tags.MainEnvironment))
         {
-            if (other.Name.Contains("Dock") || other.Name.Contains("Boat"))
+            if (other.Name.Contains(ObjectNames.Dock) || other.Name.Contains(ObjectNames.Boat))
             {
                 SpawnExplosion();
                 Destroy(other);
             }
         }
-        else if (other.CompareTag("EnemyChest")) Destroy(other);
-        else if (other.Name.Contains("Bomb Crate"))
+        else if (other.CompareTag(Tags.EnemyChest)) Destroy(other);
+        else if (other.Name.Contains(ObjectNames.BombCrate))
         {
             Destroy(other);
             SpawnExplosion();
@@ -101,9 +101,9 @@ public sealed partial class Enemy
     protected override void OnTriggerEnter(Collider other)
     {
         string name = other.GameObject.Name;
-        if (name.Contains("Radial Bomb")) DecreaseHealthPoint(RadialBombDamage(other.GameObject) * 0.5f);
-        if (name.Contains("FX_Fire Aura")) OnBurning();
-        if (name.Contains("FX_Mega Bomb"))
+        if (name.Contains(ObjectNames.RadialBomb)) DecreaseHealthPoint(RadialBombDamage(other.GameObject) * 0.5f);
+        if (name.Contains(ObjectNames.FireAura)) OnBurning();
+        if (name.Contains(ObjectNames.MegaBomb))
         {
             DecreaseHealthPoint(_MaxHealthPoint * 0.1f);
             SpawnExplosion();
@@ -112,7 +112,7 @@ public sealed partial class Enemy
 
     protected override void OnTriggerExit(Collider other)
     {
-        if (other.GameObject.Name.Contains("FX_Fire Aura")) StopBurning();
+        if (other.GameObject.Name.Contains(ObjectNames.FireAura)) StopBurning();
     }
 
     /// <summary>Inside the fire aura: every entry starts its own burn that ticks while the ship stays in.</summary>

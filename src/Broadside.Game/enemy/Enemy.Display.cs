@@ -34,7 +34,7 @@ public sealed partial class Enemy
     {
         if (IsBoss)
         {
-            _bossBarFade ??= FindObject("Boss HealthPoint Bar")?.GetComponent<Fade>();
+            _bossBarFade ??= FindObject(ObjectNames.BossHealthPointBar)?.GetComponent<Fade>();
             _bossBarFade?.FadeMeUp();
         }
         else if (_enemyCanvasGroup != null && _enemyCanvasGroup.Alpha < 1) _enemyCanvasGroup.Alpha = 1;

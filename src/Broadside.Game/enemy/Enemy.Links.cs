@@ -8,7 +8,7 @@ public sealed partial class Enemy
 {
     [NotCopied] EnemyManager? _enemyManager;
 
-    EnemyManager? Director => _enemyManager ??= FindObject("Enemy Manager")?.GetComponent<EnemyManager>();
+    EnemyManager? Director => _enemyManager ??= FindObject(ObjectNames.EnemyManager)?.GetComponent<EnemyManager>();
 
     /// <summary>An authored idle ship waits in the scene for the player (its navigation's flag).</summary>
     bool IsIdleShip() => GetComponent<EnemyMoving>() is { _IdleType: true };
@@ -25,11 +25,11 @@ public sealed partial class Enemy
         director._Boss = GameObject;
     }
 
-    void AssignBossToDetector() => FindObject("UI")?.GetComponent<IEnemyBossDetector>()?.AssignWorldObjectToDetectList();
+    void AssignBossToDetector() => FindObject(ObjectNames.UI)?.GetComponent<IEnemyBossDetector>()?.AssignWorldObjectToDetectList();
 
-    void PointCompassAtBoss() => FindObject("Player Compass")?.GetComponent<IEnemyBossCompass>()?.SetTarget(Transform);
+    void PointCompassAtBoss() => FindObject(ObjectNames.PlayerCompass)?.GetComponent<Compass>()?.SetTarget(Transform);
 
-    bool StartWinBossDialogue() => FindObject("Story Panel")?.GetComponent<IEnemyBossStory>()?.WinBossDialogue() ?? false;
+    bool StartWinBossDialogue() => FindObject(ObjectNames.StoryPanel)?.GetComponent<IEnemyBossStory>()?.WinBossDialogue() ?? false;
 
     static void RollLoot(GameObject item, int tier) => item.GetComponent<Item>()?.RandomItem(tier);
 

@@ -11,7 +11,7 @@ public sealed partial class Enemy
 
     IEnumerator Dead()
     {
-        if (IsBoss) FindObject("Boss HealthPoint Bar")?.GetComponent<Fade>()?.FadeMeDown();
+        if (IsBoss) FindObject(ObjectNames.BossHealthPointBar)?.GetComponent<Fade>()?.FadeMeDown();
         _EnemyDie = true;
         _PlayerScript?.IncreaseSailor(SailorsPerSinking);
         UpdateQuestEvent();
@@ -33,9 +33,9 @@ public sealed partial class Enemy
 
     void UpdateQuestEvent()
     {
-        int kindQuest = _Type switch { Fighting => 2, HeavyFighting => 3, Boss => 4, _ => 0 };
+        int kindQuest = _Type switch { Fighting => QuestTypes.FightingShipSunk, HeavyFighting => QuestTypes.HeavyFightingShipSunk, Boss => QuestTypes.BossSunk, _ => 0 };
         if (kindQuest == 0) return;
-        _GameControllerScript?.UpdateQuest(1, 1);
+        _GameControllerScript?.UpdateQuest(QuestTypes.EnemySunk, 1);
         _GameControllerScript?.UpdateQuest(kindQuest, 1);
     }
 

@@ -16,7 +16,7 @@ public sealed partial class Enemy
             Destroy(GameObject);
             return false;
         }
-        _GameControllerScript = FindObject("UI")?.GetComponent<GameController>();
+        _GameControllerScript = FindObject(ObjectNames.UI)?.GetComponent<GameController>();
         CountGenerated();
 
         _EnemyShipParent = Transform.FindDescendant(ShipHolderName)?.GameObject;
@@ -42,9 +42,9 @@ public sealed partial class Enemy
     void UseBossBar()
     {
         AssignBossToDetector();
-        _HealthPointBar = FindObject("Boss HealthPoint Progress Bar")?.GetComponent<Broadside.Engine.UI.Image>();
-        _HealthPointFollowBar = FindObject("Boss HealthPoint Progress Follow Bar")?.GetComponent<Broadside.Engine.UI.Image>();
-        _HealthPointText = FindObject("Boss HP Text")?.GetComponent<Broadside.Engine.UI.Text>();
+        _HealthPointBar = FindObject(ObjectNames.BossHealthPointProgressBar)?.GetComponent<Broadside.Engine.UI.Image>();
+        _HealthPointFollowBar = FindObject(ObjectNames.BossHealthPointProgressFollowBar)?.GetComponent<Broadside.Engine.UI.Image>();
+        _HealthPointText = FindObject(ObjectNames.BossHpText)?.GetComponent<Broadside.Engine.UI.Text>();
     }
 
     void TakeFightingValues()

@@ -10,11 +10,11 @@ namespace Broadside.Game;
 /// with loot, score and quests, and a boss's invulnerability just after it appears.
 /// Kinds (<see cref="_Type"/>): 0 capturable, 1 fighting, 2 heavy fighting, 3 boss.
 /// </summary>
-public sealed partial class Enemy : Component, IEnemyShipHull, IRemovableEnemyShip
+public sealed partial class Enemy : Component
 {
     public const int Capturable = 0, Fighting = 1, HeavyFighting = 2, Boss = 3;
-    public const string ShipHolderName = "Enemy Ship";
-    public const string MinimapSignName = "Minimap Sign Canvas";
+    public const string ShipHolderName = ObjectNames.EnemyShip;
+    public const string MinimapSignName = ObjectNames.MinimapSignCanvas;
     public const string FollowBarName = "Enemy Health Point Follow Bar";
 
     public GameController? _GameControllerScript;
@@ -71,7 +71,7 @@ public sealed partial class Enemy : Component, IEnemyShipHull, IRemovableEnemySh
 
     protected override void OnCreate()
     {
-        _Player = FindObject("Player");
+        _Player = FindObject(ObjectNames.Player);
         _PlayerScript = _Player?.GetComponent<Player>();
         _agent = GetComponent<NavAgent>();
         _hullBox = GetComponent<BoxCollider>();

@@ -10,9 +10,9 @@ namespace Broadside.Game;
 /// </summary>
 public sealed partial class EnemyCannonController : Component
 {
-    public const string SightRightName = "Cannon Sight Right";
-    public const string SightLeftName = "Cannon Sight Left";
-    const string MuzzleLeftPrefix = "CannonL", MuzzleRightPrefix = "CannonR";
+    public const string SightRightName = ObjectNames.CannonSightRight;
+    public const string SightLeftName = ObjectNames.CannonSightLeft;
+    const string MuzzleLeftPrefix = ObjectNames.PortMuzzlePrefix, MuzzleRightPrefix = ObjectNames.StarboardMuzzlePrefix;
     const int BossModelType = 3;
     const int BombsPerSide = 3;
 
@@ -42,7 +42,7 @@ public sealed partial class EnemyCannonController : Component
     protected override void OnCreate()
     {
         StartScript();
-        _gameController = FindObject("UI")?.GetComponent<GameController>();
+        _gameController = FindObject(ObjectNames.UI)?.GetComponent<GameController>();
         KeepOwnBallsOffTheHull();
     }
 

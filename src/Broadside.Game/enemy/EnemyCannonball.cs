@@ -8,9 +8,9 @@ namespace Broadside.Game;
 /// the ship's side, carries the firing ship's attack as its damage (the player hull applies it), loses
 /// its way under water and bursts on contact.
 /// </summary>
-public sealed class EnemyCannonball : Component, IEnemyCannonball
+public sealed class EnemyCannonball : Component
 {
-    public const string MegaBombName = "FX_Mega Bomb";
+    public const string MegaBombName = ObjectNames.MegaBomb;
     public const int SkimmingType = 5;
     const float UnderWaterDrag = 0.1f;
     const float LowLaunchHeight = 2f;
@@ -91,7 +91,7 @@ public sealed class EnemyCannonball : Component, IEnemyCannonball
     {
         if (_exploded) return;
         Explode();
-        if (!collision.CompareTag("Player") && _sourceCannons.Exists()) _sourceCannons!.UpdateQuest(6, 1);
+        if (!collision.CompareTag(Tags.Player) && _sourceCannons.Exists()) _sourceCannons!.UpdateQuest(QuestTypes.EnemyCannonballMissed, 1);
         if (_OverTimeType) _exploded = false;
         else Destroy(GameObject);
     }

@@ -53,12 +53,8 @@ public sealed partial class EnemyManager
     IEnumerator LoadNextSurvivalMap()
     {
         yield return Wait.Seconds(NextMapDelaySeconds);
-        BattleSceneChange.ChangeScene(this, MapSceneName(Random.Range(1, MapCount + 1)));
+        BattleSceneChange.ChangeScene(this, SceneNames.Map(Random.Range(1, MapCount + 1)));
     }
-
-    /// <summary>The scene of map <paramref name="mapNumber"/>: "Map003" for 3, "Map012" for 12.</summary>
-    public static string MapSceneName(int mapNumber) =>
-        mapNumber <= 9 ? "Map00" + mapNumber : "Map0" + mapNumber;
 
     /// <summary>
     /// Asked by a boss as it first closes in, for the stage story's meeting dialogue (never in the

@@ -44,17 +44,17 @@ public sealed partial class EnemyManager : Component
     protected override void OnCreate()
     {
         LookUpSceneObjects();
-        _EnemyIdleType = Engine.ActiveScene?.FindAllWithTag("Enemy") ?? [];
+        _EnemyIdleType = Engine.ActiveScene?.FindAllWithTag(Tags.Enemy) ?? [];
         StartByMode();
     }
 
     void LookUpSceneObjects()
     {
-        _gameController = FindObject("UI")?.GetComponent<GameController>();
-        _player = FindObject("Player")?.GetComponent<Player>();
-        _enemyAlertPanel = FindObject("Enemy Alert Panel")?.GetComponent<Fade>();
-        _enemyAlertText = FindObject("Enemy Alert Text")?.GetComponent<Text>();
-        _gameArea = FindObject("Game Area");
+        _gameController = FindObject(ObjectNames.UI)?.GetComponent<GameController>();
+        _player = FindObject(ObjectNames.Player)?.GetComponent<Player>();
+        _enemyAlertPanel = FindObject(ObjectNames.EnemyAlertPanel)?.GetComponent<Fade>();
+        _enemyAlertText = FindObject(ObjectNames.EnemyAlertText)?.GetComponent<Text>();
+        _gameArea = FindObject(ObjectNames.GameArea);
         LookUpGeneratePoints();
     }
 
@@ -65,7 +65,7 @@ public sealed partial class EnemyManager : Component
         if (_GeneratePoint.Length == 0)
         {
             _GeneratePoint = new GameObject?[GeneratePointSlots + 1];
-            for (int n = 1; n <= GeneratePointSlots; n++) _GeneratePoint[n] = FindObject("Generate Point " + n);
+            for (int n = 1; n <= GeneratePointSlots; n++) _GeneratePoint[n] = FindObject(ObjectNames.GeneratePointPrefix + n);
         }
         _generatePoints = new GeneratePoint?[_GeneratePoint.Length];
         for (int n = 0; n < _GeneratePoint.Length; n++) _generatePoints[n] = _GeneratePoint[n]?.GetComponent<GeneratePoint>();
@@ -147,5 +147,5 @@ public sealed partial class EnemyManager : Component
     }
 
     static EnemyShipManager? ShipManagerOf(GameObject? ship) =>
-        ship.Exists() ? ship!.Transform.FindDescendant("Enemy Ship")?.GameObject.GetComponent<EnemyShipManager>() : null;
+        ship.Exists() ? ship!.Transform.FindDescendant(ObjectNames.EnemyShip)?.GameObject.GetComponent<EnemyShipManager>() : null;
 }

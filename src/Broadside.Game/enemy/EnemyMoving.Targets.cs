@@ -56,7 +56,7 @@ public sealed partial class EnemyMoving
     {
         if (_BossMeetDialogueCalled) return;
         _BossMeetDialogueCalled = true;
-        FindObject("Enemy Manager")?.GetComponent<EnemyManager>()?.StartMeetBossDialogue();
+        FindObject(ObjectNames.EnemyManager)?.GetComponent<EnemyManager>()?.StartMeetBossDialogue();
     }
 
     /// <summary>Warps the ship to a free spawn point among 1 to 8; with every draw taken it stays where it is.</summary>

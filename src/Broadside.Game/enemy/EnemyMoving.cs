@@ -15,8 +15,8 @@ public sealed partial class EnemyMoving : Component
     public const string TargetPrefixRight = "Enemy Target Position Right ";
     public const string TargetPrefixFront = "Enemy Target Position Front ";
     public const string TargetPrefixBack = "Enemy Target Position Back ";
-    public const string GeneratePointPrefix = "Generate Point ";
-    public const string FreezeAuraName = "FX_Freeze Aura";
+    public const string GeneratePointPrefix = ObjectNames.GeneratePointPrefix;
+    public const string FreezeAuraName = ObjectNames.FreezeAura;
     public const float CloseDistance = 200f;
     public const float IdleSightAhead = 100f;
     public const float FrozenSpeed = 20f;
@@ -52,7 +52,7 @@ public sealed partial class EnemyMoving : Component
     protected override void OnCreate()
     {
         _EnemyScript = GetComponent<Enemy>();
-        var player = FindObject("Player");
+        var player = FindObject(ObjectNames.Player);
         _player = player?.Transform;
         _playerScript = player?.GetComponent<Player>();
         _agent = GetComponent<NavAgent>();

@@ -9,7 +9,7 @@ namespace Broadside.Game;
 /// </summary>
 public sealed partial class EnemyShipManager : Component
 {
-    public const string ModelName = "Enemy Ship";
+    public const string ModelName = ObjectNames.EnemyShip;
     const int SurvivalMode = 2, CampaignMode = 1, BossFamily = 3;
 
     // Authored
@@ -80,9 +80,9 @@ public sealed partial class EnemyShipManager : Component
         model.Transform.SetParent(Transform, worldPositionStays: false);
         // The model faces the way its hull sails, so the broadsides leave from its sides.
         model.Transform.LocalRotation = Quaternion.Identity;
-        model.Tag = "Enemy";
+        model.Tag = Tags.Enemy;
         model.Name = ModelName;
-        model.Layer = Layers.EnemyShipModel;
+        model.Layer = GameLayers.EnemyShipModel;
         _EnemyShip = model;
         _ShipDataScript = model.GetComponent<ShipData>();
         _ShipDataScript?.StartLoadData();

@@ -10,7 +10,7 @@ public sealed class GeneratePoint : Component
     protected override void OnTriggerStay(Collider other)
     {
         var obj = other.GameObject;
-        if ((obj.Layer == Layers.Land || obj.Layer == Layers.EnemyShipModel) && !obj.Name.Contains("Enemy Floor")) _OnOverlap = true;
+        if ((obj.Layer == GameLayers.Land || obj.Layer == GameLayers.EnemyShipModel) && !obj.Name.Contains(ObjectNames.EnemyFloor)) _OnOverlap = true;
     }
 
     protected override void OnTriggerExit(Collider other) => _OnOverlap = false;

@@ -21,7 +21,7 @@ public sealed class AutoDestory : Component
         yield return Wait.Seconds(_TimeToDestroy);
         if (GameObject.CompareTag(EnemyBulletTag))
         {
-            var battle = FindObject("UI")?.GetComponent<GameController>();
+            var battle = FindObject(ObjectNames.UI)?.GetComponent<GameController>();
             if (battle != null) battle._Score += DodgeScore;
         }
         Destroy(GameObject);

@@ -26,7 +26,7 @@ public sealed class LightController : Component
     {
         if (!GameController._SurvivalMode) return;
         _Hour = Engine.Clock.Now.Hour;
-        _Sun = FindObject("Sun");
+        _Sun = FindObject(ObjectNames.Sun);
         var light = _Sun?.GetComponent<Light>();
 
         if (light != null && _SunGradientColor != null) light.Color = _SunGradientColor.Evaluate(_Hour / 24f);

@@ -21,21 +21,21 @@ public sealed class SailManager : Component
 
         foreach (var ship in Transform.Children)
         {
-            if (!ship.Name.Contains("Enemy Ship")) continue;
+            if (!ship.Name.Contains(ObjectNames.EnemyShip)) continue;
             foreach (var part in ship.Children) DressPart(part);
         }
     }
 
     void DressPart(Transform part)
     {
-        if (part.Name.Contains("Sails_Up") || part.Name.Contains("SailUp"))
+        if (part.Name.Contains(ObjectNames.FurledSails) || part.Name.Contains("SailUp"))
             part.GameObject.SetActive(false);
-        else if (part.Name.Contains("SailRigging") || part.Name.Contains("Mast"))
+        else if (part.Name.Contains("SailRigging") || part.Name.Contains(ObjectNames.Mast))
         {
             foreach (var sails in part.Children)
-                if (sails.Name.Contains("Sails")) GiveSailMaterial(sails);
+                if (sails.Name.Contains(ObjectNames.Sails)) GiveSailMaterial(sails);
         }
-        else if (part.Name.Contains("Sails"))
+        else if (part.Name.Contains(ObjectNames.Sails))
             GiveSailMaterial(part);
     }
 

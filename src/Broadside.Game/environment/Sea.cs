@@ -12,7 +12,7 @@ public sealed class Sea : Component
 
     protected override void OnCreate()
     {
-        _MainCamera = FindObject("Main Camera Parent")?.Transform;
+        _MainCamera = FindObject(ObjectNames.MainCameraParent)?.Transform;
         _DistanceToReposition = _SeaSize * 0.5f + _Offset;
     }
 

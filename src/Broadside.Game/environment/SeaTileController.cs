@@ -9,7 +9,7 @@ namespace Broadside.Game;
 /// </summary>
 public sealed class SeaTileController : Component
 {
-    const string MenuScene = "Mainmenu";
+    const string MenuScene = SceneNames.Mainmenu;
     const int TileCount = 16;
 
     public Transform? _Target;
@@ -22,7 +22,7 @@ public sealed class SeaTileController : Component
 
     protected override void OnCreate()
     {
-        if (Engine.ActiveScene?.Name != MenuScene) _Target = FindObject("Main Camera Parent")?.Transform;
+        if (Engine.ActiveScene?.Name != MenuScene) _Target = FindObject(ObjectNames.MainCameraParent)?.Transform;
         if (_Target != null)
         {
             var target = _Target.Position;

@@ -5,7 +5,7 @@ namespace Broadside.Game;
 
 public sealed partial class PausePanel
 {
-    public const string MainmenuScene = "Mainmenu";
+    public const string MainmenuScene = SceneNames.Mainmenu;
     const float SecondsBeforeLoading = 3f;
     const float NearlyLoaded = 0.8f;
     const string LoadingFinishedParameter = "LoadingFinished";

@@ -12,7 +12,7 @@ public sealed partial class PausePanel : Component
 {
     const float SecondsBeforePausing = 5f;
     const string PanelOnParameter = "PanelOn";
-    const string BattleCanvasName = "UI";
+    const string BattleCanvasName = ObjectNames.UI;
 
     public GameObject? _LoadingPanel;
     public GameObject? _RestartButton;

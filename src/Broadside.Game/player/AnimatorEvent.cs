@@ -20,6 +20,6 @@ public sealed class AnimatorEvent : Component
     public void DestroyMe()
     {
         if (GetComponentInParent<PlayerShipManager>() != null) return;
-        GetComponentInParent<IRemovableEnemyShip>()?.DestroyMe();
+        GetComponentInParent<Enemy>()?.DestroyMe();
     }
 }

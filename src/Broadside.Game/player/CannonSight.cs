@@ -17,26 +17,26 @@ public sealed class CannonSight : Component
         var obj = other.GameObject;
         if (!_PlayerCannonSight)
         {
-            if (obj.Name != "Player") return;
+            if (obj.Name != ObjectNames.Player) return;
             if (obj.GetComponent<Player>() is { _PlayerDie: true }) Clear();
             else Aim(obj);
             return;
         }
 
-        if (obj.CompareTag("Enemy"))
+        if (obj.CompareTag(Tags.Enemy))
         {
-            if (obj.Name.Contains("Bomb Crate")) Aim(obj);
-            else if (obj.Name.Contains("Enemy"))
+            if (obj.Name.Contains(ObjectNames.BombCrate)) Aim(obj);
+            else if (obj.Name.Contains(ObjectNames.Enemy))
             {
                 // A ship sunk inside the sight stays the target until its wreck leaves.
-                if (obj.GetComponentInParent<IEnemyShipHull>() is { IsSunk: true }) return;
+                if (obj.GetComponentInParent<Enemy>() is { IsSunk: true }) return;
                 Aim(obj);
             }
             else Clear();
         }
-        else if (obj.CompareTag("EnemyChest"))
+        else if (obj.CompareTag(Tags.EnemyChest))
         {
-            if (obj.GetComponentInParent<IEnemyChest>() is { IsCollected: true }) _OnOverlap = false;
+            if (obj.GetComponentInParent<Chest>() is { IsCollected: true }) _OnOverlap = false;
             else Aim(obj);
         }
     }
@@ -44,7 +44,7 @@ public sealed class CannonSight : Component
     protected override void OnTriggerExit(Collider other)
     {
         var obj = other.GameObject;
-        if (_PlayerCannonSight ? obj.CompareTag("Enemy") || obj.CompareTag("EnemyChest") : obj.CompareTag("Player")) Clear();
+        if (_PlayerCannonSight ? obj.CompareTag(Tags.Enemy) || obj.CompareTag(Tags.EnemyChest) : obj.CompareTag(Tags.Player)) Clear();
     }
 
     protected override void OnFixedUpdate()

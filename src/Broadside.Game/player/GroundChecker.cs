@@ -11,7 +11,7 @@ public sealed class GroundChecker : Component
     protected override void OnTriggerStay(Collider other)
     {
         var obj = other.GameObject;
-        if (obj.Layer == Layers.Land && !obj.Name.Contains("Enemy Floor")) _OnOverlap = true;
+        if (obj.Layer == GameLayers.Land && !obj.Name.Contains(ObjectNames.EnemyFloor)) _OnOverlap = true;
     }
 
     protected override void OnTriggerExit(Collider other) => _OnOverlap = false;

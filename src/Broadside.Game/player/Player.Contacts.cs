@@ -16,53 +16,53 @@ public sealed partial class Player
         var other = collision.GameObject;
         switch (other.Tag)
         {
-            case "EnemyCannonball":
+            case Tags.EnemyCannonball:
                 if (IsAbilityActive(Abilities.Barrier) && Random.Range(0, 100) > 80)
                 {
                     if (_Barrier != null) Instantiate(_Barrier, other.Transform.Position, _Barrier.Transform.LocalRotation);
                     return;
                 }
-                DecreaseHealthPoint(other.GetComponentInParent<IEnemyCannonball>()?.Damage ?? 0f, DamageTypeBlockable);
+                DecreaseHealthPoint(other.GetComponentInParent<EnemyCannonball>()?.Damage ?? 0f, DamageTypeBlockable);
                 DecreaseSailor(3);
                 PlayCameraShake();
                 break;
-            case "Enemy" when other.Name.Contains("Enemy"):
+            case Tags.Enemy when other.Name.Contains(ObjectNames.Enemy):
                 SpawnAtShip(_CrashFX);
-                var enemy = other.GetComponentInParent<IEnemyShipHull>();
+                var enemy = other.GetComponentInParent<Enemy>();
                 if (enemy != null && !enemy.IsSunk && !IsAbilityActive(Abilities.Rhino))
                     DecreaseHealthPoint(enemy.Attack * 0.02f, DamageTypeUnblockable);
-                _GameControllerScript?.UpdateQuest(16, 1);
+                _GameControllerScript?.UpdateQuest(QuestTypes.RammedEnemy, 1);
                 TiltShip(other.Transform.Position);
                 break;
-            case "MainEnvironment":
+            case Tags.MainEnvironment:
                 PlayCameraShake();
                 if (IsBreakable(other.Name))
                 {
                     DecreaseHealthPoint(_MaxHealthPoint * 0.05f, DamageTypeUnblockable);
                     if (_ExplosionFX != null) Instantiate(_ExplosionFX, other.Transform.Position, _ExplosionFX.Transform.LocalRotation);
-                    _GameControllerScript?.UpdateQuest(8, 1);
+                    _GameControllerScript?.UpdateQuest(QuestTypes.CrashedIntoDock, 1);
                     Destroy(other);
                 }
                 _GameControllerScript?.AlertPanelAutoOnOff(BewareTheGround, AlertSeconds);
                 TiltShip(other.Transform.Position);
                 break;
-            case "Wall":
+            case Tags.Wall:
                 PlayCameraShake();
                 _GameControllerScript?.AlertPanelAutoOnOff(BackToMissionArea, AlertSeconds);
                 break;
-            case "EnemyChest":
+            case Tags.EnemyChest:
                 PlayCameraShake();
-                other.GetComponentInParent<IEnemyChest>()?.ChestWreck();
+                other.GetComponentInParent<Chest>()?.ChestWreck();
                 break;
         }
         StopDrift();
     }
 
-    static bool IsBreakable(string name) => name.Contains("Dock") || name.Contains("Boat") || name.Contains("Rickety");
+    static bool IsBreakable(string name) => name.Contains(ObjectNames.Dock) || name.Contains(ObjectNames.Boat) || name.Contains(ObjectNames.Rickety);
 
     protected override void OnCollisionStay(Collision collision)
     {
-        if (!collision.CompareTag("MainEnvironment")) return;
+        if (!collision.CompareTag(Tags.MainEnvironment)) return;
         DecreaseHealthPointNoDamageText(_MaxHealthPoint / 5000f);
         // All three probes on land: the ship is beached and sinks.
         if (IsOnGround(_groundFront) && IsOnGround(_groundMiddle) && IsOnGround(_groundBack))
@@ -73,13 +73,13 @@ public sealed partial class Player
 
     protected override void OnCollisionExit(Collision collision)
     {
-        if (collision.CompareTag("MainEnvironment")) _GameControllerScript?.AlertPanelOff();
+        if (collision.CompareTag(Tags.MainEnvironment)) _GameControllerScript?.AlertPanelOff();
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!other.GameObject.CompareTag("EnemyCannonball")) return;
-        var ball = other.GameObject.GetComponentInParent<IEnemyCannonball>();
+        if (!other.GameObject.CompareTag(Tags.EnemyCannonball)) return;
+        var ball = other.GameObject.GetComponentInParent<EnemyCannonball>();
         if (ball != null && !ball.OverTimeType) DecreaseHealthPoint(ball.Damage, DamageTypeUnblockable);
     }
 

@@ -6,7 +6,7 @@ namespace Broadside.Game;
 
 public sealed partial class Player
 {
-    const string ShadowPlaneName = "Shadow Plane";
+    const string ShadowPlaneName = ObjectNames.ShadowPlane;
 
     [NotCopied] TaskHandle? _ghostTask, _immortalTask;
     [NotCopied] MeshRenderer[]? _swappedRenderers;

@@ -60,9 +60,9 @@ public sealed partial class Player : Component
 
     protected override void OnCreate()
     {
-        _MainCameraAnimator = FindObject("Main Camera")?.GetComponent<Animator>();
+        _MainCameraAnimator = FindObject(ObjectNames.MainCamera)?.GetComponent<Animator>();
         _PlayerMoving = GetComponent<PlayerMoving>();
-        _GameControllerScript = FindObject("UI")?.GetComponent<GameController>();
+        _GameControllerScript = FindObject(ObjectNames.UI)?.GetComponent<GameController>();
         _cannons = GetComponent<PlayerCannonController>();
         _rigidBody = GetComponent<Rigidbody>();
         _hullCollider = GetComponent<BoxCollider>();
@@ -84,7 +84,7 @@ public sealed partial class Player : Component
     {
         _Ship = ship;
         _shipData = ship.GetComponent<ShipData>();
-        _PlayerShip = Transform.FindDescendant("Player Ship")?.GameObject;
+        _PlayerShip = Transform.FindDescendant(ObjectNames.PlayerShip)?.GameObject;
         _PlayerShipManager = _PlayerShip?.GetComponent<PlayerShipManager>();
         _PlayerShipAnimator = _PlayerShip?.GetComponent<Animator>();
 

@@ -47,8 +47,8 @@ public sealed class PlayerCannonController : Component
         _PlayerScript = GetComponent<Player>();
         _audio = GetComponent<AudioSource>();
         _PlayerShipManagerScript ??= GetComponentInChildren<PlayerShipManager>(includeInactive: true);
-        _CannonSightLeft = Transform.FindDescendant("Cannon Sight Left")?.GameObject;
-        _CannonSightRight = Transform.FindDescendant("Cannon Sight Right")?.GameObject;
+        _CannonSightLeft = Transform.FindDescendant(ObjectNames.CannonSightLeft)?.GameObject;
+        _CannonSightRight = Transform.FindDescendant(ObjectNames.CannonSightRight)?.GameObject;
         _sightLeft = _CannonSightLeft?.GetComponent<CannonSight>();
         _sightRight = _CannonSightRight?.GetComponent<CannonSight>();
         KeepOwnBallsOffTheHull();
@@ -180,7 +180,7 @@ public sealed class PlayerCannonController : Component
         ball.GetSourceShip(GameObject);
         var sight = left ? _sightLeft : _sightRight;
         var target = sight?._CurrentTarget;
-        if (aimAtChest && target.Exists() && target!.CompareTag("EnemyChest")) ball.MoveToTarget(target.Transform.Position);
+        if (aimAtChest && target.Exists() && target!.CompareTag(Tags.EnemyChest)) ball.MoveToTarget(target.Transform.Position);
         else if (left) ball.MoveLeft();
         else ball.MoveRight();
     }
@@ -201,8 +201,8 @@ public sealed class PlayerCannonController : Component
         if (_muzzlesOf != _Ship)
         {
             _muzzlesOf = _Ship;
-            _muzzlesLeft = FindMuzzles("CannonL", _PlayerShipManagerScript?._ShipCannonLeft ?? 0);
-            _muzzlesRight = FindMuzzles("CannonR", _PlayerShipManagerScript?._ShipCannonRight ?? 0);
+            _muzzlesLeft = FindMuzzles(ObjectNames.PortMuzzlePrefix, _PlayerShipManagerScript?._ShipCannonLeft ?? 0);
+            _muzzlesRight = FindMuzzles(ObjectNames.StarboardMuzzlePrefix, _PlayerShipManagerScript?._ShipCannonRight ?? 0);
         }
         var muzzles = left ? _muzzlesLeft : _muzzlesRight;
         return cannon >= 1 && cannon <= muzzles.Length ? muzzles[cannon - 1] : null;

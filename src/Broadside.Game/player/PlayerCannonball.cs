@@ -71,9 +71,9 @@ public sealed class PlayerCannonball : Component
         if (_Type == BombType && _RadialBomb != null)
         {
             var blast = Instantiate(_RadialBomb, position, _RadialBomb.Transform.LocalRotation);
-            blast.GetComponent<IRadialBomb>()?.SetDamage(_Damage);
+            blast.GetComponent<RadialBomb>()?.SetDamage(_Damage);
         }
-        if (collision.CompareTag("Enemy")) _SourceShip?.GetComponent<Player>()?._GameControllerScript?.UpdateQuest(15, 1);
+        if (collision.CompareTag(Tags.Enemy)) _SourceShip?.GetComponent<Player>()?._GameControllerScript?.UpdateQuest(QuestTypes.CannonballHitEnemy, 1);
         Destroy(GameObject);
     }
 }

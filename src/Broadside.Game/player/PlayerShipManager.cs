@@ -10,7 +10,7 @@ namespace Broadside.Game;
 public sealed class PlayerShipManager : Component
 {
     public const int DefaultShipId = 101;
-    public const string ModelName = "Player Ship Model";
+    public const string ModelName = ObjectNames.PlayerShipModel;
 
     public ShipData? _ShipDataScript;
     public PlayerCannonController? _PlayerCannonControllerScript;
@@ -33,7 +33,7 @@ public sealed class PlayerShipManager : Component
 
     protected override void OnCreate()
     {
-        _PlayerScript = FindObject("Player")?.GetComponent<Player>();
+        _PlayerScript = FindObject(ObjectNames.Player)?.GetComponent<Player>();
         _PlayerCannonControllerScript = Transform.Parent?.GameObject.GetComponent<PlayerCannonController>();
         if (!LoadShipModel()) return;
         LoadShipStatus();
@@ -67,8 +67,8 @@ public sealed class PlayerShipManager : Component
         ScaleControl();
         model.Transform.LocalPosition = Vector3.Zero;
         model.Transform.LocalRotation = Quaternion.Identity;
-        model.Tag = "Player";
-        model.Layer = Layers.PlayerShipModel;
+        model.Tag = Tags.Player;
+        model.Layer = GameLayers.PlayerShipModel;
         model.Name = ModelName;
 
         _ShipDataScript = model.GetComponent<ShipData>();

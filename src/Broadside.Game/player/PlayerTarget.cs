@@ -9,7 +9,7 @@ public sealed class PlayerTarget : Component
 
     protected override void OnCreate()
     {
-        var player = FindObject("Player");
+        var player = FindObject(ObjectNames.Player);
         if (player != null) Transform.Position = player.Transform.Position;
     }
 

@@ -24,7 +24,7 @@ public sealed class RaycastController : Component
     {
         _physics = Engine.GetSystem<PhysicsWorld>();
         _ui = UIEventSystem.Of(Engine);
-        _planeMask = LayerMask.GetMask("Plane");
+        _planeMask = LayerMask.Of(GameLayers.Plane);
     }
 
     protected override void OnUpdate()
@@ -52,7 +52,7 @@ public sealed class RaycastController : Component
         if (_camera == null || _camera.IsDestroyed || !_camera.IsActiveAndEnabled) _camera = Camera.Main(Engine);
         if (_camera == null) return;
         var ray = _camera.ScreenPointToRay(Input.PointerPosition);
-        if (_physics.Raycast(ray, out var hit, RayLength, _planeMask) && hit.GameObject.CompareTag("Plane"))
+        if (_physics.Raycast(ray, out var hit, RayLength, _planeMask) && hit.GameObject.CompareTag(Tags.Plane))
             _PlayerTarget.Transform.Position = hit.Point;
     }
 }

@@ -14,9 +14,9 @@ public sealed class PlayerData : Component
     public const int LevelStep = 30000;
 
     public const int TotalScoreStages = 16;
-    const string TopPanelName = "Top Panel";
-    const string ServerConnectionTextName = "Server Connection Text";
-    const string ServerConnectionPanelName = "Server Connection Panel";
+    const string TopPanelName = ObjectNames.TopPanel;
+    const string ServerConnectionTextName = ObjectNames.ServerConnectionText;
+    const string ServerConnectionPanelName = ObjectNames.ServerConnectionPanel;
 
     /// <summary>The profile in service: the first created, until it is destroyed with its scene.</summary>
     public static PlayerData? Instance { get; private set; }

@@ -59,6 +59,8 @@ public static class ProfileKeys
     public const string SurvivalHighscore = "SurvivalHighscore";
     public const string SurvivalMissionTypePrefix = "SurvivalMissionType";
     public const string SurvivalMissionProgressPrefix = "SurvivalMissionProgress";
+    public const string SurvivalMissionReceivedPrefix = "SurvivalMissionReceived";
+    public const string SurvivalMissionDate = "SurvivalMissionDate";
     public const string WantedPrefix = "Wanted";
 
     // Daily systems

@@ -12,8 +12,8 @@ public sealed class ShipData : Component
     public const int AbilitySlots = 10;
     public const int LevelsPerAbilitySlot = 3;
     public const int TutorialPlayerLevel = 30;
-    public const string PlayerShipModelName = "Player Ship Model";
-    const string EnemyTag = "Enemy";
+    public const string PlayerShipModelName = ObjectNames.PlayerShipModel;
+    const string EnemyTag = Tags.Enemy;
 
     // Authored constants
     public int _ShipNumber;

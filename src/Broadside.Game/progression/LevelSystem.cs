@@ -14,7 +14,7 @@ public sealed class LevelSystem : Component
     const float BarLerpFactor = 0.2f;
     const float BarFullAt = 0.99f;
     const float LevelUpPanelSeconds = 5f;
-    const string ResultPanelName = "Result Panel";
+    const string ResultPanelName = ObjectNames.ResultPanel;
 
     // Authored.
     public Text? _LevelText;
@@ -38,7 +38,7 @@ public sealed class LevelSystem : Component
 
     protected override void OnCreate()
     {
-        _Player = FindObject("Player");
+        _Player = FindObject(ObjectNames.Player);
         _PlayerScript = _Player?.GetComponent<Player>();
         _resultPanel = FindObject(ResultPanelName)?.GetComponent<Fade>();
     }

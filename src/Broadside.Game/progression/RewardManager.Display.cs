@@ -29,7 +29,7 @@ public sealed partial class RewardManager
         var rewardPanel = panel.GetComponent<RewardPanel>();
         if (rewardPanel != null) rewardPanel._RewardManagerScript = this;
 
-        _ItemModel = Child(panel, "Item Model");
+        _ItemModel = Child(panel, ObjectNames.ItemModel);
         _ItemNameText = ChildText(panel, "Item Name Text");
         _ItemQuatityText = ChildText(panel, "Item Quantity Text");
 
@@ -44,7 +44,7 @@ public sealed partial class RewardManager
             SetText(_ItemQuatityText, amount.ToString());
         }
 
-        var modelParent = isShip ? Child(panel, "Ship Model") ?? _ItemModel : _ItemModel;
+        var modelParent = isShip ? Child(panel, ObjectNames.ShipModel) ?? _ItemModel : _ItemModel;
         _RecievedItemObject = SpawnModel(itemNumber, modelParent);
         if (isShip) ShowShipDetails(panel, _RecievedItemObject?.GetComponent<ShipData>());
     }
@@ -77,15 +77,15 @@ public sealed partial class RewardManager
 
     void ShowShipDetails(GameObject panel, ShipData? ship)
     {
-        _CurrentShipAttackText = ChildText(panel, "Attack Text");
-        _CurrentShipHealthPointText = ChildText(panel, "Health Point Text");
-        _CurrentShipSpeedText = ChildText(panel, "Speed Text");
-        _CurrentShipTypeText = ChildText(panel, "Ship Type Text");
-        _CurrentShipTypeTextBG = Child(panel, "Ship Type Text BG")?.GetComponent<Image>();
+        _CurrentShipAttackText = ChildText(panel, ObjectNames.AttackText);
+        _CurrentShipHealthPointText = ChildText(panel, ObjectNames.HealthPointText);
+        _CurrentShipSpeedText = ChildText(panel, ObjectNames.SpeedText);
+        _CurrentShipTypeText = ChildText(panel, ObjectNames.ShipTypeText);
+        _CurrentShipTypeTextBG = Child(panel, ObjectNames.ShipTypeTextBackground)?.GetComponent<Image>();
         if (ship == null) return;
 
         // The ship was new when the grant brought it to its first level.
-        Child(panel, "New Label")?.SetActive(Engine.Store.GetInt(ProfileKeys.ShipLevel(ship._ShipNumber)) < 2);
+        Child(panel, ObjectNames.NewLabel)?.SetActive(Engine.Store.GetInt(ProfileKeys.ShipLevel(ship._ShipNumber)) < 2);
         ship.StartLoadData();
         SetText(_CurrentShipAttackText, ship._ShipAttack.ToString());
         SetText(_CurrentShipHealthPointText, ship._ShipHealthPoint.ToString());
@@ -109,7 +109,7 @@ public sealed partial class RewardManager
         var database = Database.Instance;
         for (int k = 1; k < SpecialAbilitySlots; k++)
         {
-            var slot = Child(panel, "Special Ability Head Text (" + k + ")");
+            var slot = Child(panel, ObjectNames.SpecialAbilityHeadText(k));
             _SpecialAbilityPanel[k] = slot;
             if (slot == null) continue;
 
@@ -121,10 +121,10 @@ public sealed partial class RewardManager
             }
             slot.SetActive(true);
             SetText(slot.GetComponent<Text>(), Abilities.Descriptions[ability]);
-            var sign = slot.Transform.FindDescendant("Special Ability Sign")?.GameObject.GetComponent<Image>();
+            var sign = slot.Transform.FindDescendant(ObjectNames.SpecialAbilitySign)?.GameObject.GetComponent<Image>();
             if (sign != null) sign.Color = database?.AbilityColorOf(ability) ?? Abilities.ColorOf(Abilities.ClassOf(ability));
             int levelToActivate = ShipData.LevelsPerAbilitySlot * k;
-            SetText(slot.Transform.FindDescendant("Special Ability Status Text")?.GameObject.GetComponent<Text>(),
+            SetText(slot.Transform.FindDescendant(ObjectNames.SpecialAbilityStatusText)?.GameObject.GetComponent<Text>(),
                 ship._ShipLevel >= levelToActivate ? "ACTIVATE" : "LV " + levelToActivate);
         }
     }

@@ -13,8 +13,8 @@ public sealed partial class RewardManager : Component
 {
     public const int PackLength = 10;
     public const int SpecialAbilitySlots = 11;
-    public const string MainmenuScene = "Mainmenu";
-    public const string TreasureScene = "Treasure";
+    public const string MainmenuScene = SceneNames.Mainmenu;
+    public const string TreasureScene = SceneNames.Treasure;
 
     public static RewardManager? Instance { get; private set; }
 
@@ -49,11 +49,11 @@ public sealed partial class RewardManager : Component
     protected override void OnCreate()
     {
         if (SingleInstance.IsVacant(Instance, Engine)) Instance = this;
-        _rewardCanvas = FindObject("3D Canvas")?.Transform;
-        _mainCamera = FindObject("Main Camera")?.GetComponent<Camera>();
+        _rewardCanvas = FindObject(ObjectNames.RewardCanvas)?.Transform;
+        _mainCamera = FindObject(ObjectNames.MainCamera)?.GetComponent<Camera>();
         _ownPanel = GetComponent<Fade>();
-        _sceneCanvas = FindObject("Canvas")?.GetComponent<Fade>();
-        _TopPanelScript ??= FindObject("Top Panel")?.GetComponent<IPlayerInfoPanel>();
+        _sceneCanvas = FindObject(ObjectNames.Canvas)?.GetComponent<Fade>();
+        _TopPanelScript ??= FindObject(ObjectNames.TopPanel)?.GetComponent<IPlayerInfoPanel>();
     }
 
     protected override void OnDestroy()
@@ -64,7 +64,7 @@ public sealed partial class RewardManager : Component
     /// <summary>Adds the item to the profile, then shows it.</summary>
     public void RecieveItemAndSave(int itemNumber, int amount)
     {
-        PlayerData.Instance?.ReceiveItem(itemNumber, amount);
+        ProfileWrites.ReceiveItem(this, itemNumber, amount);
         RecieveItemNoSave(itemNumber, amount);
     }
 

@@ -16,7 +16,7 @@ public sealed class RewardPanel : Component
     const float ClosePanelSeconds = 1f;
 
     public RewardManager? _RewardManagerScript;
-    public ITreasureScene? _TreasureSceneScript;
+    public TreasureScene? _TreasureSceneScript;
     public bool _Closing;
 
     [NotCopied] Animator? _animator;
@@ -28,9 +28,9 @@ public sealed class RewardPanel : Component
 
     protected override void OnCreate()
     {
-        _TreasureSceneScript = FindObject("Canvas")?.GetComponent<ITreasureScene>();
-        _sceneCanvas = FindObject("Canvas")?.GetComponent<Fade>();
-        _resultCanvas = FindObject("Result Canvas")?.GetComponent<Fade>();
+        _TreasureSceneScript = FindObject(ObjectNames.Canvas)?.GetComponent<TreasureScene>();
+        _sceneCanvas = FindObject(ObjectNames.Canvas)?.GetComponent<Fade>();
+        _resultCanvas = FindObject(ObjectNames.ResultCanvas)?.GetComponent<Fade>();
         _animator = GetComponent<Animator>();
         _group = GetComponent<CanvasGroup>();
     }
@@ -50,7 +50,7 @@ public sealed class RewardPanel : Component
         yield return Wait.Seconds(CloseSeconds);
         var manager = _RewardManagerScript;
         bool last = manager == null || !manager.HasNextItem;
-        if (SceneName == RewardManager.TreasureScene && _TreasureSceneScript != null)
+        if (SceneName == SceneNames.Treasure && _TreasureSceneScript != null)
         {
             if (last)
             {
@@ -91,13 +91,13 @@ public sealed class RewardPanel : Component
     public void ShowCanvas()
     {
         string scene = SceneName;
-        if (scene == RewardManager.TreasureScene)
+        if (scene == SceneNames.Treasure)
         {
             _sceneCanvas?.FadeMeUp();
             return;
         }
         _RewardManagerScript?.ShowCanvas();
-        if (scene != RewardManager.MainmenuScene) _resultCanvas?.FadeMeUp();
+        if (scene != SceneNames.Mainmenu) _resultCanvas?.FadeMeUp();
     }
 
     /// <summary>Loads the current scene again at once, without a loading panel.</summary>

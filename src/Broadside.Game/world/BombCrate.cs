@@ -20,12 +20,12 @@ public sealed class BombCrate : Component
     {
         if (_exploded) return;
         var other = collision.GameObject;
-        if (other.Name == "Player")
+        if (other.Name == ObjectNames.Player)
         {
             Explode();
             other.GetComponent<Player>()?.CrashBombCrate();
         }
-        else if (other.CompareTag("PlayerCannonball"))
+        else if (other.CompareTag(Tags.PlayerCannonball))
         {
             Explode();
             DropGold(GoldOnShot);

@@ -9,7 +9,7 @@ namespace Broadside.Game;
 /// player ship ramming it, wrecks it: it burns, sinks, and leaves an item of the stage's tier, 14 gold
 /// pieces and 100 points.
 /// </summary>
-public sealed class Chest : Component, IEnemyChest
+public sealed class Chest : Component
 {
     public const int WreckGold = 15;
     public const int WreckScore = 100;
@@ -36,14 +36,14 @@ public sealed class Chest : Component, IEnemyChest
         _PlayingStage = Engine.Store.GetInt(ProfileKeys.PlayingStage);
         _collider = GetComponent<Collider>();
         _chestModel = GetComponentInChildren<ChestModel>(includeInactive: true);
-        _player = FindObject("Player");
-        _gameArea = FindObject("Game Area");
-        _gameController = FindObject("UI")?.GetComponent<GameController>();
+        _player = FindObject(ObjectNames.Player);
+        _gameArea = FindObject(ObjectNames.GameArea);
+        _gameController = FindObject(ObjectNames.UI)?.GetComponent<GameController>();
     }
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (!collision.CompareTag("PlayerCannonball")) return;
+        if (!collision.CompareTag(Tags.PlayerCannonball)) return;
         _HealthPoint--;
         if (_HealthPoint <= 1 && !_Collected) ChestWreck();
     }
@@ -52,7 +52,7 @@ public sealed class Chest : Component, IEnemyChest
     {
         // Ramming and a cannonball can land in the same step; the chest breaks once.
         if (_Collected) return;
-        _gameController?.UpdateQuest(5, 1);
+        _gameController?.UpdateQuest(QuestTypes.ChestPickedUp, 1);
         _chestModel?.Burn();
         _Collected = true;
         if (_collider != null) _collider.IsTrigger = true;

@@ -10,15 +10,15 @@ public sealed class EnvironmentDestroyer : Component
 {
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (!collision.GameObject.Name.Contains("Boss")) Destroy(collision.GameObject);
+        if (!collision.GameObject.Name.Contains(ObjectNames.Boss)) Destroy(collision.GameObject);
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
         var obj = other.GameObject;
-        if (obj.Name.Contains("Boss")) return;
-        if (IsClearedLayer(obj.Layer) || (obj.Layer == Layers.EnemyShipModel && obj.Name.Contains("(Clone)"))) Destroy(obj);
+        if (obj.Name.Contains(ObjectNames.Boss)) return;
+        if (IsClearedLayer(obj.Layer) || (obj.Layer == GameLayers.EnemyShipModel && obj.Name.Contains("(Clone)"))) Destroy(obj);
     }
 
-    static bool IsClearedLayer(int layer) => layer is Layers.Land or 10 or 13 or Layers.Loot or 19;
+    static bool IsClearedLayer(int layer) => layer is GameLayers.Land or GameLayers.EnemyCannonball or GameLayers.PlayerCannonball or GameLayers.Loot or GameLayers.EnemyPoints;
 }

@@ -22,7 +22,7 @@ public sealed class FreezeAura : Component
     protected override void OnTriggerEnter(Collider other)
     {
         var enemy = other.GameObject;
-        if (!enemy.CompareTag("Enemy")) return;
+        if (!enemy.CompareTag(Tags.Enemy)) return;
         if (_SnowFlakeFX != null) Instantiate(_SnowFlakeFX, enemy.Transform.Position, Quaternion.Identity);
         Freeze(enemy);
     }
@@ -39,7 +39,7 @@ public sealed class FreezeAura : Component
         foreach (var renderer in renderers)
         {
             string name = renderer.GameObject.Name;
-            if (name.Contains("Shadow Plane") || name.Contains("Sail")) continue;
+            if (name.Contains(ObjectNames.ShadowPlane) || name.Contains("Sail")) continue;
             // A fresh array: spawned ships may share their template's material array.
             var frozen = new Material?[renderer.Materials.Length];
             Array.Fill(frozen, _freezeMaterial);

@@ -24,8 +24,8 @@ public sealed class GoldDrop : Component
 
     protected override void OnCreate()
     {
-        _Player = FindObject("Player");
-        _GameControllerScript = FindObject("UI")?.GetComponent<GameController>();
+        _Player = FindObject(ObjectNames.Player);
+        _GameControllerScript = FindObject(ObjectNames.UI)?.GetComponent<GameController>();
         // The piece is gone at once; the ship's own source lets the chime ring out.
         _playerAudio = _Player?.GetComponent<AudioSource>();
         Transform.Rotation = Angles.FromEuler(Random.Range(0, 360), Random.Range(0, 360), Random.Range(0, 360));

@@ -22,9 +22,9 @@ public sealed class HealthBarrel : Component
 
     protected override void OnCreate()
     {
-        _Player = FindObject("Player");
+        _Player = FindObject(ObjectNames.Player);
         _collider = GetComponent<Collider>();
-        _gameController = FindObject("UI")?.GetComponent<GameController>();
+        _gameController = FindObject(ObjectNames.UI)?.GetComponent<GameController>();
     }
 
     protected override void OnCollisionEnter(Collision collision) => Touch(collision.GameObject);
@@ -33,12 +33,12 @@ public sealed class HealthBarrel : Component
 
     void Touch(GameObject other)
     {
-        if (_Collected || other.Name != "Player") return;
+        if (_Collected || other.Name != ObjectNames.Player) return;
         _Collected = true;
         if (_HPRestoreFX != null) Instantiate(_HPRestoreFX, Transform.Position, _HPRestoreFX.Transform.LocalRotation);
         if (_collider != null) _collider.Enabled = false;
         other.GetComponent<Player>()?.TakeHealthBarrel(_PackType);
-        _gameController?.UpdateQuest(7, 1);
+        _gameController?.UpdateQuest(QuestTypes.HealthBarrelCollected, 1);
         StartTask(RemoveBarrel());
     }
 

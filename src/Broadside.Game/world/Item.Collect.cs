@@ -9,12 +9,12 @@ public sealed partial class Item
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (collision.Name == "Player") Collect();
+        if (collision.Name == ObjectNames.Player) Collect();
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.GameObject.Name == "Player") Collect();
+        if (other.GameObject.Name == ObjectNames.Player) Collect();
     }
 
     /// <summary>Hands the item to the battle's loot; double for a ship with the gold or diamond miner ability.</summary>

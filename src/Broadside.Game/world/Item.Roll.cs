@@ -50,7 +50,7 @@ public sealed partial class Item
 
         var parent = _itemModel ?? Transform;
         _ItemDrop = Instantiate(model, Transform.Position, Quaternion.Identity, parent);
-        SetLayer(_ItemDrop.Transform, Layers.Loot);
+        SetLayer(_ItemDrop.Transform, GameLayers.Loot);
         _ItemDrop.Transform.LocalScale = new Vector3(scale);
         return _ItemDrop;
     }

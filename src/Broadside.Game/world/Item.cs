@@ -11,7 +11,7 @@ namespace Broadside.Game;
 /// </summary>
 public sealed partial class Item : Component
 {
-    public const string ItemModelName = "Item Model";
+    public const string ItemModelName = ObjectNames.ItemModel;
     const float DriftSeconds = 1f;
     const float FlightStep = 2f;
     const float FlightHeight = 10f;
@@ -42,14 +42,14 @@ public sealed partial class Item : Component
 
     protected override void OnCreate()
     {
-        _Player = FindObject("Player");
-        _UI = FindObject("UI");
+        _Player = FindObject(ObjectNames.Player);
+        _UI = FindObject(ObjectNames.UI);
         _GameControllerScript = _UI?.GetComponent<GameController>();
         _audioSource = GetComponent<AudioSource>();
         _collider = GetComponent<Collider>();
         _itemModel = Transform.FindDescendant(ItemModelName);
         _playerShipData = FindObject(ShipData.PlayerShipModelName)?.GetComponent<ShipData>();
-        var gameArea = FindObject("Game Area");
+        var gameArea = FindObject(ObjectNames.GameArea);
         if (gameArea != null) Transform.SetParent(gameArea.Transform);
 
         GetComponent<Rigidbody>()?.AddForce(new Vector3(Random.Range(3f, 10f), 0f, Random.Range(3f, 10f)));

@@ -29,7 +29,7 @@ public sealed partial class ObstacleGenerator : Component
     protected override void OnCreate()
     {
         _PlayingStage = Engine.Store.GetInt(ProfileKeys.PlayingStage);
-        _Player = FindObject("Player");
+        _Player = FindObject(ObjectNames.Player);
         _playerScript = _Player?.GetComponent<Player>();
         if (_Player == null) Engine.Log.Warning($"'{Name}': no \"Player\" in the scene, nothing will be placed.");
         _BombGenerateDelay = Wait.Seconds(FirstDelaySeconds);

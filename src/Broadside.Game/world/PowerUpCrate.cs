@@ -15,7 +15,7 @@ public sealed class PowerUpCrate : Component
 
     void Touch(GameObject other)
     {
-        if (_collected || other.Name != "Player") return;
+        if (_collected || other.Name != ObjectNames.Player) return;
         _collected = true;
         if (_CollectFX != null) Instantiate(_CollectFX, Transform.Position, _CollectFX.Transform.LocalRotation);
         other.GetComponent<Player>()?.GetPowerUp();

@@ -7,7 +7,7 @@ namespace Broadside.Game;
 /// The blast a bomb ball leaves where it lands: a sphere that swells toward its target scale and is gone
 /// once it passes 250. Enemy ships it sweeps over take half of the ball's damage.
 /// </summary>
-public sealed class RadialBomb : Component, IRadialBomb
+public sealed class RadialBomb : Component
 {
     public const float RemovedAboveScale = 250f;
 

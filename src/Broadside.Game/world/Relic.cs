@@ -44,12 +44,12 @@ public sealed partial class Relic : Component
             _removeAtStart = true;
             return;
         }
-        _player = FindObject("Player");
-        _PlayerTarget = FindObject("Player Target")?.Transform;
-        _SunLight = FindObject("Sun")?.GetComponent<Light>();
+        _player = FindObject(ObjectNames.Player);
+        _PlayerTarget = FindObject(ObjectNames.PlayerTarget)?.Transform;
+        _SunLight = FindObject(ObjectNames.Sun)?.GetComponent<Light>();
         if (_SunLight != null) _DefaultSunColor = _SunLight.Color;
         _collider = GetComponent<Collider>();
-        _gameController = FindObject("UI")?.GetComponent<GameController>();
+        _gameController = FindObject(ObjectNames.UI)?.GetComponent<GameController>();
     }
 
     protected override void OnStart()
@@ -106,11 +106,11 @@ public sealed partial class Relic : Component
 
     protected override void OnCollisionEnter(Collision collision)
     {
-        if (collision.Name == "Player") RelicOnCollect();
+        if (collision.Name == ObjectNames.Player) RelicOnCollect();
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (other.GameObject.Name == "Player") RelicOnCollect();
+        if (other.GameObject.Name == ObjectNames.Player) RelicOnCollect();
     }
 }

@@ -31,7 +31,7 @@ public sealed class Shark : Component
 
     void Bite(GameObject other)
     {
-        if (other.Name != "Player") return;
+        if (other.Name != ObjectNames.Player) return;
         other.GetComponent<Player>()?.OnSharkAttack(_AttackType, Transform);
         _HitPlayer = true;
     }

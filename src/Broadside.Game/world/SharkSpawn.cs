@@ -19,7 +19,7 @@ public sealed class SharkSpawn : Component
     void RemoveIfOnLand(Collider other)
     {
         var obj = other.GameObject;
-        if (obj.Name.Contains("Enemy Floor")) return;
-        if (obj.CompareTag("MainEnvironment") || obj.Layer == Layers.Land) Destroy(GameObject);
+        if (obj.Name.Contains(ObjectNames.EnemyFloor)) return;
+        if (obj.CompareTag(Tags.MainEnvironment) || obj.Layer == GameLayers.Land) Destroy(GameObject);
     }
 }

@@ -109,9 +109,9 @@ public sealed class Autopilot
         var scene = _engine.ActiveScene;
         if (scene == _scene && _player.Exists()) return;
         _scene = scene;
-        _player = scene?.FindWithTag("Player");
+        _player = scene?.FindWithTag(Tags.Player);
         _hull = _player?.GetComponent<Player>();
-        _destination = scene?.Find("Destination Line");
+        _destination = scene?.Find(ObjectNames.DestinationLine);
         if (scene != null) _limits.LookUp(_engine, scene);
         _fireButtons.LookUp(scene, _player);
     }

@@ -31,10 +31,10 @@ sealed class FireButtons
 
     public void LookUp(Scene? scene, GameObject? player)
     {
-        _left.Button = scene?.Find("Cannon Manual Button Left");
-        _right.Button = scene?.Find("Cannon Manual Button Right");
-        _left.Sight = player?.Transform.FindDescendant("Cannon Sight Left")?.GameObject.GetComponent<CannonSight>();
-        _right.Sight = player?.Transform.FindDescendant("Cannon Sight Right")?.GameObject.GetComponent<CannonSight>();
+        _left.Button = scene?.Find(ObjectNames.CannonManualButtonLeft);
+        _right.Button = scene?.Find(ObjectNames.CannonManualButtonRight);
+        _left.Sight = player?.Transform.FindDescendant(ObjectNames.CannonSightLeft)?.GameObject.GetComponent<CannonSight>();
+        _right.Sight = player?.Transform.FindDescendant(ObjectNames.CannonSightRight)?.GameObject.GetComponent<CannonSight>();
         _phase = Phase.Idle;
         _pressing = null;
     }
@@ -82,7 +82,7 @@ sealed class FireButtons
         if (!side.Button.Exists() || !side.Button!.ActiveInHierarchy) return false;
         if (side.Button.GetComponent<Button>() is { Interactable: false }) return false;
         var sight = side.Sight;
-        return sight != null && sight._OnOverlap && sight._CurrentTarget.Exists() && sight._CurrentTarget!.Name.Contains("Enemy");
+        return sight != null && sight._OnOverlap && sight._CurrentTarget.Exists() && sight._CurrentTarget!.Name.Contains(ObjectNames.Enemy);
     }
 
     bool Locate(GameObject button, out Vector2 point)

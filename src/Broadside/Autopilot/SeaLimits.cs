@@ -1,5 +1,6 @@
 using System.Numerics;
 using Broadside.Engine;
+using Broadside.Game;
 
 namespace Broadside;
 
@@ -19,7 +20,7 @@ sealed class SeaLimits
         _grid = engine.GetSystem<NavigationSystem>()?.Grid;
         _westX = float.NegativeInfinity;
         _eastX = float.PositiveInfinity;
-        foreach (var wall in scene.FindAllWithTag("Wall"))
+        foreach (var wall in scene.FindAllWithTag(Tags.Wall))
         {
             var box = wall.GetComponent<BoxCollider>();
             if (box == null) continue;

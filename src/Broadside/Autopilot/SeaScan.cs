@@ -23,9 +23,9 @@ sealed class SeaScan
         {
             var obj = roots[i].GameObject;
             if (!obj.ActiveInHierarchy || obj.IsDestroyed) continue;
-            if (obj.Name.Contains("Bomb Crate")) BombCrates.Add(roots[i]);
-            else if (obj.Name.Contains("Health Barrel")) HealthBarrels.Add(roots[i]);
-            else if (obj.CompareTag("Enemy") && obj.GetComponent<Enemy>() is { } enemy) Enemies.Add(enemy);
+            if (obj.Name.Contains(ObjectNames.BombCrate)) BombCrates.Add(roots[i]);
+            else if (obj.Name.Contains(ObjectNames.HealthBarrel)) HealthBarrels.Add(roots[i]);
+            else if (obj.CompareTag(Tags.Enemy) && obj.GetComponent<Enemy>() is { } enemy) Enemies.Add(enemy);
         }
     }
 }

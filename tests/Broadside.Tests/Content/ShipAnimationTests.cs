@@ -8,26 +8,20 @@ namespace Broadside.Tests.Content;
 
 public class ShipAnimationTests
 {
-    /// <summary>Stands in for the enemy hull that the end of a sinking removes.</summary>
-    sealed class SinkingProbe : Component, IRemovableEnemyShip
-    {
-        public int Removals;
-        public void DestroyMe() => Removals++;
-    }
-
-    static (HeadlessHost Host, GameObject Model, SinkingProbe Probe) SpawnModel(string path)
+    static (HeadlessHost Host, GameObject Model, GameObject Enemy) SpawnModel(string path)
     {
         var host = Fixture.Scene(scene =>
         {
             var enemy = scene.CreateObject("Enemy Wave Type");
             enemy.Tag = "Enemy";
-            enemy.AddComponent<SinkingProbe>();
+            // A fighting ship: the end of its sinking removes it.
+            enemy.AddComponent<Enemy>()._Type = Enemy.Fighting;
             scene.CreateObject("Enemy Ship", enemy.Transform);
         }, options: new HeadlessOptions { Setup = ShipModels.Register });
         var holder = host.Find("Enemy Ship")!.Transform;
         var model = host.Engine.Instantiate(host.Engine.Resources.LoadTemplate(path)!, holder);
         host.Step(1);
-        return (host, model, holder.Parent!.GameObject.GetComponent<SinkingProbe>()!);
+        return (host, model, holder.Parent!.GameObject);
     }
 
     [Theory]
@@ -101,15 +95,15 @@ public class ShipAnimationTests
     [InlineData(2)]
     public void Each_wreck_sinks_the_ship_and_ends_by_removing_the_enemy_once(int wreck)
     {
-        var (host, model, probe) = SpawnModel("Ships/Ship301");
+        var (host, model, enemy) = SpawnModel("Ships/Ship301");
         using var _host = host;
 
         model.GetComponent<Animator>()!.SetInteger("Ship Wreck", wreck);
         host.StepSeconds(ShipAnimations.WreckSeconds - 0.5f);
-        Assert.Equal(0, probe.Removals);
+        Assert.False(enemy.IsDestroyed);
         Assert.True(model.Transform.LocalPosition.Y < -10f);
 
         host.StepSeconds(2f);
-        Assert.Equal(1, probe.Removals);
+        Assert.True(enemy.IsDestroyed);
     }
 }

@@ -125,10 +125,10 @@ public class ShipModelTests
     {
         using var host = Fixture.Scene(scene => scene.CreateObject("Holder"), options: new HeadlessOptions { Setup = ShipModels.Register });
         var model = host.Engine.Instantiate(host.Engine.Resources.LoadTemplate("Ships/Ship101")!, host.Find("Holder")!.Transform);
-        model.Layer = Layers.EnemyShipModel;
+        model.Layer = GameLayers.EnemyShipModel;
         host.Step(1);
 
-        Assert.All(Descendants(model), t => Assert.Equal(Layers.EnemyShipModel, t.GameObject.Layer));
+        Assert.All(Descendants(model), t => Assert.Equal(GameLayers.EnemyShipModel, t.GameObject.Layer));
     }
 
     static IEnumerable<Transform> Descendants(GameObject root)

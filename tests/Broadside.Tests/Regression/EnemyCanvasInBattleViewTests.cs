@@ -24,7 +24,7 @@ public class EnemyCanvasInBattleViewTests
             BattleHudBuilder.Build(scene);
             scene.CreateObject("Player");
             EnemyPointsBuilder.Build(scene);
-            Map001Fleet.Build(scene);
+            MapFleetBuilder.Build(scene, Map001Plan.Plan.Fleet);
             EnemyManagerBuilder.Build(scene);
             BattleCameraRigBuilder.Build(scene);
         }, "Map001", new HeadlessOptions

@@ -10,8 +10,8 @@ namespace Broadside.Content;
 /// </summary>
 public static partial class EnemyCannonballTemplates
 {
-    public const int Layer = 10;
-    public const string Tag = "EnemyCannonball";
+    public const int Layer = GameLayers.EnemyCannonball;
+    public const string Tag = Tags.EnemyCannonball;
     const float BallRadius = 0.6f;
     const float FireRingRadius = 12f;
 

@@ -71,7 +71,7 @@ static class EnemyCanvasBuilder
     public static void MinimapSign(Transform root, bool boss)
     {
         var canvas = UIFactory.CreateWorldCanvas(root, Enemy.MinimapSignName, new Vector2(100f, 100f), 0.3f, faceCamera: false);
-        canvas.GameObject.Layer = Layers.Minimap;
+        canvas.GameObject.Layer = GameLayers.Minimap;
         canvas.Transform.LocalPosition = new Vector3(0, 70, 0);
         canvas.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
         UIFactory.CreateImage(canvas.Transform, "Minimap Sign", new Vector2(80f, 80f), boss ? Theme.Accent : new Color(0.9f, 0.15f, 0.12f), Theme.Circle)

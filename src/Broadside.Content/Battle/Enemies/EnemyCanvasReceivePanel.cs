@@ -9,9 +9,9 @@ namespace Broadside.Content;
 /// <summary>The battle banner "Ship Receive Panel" that names a ship the captain has just captured.</summary>
 public static class EnemyCanvasReceivePanel
 {
-    public const string PanelName = "Ship Receive Panel";
-    public const string ShipNameTextName = "Ship Name Text";
-    public const string ShipDescriptionTextName = "Ship Description Text";
+    public const string PanelName = ObjectNames.ShipReceivePanel;
+    public const string ShipNameTextName = ObjectNames.ShipNameText;
+    public const string ShipDescriptionTextName = ObjectNames.ShipDescriptionText;
 
     public static GameObject Build(Transform ui)
     {

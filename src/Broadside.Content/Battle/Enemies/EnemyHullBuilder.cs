@@ -26,7 +26,7 @@ static class EnemyHullBuilder
 
     public static GameObject Build(string name, int type, int shipType, EnemyEffects effects)
     {
-        var root = new GameObject(name) { Tag = "Enemy", Layer = Layers.EnemyShipModel };
+        var root = new GameObject(name) { Tag = Tags.Enemy, Layer = GameLayers.EnemyShipModel };
         var box = root.AddComponent<BoxCollider>();
         box.Center = new Vector3(0, 12, 0);
         box.Size = new Vector3(25, 25, 50);
@@ -34,7 +34,7 @@ static class EnemyHullBuilder
         body.BodyType = RigidbodyType.Kinematic;
         body.UseGravity = false;
         body.FreezeRotation = true;
-        body.KeepOutOfLayers = LayerMask.Of(Layers.Land);
+        body.KeepOutOfLayers = LayerMask.Of(GameLayers.Land);
         var agent = root.AddComponent<NavAgent>();
         agent.Speed = NavSpeed;
         agent.AngularSpeed = 60f;
@@ -47,8 +47,8 @@ static class EnemyHullBuilder
         root.AddComponent<EnemyMoving>();
 
         BuildShipHolder(root, shipType);
-        Sight(root, "Cannon Sight Right", SightCentre.X);
-        Sight(root, "Cannon Sight Left", -SightCentre.X);
+        Sight(root, ObjectNames.CannonSightRight, SightCentre.X);
+        Sight(root, ObjectNames.CannonSightLeft, -SightCentre.X);
         EnemyWeapons.Fit(root);
         hull._CaptureRadius = EnemyCanvasBuilder.CaptureRing(root.Transform);
         EnemyCanvasBuilder.MinimapSign(root.Transform, type == Enemy.Boss);

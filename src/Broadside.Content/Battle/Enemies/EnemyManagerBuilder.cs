@@ -10,7 +10,7 @@ namespace Broadside.Content;
 /// </summary>
 public static class EnemyManagerBuilder
 {
-    public const string Name = "Enemy Manager";
+    public const string Name = ObjectNames.EnemyManager;
     const int GeneratePointSlots = 9;
 
     /// <summary>

@@ -14,7 +14,7 @@ namespace Broadside.Content;
 public static class EnemyPointsBuilder
 {
     /// <summary>The probes' own layer: they see only land and enemy ships.</summary>
-    public const int Layer = 19;
+    public const int Layer = GameLayers.EnemyPoints;
     public const string TargetPointsName = "Enemy Target Points";
     public const string GeneratePointsName = "Enemy Generate Points";
     const float TargetRadius = 10f;
@@ -62,7 +62,7 @@ public static class EnemyPointsBuilder
     {
         if (engine.GetSystem<PhysicsWorld>() is not { } physics) return;
         for (int layer = 0; layer < Layers.Count; layer++)
-            physics.SetLayerCollision(Layer, layer, layer == Layers.Land || layer == Layers.EnemyShipModel);
+            physics.SetLayerCollision(Layer, layer, layer == GameLayers.Land || layer == GameLayers.EnemyShipModel);
         EnemyWeapons.SetLayerCollisions(physics);
     }
 

@@ -33,7 +33,7 @@ public static class EnemyWeapons
     {
         var sight = enemyRoot.Transform.FindDescendant(name)?.GameObject;
         if (sight == null) return;
-        sight.Tag = "Untagged";
+        sight.Tag = Tags.Untagged;
         sight.Layer = EnemyCannonballTemplates.Layer;
         if (sight.GetComponent<Collider>() is { } volume) volume.IsTrigger = true;
         if (sight.GetComponent<Rigidbody>() == null)

@@ -7,8 +7,8 @@ namespace Broadside.Content;
 static class PlayerCannonballs
 {
     /// <summary>The layer of the player's balls; the cannons keep it from touching their own hull.</summary>
-    public const int Layer = 13;
-    public const string Tag = "PlayerCannonball";
+    public const int Layer = GameLayers.PlayerCannonball;
+    public const string Tag = Tags.PlayerCannonball;
 
     // Heavy enough that a broadside of 6000 carries about 40 units before it drops into the sea.
     const float Mass = 2.5f;

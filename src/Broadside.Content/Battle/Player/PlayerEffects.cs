@@ -46,7 +46,7 @@ static class PlayerEffects
     /// <summary>The blast of the mega bomb ability: a large trigger sphere the hazards act on.</summary>
     public static GameObject MegaBomb()
     {
-        var fx = EffectParts.Burst("FX_Mega Bomb", ParticlePreset.Explosion, 1.5f);
+        var fx = EffectParts.Burst(ObjectNames.MegaBomb, ParticlePreset.Explosion, 1.5f);
         var particles = fx.GetComponent<ParticleEffect>()!;
         particles.Burst = 72;
         particles.SpeedMax = 18f;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Broadside.Engine;
+using Broadside.Game;
 
 namespace Broadside.Content;
 
@@ -26,7 +27,7 @@ static class PlayerShipAnimation
         .Rotation("", (0f, Vector3.Zero), (2f, new Vector3(25f, 0, 0)), (5f, new Vector3(45f, 0, 0)))
         .Position("", (0f, Vector3.Zero), (1.5f, new Vector3(0, -2f, 0)), (5f, new Vector3(0, -20f, 0)));
 
-    public static readonly Lazy<AnimatorController> Controller = new(() => AnimatorController.Create("Player Ship")
+    public static readonly Lazy<AnimatorController> Controller = new(() => AnimatorController.Create(ObjectNames.PlayerShip)
         .Bool("Ship Sailing", true)
         .Int("Ship Wreck")
         .Bool("BumpLeft")

@@ -7,7 +7,7 @@ namespace Broadside.Content;
 /// <summary>"Player Target": the point on the sea the ship sails to, its marker, and the touch-to-sea input.</summary>
 static class PlayerTargetBuilder
 {
-    public const string Name = "Player Target";
+    public const string Name = ObjectNames.PlayerTarget;
     public const string MarkerName = "Player Target Marker";
 
     static readonly AnimationClip Idle = AnimationClip.Create("PlayerTarget-Idle", 1.6f, ClipWrapMode.Loop)

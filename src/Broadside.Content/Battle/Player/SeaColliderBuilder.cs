@@ -1,4 +1,5 @@
 using Broadside.Engine;
+using Broadside.Game;
 
 namespace Broadside.Content;
 
@@ -11,8 +12,8 @@ static class SeaColliderBuilder
     {
         if (scene.FindIncludingInactive(Name) is { } existing) return existing;
         var sea = scene.CreateObject(Name);
-        sea.Tag = "Plane";
-        sea.Layer = Layers.Plane;
+        sea.Tag = Tags.Plane;
+        sea.Layer = GameLayers.Plane;
         sea.AddComponent<PlaneCollider>();
         return sea;
     }

@@ -1,10 +1,11 @@
+using Broadside.Game;
 namespace Broadside.Content;
 
 /// <summary>Names of the result screen's objects, as the battle's components and the tests find them.</summary>
 public static class ResultNames
 {
-    public const string Canvas = "Result Canvas";
-    public const string ResultPanel = "Result Panel";
+    public const string Canvas = ObjectNames.ResultCanvas;
+    public const string ResultPanel = ObjectNames.ResultPanel;
 
     public const string CampaignPanel1 = "Campaign Result Panel 1";
     public const string CampaignPanel2 = "Campaign Result Panel 2";

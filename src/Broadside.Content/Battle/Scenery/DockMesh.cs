@@ -1,5 +1,6 @@
 using System.Numerics;
 using Broadside.Engine;
+using Broadside.Game;
 
 namespace Broadside.Content;
 
@@ -28,7 +29,7 @@ public static class DockMesh
         b.Cylinder(new Vector3(width * 0.25f, 1.45f, length - 2f), 0.5f, 0.5f, 1.2f, 6);
         b.Color = Color.FromHex(0xB58A55);
         b.Box(new Vector3(-width * 0.2f, 2f, length - 3.5f), new Vector3(1.2f, 1.2f, 1.2f));
-        return b.Build("Dock");
+        return b.Build(ObjectNames.Dock);
     }
 
     public static Mesh RicketyPier(float length, float width)
@@ -72,6 +73,6 @@ public static class DockMesh
         b.Box(new Vector3(0, 0.95f, 0), new Vector3(w * 1.7f, 0.12f, 0.4f));
         b.Color = Post;
         b.Box(new Vector3(w * 0.9f, 1f, -length * 0.15f), new Vector3(0.12f, 0.12f, length * 0.7f));
-        return b.Build("Boat");
+        return b.Build(ObjectNames.Boat);
     }
 }

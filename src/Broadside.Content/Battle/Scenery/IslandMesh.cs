@@ -9,22 +9,16 @@ namespace Broadside.Content;
 /// </summary>
 public static class IslandMesh
 {
-    static readonly Color Shallows = Color.FromHex(0x62CFC4);
-    static readonly Color WetSand = Color.FromHex(0xD2B57A);
-    static readonly Color Cliff = Color.FromHex(0x76706A);
-    static readonly Color CliffDark = Color.FromHex(0x5E5955);
-    static readonly Color HutWall = Color.FromHex(0xB98B55);
-    static readonly Color Thatch = Color.FromHex(0xD8B45E);
-
-    public static Mesh Build(string name, int seed, Vector2[] outline, float hillHeight, IslandKind kind)
+    public static Mesh Build(string name, int seed, Vector2[] outline, float hillHeight, IslandKind kind, IslandPalette? palette = null)
     {
+        var paint = palette ?? IslandPalette.Tropical;
         var random = new Random(seed * 7919 + 13);
         float Jitter(float amount) => 1f + ((float)random.NextDouble() * 2f - 1f) * amount;
         var b = new MeshBuilder();
 
         var shallowOuter = Ring(outline, 1.3f, 0.1f);
         var shallowInner = Ring(outline, 1.02f, 0.1f);
-        b.Color = Shallows;
+        b.Color = paint.Shallows;
         for (int i = 0; i < outline.Length; i++)
         {
             int j = (i + 1) % outline.Length;
@@ -32,16 +26,16 @@ public static class IslandMesh
         }
 
         var beach = new List<Vector3[]> { Ring(outline, 1.1f, -2.5f), Ring(outline, 1f, 0.45f), Ring(outline, 0.86f, 0.95f) };
-        b.Color = WetSand;
+        b.Color = paint.WetSand;
         b.Loft(beach.GetRange(0, 2), closed: true);
-        b.Color = Palette.Sand;
+        b.Color = paint.Sand;
         b.Loft(beach.GetRange(1, 2), closed: true);
 
         // The hill: rings shrinking upward; grass under a rocky crown, or bare cliffs.
         bool rocky = kind == IslandKind.Rocky;
         (float Share, float Scale, Color Colour)[] levels = rocky
-            ? [(0f, 0.86f, Cliff), (0.55f, 0.62f, CliffDark), (0.85f, 0.34f, Cliff), (1f, 0.12f, CliffDark)]
-            : [(0f, 0.86f, Palette.Grass), (0.35f, 0.6f, Palette.GrassDark), (0.8f, 0.32f, Palette.Rock), (1f, 0.12f, Palette.Rock)];
+            ? [(0f, 0.86f, paint.Cliff), (0.55f, 0.62f, paint.CliffDark), (0.85f, 0.34f, paint.Cliff), (1f, 0.12f, paint.CliffDark)]
+            : [(0f, 0.86f, paint.Grass), (0.35f, 0.6f, paint.GrassDark), (0.8f, 0.32f, paint.Rock), (1f, 0.12f, paint.Rock)];
         var rings = new List<Vector3[]>();
         for (int level = 0; level < levels.Length; level++)
         {
@@ -61,7 +55,7 @@ public static class IslandMesh
             b.Loft(rings.GetRange(level, 2), closed: true, capEnd: level + 2 == rings.Count);
         }
 
-        b.Color = Palette.Rock;
+        b.Color = paint.Rock;
         for (int i = 0; i < 3; i++)
         {
             var at = outline[(i * 5 + seed) % outline.Length] * 0.95f;
@@ -75,13 +69,13 @@ public static class IslandMesh
             var dir = outline[(i * 3 + 1) % outline.Length];
             var foot = dir * (0.62f + 0.1f * (float)random.NextDouble());
             float height = 6f + dir.Length() * 0.12f * Jitter(0.2f);
-            Palm(b, new Vector3(foot.X, 0.9f, foot.Y), height, Vector3.Normalize(new Vector3(dir.X, 0, dir.Y)) * 0.35f, random);
+            Palm(b, paint, new Vector3(foot.X, 0.9f, foot.Y), height, Vector3.Normalize(new Vector3(dir.X, 0, dir.Y)) * 0.35f, random);
         }
         if (kind == IslandKind.Village)
             for (int i = 0; i < 3; i++)
             {
                 var dir = outline[(i * 4 + 2) % outline.Length];
-                Hut(b, new Vector3(dir.X * 0.66f, 0.9f, dir.Y * 0.66f), 3.2f * Jitter(0.15f));
+                Hut(b, paint, new Vector3(dir.X * 0.66f, 0.9f, dir.Y * 0.66f), 3.2f * Jitter(0.15f));
             }
         return b.Build(name);
     }
@@ -93,14 +87,14 @@ public static class IslandMesh
         return ring;
     }
 
-    static void Palm(MeshBuilder b, Vector3 foot, float height, Vector3 lean, Random random)
+    static void Palm(MeshBuilder b, IslandPalette paint, Vector3 foot, float height, Vector3 lean, Random random)
     {
-        b.Color = Palette.Trunk;
+        b.Color = paint.Trunk;
         var top = foot + new Vector3(0, height, 0) + lean * height;
         var bend = foot + new Vector3(0, height * 0.55f, 0) + lean * height * 0.3f;
         Spars.Add(b, foot, bend, 0.32f, 0.26f, 5);
         Spars.Add(b, bend, top, 0.26f, 0.2f, 5);
-        b.Color = Palette.Leaf;
+        b.Color = paint.Leaf;
         const int leaves = 5;
         float spin = (float)random.NextDouble() * MathF.Tau;
         for (int l = 0; l < leaves; l++)
@@ -117,14 +111,14 @@ public static class IslandMesh
         }
     }
 
-    static void Hut(MeshBuilder b, Vector3 foot, float size)
+    static void Hut(MeshBuilder b, IslandPalette paint, Vector3 foot, float size)
     {
-        b.Color = HutWall;
+        b.Color = paint.HutWall;
         b.Box(foot + new Vector3(0, size * 0.4f, 0), new Vector3(size, size * 0.8f, size * 0.9f));
         b.Color = ShipPalette.Opening;
         b.QuadFacing(foot + new Vector3(-size * 0.15f, 0.01f, size * 0.46f), foot + new Vector3(size * 0.15f, 0.01f, size * 0.46f),
             foot + new Vector3(size * 0.15f, size * 0.55f, size * 0.46f), foot + new Vector3(-size * 0.15f, size * 0.55f, size * 0.46f), Vector3.UnitZ);
-        b.Color = Thatch;
+        b.Color = paint.Thatch;
         b.Cone(foot + new Vector3(0, size * 0.8f, 0), size * 0.85f, size * 0.75f, 4);
     }
 }

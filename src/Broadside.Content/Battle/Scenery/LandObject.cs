@@ -1,5 +1,6 @@
 using System.Numerics;
 using Broadside.Engine;
+using Broadside.Game;
 
 namespace Broadside.Content;
 
@@ -10,13 +11,13 @@ namespace Broadside.Content;
 /// </summary>
 public static class LandObject
 {
-    public const string Tag = "MainEnvironment";
+    public const string Tag = Tags.MainEnvironment;
 
     public static GameObject Create(Scene scene, Transform parent, string name, Vector3 position, float yawDegrees, Mesh mesh)
     {
         var obj = scene.CreateObject(name, parent);
         obj.Tag = Tag;
-        obj.Layer = Layers.Land;
+        obj.Layer = GameLayers.Land;
         obj.Transform.LocalPosition = position;
         obj.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, yawDegrees * MathF.PI / 180f);
         MeshRenderer.AddTo(obj, mesh, SceneryMaterials.Land);

@@ -8,12 +8,13 @@ public static class SeaRockMesh
 {
     static readonly Color Foam = Color.FromHex(0xE6F4F2);
 
-    public static Mesh Build(string name, int seed, Vector2[] outline, float height)
+    public static Mesh Build(string name, int seed, Vector2[] outline, float height, IslandPalette? palette = null)
     {
+        var paint = palette ?? IslandPalette.Tropical;
         var random = new Random(seed);
         float Jitter(float amount) => 1f + ((float)random.NextDouble() * 2f - 1f) * amount;
         (float Share, float Scale, Color Colour)[] levels =
-            [(-0.2f, 1.15f, Foam), (0.02f, 1f, Palette.Rock), (0.45f, 0.8f, Color.FromHex(0x6E6B67)), (0.8f, 0.5f, Palette.Rock), (1f, 0.2f, Palette.Rock)];
+            [(-0.2f, 1.15f, Foam), (0.02f, 1f, paint.Rock), (0.45f, 0.8f, paint.RockShade), (0.8f, 0.5f, paint.Rock), (1f, 0.2f, paint.Rock)];
         var rings = new List<Vector3[]>();
         foreach (var (share, scale, _) in levels)
         {

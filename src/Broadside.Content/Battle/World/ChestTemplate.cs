@@ -16,7 +16,7 @@ static class ChestTemplate
 
     public static GameObject Build(ResourceRegistry resources)
     {
-        var root = new GameObject(Name) { Tag = "EnemyChest" };
+        var root = new GameObject(Name) { Tag = Tags.EnemyChest };
         var box = root.AddComponent<BoxCollider>();
         box.Center = new Vector3(0f, 2f, 0f);
         box.Size = new Vector3(6f, 5f, 5f);

@@ -10,7 +10,7 @@ namespace Broadside.Content;
 /// </summary>
 public static class CompassBuilder
 {
-    public const string Name = "Player Compass";
+    public const string Name = ObjectNames.PlayerCompass;
     public const string ArrowName = "Player Compass Arrow";
 
     public static GameObject Build(Scene scene)

@@ -9,7 +9,7 @@ namespace Broadside.Content;
 /// </summary>
 public static class DayCycleBuilder
 {
-    public const string Name = "Light Controller";
+    public const string Name = ObjectNames.LightController;
 
     static readonly ColorGradient SunOverDay = new(
         (0f, Color.FromHex(0x3A4A80)),

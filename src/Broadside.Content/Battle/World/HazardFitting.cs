@@ -10,8 +10,8 @@ namespace Broadside.Content;
 /// </summary>
 public static class HazardFitting
 {
-    public const string FireAuraName = "FX_Fire Aura";
-    public const string FreezeAuraName = "FX_Freeze Aura";
+    public const string FireAuraName = ObjectNames.FireAura;
+    public const string FreezeAuraName = ObjectNames.FreezeAura;
 
     public static void FitPlayerRig(GameObject player)
     {

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Broadside.Engine;
+using Broadside.Game;
 
 namespace Broadside.Content;
 
@@ -23,7 +24,7 @@ static class HazardMeshes
         b.Sphere(new Vector3(0, 3.9f, 0), 0.7f, subdivisions: 1);
         b.Color = Fuse;
         b.Cylinder(new Vector3(0, 4.5f, 0), 0.12f, 0.08f, 0.6f, segments: 5);
-        return b.Build("Bomb Crate");
+        return b.Build(ObjectNames.BombCrate);
     });
 
     /// <summary>The shell of a blast wave, drawn round its trigger sphere.</summary>

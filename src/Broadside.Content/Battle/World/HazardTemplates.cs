@@ -7,10 +7,10 @@ namespace Broadside.Content;
 /// <summary>The hazard templates: the bomb crate, the shark spawn point with its shark, and the radial bomb blast.</summary>
 static class HazardTemplates
 {
-    public const string BombCrateName = "Bomb Crate";
+    public const string BombCrateName = ObjectNames.BombCrate;
     public const string SharkSpawnName = "Shark Spawn";
     public const string SharkName = "Shark";
-    public const string RadialBombName = "Radial Bomb";
+    public const string RadialBombName = ObjectNames.RadialBomb;
 
     /// <summary>How much of a floating crate or barrel sits under the waterline.</summary>
     public const float Draught = 1.2f;

@@ -13,11 +13,11 @@ public static class HazardVolumesBuilder
     public const string SeaFloorName = "Environment Destroyer Sea Floor";
     const float FloorDepth = -45f;
 
-    public static GameObject Build(Scene scene)
+    public static GameObject Build(Scene scene, MapPlan plan)
     {
-        float length = Map001Layout.FrontLimit - Map001Layout.BackLimit;
-        var centre = new Vector3(0f, FloorDepth, Map001Layout.BackLimit + length / 2f);
-        return ClearingVolume(scene, SeaFloorName, centre, new Vector3(Map001Layout.MissionHalfWidth * 2f + 200f, 10f, length));
+        float length = plan.FrontLimit - plan.BackLimit;
+        var centre = new Vector3(0f, FloorDepth, plan.BackLimit + length / 2f);
+        return ClearingVolume(scene, SeaFloorName, centre, new Vector3(plan.HalfWidth * 2f + 200f, 10f, length));
     }
 
     public static GameObject ClearingVolume(Scene scene, string name, Vector3 centre, Vector3 size)

@@ -16,7 +16,7 @@ static class LootTemplates
 
     public static GameObject Item(ResourceRegistry resources)
     {
-        var root = new GameObject(ItemName) { Layer = Layers.Loot };
+        var root = new GameObject(ItemName) { Layer = GameLayers.Loot };
         var ball = root.AddComponent<SphereCollider>();
         ball.Radius = 1.2f;
         ball.IsTrigger = true;
@@ -25,7 +25,7 @@ static class LootTemplates
         body.FreezeRotation = true;
         root.AddComponent<AudioSource>().PlayOnAwake = false;
 
-        var model = new GameObject(Game.Item.ItemModelName) { Layer = Layers.Loot };
+        var model = new GameObject(Game.Item.ItemModelName) { Layer = GameLayers.Loot };
         model.Transform.SetParent(root.Transform, worldPositionStays: false);
 
         var item = root.AddComponent<Game.Item>();
@@ -46,8 +46,8 @@ static class LootTemplates
 
     public static GameObject GoldDrop()
     {
-        var root = new GameObject(GoldDropName) { Layer = Layers.Loot };
-        var coin = new GameObject("Gold Coin") { Layer = Layers.Loot };
+        var root = new GameObject(GoldDropName) { Layer = GameLayers.Loot };
+        var coin = new GameObject("Gold Coin") { Layer = GameLayers.Loot };
         coin.Transform.SetParent(root.Transform, worldPositionStays: false);
         coin.Transform.LocalScale = new Vector3(1.6f);
         MeshRenderer.AddTo(coin, ItemMeshes.Coin.Value, ItemMaterials.Painted.Value).CastShadows = false;

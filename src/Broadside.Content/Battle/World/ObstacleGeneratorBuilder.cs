@@ -10,7 +10,7 @@ namespace Broadside.Content;
 /// </summary>
 public static class ObstacleGeneratorBuilder
 {
-    public const string Name = "Obstacle Generator";
+    public const string Name = ObjectNames.ObstacleGenerator;
 
     /// <summary>The bomb crates scatter <paramref name="goldDrop"/>, or the loot resources' gold piece when none is given.</summary>
     public static ObstacleGenerator Build(Scene scene, GameObject? goldDrop = null)

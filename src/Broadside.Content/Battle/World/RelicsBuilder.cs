@@ -4,29 +4,26 @@ using Broadside.Engine;
 namespace Broadside.Content;
 
 /// <summary>
-/// The three relics of stage 1 (relics 1, 2 and 3), off the main channel near the shores and far
-/// enough apart that only one at a time darkens the sun.
+/// The three relics of stage n (relics 3n−2, 3n−1 and 3n), off the main channel near the shores and
+/// far enough apart that only one at a time darkens the sun.
 /// </summary>
 public static class RelicsBuilder
 {
     public const string RootName = "Relics";
     const float Height = 2f;
 
-    static readonly (int RelicNo, Vector2 At)[] Places =
-    [
-        (1, new(-170f, 480f)),
-        (2, new(170f, 1180f)),
-        (3, new(-180f, 1750f)),
-    ];
-
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, int stage, IReadOnlyList<Vector2> places)
     {
         var root = scene.CreateObject(RootName).Transform;
-        foreach (var (relicNo, at) in Places)
+        for (int k = 0; k < places.Count; k++)
         {
-            var relic = RelicTemplate.Build(relicNo);
+            var at = places[k];
+            var relic = RelicTemplate.Build(RelicNumber(stage, k));
             relic.Transform.LocalPosition = new Vector3(at.X, Height, at.Y);
             scene.Add(relic, root);
         }
     }
+
+    /// <summary>The number of the stage's relic <paramref name="index"/> (0 to 2): 3n−2, 3n−1, 3n.</summary>
+    public static int RelicNumber(int stage, int index) => 3 * stage - 2 + index;
 }

@@ -21,13 +21,13 @@ namespace Broadside.Content;
 public static class ShipModelBuilder
 {
     public const string HullName = "Hull";
-    public const string MastPrefix = "Mast";
-    public const string SailsPrefix = "Sails";
-    public const string FurledSailsName = "Sails_Up";
-    public const string ShadowName = "Shadow Plane";
+    public const string MastPrefix = ObjectNames.Mast;
+    public const string SailsPrefix = ObjectNames.Sails;
+    public const string FurledSailsName = ObjectNames.FurledSails;
+    public const string ShadowName = ObjectNames.ShadowPlane;
     public const string CannonsName = "Cannons";
-    public const string PortMuzzlePrefix = "CannonL";
-    public const string StarboardMuzzlePrefix = "CannonR";
+    public const string PortMuzzlePrefix = ObjectNames.PortMuzzlePrefix;
+    public const string StarboardMuzzlePrefix = ObjectNames.StarboardMuzzlePrefix;
 
     /// <summary>Height of the shadow over the waterline, enough to stay above the sea's surface.</summary>
     const float ShadowHeight = 0.12f;

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Broadside.Engine;
 using Broadside.Tests.Engine.Physics;
+using Broadside.Game;
 
 namespace Broadside.Tests.Engine.Navigation;
 
@@ -15,7 +16,7 @@ public class NavAgentTests
         var host = PhysicsScene.Create(scene =>
         {
             var island = scene.CreateObject("Island");
-            island.Layer = Layers.Land;
+            island.Layer = GameLayers.Land;
             if (meshIsland) PhysicsScene.BoxMesh(island.AddComponent<MeshCollider>(), IslandSize);
             else island.AddComponent<BoxCollider>().Size = IslandSize;
             var ship = scene.CreateObject("Enemy Wave Type (Nav)");

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Broadside.Engine;
+using Broadside.Game;
 
 namespace Broadside.Tests.Engine.Physics;
 
@@ -21,7 +22,7 @@ public class KeepOutOfLandTests
         using var host = PhysicsScene.Create(scene =>
         {
             var island = scene.CreateObject("Island");
-            island.Layer = Layers.Land;
+            island.Layer = GameLayers.Land;
             island.Tag = "MainEnvironment";
             island.Transform.Position = new Vector3(30, 0, 0);
             if (meshIsland) PhysicsScene.BoxMesh(island.AddComponent<MeshCollider>(), new Vector3(20, 10, 40));
@@ -29,7 +30,7 @@ public class KeepOutOfLandTests
 
             ship = PhysicsScene.Box(scene, "Player", new Vector3(0, 0, 0), new Vector3(6, 4, 12));
             var body = PhysicsScene.Body(ship, RigidbodyType.Kinematic);
-            body.KeepOutOfLayers = LayerMask.Of(Layers.Land);
+            body.KeepOutOfLayers = LayerMask.Of(GameLayers.Land);
             ship.AddComponent<Sail>();
             log = ship.AddComponent<ContactLog>();
         });

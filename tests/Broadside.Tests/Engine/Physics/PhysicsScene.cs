@@ -1,6 +1,7 @@
 using System.Numerics;
 using Broadside.Engine;
 using Broadside.Tests.Support;
+using Broadside.Game;
 
 namespace Broadside.Tests.Engine.Physics;
 
@@ -12,7 +13,7 @@ public static class PhysicsScene
         Setup = engine =>
         {
             engine.AddSystem(new PhysicsWorld(engine));
-            engine.AddSystem(new NavigationSystem(engine));
+            engine.AddSystem(new NavigationSystem(engine, LayerMask.Of(GameLayers.Land)));
             engine.AddSystem(new ColliderPointerRouter(engine));
         },
     });

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Broadside.Engine;
+using Broadside.Game;
 
 namespace Broadside.Tests.Engine.Physics;
 
@@ -7,9 +8,9 @@ public class QueryTests
 {
     static HeadlessHost Row() => PhysicsScene.Create(scene =>
     {
-        PhysicsScene.Box(scene, "Near Enemy", new Vector3(0, 0, 10), new Vector3(4, 4, 1), Layers.EnemyShipModel);
-        PhysicsScene.Box(scene, "Sea", new Vector3(0, 0, 20), new Vector3(4, 4, 1), Layers.Plane);
-        PhysicsScene.Box(scene, "Far Enemy", new Vector3(0, 0, 30), new Vector3(4, 4, 1), Layers.EnemyShipModel);
+        PhysicsScene.Box(scene, "Near Enemy", new Vector3(0, 0, 10), new Vector3(4, 4, 1), GameLayers.EnemyShipModel);
+        PhysicsScene.Box(scene, "Sea", new Vector3(0, 0, 20), new Vector3(4, 4, 1), GameLayers.Plane);
+        PhysicsScene.Box(scene, "Far Enemy", new Vector3(0, 0, 30), new Vector3(4, 4, 1), GameLayers.EnemyShipModel);
     });
 
     [Theory]
@@ -20,6 +21,7 @@ public class QueryTests
     {
         using var host = Row();
         var world = host.Engine.GetSystem<PhysicsWorld>()!;
+        GameLayers.Register();
         int mask = layer == "Everything" ? LayerMask.Everything : LayerMask.GetMask(layer);
 
         bool hit = world.Raycast(new Vector3(0, 0, 0), Vector3.UnitZ, out var result, length, mask);
@@ -39,11 +41,11 @@ public class QueryTests
         var world = host.Engine.GetSystem<PhysicsWorld>()!;
 
         Assert.False(world.Linecast(Vector3.Zero, new Vector3(0, 0, 9), out _));
-        Assert.True(world.Linecast(new Vector3(0, 0, 15), new Vector3(0, 0, 35), out var hit, LayerMask.Of(Layers.EnemyShipModel)));
+        Assert.True(world.Linecast(new Vector3(0, 0, 15), new Vector3(0, 0, 35), out var hit, LayerMask.Of(GameLayers.EnemyShipModel)));
         Assert.Equal("Far Enemy", hit.GameObject.Name);
 
         var found = new List<Collider>();
-        world.OverlapSphere(new Vector3(0, 0, 15), 6f, found, LayerMask.Of(Layers.EnemyShipModel));
+        world.OverlapSphere(new Vector3(0, 0, 15), 6f, found, LayerMask.Of(GameLayers.EnemyShipModel));
         Assert.Equal(new[] { "Near Enemy" }, found.Select(c => c.Name));
     }
 

@@ -37,23 +37,18 @@ public class BattleHudLayoutTests
             }
     }
 
-    sealed class QuestSpy : Component, IQuestCounter
-    {
-        public readonly List<(int, int)> Counted = new();
-        public void CheckQuestType(int questType, int amount) => Counted.Add((questType, amount));
-    }
-
     [Fact]
-    public void Quest_events_go_to_the_counter_on_Campaign_and_are_dropped_without_it()
+    public void Quest_events_go_to_the_quest_events_on_Campaign_and_are_dropped_without_it()
     {
-        QuestSpy? spy = null;
-        using (var host = BattleFixture.Start(extra: scene => spy = scene.CreateObject("Campaign").AddComponent<QuestSpy>()))
+        using (var host = BattleFixture.Start(profile: store => store.SetInt("CurrentQuestType1", QuestTypes.CampaignStageWon),
+                   extra: scene => scene.CreateObject("Campaign").AddComponent<QuestEvent>()))
         {
-            host.Controller().UpdateQuest(14, 1);
+            host.Controller().UpdateQuest(QuestTypes.CampaignStageWon, 1);
+            Assert.Equal(1, host.Engine.Store.GetInt("CurrentQuestProgress1"));
         }
-        Assert.Equal(new[] { (14, 1) }, spy!.Counted);
 
-        using var bare = BattleFixture.Start();
-        bare.Controller().UpdateQuest(14, 1);
+        using var bare = BattleFixture.Start(profile: store => store.SetInt("CurrentQuestType1", QuestTypes.CampaignStageWon));
+        bare.Controller().UpdateQuest(QuestTypes.CampaignStageWon, 1);
+        Assert.Equal(0, bare.Engine.Store.GetInt("CurrentQuestProgress1"));
     }
 }

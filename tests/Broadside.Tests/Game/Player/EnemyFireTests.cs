@@ -12,10 +12,13 @@ public class EnemyFireTests
         ball.Tag = "EnemyCannonball";
         ball.Transform.Position = new Vector3(-12, 8, 0);
         ball.AddComponent<SphereCollider>().Radius = 0.6f;
+        // Added before its body, so the ball skips its launch push and flies straight at the hull.
+        var enemyBall = ball.AddComponent<EnemyCannonball>();
+        enemyBall._Damage = 120f;
+        enemyBall._LifeTime = 0f;
         var body = ball.AddComponent<Rigidbody>();
         body.UseGravity = false;
         body.Velocity = new Vector3(40, 0, 0);
-        ball.AddComponent<TestEnemyCannonball>();
     }
 
     [Fact]

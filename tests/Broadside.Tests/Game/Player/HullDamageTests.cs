@@ -143,7 +143,7 @@ public class HullDamageTests
     [Fact]
     public void Sailing_into_a_wall_warns_the_captain_back_to_the_mission_area()
     {
-        using var host = Ship(extra: scene => PlayerBattle.Block(scene, "Border", "Wall", Layers.Default, new Vector3(0, 5, 30), new Vector3(60, 20, 4)));
+        using var host = Ship(extra: scene => PlayerBattle.Block(scene, "Border", "Wall", GameLayers.Default, new Vector3(0, 5, 30), new Vector3(60, 20, 4)));
         host.Target().Position = new Vector3(0, 0, 60);
 
         Assert.True(host.StepUntil(() => host.Battle()._AlertText!.Value == Broadside.Game.Player.BackToMissionArea, 10));
@@ -155,8 +155,8 @@ public class HullDamageTests
     {
         using var host = Ship(extra: scene =>
         {
-            PlayerBattle.Block(scene, "Island", "MainEnvironment", Layers.Land, new Vector3(0, 5, 30), new Vector3(60, 20, 4));
-            PlayerBattle.Block(scene, "Rickety Dock", "MainEnvironment", Layers.Default, new Vector3(40, 5, 0), new Vector3(4, 20, 40));
+            PlayerBattle.Block(scene, "Island", "MainEnvironment", GameLayers.Land, new Vector3(0, 5, 30), new Vector3(60, 20, 4));
+            PlayerBattle.Block(scene, "Rickety Dock", "MainEnvironment", GameLayers.Default, new Vector3(40, 5, 0), new Vector3(4, 20, 40));
         });
         var hull = host.Hull();
         host.Target().Position = new Vector3(0, 0, 60);
@@ -173,7 +173,7 @@ public class HullDamageTests
     [Fact]
     public void Three_probes_on_land_at_once_beach_and_sink_the_ship()
     {
-        using var host = Ship(extra: scene => PlayerBattle.Block(scene, "Island", "MainEnvironment", Layers.Land, new Vector3(0, 5, 30), new Vector3(60, 20, 4)));
+        using var host = Ship(extra: scene => PlayerBattle.Block(scene, "Island", "MainEnvironment", GameLayers.Land, new Vector3(0, 5, 30), new Vector3(60, 20, 4)));
         var hull = host.Hull();
         foreach (var probe in new[] { hull._GroundCheckerFront, hull._GroundCheckerMiddle, hull._GroundCheckerBack })
             probe!.GetComponent<GroundChecker>()!.Enabled = false; // held on land for the test

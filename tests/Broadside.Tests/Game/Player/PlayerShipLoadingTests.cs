@@ -17,7 +17,7 @@ public class PlayerShipLoadingTests
         Assert.Equal(30, holder._ShipLevel);
         Assert.Equal("Player Ship Model", holder._PlayerShipModel!.Name);
         Assert.Equal("Player", holder._PlayerShipModel.Tag);
-        Assert.Equal(Layers.PlayerShipModel, holder._PlayerShipModel.Layer);
+        Assert.Equal(GameLayers.PlayerShipModel, holder._PlayerShipModel.Layer);
     }
 
     [Fact]

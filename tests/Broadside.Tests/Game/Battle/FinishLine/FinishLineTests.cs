@@ -15,7 +15,7 @@ public class FinishLineTests
         extra: scene =>
         {
             scene.CreateObject("Enemy Manager").AddComponent<EnemyManager>();
-            FinishLineBuilder.Build(scene, LineZ, isBossLine);
+            FinishLineBuilder.Build(scene, LineZ, Map001Plan.Plan.HalfWidth, isBossLine);
         });
 
     static Broadside.Game.FinishLine? Line(HeadlessHost host) =>
@@ -78,7 +78,7 @@ public class FinishLineTests
         using var host = PlayerBattle.Start(extra: scene =>
         {
             scene.CreateObject("Player Compass").AddComponent<Compass>();
-            FinishLineBuilder.Build(scene, LineZ);
+            FinishLineBuilder.Build(scene, LineZ, Map001Plan.Plan.HalfWidth);
         });
         Assert.Same(Line(host)!.Transform, host.Find("Player Compass")!.GetComponent<Compass>()!._Target);
     }

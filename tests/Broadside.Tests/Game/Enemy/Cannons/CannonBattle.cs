@@ -38,7 +38,7 @@ internal static class CannonBattle
         scene.CreateObject("Player").Tag = "Player";
         var root = scene.CreateObject("Enemy Test Ship");
         root.Tag = "Enemy";
-        root.Layer = Layers.EnemyShipModel;
+        root.Layer = GameLayers.EnemyShipModel;
         var hull = root.AddComponent<Broadside.Game.Enemy>();
         hull._Type = Broadside.Game.Enemy.Fighting;
         hull._Attack = model.Attack;

@@ -25,18 +25,15 @@ public class EnemyCannonballTests
         Assert.Equal(damage, ball._Damage);
     }
 
-    sealed class QuestCount : Component, IQuestCounter
-    {
-        public int Dodged;
-        public void CheckQuestType(int questType, int amount) { if (questType == 6) Dodged += amount; }
-    }
+    /// <summary>Dodges counted by the daily quest in slot 1, which the fixture makes a dodge quest.</summary>
+    static int Dodged(HeadlessHost host) => host.Engine.Store.GetInt("CurrentQuestProgress1");
 
     /// <summary>An enemy of attack 40 beside the player ship, firing the real ordinary ball from x = −20.</summary>
     static (EnemyCannonball Ball, GameObject Ship) FireAtPlayer(HeadlessHost host, bool right, Vector3 from)
     {
         var ship = host.Scene!.CreateObject("Enemy Gunner");
         ship.Transform.Position = new Vector3(-45, 0, 0);
-        ship.Layer = Layers.EnemyShipModel;
+        ship.Layer = GameLayers.EnemyShipModel;
         ship.AddComponent<Broadside.Game.Enemy>()._Attack = 40f;
         ship.AddComponent<EnemyCannonController>();
         host.Step();
@@ -51,15 +48,19 @@ public class EnemyCannonballTests
 
     static HeadlessHost Battle(Action<Scene>? extra = null)
     {
-        var host = PlayerBattle.Start(store => store.SetInt("ShipLevel101", 160), extra: scene =>
+        var host = PlayerBattle.Start(store =>
         {
-            scene.CreateObject("Campaign").AddComponent<QuestCount>();
+            store.SetInt("ShipLevel101", 160);
+            store.SetInt("CurrentQuestType1", QuestTypes.EnemyCannonballMissed);
+        }, extra: scene =>
+        {
+            scene.CreateObject("Campaign").AddComponent<QuestEvent>();
             extra?.Invoke(scene);
         });
         var physics = host.Scene!.Engine.GetSystem<PhysicsWorld>()!;
         EnemyWeapons.SetLayerCollisions(physics);
         // As on the battle maps, balls sink through the sea's pointer plane.
-        for (int layer = 0; layer < Layers.Count; layer++) physics.SetLayerCollision(Layers.Plane, layer, false);
+        for (int layer = 0; layer < Layers.Count; layer++) physics.SetLayerCollision(GameLayers.Plane, layer, false);
         return host;
     }
 
@@ -75,20 +76,20 @@ public class EnemyCannonballTests
         Assert.Equal(before - 40f, hull._HealthPoint);
         host.Step();
         Assert.True(ball.IsDestroyed);
-        Assert.Equal(0, host.Find("Campaign")!.GetComponent<QuestCount>()!.Dodged);
+        Assert.Equal(0, Dodged(host));
     }
 
     [Fact]
     public void A_ball_that_hits_an_island_bursts_and_counts_a_dodge()
     {
         using var host = Battle(scene =>
-            PlayerBattle.Block(scene, "Test Island", "MainEnvironment", Layers.Land, new Vector3(-60, 0, 0), new Vector3(10, 30, 40)));
+            PlayerBattle.Block(scene, "Test Island", "MainEnvironment", GameLayers.Land, new Vector3(-60, 0, 0), new Vector3(10, 30, 40)));
         var hull = host.Hull();
         float before = hull._HealthPoint;
         var (ball, _) = FireAtPlayer(host, right: false, new Vector3(-40, 6, 0));
         Assert.True(host.StepUntil(() => ball.IsDestroyed, 3f));
 
-        Assert.Equal(1, host.Find("Campaign")!.GetComponent<QuestCount>()!.Dodged);
+        Assert.Equal(1, Dodged(host));
         Assert.Equal(before, hull._HealthPoint);
     }
 

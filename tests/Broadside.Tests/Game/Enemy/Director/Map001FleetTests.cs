@@ -9,6 +9,8 @@ namespace Broadside.Tests.Game.Enemy.Director;
 /// <summary>The first map's placed ships with the real ship templates and models, under the real director.</summary>
 public class Map001FleetTests
 {
+    public static TheoryData<int> Stages => new(Enumerable.Range(1, MapCatalogue.Plans.Count));
+
     static HeadlessHost StartMap001(int mode, int stage = 1)
     {
         var store = new MemoryProfileStore();
@@ -19,7 +21,7 @@ public class Map001FleetTests
             BattleHudBuilder.Build(scene);
             scene.CreateObject("Player");
             EnemyPointsBuilder.Build(scene);
-            Map001Fleet.Build(scene);
+            MapFleetBuilder.Build(scene, Map001Plan.Plan.Fleet);
             EnemyManagerBuilder.Build(scene);
         }, "Map001", new HeadlessOptions
         {
@@ -41,7 +43,7 @@ public class Map001FleetTests
         using var host = StartMap001(mode: 1);
         host.Step();
         var director = host.Find("Enemy Manager")!.GetComponent<EnemyManager>()!;
-        Assert.Equal(Map001Fleet.Ships.Length, director._EnemyAmountGenerated);
+        Assert.Equal(Map001Plan.Plan.Fleet.Length, director._EnemyAmountGenerated);
         Assert.Same(host.Find("Enemy Manager"), host.Find("UI")!.GetComponent<GameController>()!._EnemyManager);
 
         var fighter = PlacedShips(host).First(e => e._Type == Broadside.Game.Enemy.Fighting);
@@ -59,16 +61,18 @@ public class Map001FleetTests
         Assert.Equal(0, host.Find("Enemy Manager")!.GetComponent<EnemyManager>()!._EnemyAmountGenerated);
     }
 
-    [Fact]
-    public void No_placed_ship_lies_near_the_start_or_on_an_island()
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void No_placed_ship_lies_near_the_start_or_on_an_island(int stage)
     {
-        foreach (var ship in Map001Fleet.Ships)
+        var plan = MapCatalogue.Plans[stage - 1];
+        foreach (var ship in plan.Fleet)
         {
             Assert.True(ship.At.Length() >= 200f, $"{ship.Name} at {ship.At}");
-            foreach (var island in Map001Layout.RouteIslands.Concat(Map001Layout.EdgeIslands))
+            foreach (var island in plan.RouteIslands.Concat(plan.EdgeIslands))
                 Assert.True((ship.At - island.Centre).Length() > island.Radius * MathF.Max(1f, island.Stretch) + 30f, $"{ship.Name} at {ship.At} on {island.Name}");
-            Assert.InRange(ship.At.X, -Map001Layout.MissionHalfWidth + 40f, Map001Layout.MissionHalfWidth - 40f);
+            Assert.InRange(ship.At.X, -plan.HalfWidth + 40f, plan.HalfWidth - 40f);
         }
-        Assert.Contains(Map001Fleet.Ships, s => s.Type == Broadside.Game.Enemy.Capturable);
+        Assert.Contains(plan.Fleet, s => s.Type == Broadside.Game.Enemy.Capturable);
     }
 }

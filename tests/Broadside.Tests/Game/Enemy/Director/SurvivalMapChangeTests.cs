@@ -14,7 +14,7 @@ public class SurvivalMapChangeTests
     [InlineData(12, "Map012")]
     [InlineData(16, "Map016")]
     public void A_map_number_names_its_scene(int mapNumber, string sceneName) =>
-        Assert.Equal(sceneName, EnemyManager.MapSceneName(mapNumber));
+        Assert.Equal(sceneName, SceneNames.Map(mapNumber));
 
     [Fact]
     public void A_sunk_survival_boss_moves_the_run_on_to_one_of_the_sixteen_maps()

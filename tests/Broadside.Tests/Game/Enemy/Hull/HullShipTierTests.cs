@@ -62,7 +62,7 @@ public class HullShipTierTests
         Assert.Contains(model.GetComponent<ShipData>()!._ShipNumber, new[] { 102, 103, 104 });
         Assert.Equal("Enemy Ship", model.Name);
         Assert.Equal("Enemy", model.Tag);
-        Assert.Equal(Layers.EnemyShipModel, model.Layer);
+        Assert.Equal(GameLayers.EnemyShipModel, model.Layer);
         Assert.Same(holder.Transform, model.Transform.Parent);
         Assert.Equal(new Vector3(0, -1, 0), model.Transform.LocalPosition);
         Assert.Equal(26, model.GetComponent<ShipData>()!._ShipLevel); // waves cleared × 2 + 2

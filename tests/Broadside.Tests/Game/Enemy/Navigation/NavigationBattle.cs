@@ -30,7 +30,7 @@ internal static class NavigationBattle
             Setup = engine =>
             {
                 engine.AddSystem(new PhysicsWorld(engine));
-                engine.AddSystem(new NavigationSystem(engine));
+                engine.AddSystem(new NavigationSystem(engine, LayerMask.Of(GameLayers.Land)));
             },
         });
         host.Step();
@@ -41,7 +41,7 @@ internal static class NavigationBattle
     {
         var root = scene.CreateObject(ShipName);
         root.Tag = "Enemy";
-        root.Layer = Layers.EnemyShipModel;
+        root.Layer = GameLayers.EnemyShipModel;
         root.Transform.Position = at;
         root.AddComponent<BoxCollider>().Size = new Vector3(25, 25, 50);
         var body = root.AddComponent<Rigidbody>();

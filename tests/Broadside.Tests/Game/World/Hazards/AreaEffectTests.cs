@@ -14,7 +14,7 @@ public class AreaEffectTests
         using var host = HazardBattle.Start();
         var bombBall = host.Cannons()._PlayerCannonbomb!.GetComponent<PlayerCannonball>()!;
         var blast = host.Spawn(bombBall._RadialBomb!, new Vector3(0, 0, 100));
-        blast.GetComponent<IRadialBomb>()!.SetDamage(400f);
+        blast.GetComponent<RadialBomb>()!.SetDamage(400f);
         Assert.Equal(400f, blast.GetComponent<RadialBomb>()!._Damage);
 
         host.StepFixed(43);
@@ -76,18 +76,18 @@ public class AreaEffectTests
     }
 
     [Theory]
-    [InlineData("Loot Item(Clone)", Layers.Loot, true)]
+    [InlineData("Loot Item(Clone)", GameLayers.Loot, true)]
     [InlineData("Player Cannonball Tier 1(Clone)", 13, true)]
-    [InlineData("Enemy Ship Model(Clone)", Layers.EnemyShipModel, true)]
-    [InlineData("Enemy Ship Model", Layers.EnemyShipModel, false)]
-    [InlineData("Pirate Boss(Clone)", Layers.Loot, false)]
-    [InlineData("Buoy", Layers.Default, false)]
+    [InlineData("Enemy Ship Model(Clone)", GameLayers.EnemyShipModel, true)]
+    [InlineData("Enemy Ship Model", GameLayers.EnemyShipModel, false)]
+    [InlineData("Pirate Boss(Clone)", GameLayers.Loot, false)]
+    [InlineData("Buoy", GameLayers.Default, false)]
     public void A_clearing_volume_removes_what_sinks_into_it_but_never_a_boss(string name, int layer, bool removed)
     {
         GameObject? thing = null;
         using var host = HazardBattle.Start(scene =>
         {
-            HazardVolumesBuilder.Build(scene);
+            HazardVolumesBuilder.Build(scene, Map001Plan.Plan);
             thing = PlayerBattle.Block(scene, name, "Untagged", layer, new Vector3(0, -45, 500), new Vector3(2, 2, 2));
         });
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Broadside.Content;
 using Broadside.Engine;
 using Broadside.Tests.Game.Player;
+using Broadside.Game;
 
 namespace Broadside.Tests.Game.World.Hazards;
 
@@ -23,7 +24,7 @@ internal static class HazardBattle
     {
         var enemy = scene.CreateObject("Enemy Wave Type (Nav)");
         enemy.Tag = "Enemy";
-        enemy.Layer = Layers.EnemyShipModel;
+        enemy.Layer = GameLayers.EnemyShipModel;
         enemy.Transform.Position = at;
         enemy.AddComponent<BoxCollider>().Size = new Vector3(6, 10, 16);
         var body = enemy.AddComponent<Rigidbody>();

@@ -12,7 +12,7 @@ public class ChestTests
 
     static (HeadlessHost Host, Chest Chest) StartWithChest(int stage)
     {
-        var host = PickupBattle.Start(stage: stage, extra: ChestsBuilder.Build);
+        var host = PickupBattle.Start(stage: stage, extra: scene => ChestsBuilder.Build(scene, Map001Plan.Plan.Chests));
         var chest = host.Scene!.FindComponents<Chest>()[0];
         chest.Transform.Position = ChestAt;
         return (host, chest);

@@ -42,7 +42,7 @@ public class ItemRollTests
         Assert.NotNull(chest);
         var model = chest!._ItemDrop!;
         Assert.Same(chest.Transform.FindDescendant(Item.ItemModelName), model.Transform.Parent);
-        Assert.Equal(Layers.Loot, model.Layer);
+        Assert.Equal(GameLayers.Loot, model.Layer);
         Assert.Equal(new Vector3(0.2f), model.Transform.LocalScale);
         Assert.False(model.GetComponent<Animator>()!.Enabled);
     }

@@ -18,7 +18,7 @@ public class RelicTests
     [InlineData(PickupBattle.Survival, 0, 0)]
     public void Found_relics_and_relics_outside_the_campaign_are_removed_at_the_start(int mode, int foundRelic, int remaining)
     {
-        using var host = PickupBattle.Start(mode, profile: store => { if (foundRelic > 0) store.SetInt("Relic" + foundRelic, 1); }, extra: RelicsBuilder.Build);
+        using var host = PickupBattle.Start(mode, profile: store => { if (foundRelic > 0) store.SetInt("Relic" + foundRelic, 1); }, extra: scene => RelicsBuilder.Build(scene, 1, Map001Plan.Plan.Relics));
         host.Step();
         Assert.Equal(remaining, host.Scene!.FindComponents<Relic>().Count(r => !r.IsDestroyed));
     }
@@ -26,7 +26,7 @@ public class RelicTests
     [Fact]
     public void Steering_the_marker_onto_a_relic_brings_it_to_the_ship_and_saves_it_at_once()
     {
-        using var host = PickupBattle.Start(profile: store => store.SetInt("RelicCollected", 4), extra: RelicsBuilder.Build);
+        using var host = PickupBattle.Start(profile: store => store.SetInt("RelicCollected", 4), extra: scene => RelicsBuilder.Build(scene, 1, Map001Plan.Plan.Relics));
         var relic = RelicNo(host, 1)!;
         relic.Transform.Position = new Vector3(0, 2, 120);
 
@@ -44,7 +44,7 @@ public class RelicTests
     [Fact]
     public void The_first_relic_found_starts_the_count_at_one()
     {
-        using var host = PickupBattle.Start(extra: RelicsBuilder.Build);
+        using var host = PickupBattle.Start(extra: scene => RelicsBuilder.Build(scene, 1, Map001Plan.Plan.Relics));
         RelicNo(host, 3)!.RelicOnCollect();
         Assert.Equal(1, host.Engine.Store.GetInt("Relic3"));
         Assert.Equal(1, host.Engine.Store.GetInt("RelicCollected"));
@@ -55,7 +55,7 @@ public class RelicTests
     [InlineData(170f, false)]
     public void The_sun_darkens_only_while_the_ship_is_near_a_waiting_relic(float distance, bool darker)
     {
-        using var host = PickupBattle.Start(extra: RelicsBuilder.Build);
+        using var host = PickupBattle.Start(extra: scene => RelicsBuilder.Build(scene, 1, Map001Plan.Plan.Relics));
         var relic = RelicNo(host, 1)!;
         relic.Transform.Position = new Vector3(-distance, 2, 0);
         host.Target().Position = Vector3.Zero;

@@ -2,13 +2,19 @@ using System.Numerics;
 using Broadside.Content;
 using Broadside.Engine;
 using Broadside.Tests.Support;
+using Broadside.Game;
 
 namespace Broadside.Tests.Content;
 
-public class Map001EnvironmentTests
+/// <summary>Every map's scenery, built alone from its plan.</summary>
+public class MapEnvironmentTests
 {
-    static HeadlessHost Load() =>
-        Fixture.Scene(Map001Environment.Build, "Map001", new HeadlessOptions { Setup = engine => engine.AddSystem(new PhysicsWorld(engine)) });
+    public static TheoryData<int> Stages => new(Enumerable.Range(1, MapCatalogue.Plans.Count));
+
+    static MapPlan Plan(int stage) => MapCatalogue.Plans[stage - 1];
+
+    static HeadlessHost Load(int stage = 1) =>
+        Fixture.Scene(scene => MapEnvironmentBuilder.Build(scene, Plan(stage)), Plan(stage).Name, new HeadlessOptions { Setup = engine => engine.AddSystem(new PhysicsWorld(engine)) });
 
     static IEnumerable<GameObject> Land(HeadlessHost host) =>
         host.Scene!.Objects().Where(o => o.Tag == "MainEnvironment");
@@ -32,39 +38,42 @@ public class Map001EnvironmentTests
         var sea = host.Find("Sea Collider")!;
         var physics = host.Engine.GetSystem<PhysicsWorld>()!;
 
-        Assert.Equal((Layers.Plane, "Plane"), (sea.Layer, sea.Tag));
-        Assert.True(physics.Raycast(new Vector3(30, 50, 700), -Vector3.UnitY, out var hit, 1000f, LayerMask.Of(Layers.Plane)));
+        Assert.Equal((GameLayers.Plane, "Plane"), (sea.Layer, sea.Tag));
+        Assert.True(physics.Raycast(new Vector3(30, 50, 700), -Vector3.UnitY, out var hit, 1000f, LayerMask.Of(GameLayers.Plane)));
         Assert.Same(sea, hit.Collider!.GameObject);
         Assert.Equal(0f, hit.Point.Y, 2);
-        Assert.False(physics.LayersCollide(Layers.Plane, Layers.Default), "cannonballs sink through the water");
+        Assert.False(physics.LayersCollide(GameLayers.Plane, GameLayers.Default), "cannonballs sink through the water");
     }
 
-    [Fact]
-    public void Walls_tagged_Wall_close_the_mission_area_on_all_four_sides()
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void Walls_tagged_Wall_close_the_mission_area_on_all_four_sides(int stage)
     {
-        using var host = Load();
+        var plan = Plan(stage);
+        using var host = Load(stage);
         var walls = host.Scene!.FindAllWithTag("Wall").Select(w => w.GetComponent<BoxCollider>()!.Bounds).ToList();
-        float half = Map001Layout.MissionHalfWidth;
+        float half = plan.HalfWidth;
 
         Assert.Equal(4, walls.Count);
         Assert.All(host.Scene!.FindAllWithTag("Wall"), w => Assert.False(w.GetComponent<BoxCollider>()!.IsTrigger));
         Assert.Contains(walls, b => b.Contains(new Vector3(-half - 1, 0, 1000)));
         Assert.Contains(walls, b => b.Contains(new Vector3(half + 1, 0, 1000)));
-        Assert.Contains(walls, b => b.Contains(new Vector3(0, 0, Map001Layout.BackLimit - 1)));
-        Assert.Contains(walls, b => b.Contains(new Vector3(0, 0, Map001Layout.FrontLimit + 1)));
-        Assert.DoesNotContain(walls, b => b.Contains(Map001Layout.PlayerStart) || b.Contains(Map001Layout.FinishLine));
+        Assert.Contains(walls, b => b.Contains(new Vector3(0, 0, plan.BackLimit - 1)));
+        Assert.Contains(walls, b => b.Contains(new Vector3(0, 0, plan.FrontLimit + 1)));
+        Assert.DoesNotContain(walls, b => b.Contains(MapPlan.PlayerStart) || b.Contains(plan.FinishLine));
     }
 
-    [Fact]
-    public void All_land_is_on_layer_9_tagged_MainEnvironment_with_its_own_collider_and_look()
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void All_land_is_on_layer_9_tagged_MainEnvironment_with_its_own_collider_and_look(int stage)
     {
-        using var host = Load();
+        using var host = Load(stage);
         var land = Land(host).ToList();
 
         Assert.True(land.Count >= 20, $"{land.Count} pieces of land");
         Assert.All(land, o =>
         {
-            Assert.Equal(Layers.Land, o.Layer);
+            Assert.Equal(GameLayers.Land, o.Layer);
             Assert.NotNull(o.GetComponent<Collider>());
             Assert.False(o.GetComponent<Collider>()!.IsTrigger);
             Assert.NotNull(o.GetComponent<MeshRenderer>());
@@ -72,20 +81,22 @@ public class Map001EnvironmentTests
         // The pieces ships break on contact.
         Assert.Contains(land, o => o.Name.Contains("Dock"));
         Assert.Contains(land, o => o.Name.Contains("Boat"));
-        Assert.Contains(land, o => o.Name.Contains("Rickety"));
+        Assert.Contains(land, o => o.Name.Contains("Rickety") || o.Name.Contains("Pier"));
     }
 
-    [Fact]
-    public void The_voyage_leaves_open_water_at_the_start_the_finish_and_a_channel_all_the_way()
+    [Theory]
+    [MemberData(nameof(Stages))]
+    public void The_voyage_leaves_open_water_at_the_start_the_finish_and_a_channel_all_the_way(int stage)
     {
-        using var host = Load();
+        var plan = Plan(stage);
+        using var host = Load(stage);
         var land = Land(host).Select(o => o.GetComponent<Collider>()!.Bounds).ToList();
-        float half = Map001Layout.MissionHalfWidth;
+        float half = plan.HalfWidth;
 
-        foreach (var clear in new[] { Map001Layout.PlayerStart, Map001Layout.FinishLine })
-            Assert.DoesNotContain(land, b => HorizontalDistance(b, clear) < Map001Layout.ClearRadius);
+        foreach (var clear in new[] { MapPlan.PlayerStart, plan.FinishLine })
+            Assert.DoesNotContain(land, b => HorizontalDistance(b, clear) < MapPlan.ClearRadius);
 
-        for (float z = Map001Layout.PlayerStart.Z; z <= Map001Layout.VoyageLength; z += 10f)
+        for (float z = MapPlan.PlayerStart.Z; z <= plan.VoyageLength; z += 10f)
         {
             var blocked = land.Where(b => b.Min.Z <= z && b.Max.Z >= z).Select(b => (b.Min.X, b.Max.X)).OrderBy(s => s.Item1).ToList();
             float widest = 0f, from = -half;
@@ -95,7 +106,7 @@ public class Map001EnvironmentTests
                 from = MathF.Max(from, max);
             }
             widest = MathF.Max(widest, half - from);
-            Assert.True(widest >= 60f, $"at z = {z} the widest channel is {widest:0} units");
+            Assert.True(widest >= 60f, $"{plan.Name}: at z = {z} the widest channel is {widest:0} units");
         }
     }
 

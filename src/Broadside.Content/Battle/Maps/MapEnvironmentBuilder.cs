@@ -1,70 +1,70 @@
 using System.Numerics;
 using Broadside.Engine;
+using Broadside.Game;
 
 namespace Broadside.Content;
 
 /// <summary>
-/// The scenery of the first battle map: the sun and the sky, the sea's raycast surface, the islands,
-/// rocks and harbour along the voyage, and the walls round the mission area. The visible water is
-/// the sea tiles' (<see cref="SeaBuilder"/>); this adds only what ships and rays meet.
+/// The scenery of a battle map from its plan: the sun and the sky, the sea's raycast surface, the
+/// islands, rocks and harbour along the voyage, and the walls round the mission area. The visible water
+/// is the sea tiles' (<see cref="SeaBuilder"/>); this adds only what ships and rays meet.
 /// </summary>
-public static class Map001Environment
+public static class MapEnvironmentBuilder
 {
     public const string EnvironmentName = "Environment";
-    public const string SunName = "Sun";
+    public const string SunName = ObjectNames.Sun;
     public const string SeaColliderName = "Sea Collider";
-    public const string WallTag = "Wall";
-    public const string PlaneTag = "Plane";
+    public const string WallTag = Tags.Wall;
+    public const string PlaneTag = Tags.Plane;
 
     const float WallThickness = 20f;
     const float WallHeight = 80f;
 
-    public static void Build(Scene scene)
+    public static void Build(Scene scene, MapPlan plan)
     {
-        SetLook(scene.Engine.Render);
-        BuildSun(scene);
-        BuildSeaCollider(scene);
+        SetLook(scene.Engine.Render, plan.Look);
+        BuildSun(scene, plan.Look);
+        BuildSeaCollider(scene, plan);
 
         var environment = scene.CreateObject(EnvironmentName).Transform;
         var islands = scene.CreateObject("Islands", environment).Transform;
+        var palette = plan.Look.Islands;
         int seed = 1;
-        foreach (var place in Map001Layout.RouteIslands) BuildIsland(scene, islands, place, seed++);
-        foreach (var place in Map001Layout.EdgeIslands) BuildIsland(scene, islands, place, seed++);
+        foreach (var place in plan.RouteIslands) BuildIsland(scene, islands, place, seed++, palette);
+        foreach (var place in plan.EdgeIslands) BuildIsland(scene, islands, place, seed++, palette);
 
         var rocks = scene.CreateObject("Rocks", environment).Transform;
-        foreach (var rock in Map001Layout.Rocks) BuildRock(scene, rocks, rock, seed++);
+        foreach (var rock in plan.Rocks) BuildRock(scene, rocks, rock, seed++, palette);
 
         var harbour = scene.CreateObject("Harbour", environment).Transform;
-        foreach (var piece in Map001Layout.Harbour) BuildHarbourPiece(scene, harbour, piece, seed++);
+        foreach (var piece in plan.Harbour) BuildHarbourPiece(scene, harbour, piece, seed++);
 
-        BuildWalls(scene, environment);
+        BuildWalls(scene, environment, plan);
     }
 
-    /// <summary>A bright midday: blue sky fading to a hazy horizon, fog that hides the far tiles' edge.</summary>
-    static void SetLook(RenderSettings render)
+    /// <summary>The map's sky and fog; the fog hides the far tiles' edge.</summary>
+    static void SetLook(RenderSettings render, MapLook look)
     {
-        render.AmbientColor = new Color(0.62f, 0.7f, 0.8f);
-        render.AmbientIntensity = 1f;
-        render.ReflectionIntensity = 1f;
+        render.AmbientColor = look.Ambient;
+        render.AmbientIntensity = look.AmbientIntensity;
+        render.ReflectionIntensity = look.ReflectionIntensity;
         render.GradientSky = true;
-        render.SkyTopColor = Color.FromHex(0x4A8FD8);
-        render.SkyHorizonColor = Color.FromHex(0xCDE6F5);
+        render.SkyTopColor = look.SkyTop;
+        render.SkyHorizonColor = look.SkyHorizon;
         render.Fog = true;
         render.FogMode = FogMode.Linear;
-        render.FogColor = Color.FromHex(0xBFDDF0);
-        render.FogStart = 180f;
-        render.FogEnd = 560f;
-        render.ShadowDistance = 400f;
+        render.FogColor = look.Fog;
+        render.FogStart = look.FogStart;
+        render.FogEnd = look.FogEnd;
     }
 
-    static void BuildSun(Scene scene)
+    static void BuildSun(Scene scene, MapLook look)
     {
         var sun = scene.CreateObject(SunName);
-        // High and behind the sailing ships' left shoulder, so hulls and sails face the light.
-        sun.Transform.LocalEulerAngles = new Vector3(52f, -35f, 0f);
+        sun.Transform.LocalEulerAngles = new Vector3(look.SunPitch, look.SunYaw, 0f);
         var light = sun.AddComponent<Light>();
-        light.Color = new Color(1f, 0.96f, 0.88f);
-        light.Intensity = 1.15f;
+        light.Color = look.SunColor;
+        light.Intensity = look.SunIntensity;
         scene.Engine.Render.Sun = light;
     }
 
@@ -72,47 +72,47 @@ public static class Map001Environment
     /// The flat surface that the steering's pointer ray meets (layer "Plane", tag "Plane"). Nothing
     /// else touches it: cannonballs must sink through the water, ships sail over it.
     /// </summary>
-    static void BuildSeaCollider(Scene scene)
+    static void BuildSeaCollider(Scene scene, MapPlan plan)
     {
         var sea = scene.CreateObject(SeaColliderName);
-        sea.Layer = Layers.Plane;
+        sea.Layer = GameLayers.Plane;
         sea.Tag = PlaneTag;
-        sea.Transform.LocalPosition = new Vector3(0f, 0f, Map001Layout.VoyageLength * 0.5f);
+        sea.Transform.LocalPosition = new Vector3(0f, 0f, plan.VoyageLength * 0.5f);
         sea.AddComponent<PlaneCollider>().Extent = 20000f;
         if (scene.Engine.GetSystem<PhysicsWorld>() is { } physics)
-            for (int layer = 0; layer < Layers.Count; layer++) physics.SetLayerCollision(Layers.Plane, layer, false);
+            for (int layer = 0; layer < Layers.Count; layer++) physics.SetLayerCollision(GameLayers.Plane, layer, false);
     }
 
-    static void BuildIsland(Scene scene, Transform parent, Map001Layout.IslandPlace place, int seed)
+    static void BuildIsland(Scene scene, Transform parent, MapPlan.IslandPlace place, int seed, IslandPalette palette)
     {
         var outline = IslandOutline.Make(seed, place.Radius, place.Stretch);
-        var mesh = IslandMesh.Build(place.Name, seed, outline, place.Hill, place.Kind);
+        var mesh = IslandMesh.Build(place.Name, seed, outline, place.Hill, place.Kind, palette);
         var island = LandObject.Create(scene, parent, place.Name, new Vector3(place.Centre.X, 0f, place.Centre.Y), 0f, mesh);
         LandObject.AddShoreCollider(island, outline, top: place.Hill * 0.6f + 2f);
     }
 
-    static void BuildRock(Scene scene, Transform parent, Map001Layout.RockPlace rock, int seed)
+    static void BuildRock(Scene scene, Transform parent, MapPlan.RockPlace rock, int seed, IslandPalette palette)
     {
         var outline = IslandOutline.Make(seed, rock.Radius);
-        var mesh = SeaRockMesh.Build("Sea Rock", seed, outline, rock.Height);
+        var mesh = SeaRockMesh.Build("Sea Rock", seed, outline, rock.Height, palette);
         var obj = LandObject.Create(scene, parent, "Sea Rock", new Vector3(rock.Centre.X, 0f, rock.Centre.Y), seed * 37f, mesh);
         LandObject.AddShoreCollider(obj, outline, top: rock.Height * 0.7f);
     }
 
     static readonly Color[] BoatPaints = [Color.FromHex(0xC8452F), Color.FromHex(0x2F6FA0), Color.FromHex(0x3E8A55), Color.FromHex(0xE0B040)];
 
-    static void BuildHarbourPiece(Scene scene, Transform parent, Map001Layout.HarbourPlace piece, int seed)
+    static void BuildHarbourPiece(Scene scene, Transform parent, MapPlan.HarbourPlace piece, int seed)
     {
         var at = new Vector3(piece.At.X, 0f, piece.At.Y);
         switch (piece.Kind)
         {
-            case "Dock":
+            case ObjectNames.Dock:
             {
                 var obj = LandObject.Create(scene, parent, piece.Name, at, piece.Yaw, DockMesh.Dock(piece.Length, 7f));
                 AddBox(obj, new Vector3(0f, 0f, piece.Length * 0.5f), new Vector3(7f, 5f, piece.Length));
                 break;
             }
-            case "Rickety":
+            case ObjectNames.Rickety:
             {
                 var obj = LandObject.Create(scene, parent, piece.Name, at, piece.Yaw, DockMesh.RicketyPier(piece.Length, 4.5f));
                 AddBox(obj, new Vector3(0f, 0f, piece.Length * 0.5f), new Vector3(5f, 5f, piece.Length));
@@ -136,10 +136,10 @@ public static class Map001Environment
     }
 
     /// <summary>Invisible solid walls round the mission area, tagged "Wall": ships bump and turn back.</summary>
-    static void BuildWalls(Scene scene, Transform parent)
+    static void BuildWalls(Scene scene, Transform parent, MapPlan plan)
     {
         var walls = scene.CreateObject("Mission Area Walls", parent).Transform;
-        float half = Map001Layout.MissionHalfWidth, back = Map001Layout.BackLimit, front = Map001Layout.FrontLimit;
+        float half = plan.HalfWidth, back = plan.BackLimit, front = plan.FrontLimit;
         float length = front - back, midZ = (front + back) * 0.5f;
         Wall(scene, walls, "Wall West", new Vector3(-half - WallThickness * 0.5f, 0f, midZ), new Vector3(WallThickness, WallHeight, length + WallThickness * 2f));
         Wall(scene, walls, "Wall East", new Vector3(half + WallThickness * 0.5f, 0f, midZ), new Vector3(WallThickness, WallHeight, length + WallThickness * 2f));

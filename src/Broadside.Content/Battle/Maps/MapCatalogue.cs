@@ -1,0 +1,24 @@
+using Broadside.Engine;
+using Broadside.Game;
+
+namespace Broadside.Content;
+
+/// <summary>Every battle map, one plan per campaign stage, registered under its map name ("Map001" to "Map016").</summary>
+public static class MapCatalogue
+{
+    public static readonly IReadOnlyList<MapPlan> Plans =
+    [
+        Map001Plan.Plan, Map002Plan.Plan, Map003Plan.Plan, Map004Plan.Plan,
+        Map005Plan.Plan, Map006Plan.Plan, Map007Plan.Plan, Map008Plan.Plan,
+        Map009Plan.Plan, Map010Plan.Plan, Map011Plan.Plan, Map012Plan.Plan,
+        Map013Plan.Plan, Map014Plan.Plan, Map015Plan.Plan, Map016Plan.Plan,
+    ];
+
+    public static void Register(GameEngine engine)
+    {
+        foreach (var plan in Plans)
+            engine.Scenes.Register(plan.Name, scene => MapSceneBuilder.Build(scene, plan));
+    }
+
+    public static MapPlan? Find(string sceneName) => Plans.FirstOrDefault(plan => plan.Name == sceneName);
+}

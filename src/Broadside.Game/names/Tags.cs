@@ -1,0 +1,15 @@
+namespace Broadside.Game;
+
+/// <summary>The tags the game's contacts and lookups read and the content puts on its objects.</summary>
+public static class Tags
+{
+    public const string Untagged = "Untagged";
+    public const string Player = "Player";
+    public const string Enemy = "Enemy";
+    public const string PlayerCannonball = "PlayerCannonball";
+    public const string EnemyCannonball = "EnemyCannonball";
+    public const string MainEnvironment = "MainEnvironment";
+    public const string EnemyChest = "EnemyChest";
+    public const string Wall = "Wall";
+    public const string Plane = "Plane";
+}

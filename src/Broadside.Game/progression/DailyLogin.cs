@@ -1,0 +1,141 @@
+using Broadside.Engine;
+using Broadside.Engine.UI;
+
+namespace Broadside.Game;
+
+/// <summary>
+/// The 30-day login calendar: each new day of play opens the next day once the previous one was
+/// claimed; after day 30 it starts again at day 1. A player who skips days continues where they stopped.
+/// </summary>
+public sealed class DailyLogin : Component
+{
+    public const int Days = 30;
+    const string DayTextName = "Daily Day Text";
+    const string RewardImageName = "Daily Reward Image";
+    const string RewardQuantityName = "Daily Reward Quantity Text";
+    const string ReceivedSignName = "Daily Received Sign";
+
+    // Authored
+    public Sprite?[] _ItemSprite = new Sprite?[10];
+    public Color _ReceivedSignActiveColor = new(0.3f, 0.85f, 0.4f);
+    public Color _ReceivedSignInactiveColor = new(1f, 1f, 1f, 0.15f);
+
+    // State
+    public Button?[] _DailyButton = new Button?[Days + 1];
+    public int[] _DateRewardType = new int[Days + 1];
+    public int[] _DateRewardAmount = new int[Days + 1];
+
+    /// <summary>A day can be claimed now (read by the menu's guide).</summary>
+    public bool _DailyRewardAvailable;
+
+    IProfileStore Store => Engine.Store;
+
+    protected override void OnCreate()
+    {
+        if (DailyDate.IsMissing(Engine, ProfileKeys.PlayDate)) SaveString(ProfileKeys.PlayDate, DailyDate.NowText(Engine));
+        else if (DailyDate.IsNewDay(Engine, ProfileKeys.PlayDate)) AdvanceCalendar(Store);
+
+        for (int d = 1; d <= Days; d++) _DailyButton[d] = FindObject(ObjectNames.DailyLoginButton(d))?.GetComponent<Button>();
+        if (!Store.HasKey(ProfileKeys.RecievedDate))
+        {
+            Save(ProfileKeys.CurrentRewardDate, 1);
+            Save(ProfileKeys.RecievedDate, 0);
+        }
+        DrawButtons();
+        FillCalendar();
+    }
+
+    /// <summary>A new day opens the next calendar day, but only once the offered one was claimed.</summary>
+    void AdvanceCalendar(IProfileStore store)
+    {
+        int current = store.GetInt(ProfileKeys.CurrentRewardDate), received = store.GetInt(ProfileKeys.RecievedDate);
+        if (current != received) return;
+        if (received < Days) Save(ProfileKeys.CurrentRewardDate, current + 1);
+        else
+        {
+            Save(ProfileKeys.CurrentRewardDate, 1);
+            Save(ProfileKeys.RecievedDate, 0);
+        }
+    }
+
+    /// <summary>Day <paramref name="day"/>'s reward: item and amount, by the day of the week and the week factor.</summary>
+    public static (int Item, int Amount) RewardOf(int day)
+    {
+        int w = day <= 7 ? 1 : day <= 14 ? 2 : day <= 21 ? 3 : day <= 28 ? 4 : 5;
+        return (day % 7) switch
+        {
+            1 => (ItemCatalogue.Gold, 1500 * w),
+            2 => (ItemCatalogue.Diamond, 20 * w),
+            3 => (ItemCatalogue.ShipPartTier1, 50 * w),
+            4 => (ItemCatalogue.ShipPartTier2, 75 * w),
+            5 => (ItemCatalogue.ShipPartTier3, 100 * w),
+            6 => (w + 4, 1),
+            _ => (w + 5, 1),
+        };
+    }
+
+    /// <summary>Whether a day can be claimed, from the profile alone (for the menu's notice signs).</summary>
+    public static bool ClaimPossible(IProfileStore store) =>
+        !store.HasKey(ProfileKeys.RecievedDate) || store.GetInt(ProfileKeys.RecievedDate) < store.GetInt(ProfileKeys.CurrentRewardDate);
+
+    void FillCalendar()
+    {
+        for (int d = 1; d <= Days; d++)
+        {
+            (_DateRewardType[d], _DateRewardAmount[d]) = RewardOf(d);
+            var button = _DailyButton[d];
+            if (button == null) continue;
+            var image = Child<Image>(button, RewardImageName);
+            int item = _DateRewardType[d];
+            if (image != null && item >= 0 && item < _ItemSprite.Length) image.Sprite = _ItemSprite[item];
+            SetText(Child<Text>(button, RewardQuantityName), "x" + _DateRewardAmount[d]);
+        }
+    }
+
+    void DrawButtons()
+    {
+        int current = Store.GetInt(ProfileKeys.CurrentRewardDate), received = Store.GetInt(ProfileKeys.RecievedDate);
+        _DailyRewardAvailable = false;
+        for (int d = 1; d <= Days; d++)
+        {
+            var button = _DailyButton[d];
+            bool open = received < d && d == current;
+            if (open) _DailyRewardAvailable = true;
+            if (button == null) continue;
+            SetText(Child<Text>(button, DayTextName), "DAY " + d);
+            button.Interactable = open;
+            var sign = Child<Image>(button, ReceivedSignName);
+            if (sign != null) sign.Color = !open && d <= received ? _ReceivedSignActiveColor : _ReceivedSignInactiveColor;
+        }
+    }
+
+    /// <summary>The day buttons: claims day <paramref name="day"/> when it is the open one.</summary>
+    public void OnRecieveReward(int day)
+    {
+        int current = Store.GetInt(ProfileKeys.CurrentRewardDate), received = Store.GetInt(ProfileKeys.RecievedDate);
+        // Only the open day pays, once; a second press or a stale button does nothing.
+        if (day < 1 || day > Days || day != current || received >= day) return;
+
+        SaveString(ProfileKeys.PlayDate, DailyDate.NowText(Engine));
+        Save(ProfileKeys.RecievedDate, received < Days ? received + 1 : 0);
+        var (item, amount) = RewardOf(day);
+        ProfileWrites.ReceiveItem(this, item, amount);
+        if (RewardManager.Instance is { } rewards)
+        {
+            rewards._ItemType[1] = item;
+            rewards._ItemAmount[1] = amount;
+            rewards.CallItemPackReceive(1);
+        }
+        DrawButtons();
+    }
+
+    void Save(string key, int value) => ProfileWrites.SaveInt(this, key, value);
+    void SaveString(string key, string value) => ProfileWrites.SaveString(this, key, value);
+
+    static T? Child<T>(Component owner, string name) where T : class => owner.Transform.FindDescendant(name)?.GameObject.GetComponent<T>();
+
+    static void SetText(Text? text, string value)
+    {
+        if (text != null) text.Value = value;
+    }
+}
