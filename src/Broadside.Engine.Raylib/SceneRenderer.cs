@@ -263,18 +263,19 @@ sealed class SceneRenderer : IDisposable
             if (renderers[r] is not MeshRenderer renderer || !renderer.IsVisibleTo(camera)) continue;
             var mesh = renderer.CurrentMesh;
             if (mesh == null) continue;
+            if (renderer.Sea != null) _farSeaSource ??= renderer; // even when none of its tiles is in view
             var world = renderer.Transform.LocalToWorld;
             var centre = Vector3.Transform(mesh.Bounds.Center, world);
             float scale = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(), MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
-            float radius = mesh.Bounds.Extents.Length() * scale;
-            if (renderer.Sea == null && !_frustum.Visible(centre, radius)) continue;
+            // A sea tile's waves rise and fall about its flat mesh.
+            float radius = mesh.Bounds.Extents.Length() * scale + (renderer.Sea?.WaveHeight ?? 0f);
+            if (!_frustum.Visible(centre, radius)) continue;
             var gpu = _meshes.Get(renderer.Sea != null ? _facetedSea.For(mesh) : mesh);
             if (gpu == null) continue;
             var model = Matrix4x4.Transpose(world);
             if (renderer.Sea != null)
             {
                 DrawSea(renderer, renderer.Sea, gpu, model, settings);
-                _farSeaSource ??= renderer;
                 continue;
             }
             var materials = renderer.Materials;
