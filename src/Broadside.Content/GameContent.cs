@@ -17,5 +17,6 @@ public static class GameContent
         LoadingPanelBuilder.Register(engine);
         engine.Scenes.Register(SceneNames.Title, TitleSceneBuilder.Build);
         MapCatalogue.Register(engine);
+        engine.Scenes.Register(SceneNames.Mainmenu, MainmenuScene.Build);
     }
 }

@@ -51,6 +51,29 @@ static class IconPainter
                 RL.DrawCircleV(c + new Vector2(r * 0.38f, -r * 0.2f), r * 0.42f, color);
                 RL.DrawTriangle(c + new Vector2(-r * 0.78f, -r * 0.05f), c + new Vector2(0, r * 0.8f), c + new Vector2(r * 0.78f, -r * 0.05f), color);
                 break;
+            case "gear":
+                for (int tooth = 0; tooth < 8; tooth++)
+                {
+                    float a = tooth * MathF.PI / 4f;
+                    var dir = new Vector2(MathF.Cos(a), MathF.Sin(a));
+                    RL.DrawLineEx(c + dir * r * 0.45f, c + dir * r * 0.95f, r * 0.3f, color);
+                }
+                RL.DrawRing(c, r * 0.3f, r * 0.72f, 0, 360, 24, color);
+                break;
+            case "speaker":
+                RL.DrawRectangleV(c + new Vector2(-r * 0.8f, -r * 0.28f), new Vector2(r * 0.4f, r * 0.56f), color);
+                RL.DrawTriangle(c + new Vector2(-r * 0.45f, -r * 0.28f), c + new Vector2(-r * 0.45f, r * 0.28f), c + new Vector2(r * 0.1f, r * 0.75f), color);
+                RL.DrawTriangle(c + new Vector2(-r * 0.45f, -r * 0.28f), c + new Vector2(r * 0.1f, r * 0.75f), c + new Vector2(r * 0.1f, -r * 0.75f), color);
+                RL.DrawRing(c + new Vector2(r * 0.1f, 0), r * 0.45f, r * 0.6f, -50, 50, 12, color);
+                RL.DrawRing(c + new Vector2(r * 0.1f, 0), r * 0.75f, r * 0.9f, -50, 50, 12, color);
+                break;
+            case "speaker_off":
+                RL.DrawRectangleV(c + new Vector2(-r * 0.8f, -r * 0.28f), new Vector2(r * 0.4f, r * 0.56f), color);
+                RL.DrawTriangle(c + new Vector2(-r * 0.45f, -r * 0.28f), c + new Vector2(-r * 0.45f, r * 0.28f), c + new Vector2(r * 0.1f, r * 0.75f), color);
+                RL.DrawTriangle(c + new Vector2(-r * 0.45f, -r * 0.28f), c + new Vector2(r * 0.1f, r * 0.75f), c + new Vector2(r * 0.1f, -r * 0.75f), color);
+                RL.DrawLineEx(c + new Vector2(r * 0.35f, -r * 0.35f), c + new Vector2(r * 0.9f, r * 0.35f), r * 0.16f, color);
+                RL.DrawLineEx(c + new Vector2(r * 0.9f, -r * 0.35f), c + new Vector2(r * 0.35f, r * 0.35f), r * 0.16f, color);
+                break;
             default:
                 RL.DrawCircleV(c, r, color);
                 break;

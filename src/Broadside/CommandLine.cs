@@ -15,6 +15,7 @@ public sealed class CommandLine
     public string? ScreenshotPath { get; private set; }
     public double ScreenshotAfter { get; private set; } = 5;
     public bool Autopilot { get; private set; }
+    public string? AudioOutPath { get; private set; }
     public int? Seed { get; private set; }
     public bool ShowHelp { get; private set; }
 
@@ -29,6 +30,7 @@ public sealed class CommandLine
           --screenshot FILE       save one screenshot (PNG) and exit
           --after SECONDS         with --screenshot: real seconds after start (default 5)
           --autopilot             let a bot play through the player's own inputs
+          --audio-out FILE        also write what the game plays (music and every sound) to this WAV file
           --seed N                seed the random numbers
           --help                  show this text
         """;
@@ -43,21 +45,38 @@ public sealed class CommandLine
             string Value() => i + 1 < args.Count ? args[++i] : throw new ArgumentException($"{arg} needs a value.");
             switch (arg)
             {
-                case "--profile": cl.ProfilePath = Value(); break;
+                case "--profile": cl.ProfilePath = FileName(arg, Value()); break;
                 case "--scene": cl.Scene = Value(); break;
                 case "--window": (cl.WindowWidth, cl.WindowHeight) = ParseSize(Value()); break;
                 case "--fullscreen": cl.Fullscreen = true; break;
                 case "--headless": cl.Headless = true; break;
                 case "--seconds": cl.Seconds = ParsePositive(arg, Value()); break;
-                case "--screenshot": cl.ScreenshotPath = Value(); break;
+                case "--screenshot": cl.ScreenshotPath = ScreenshotFile(FileName(arg, Value())); break;
                 case "--after": cl.ScreenshotAfter = ParsePositive(arg, Value()); break;
                 case "--autopilot": cl.Autopilot = true; break;
+                case "--audio-out": cl.AudioOutPath = FileName(arg, Value()); break;
                 case "--seed": cl.Seed = int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var s) ? s : throw new ArgumentException("--seed needs an integer."); break;
                 case "--help" or "-h": cl.ShowHelp = true; break;
-                default: throw new ArgumentException($"Unknown option '{arg}'.");
+                default: throw new UnknownOptionException($"Unknown option '{arg}'.");
             }
         }
         return cl;
+    }
+
+    static string FileName(string option, string text) =>
+        string.IsNullOrWhiteSpace(text) ? throw new ArgumentException($"{option} needs a file name; the one given is empty.") : text;
+
+    /// <summary>A picture cannot be saved over a folder; the folder it goes into is made when it is taken.</summary>
+    static string ScreenshotFile(string path)
+    {
+        string full;
+        try { full = Path.GetFullPath(path); }
+        catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            throw new ArgumentException($"--screenshot '{path}' is not a usable file name: {e.Message}");
+        }
+        if (Directory.Exists(full)) throw new ArgumentException($"--screenshot '{full}' is a folder, not a file.");
+        return path;
     }
 
     static (int, int) ParseSize(string text)

@@ -11,7 +11,7 @@ try
 catch (ArgumentException e)
 {
     Console.Error.WriteLine(e.Message);
-    Console.Error.WriteLine(CommandLine.Usage);
+    if (e is UnknownOptionException) Console.Error.WriteLine(CommandLine.Usage);
     return 2;
 }
 if (options.ShowHelp)
@@ -19,26 +19,58 @@ if (options.ShowHelp)
     Console.Out.WriteLine(CommandLine.Usage);
     return 0;
 }
+if (!options.Headless && !WindowRunner.CheckDisplay()) return 2;
 
-string profilePath = options.ProfilePath ?? ProfileLocation.DefaultProfilePath;
 using var log = new GameLog { Quiet = options.Headless };
-log.AttachFile(ProfileLocation.LogPathFor(profilePath));
-using var store = new SqliteProfileStore(profilePath, log);
-
-var engine = new GameEngine(store, log);
-if (options.Seed is int seed) engine.Random = new GameRandom(seed);
-GameContent.Register(engine);
-
-string firstScene = options.Scene ?? SceneNames.Title;
-if (!engine.Scenes.Contains(firstScene))
+SqliteProfileStore store;
+try
 {
-    Console.Error.WriteLine($"There is no scene named '{firstScene}'. Scenes: {string.Join(", ", engine.Scenes.Names)}");
+    store = new SqliteProfileStore(options.ProfilePath ?? ProfileLocation.DefaultProfilePath, log);
+}
+catch (ProfileUnavailableException e)
+{
+    // One line, the file named, nothing written: the profile is left for the player to sort out.
+    Console.Error.WriteLine(e.Message);
+    if (!options.Headless) WindowRunner.ShowNotice(e, options);
     return 2;
 }
-engine.Scenes.Load(firstScene);
 
-var autopilot = options.Autopilot ? new Autopilot(engine) : null;
-if (options.Headless)
-    return HeadlessRunner.Run(engine, options, autopilot);
+using (store)
+{
+    log.AttachFile(ProfileLocation.LogPathFor(store.Path));
+    log.Info($"Profile '{store.Path}' opened.");
+    try
+    {
+        return Run(store, log, options);
+    }
+    catch (Exception e)
+    {
+        // The details go to the log file; the player gets one line.
+        log.Quiet = true;
+        log.Exception(e, "Start-up");
+        Console.Error.WriteLine($"Broadside stopped: {e.Message} (details in '{ProfileLocation.LogPathFor(store.Path)}').");
+        return 2;
+    }
+}
 
-return WindowRunner.Run(engine, options, autopilot);
+static int Run(SqliteProfileStore store, GameLog log, CommandLine options)
+{
+    var engine = new GameEngine(store, log);
+    if (options.Seed is int seed) engine.Random = new GameRandom(seed);
+    GameContent.Register(engine);
+
+    string firstScene = options.Scene ?? SceneNames.Title;
+    if (!engine.Scenes.Contains(firstScene))
+    {
+        Console.Error.WriteLine($"There is no scene named '{firstScene}'. Scenes: {string.Join(", ", engine.Scenes.Names)}");
+        return 2;
+    }
+    engine.Scenes.Load(firstScene);
+
+    var autopilot = options.Autopilot ? new Autopilot(engine) : null;
+    using var recording = options.AudioOutPath == null ? null : new AudioRecording(engine, options.AudioOutPath);
+    if (options.Headless)
+        return HeadlessRunner.Run(engine, options, autopilot);
+
+    return WindowRunner.Run(engine, options, autopilot, recording);
+}

@@ -9,22 +9,23 @@ namespace Broadside.Content;
 /// <summary>The centre of the battle screen: the alert, boss, wave and relic banners and the start countdown.</summary>
 public static class BattleHudBannerBuilder
 {
-    public static void Build(Transform ui, GameController controller)
+    public static void Build(Transform ui)
     {
+        var banners = ui.GameObject.AddComponent<BattleBanners>();
         var alertCanvas = UIFactory.CreateStretched(ui, "Alert Canvas");
-        controller._AlertCanvas = alertCanvas.GameObject.AddComponent<CanvasGroup>();
+        banners._AlertCanvas = alertCanvas.GameObject.AddComponent<CanvasGroup>();
 
-        controller._AlertPanel = Banner(alertCanvas.Transform, "Alert Panel", "Alert Text", new Vector2(1000f, 92f),
-            new Vector2(0f, 250f), Theme.Alert, Theme.TitleFont, Theme.TextPrimary, out controller._AlertText);
-        controller._BossAlertPanel = Banner(alertCanvas.Transform, "Boss Alert Panel", "Boss Alert Text", new Vector2(1920f, 170f),
-            new Vector2(0f, 80f), Theme.BossAlert, Theme.BannerFont + 8f, Theme.Accent, out controller._BossAlertText);
-        controller._WaveAlertPanel = Banner(alertCanvas.Transform, "Wave Alert Panel", "Wave Alert Text", new Vector2(1920f, 150f),
-            new Vector2(0f, 80f), Theme.WaveAlert, Theme.BannerFont, Theme.TextPrimary, out controller._WaveAlertText);
-        controller._FoundRelicPanel = Banner(alertCanvas.Transform, "Found Relic Panel", "Found Relic Text", new Vector2(640f, 84f),
-            new Vector2(0f, -200f), Theme.RelicAlert, Theme.TitleFont - 4f, Theme.TextPrimary, out controller._FoundRelicText);
+        banners._AlertPanel = Banner(alertCanvas.Transform, "Alert Panel", "Alert Text", new Vector2(1000f, 92f),
+            new Vector2(0f, 250f), Theme.Alert, Theme.TitleFont, Theme.TextPrimary, out banners._AlertText);
+        banners._BossAlertPanel = Banner(alertCanvas.Transform, "Boss Alert Panel", "Boss Alert Text", new Vector2(1920f, 170f),
+            new Vector2(0f, 80f), Theme.BossAlert, Theme.BannerFont + 8f, Theme.Accent, out banners._BossAlertText);
+        banners._WaveAlertPanel = Banner(alertCanvas.Transform, "Wave Alert Panel", "Wave Alert Text", new Vector2(1920f, 150f),
+            new Vector2(0f, 80f), Theme.WaveAlert, Theme.BannerFont, Theme.TextPrimary, out banners._WaveAlertText);
+        banners._FoundRelicPanel = Banner(alertCanvas.Transform, "Found Relic Panel", "Found Relic Text", new Vector2(640f, 84f),
+            new Vector2(0f, -200f), Theme.RelicAlert, Theme.TitleFont - 4f, Theme.TextPrimary, out banners._FoundRelicText);
 
-        AddEdges(controller._BossAlertPanel.Transform, 1920f, 170f);
-        AddEdges(controller._WaveAlertPanel.Transform, 1920f, 150f);
+        AddEdges(banners._BossAlertPanel.Transform, 1920f, 170f);
+        AddEdges(banners._WaveAlertPanel.Transform, 1920f, 150f);
         BuildStartBanner(ui);
     }
 

@@ -20,6 +20,7 @@ public static class BattleHudBuilder
         ui.AddComponent<CanvasGroup>();
         var fade = ui.AddComponent<Fade>();
         var controller = ui.AddComponent<GameController>();
+        ui.AddComponent<BattleResult>();
         controller._UI = fade;
 
         BuildCaptainCard(ui.Transform, controller);
@@ -27,7 +28,7 @@ public static class BattleHudBuilder
         BuildLoot(ui.Transform, controller);
         BattleHudStatusBuilder.Build(ui.Transform);
         EnemyCanvasReceivePanel.Build(ui.Transform);
-        BattleHudBannerBuilder.Build(ui.Transform, controller);
+        BattleHudBannerBuilder.Build(ui.Transform);
         controller._ControlsSeletionPanel = ControlsSelectionPanelBuilder.Build(ui.Transform, controller);
         return ui;
     }

@@ -29,6 +29,10 @@ public static class LoadingPanelBuilder
 
     public static void Register(GameEngine engine) => engine.Resources.Register(ResourcePath, () => BuildTemplate());
 
+    /// <summary>The registered template (built on its own in a fixture that registered nothing).</summary>
+    public static GameObject Template(GameEngine engine) =>
+        engine.Resources.Contains(ResourcePath) ? engine.Resources.LoadTemplate(ResourcePath)! : BuildTemplate();
+
     public static GameObject BuildTemplate(int tip = 0)
     {
         var canvas = UIFactory.CreateCanvas(null, Name, SortOrder);

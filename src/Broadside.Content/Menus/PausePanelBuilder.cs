@@ -33,7 +33,7 @@ public static class PausePanelBuilder
         animator.Controller = BattleHudClips.PanelOnController;
         animator.UnscaledTime = true;
         var pause = panel.AddComponent<PausePanel>();
-        pause._LoadingPanel = LoadingPanelTemplate(scene.Engine);
+        pause._LoadingPanel = LoadingPanelBuilder.Template(scene.Engine);
         pauseButton.OnClick.AddListener(pause, p => p.PauseButtonOnClick());
 
         var body = UIFactory.CreateStretched(panel.Transform, "Panel Body");
@@ -56,11 +56,6 @@ public static class PausePanelBuilder
         body.GameObject.SetActive(false);
         return pause;
     }
-
-    static GameObject? LoadingPanelTemplate(GameEngine engine) =>
-        engine.Resources.Contains(LoadingPanelBuilder.ResourcePath)
-            ? engine.Resources.LoadTemplate(LoadingPanelBuilder.ResourcePath)
-            : LoadingPanelBuilder.BuildTemplate();
 
     // Top-right corner, above the camera button.
     static Button BuildPauseButton(Transform ui)

@@ -14,6 +14,7 @@ public static class Map001Scene
         data.AddComponent<PlayerData>();
         data.AddComponent<TargetFrameRate>();
         data.AddComponent<QualityShadowDistance>();
+        data.AddComponent<ListenerVolumeSetting>();
         return data;
     }
 }

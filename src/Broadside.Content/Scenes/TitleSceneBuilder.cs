@@ -14,6 +14,11 @@ public static class TitleSceneBuilder
     public static void Build(Scene scene)
     {
         SetLook(scene.Engine.Render);
+        var data = scene.CreateObject("Game Data");
+        data.AddComponent<TargetFrameRate>();
+        data.AddComponent<QualityShadowDistance>();
+        data.AddComponent<ListenerVolumeSetting>();
+        MusicPlayerBuilder.Build(scene, MusicTunes.Menu.Value);
 
         var sun = scene.CreateObject(ObjectNames.Sun);
         sun.Transform.Forward = Vector3.Normalize(new Vector3(0.55f, -0.62f, -0.35f));
@@ -137,7 +142,14 @@ public static class TitleSceneBuilder
         rim.Transform.SetSiblingIndex(button.Transform.GetSiblingIndex());
         var prompt = scene.CreateObject("Start Prompt").AddComponent<TitlePrompt>();
         prompt.Target = label;
-        button.OnClick.AddListener(() => scene.Engine.Log.Info("Start pressed on the title screen."));
+
+        var titleScreen = scene.CreateObject("Title Screen");
+        titleScreen.AddComponent<ApplicationManager>();
+        var screen = titleScreen.AddComponent<TitleScreen>();
+        screen._LoadingPanel = LoadingPanelBuilder.Template(scene.Engine);
+        screen._GraphicSettingPanel = GraphicChoicePanelBuilder.Build(root, screen);
+        button.OnClick.AddListener(screen, t => t.ShowGraphicSetting());
+        canvas.GameObject.AddComponent<ButtonClickSound>()._ClickSFX = MenuSounds.Click.Value;
     }
 
     static void Place(Component element, Vector2 anchor, Vector2 position)

@@ -6,7 +6,8 @@ namespace Broadside.Content;
 /// <summary>
 /// Every ship the game knows: the 29 ships the captain can own (which pirates sail too) and the special
 /// boss models. Rarity and cannons grow with the tier; ability slots hold abilities of the ship's
-/// rarity class or below (1–6 Normal, 7–11 Mystery, 12–17 Legendary; 0 is an empty slot).
+/// rarity class or below (1–6 Normal, 7–11 Mystery, 12–17 Legendary; 0 is an empty slot). Every model
+/// a pirate can sail has at least two guns a side, since an enemy broadside fires all its guns but one.
 /// </summary>
 public static class ShipRoster
 {
@@ -15,10 +16,10 @@ public static class ShipRoster
     public static readonly IReadOnlyList<ShipEntry> Ships =
     [
         //    id   name                    tier rare  attack health speed  guns unlock  ability slots 1 … 10
-        Ship(101, "Bilge Rat",               1,  1,  1.00f, 1.00f, 1.00f,  1,    1,  [2, 0, 1, 0, 3, 0, 0, 0, 0, 0]),
-        Ship(102, "Salty Gull",              1,  1,  0.90f, 0.95f, 1.20f,  1,    2,  [3, 0, 1, 0, 4, 0, 0, 0, 0, 0]),
-        Ship(103, "Rusty Hook",              1,  1,  1.10f, 0.95f, 0.95f,  1,    3,  [1, 0, 4, 0, 2, 0, 0, 0, 0, 0]),
-        Ship(104, "Driftwood Dory",          1,  2,  0.95f, 1.15f, 0.90f,  1,    4,  [2, 0, 5, 0, 1, 0, 3, 0, 0, 0]),
+        Ship(101, "Bilge Rat",               1,  1,  1.00f, 1.00f, 1.00f,  2,    1,  [2, 0, 1, 0, 3, 0, 0, 0, 0, 0]),
+        Ship(102, "Salty Gull",              1,  1,  0.90f, 0.95f, 1.20f,  2,    2,  [3, 0, 1, 0, 4, 0, 0, 0, 0, 0]),
+        Ship(103, "Rusty Hook",              1,  1,  1.10f, 0.95f, 0.95f,  2,    3,  [1, 0, 4, 0, 2, 0, 0, 0, 0, 0]),
+        Ship(104, "Driftwood Dory",          1,  2,  0.95f, 1.15f, 0.90f,  2,    4,  [2, 0, 5, 0, 1, 0, 3, 0, 0, 0]),
         Ship(105, "Barnacle Jack",           1,  2,  1.05f, 1.05f, 1.00f,  2,    5,  [1, 0, 2, 0, 4, 0, 6, 0, 0, 0]),
         Ship(106, "Squall Skiff",            1,  2,  0.90f, 0.90f, 1.30f,  2,    6,  [3, 0, 4, 0, 1, 0, 5, 0, 0, 0]),
         Ship(107, "Copper Cutlass",          1,  3,  1.10f, 1.00f, 1.05f,  2,    7,  [1, 2, 0, 3, 0, 4, 0, 5, 0, 0]),

@@ -24,11 +24,17 @@ public sealed class Camera : Component
     /// <summary>Colour the backend clears to before this camera draws; null draws over what is there.</summary>
     public Color? ClearColor = new Color(0.55f, 0.75f, 0.9f);
 
+    /// <summary>A scene asked this camera for a depth texture of what it sees (the map's water); the desktop renderer makes none yet.</summary>
+    public bool DepthTextureMode;
+
     /// <summary>A full-screen blur over what this camera drew (menus behind panels).</summary>
     public bool Blur;
 
     /// <summary>Draw into a UI image instead of the screen (models shown inside panels).</summary>
     public RenderTexture? TargetTexture;
+
+    /// <summary>The tag of the scene's main camera.</summary>
+    public const string MainCameraTag = "MainCamera";
 
     /// <summary>The first enabled camera tagged "MainCamera" in the active scene.</summary>
     public static Camera? Main(GameEngine engine)
@@ -36,7 +42,7 @@ public sealed class Camera : Component
         // Enabled cameras register themselves, so this costs no scene walk.
         var cameras = engine.Render.Cameras;
         for (int i = 0; i < cameras.Count; i++)
-            if (cameras[i].Tag == "MainCamera" && cameras[i].IsActiveAndEnabled) return cameras[i];
+            if (cameras[i].Tag == MainCameraTag && cameras[i].IsActiveAndEnabled) return cameras[i];
         return null;
     }
 

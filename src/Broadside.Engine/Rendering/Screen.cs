@@ -7,6 +7,9 @@ public sealed class Screen
     public int Height { get; set; } = 1080;
     public bool FullScreen { get; set; }
 
+    /// <summary>A switch to or from full screen asked for by the game (the settings); the backend carries it out and clears it.</summary>
+    public bool? FullScreenRequest { get; set; }
+
     /// <summary>Turned on by the graphics settings; the renderer reads it.</summary>
     public int MultiSampling { get; set; }
 

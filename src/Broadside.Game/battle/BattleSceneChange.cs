@@ -5,7 +5,7 @@ namespace Broadside.Game;
 /// <summary>
 /// Leaves a battle (its end screens, the survival run's next map). The change goes through the pause
 /// panel's loading routine; a battle built without a pause panel loads directly instead, so the player
-/// is never stuck. A scene this build does not have loads the battle again.
+/// is never stuck. A scene this build does not have loads the main menu instead.
 /// </summary>
 public static class BattleSceneChange
 {
@@ -24,8 +24,7 @@ public static class BattleSceneChange
             if (!pausePanel._Loading) pausePanel.ChangeScene(sceneName);
             return;
         }
-        var scenes = owner.Engine.Scenes;
-        LoadWithoutPausePanel(owner, scenes.Contains(sceneName) ? sceneName : scenes.ActiveName);
+        LoadWithoutPausePanel(owner, SceneLoading.Resolve(owner.Engine, sceneName));
     }
 
     public static void RestartScene(Component owner, PausePanel? pausePanel)

@@ -9,7 +9,7 @@ public sealed partial class GameController
 
     /// <summary>
     /// Ends the battle. Every call turns the camera to the boss view, records the result and hides the
-    /// banners; only the first one runs the mode's ending.
+    /// banners; only the first one hides the steering buttons and hands over to the mode's ending.
     /// </summary>
     public void GameEnd(bool isWin)
     {
@@ -18,69 +18,17 @@ public sealed partial class GameController
         SetAlertCanvas(false);
         if (_GameEnd) return;
 
-        if (_SurvivalMode) OnSurvivalEnd(isWin);
-        else if (_CampaignMode || _TutorialMode) OnCampaignEnd(isWin);
-        else if (_WantedMode) OnWantedEnd(isWin);
+        if (!_SurvivalMode && !_CampaignMode && !_TutorialMode && !_WantedMode) return;
+        DisableController();
+        if (_SurvivalMode) _battleResult?.OnSurvivalEnd(isWin);
+        else if (_CampaignMode || _TutorialMode) _battleResult?.OnCampaignEnd(isWin);
+        else _battleResult?.OnWantedEnd(isWin);
     }
 
     public void CallTutorialEnd(bool isWin) => StartTask(TutorialEnd(isWin));
 
     /// <summary>Hides the on-screen steering buttons: the first step of every ending.</summary>
     void DisableController() => _controllerObject?.GetComponent<Controller>()?.SetButtonActive(false);
-
-    void OnCampaignEnd(bool isWin)
-    {
-        DisableController();
-        LookUpResultObjects();
-        if (InTutorialScene)
-        {
-            // The tutorial saves nothing: it only announces the result and returns to the menu.
-            _GameEnd = true;
-            ShowResultLabel(isWin);
-            StartTask(TutorialEnd(isWin));
-            return;
-        }
-        if (isWin)
-        {
-            _GameEnd = true;
-            OnClearDangerStage();
-            UpdateQuest(QuestTypes.CampaignStageWon, 1);
-        }
-        StartTask(ShowCampaignResultPanel(isWin));
-        ShowResultLabel(isWin);
-        CheckStageUnlock(isWin);
-        UpdateCampaignResultPanelButton(isWin);
-        SaveAndPostScoreToLeaderboard();
-    }
-
-    void OnSurvivalEnd(bool isWin)
-    {
-        DisableController();
-        LookUpResultObjects();
-        if (isWin)
-        {
-            // The wave's boss is sunk: the run is saved and goes on in another map, without a result screen.
-            _GameEnd = true;
-            SaveSurvivalPlayerStageInfo();
-            _enemyDirector?.OnSurvivalBossDead();
-            return;
-        }
-        Store.SetInt(ProfileKeys.SurvivalEnd, 1);
-        _GameEnd = true;
-        ShowResultLabel(false);
-        StartTask(ShowSurvivalResultPanel(isWin));
-    }
-
-    void OnWantedEnd(bool isWin)
-    {
-        LookUpResultObjects();
-        if (isWin) SaveWantedProgress();
-        _FinalTimeLeft = TimeConvert((int)MathF.Ceiling(_TimeCountdown));
-        DisableController();
-        _GameEnd = true;
-        ShowResultLabel(isWin);
-        StartTask(ShowWantedResultPanel(isWin));
-    }
 
     IEnumerator TutorialEnd(bool isWin)
     {

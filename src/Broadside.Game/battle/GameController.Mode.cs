@@ -39,9 +39,9 @@ public sealed partial class GameController
         _PlayingStage = Store.GetInt(ProfileKeys.PlayingStage);
         _DestinationLine = FindObject(ObjectNames.DestinationLine);
         string stageInfo = InTutorialScene ? "TUTORIAL STAGE" : "STAGE " + _PlayingStage;
-        SetText(_StageInfo, stageInfo);
-        SetText(_startModeText, "CAMPAIGN");
-        SetText(_startStageInfoText, stageInfo);
+        _StageInfo.SetText(stageInfo);
+        _startModeText.SetText("CAMPAIGN");
+        _startStageInfoText.SetText(stageInfo);
     }
 
     void StartSurvival()
@@ -50,35 +50,12 @@ public sealed partial class GameController
         SetDestinationSign(false);
         int waveCleared = Store.GetInt(ProfileKeys.SurvivalWaveCleared);
         string waveInfo = "WAVE " + (waveCleared + 1);
-        SetText(_StageInfo, waveInfo);
+        _StageInfo.SetText(waveInfo);
         if (waveCleared == 0) Store.SetInt(ProfileKeys.SurvivalWaveCleared, 0);
-        SetText(_startModeText, "SURVIVAL");
-        SetText(_startStageInfoText, waveInfo);
-        LoadSurvivalRun();
-    }
-
-    void LoadSurvivalRun()
-    {
-        _Score = Store.GetInt(ProfileKeys.SurvivalScore);
-        _GoldCollected = Store.GetInt(ProfileKeys.SurvivalGoldCollected);
-        _DiamondCollected = Store.GetInt(ProfileKeys.SurvivalDiamondCollected);
-        _WoodenChestCollected = Store.GetInt(ProfileKeys.SurvivalWoodenChest);
-        _BronzeChestCollected = Store.GetInt(ProfileKeys.SurvivalBronzeChest);
-        _SilverChestCollected = Store.GetInt(ProfileKeys.SurvivalSilverChest);
-        _GoldenChestCollected = Store.GetInt(ProfileKeys.SurvivalGoldenChest);
-        _BlackChestCollected = Store.GetInt(ProfileKeys.SurvivalBlackChest);
+        _startModeText.SetText("SURVIVAL");
+        _startStageInfoText.SetText(waveInfo);
+        SurvivalRun.Load(this, Store, Engine.Log);
         RefreshCurrencyTexts();
-
-        var log = Engine.Log;
-        log.Info("Survival Wave Cleared " + Store.GetInt(ProfileKeys.SurvivalWaveCleared));
-        log.Info("Survival Score " + Store.GetInt(ProfileKeys.SurvivalScore));
-        log.Info("Survival Gold Collected " + Store.GetInt(ProfileKeys.SurvivalGoldCollected));
-        log.Info("Survival Diamond Collected " + Store.GetInt(ProfileKeys.SurvivalDiamondCollected));
-        log.Info("Survival Wooden Chest " + Store.GetInt(ProfileKeys.SurvivalWoodenChest));
-        log.Info("Survival Bronze Chest " + Store.GetInt(ProfileKeys.SurvivalBronzeChest));
-        log.Info("Survival Silver Chest " + Store.GetInt(ProfileKeys.SurvivalSilverChest));
-        log.Info("Survival Golden Chest " + Store.GetInt(ProfileKeys.SurvivalGoldenChest));
-        log.Info("Survival Black Chest " + Store.GetInt(ProfileKeys.SurvivalBlackChest));
     }
 
     void StartWanted()
@@ -86,9 +63,9 @@ public sealed partial class GameController
         _WantedMode = true;
         SetDestinationSign(false);
         _PlayingStage = Store.GetInt(ProfileKeys.PlayingStage);
-        SetText(_StageInfo, "WANTED " + _PlayingStage);
-        SetText(_startModeText, "WANTED " + _PlayingStage);
-        SetText(_startStageInfoText, "DEFEAT THE PIRATE");
-        SetText(_ScoreHeadText, "TIME LEFT");
+        _StageInfo.SetText("WANTED " + _PlayingStage);
+        _startModeText.SetText("WANTED " + _PlayingStage);
+        _startStageInfoText.SetText("DEFEAT THE PIRATE");
+        _ScoreHeadText.SetText("TIME LEFT");
     }
 }

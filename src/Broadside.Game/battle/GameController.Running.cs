@@ -13,7 +13,6 @@ public sealed partial class GameController
     protected override void OnFixedUpdate()
     {
         UpdateScoreUI();
-        if (_StartLerpResultScore) UpdateResultScore();
     }
 
     protected override void OnUpdate()
@@ -36,17 +35,11 @@ public sealed partial class GameController
         ShowScoreValue((int)MathF.Ceiling(_ScoreUI), asTime: false);
     }
 
-    void UpdateResultScore()
-    {
-        _ResultScore = Lerp(_ResultScore, _Score, _Score / 100f * Time.DeltaTime);
-        SetText(_ResultScoreText, ((int)MathF.Ceiling(_ResultScore)).ToString());
-    }
-
     void ShowScoreValue(int value, bool asTime)
     {
         if (value == _shownScoreValue) return;
         _shownScoreValue = value;
-        SetText(_ScoreText, asTime ? TimeConvert(value) : value.ToString());
+        _ScoreText.SetText(asTime ? TimeConvert(value) : value.ToString());
     }
 
     static float Lerp(float from, float to, float factor) => from + (to - from) * Math.Clamp(factor, 0f, 1f);
@@ -58,9 +51,14 @@ public sealed partial class GameController
         return $"{timer / 60:00}:{timer % 60:00}";
     }
 
-    /// <summary>Counts a pickup by its profile key; the profile itself is written only when the battle ends.</summary>
+    /// <summary>
+    /// Counts a pickup by its profile key; the profile itself is written only when the battle ends.
+    /// Loot that lands after the end (a coin still flying to the ship) no longer counts: the result has
+    /// saved and shows what was counted by then.
+    /// </summary>
     public void CollectItemData(string itemName, int amount)
     {
+        if (_GameEnd) return;
         switch (itemName)
         {
             case ProfileKeys.PlayerGold:
@@ -73,18 +71,16 @@ public sealed partial class GameController
                 RefreshCurrencyTexts();
                 PlaySign(_DiamondSignImage);
                 break;
-            case ProfileKeys.WoodenChestOwned: _WoodenChestCollected += amount; break;
-            case ProfileKeys.BronzeChestOwned: _BronzeChestCollected += amount; break;
-            case ProfileKeys.SilverChestOwned: _SilverChestCollected += amount; break;
-            case ProfileKeys.GoldenChestOwned: _GoldenChestCollected += amount; break;
-            case ProfileKeys.BlackChestOwned: _BlackChestCollected += amount; break;
+            default:
+                if (ChestCounter.ForProfileKey(itemName) is { } chest) chest.Count(this) += amount;
+                break;
         }
     }
 
     void RefreshCurrencyTexts()
     {
-        SetText(_GoldCollectedText, _GoldCollected.ToString());
-        SetText(_DiamondCollectedText, _DiamondCollected.ToString());
+        _GoldCollectedText.SetText(_GoldCollected.ToString());
+        _DiamondCollectedText.SetText(_DiamondCollected.ToString());
     }
 
     static void PlaySign(Image? sign) => sign?.GetComponent<Animation>()?.Play(CurrencySignClip);

@@ -7,7 +7,8 @@ namespace Broadside.Game;
 /// <summary>
 /// The one controller of a battle scene, on the battle canvas "UI": decides the mode at the start,
 /// publishes it in the static flags, runs the start countdown, keeps the score and the loot picked up,
-/// runs the wanted clock, shows the banners, and is the single place where a battle ends.
+/// runs the wanted clock, shows the banners, and is the single place where a battle ends (the
+/// <see cref="BattleResult"/> beside it then takes over).
 /// </summary>
 public sealed partial class GameController : Component
 {
@@ -40,14 +41,6 @@ public sealed partial class GameController : Component
     public bool _IsWin;
     public GameObject? _DestinationLine;
 
-    // The result sequence's running state.
-    public int _StarUnlocked;
-    public float _RelicCollectedAmount;
-    public bool _EliminatorComplete;
-    public bool _Untouchable;
-    public float _ResultScore;
-    public bool _StartLerpResultScore;
-
     // Authored references.
     public GameObject? _EnemyManager;
     public GameObject? _Player;
@@ -61,19 +54,9 @@ public sealed partial class GameController : Component
     public Text? _ScoreHeadText;
     public Text? _ScoreText;
     public Text? _StageInfo;
-    public Text? _AlertText;
-    public Text? _BossAlertText;
-    public Text? _WaveAlertText;
-    public Text? _FoundRelicText;
-    public Text? _ResultScoreText;
     public Image? _GoldSignImage;
     public Image? _DiamondSignImage;
     public GameObject? _DestinationSign;
-    public CanvasGroup? _AlertCanvas;
-    public Fade? _AlertPanel;
-    public Fade? _BossAlertPanel;
-    public Fade? _WaveAlertPanel;
-    public Fade? _FoundRelicPanel;
 
     // Looked up once when the battle starts.
     [NotCopied] CanvasGroup? _uiCanvasGroup;
@@ -83,6 +66,8 @@ public sealed partial class GameController : Component
     [NotCopied] GameObject? _questEventObject;
     [NotCopied] Text? _startModeText;
     [NotCopied] Text? _startStageInfoText;
+    [NotCopied] BattleResult? _battleResult;
+    [NotCopied] BattleBanners? _banners;
 
     IProfileStore Store => Engine.Store;
     bool InTutorialScene => TutorialScene.IsLoaded(Engine);
@@ -108,6 +93,8 @@ public sealed partial class GameController : Component
         _questEventObject = FindObject(ObjectNames.Campaign);
         _startModeText = FindObject(ObjectNames.StartModeText)?.GetComponent<Text>();
         _startStageInfoText = FindObject(ObjectNames.StartStageInfoText)?.GetComponent<Text>();
+        _battleResult = GetComponent<BattleResult>();
+        _banners = GetComponent<BattleBanners>();
     }
 
     public void StartGameControllerSystem()
@@ -127,24 +114,19 @@ public sealed partial class GameController : Component
     void ResetCampaignStageData()
     {
         if (!_CampaignMode && !_WantedMode) return;
-        _ResultScore = 0;
         _ScoreUI = 0;
         _Score = 0;
         _GoldCollected = 0;
         _DiamondCollected = 0;
-        _WoodenChestCollected = 0;
-        _BronzeChestCollected = 0;
-        _SilverChestCollected = 0;
-        _GoldenChestCollected = 0;
-        _BlackChestCollected = 0;
+        foreach (var chest in ChestCounter.All) chest.Count(this) = 0;
     }
 
     void LoadPlayerData()
     {
         if (!Store.HasKey(ProfileKeys.PlayerLevel) || !Store.HasKey(ProfileKeys.PlayerName)) return;
         int shipLevel = FindObject(ObjectNames.PlayerShip)?.GetComponent<PlayerShipManager>()?._ShipLevel ?? 0;
-        SetText(_PlayerLevelText, shipLevel > 0 ? shipLevel.ToString() : "1");
-        SetText(_PlayerNameText, Store.GetString(ProfileKeys.PlayerName));
+        _PlayerLevelText.SetText(shipLevel > 0 ? shipLevel.ToString() : "1");
+        _PlayerNameText.SetText(Store.GetString(ProfileKeys.PlayerName));
     }
 
     // A stage number of 0 means "no stage": a cleared danger slot also holds 0 and must not match it.
@@ -173,10 +155,5 @@ public sealed partial class GameController : Component
         if (_blurCamera != null) _blurCamera.Blur = true;
         yield return Wait.Seconds(duration);
         if (_blurCamera != null) _blurCamera.Blur = false;
-    }
-
-    static void SetText(Text? text, string value)
-    {
-        if (text != null) text.Value = value;
     }
 }

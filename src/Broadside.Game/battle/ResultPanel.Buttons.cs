@@ -23,7 +23,7 @@ public sealed partial class ResultPanel
 
     /// <summary>
     /// The next campaign stage: its number is saved for the battle to read, then its map loads (the
-    /// battle again in a build without that map). There is nothing after the last stage.
+    /// main menu in a build without that map). There is nothing after the last stage.
     /// </summary>
     public void NextButtonOnClick()
     {

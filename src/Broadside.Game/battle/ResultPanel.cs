@@ -6,14 +6,15 @@ namespace Broadside.Game;
 
 /// <summary>
 /// The score and experience panel of the result screen, created when the screen shows it: the score,
-/// the profile's gold and diamonds with the battle's share, and the captain's experience, which the
-/// score then feeds. Its buttons leave the battle.
+/// the profile's gold and diamonds with what the battle's loot added to them, and the captain's
+/// experience, which the score then feeds. Its buttons leave the battle.
 /// </summary>
 public sealed partial class ResultPanel : Component
 {
     const float ExperienceDelaySeconds = 0.5f;
 
     public GameController? _GameControllerScript;
+    public BattleResult? _BattleResultScript;
     public EnemyManager? _EnemyManagerScript;
     public Text? _ScoreText;
     public Text? _GoldText;
@@ -35,16 +36,17 @@ public sealed partial class ResultPanel : Component
     protected override void OnCreate()
     {
         _GameControllerScript ??= FindObject(ObjectNames.UI)?.GetComponent<GameController>();
+        _BattleResultScript ??= FindObject(ObjectNames.UI)?.GetComponent<BattleResult>();
         _EnemyManagerScript ??= FindObject(ObjectNames.EnemyManager)?.GetComponent<EnemyManager>();
         _audioSource = GetComponent<AudioSource>();
         _pausePanel = BattleSceneChange.FindPausePanel(this);
 
         var store = Engine.Store;
-        SetText(_ScoreText, Score.ToString(Engine.Culture));
-        SetText(_GoldText, store.GetInt(ProfileKeys.PlayerGold).ToString());
-        SetText(_GoldCollected, "+" + (_GameControllerScript?._GoldCollected ?? 0));
-        SetText(_DiamondText, store.GetInt(ProfileKeys.PlayerDiamond).ToString());
-        SetText(_DiamondCollected, "+" + (_GameControllerScript?._DiamondCollected ?? 0));
+        _ScoreText.SetText(Score.ToString(Engine.Culture));
+        _GoldText.SetText(store.GetInt(ProfileKeys.PlayerGold).ToString());
+        _GoldCollected.SetText("+" + (_BattleResultScript?._GoldSaved ?? 0));
+        _DiamondText.SetText(store.GetInt(ProfileKeys.PlayerDiamond).ToString());
+        _DiamondCollected.SetText("+" + (_BattleResultScript?._DiamondSaved ?? 0));
         StartTask(StartResultTimeline());
         UpdateButtonUI();
     }
@@ -78,7 +80,7 @@ public sealed partial class ResultPanel : Component
     /// </summary>
     public void PlayStarSound(int num)
     {
-        if (_starSoundPlayed || _GameControllerScript == null || num < _GameControllerScript._StarUnlocked) return;
+        if (_starSoundPlayed || _BattleResultScript == null || num < _BattleResultScript._StarUnlocked) return;
         _starSoundPlayed = true;
         _audioSource?.PlayOneShot(_StarUnlockedSound);
     }
@@ -88,8 +90,4 @@ public sealed partial class ResultPanel : Component
         if (button != null && !button.IsDestroyed) button.Interactable = interactable;
     }
 
-    static void SetText(Text? text, string value)
-    {
-        if (text != null) text.Value = value;
-    }
 }

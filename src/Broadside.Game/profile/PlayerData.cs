@@ -91,7 +91,7 @@ public sealed class PlayerData : Component
     // ---- items and currencies ----
 
     /// <summary>Adds <paramref name="amount"/> (negative takes away) to the item held under <paramref name="key"/>.</summary>
-    public void ReceiveItem(string key, int amount) => SaveInt(key, StoredInt(key) + amount);
+    public void ReceiveItem(string key, int amount) => SaveInt(key, Saturating.Add(StoredInt(key), amount));
 
     /// <summary>Grants catalogue item <paramref name="itemNumber"/>; a number outside the catalogue is ignored.</summary>
     public void ReceiveItem(int itemNumber, int amount)
@@ -107,20 +107,20 @@ public sealed class PlayerData : Component
 
     public void RecieveGold(int amount)
     {
-        SaveInt(ProfileKeys.PlayerGold, StoredInt(ProfileKeys.PlayerGold) + amount);
+        SaveInt(ProfileKeys.PlayerGold, Saturating.Add(StoredInt(ProfileKeys.PlayerGold), amount));
         RefreshTopBar();
     }
 
     /// <summary>Takes gold without testing for enough: every caller tests first.</summary>
     public void DecreaseGold(int amount)
     {
-        SaveInt(ProfileKeys.PlayerGold, StoredInt(ProfileKeys.PlayerGold) - amount);
+        SaveInt(ProfileKeys.PlayerGold, Saturating.Subtract(StoredInt(ProfileKeys.PlayerGold), amount));
         RefreshTopBar();
     }
 
     public void RecieveDiamond(int amount)
     {
-        SaveInt(ProfileKeys.PlayerDiamond, StoredInt(ProfileKeys.PlayerDiamond) + amount);
+        SaveInt(ProfileKeys.PlayerDiamond, Saturating.Add(StoredInt(ProfileKeys.PlayerDiamond), amount));
         RefreshTopBar();
     }
 
@@ -128,25 +128,26 @@ public sealed class PlayerData : Component
 
     public void IncreasePlayerExperience(int experience)
     {
-        _PlayerExperience += experience;
+        _PlayerExperience = Saturating.Add(_PlayerExperience, experience);
         SaveInt(ProfileKeys.PlayerExperience, _PlayerExperience);
         CheckPlayerLevelUp();
     }
 
     /// <summary>
-    /// Raises the level for every boundary the experience has crossed, so the level always matches the
-    /// total (a single big gain may cross several).
+    /// Raises the level past every boundary the experience has crossed, so the level always matches the
+    /// total (a single big gain may cross several), and saves it once.
     /// </summary>
     public void CheckPlayerLevelUp()
     {
         CurrentLevelCalculate();
-        while (_PlayerCurrentExperience >= _PlayerLevelUpExperience)
-        {
-            _PlayerLevel++;
-            SaveInt(ProfileKeys.PlayerLevel, _PlayerLevel);
-            CurrentLevelCalculate();
-        }
+        if (_PlayerCurrentExperience < _PlayerLevelUpExperience) return;
+        _PlayerLevel = Math.Max(_PlayerLevel, LevelOf(_PlayerExperience));
+        SaveInt(ProfileKeys.PlayerLevel, _PlayerLevel);
+        CurrentLevelCalculate();
     }
+
+    /// <summary>The level that <paramref name="experience"/> in total reaches.</summary>
+    public static int LevelOf(int experience) => experience < LevelStep ? 1 : experience / LevelStep + 1;
 
     public void CurrentLevelCalculate()
     {
@@ -164,7 +165,8 @@ public sealed class PlayerData : Component
     public void LoadDataFromProfile()
     {
         if (_engine == null) return;
-        if (!_engine.Store.HasKey(ProfileKeys.PlayerName)) WriteFirstStartDefaults();
+        // Only a profile with neither key is new; a row of any type under either means a captain lives here.
+        if (!_engine.Store.HasKey(ProfileKeys.PlayerName) && !_engine.Store.HasKey(ProfileKeys.PlayerLevel)) WriteFirstStartDefaults();
         LoadPlayerDataFromProfile();
         // The first ship is always owned.
         if (StoredInt(ProfileKeys.ShipLevel(101)) == 0) SaveInt(ProfileKeys.ShipLevel(101), 1);
@@ -210,10 +212,10 @@ public sealed class PlayerData : Component
     public void PostTotalScoreToLeaderboard()
     {
         if (_engine == null) return;
-        int total = 0;
+        long total = 0;
         for (int stage = 1; stage <= TotalScoreStages; stage++) total += _engine.Store.GetInt(ProfileKeys.ScoreStage(stage));
-        _TotalScore = total;
-        _engine.Store.SetInt(ProfileKeys.TotalScore, total);
+        _TotalScore = Saturating.Clamp(total);
+        _engine.Store.SetInt(ProfileKeys.TotalScore, _TotalScore);
     }
 
     /// <summary>Where a signed-in profile would be uploaded; no cloud service is attached.</summary>

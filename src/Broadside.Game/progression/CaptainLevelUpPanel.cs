@@ -29,9 +29,9 @@ public sealed class CaptainLevelUpPanel : Component
         profile?.ReceiveItem(ItemCatalogue.Gold, _GoldRewardQuantity);
         profile?.ReceiveItem(ItemCatalogue.Diamond, _DiamondewardQuantity);
 
-        SetText(_CaptainLevelText, level.ToString());
-        SetText(_RewardGoldQuantityText, "x" + _GoldRewardQuantity);
-        SetText(_RewardDiamondQuantityText, "x" + _DiamondewardQuantity);
+        _CaptainLevelText.SetText(level.ToString());
+        _RewardGoldQuantityText.SetText("x" + _GoldRewardQuantity);
+        _RewardDiamondQuantityText.SetText("x" + _DiamondewardQuantity);
     }
 
     /// <summary>Starts the closing animation; a panel without one closes at once.</summary>
@@ -45,8 +45,4 @@ public sealed class CaptainLevelUpPanel : Component
     /// <summary>Called by the end of the closing animation.</summary>
     public void DestroyMe() => Destroy(GameObject);
 
-    static void SetText(Text? text, string value)
-    {
-        if (text != null) text.Value = value;
-    }
 }

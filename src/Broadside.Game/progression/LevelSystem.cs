@@ -55,7 +55,7 @@ public sealed class LevelSystem : Component
     public void StartShowPlayerLevel(float experience)
     {
         if (TutorialScene.IsLoaded(Engine)) return;
-        SetText(_RecievedExperienceText, "+" + experience.ToString(Engine.Culture));
+        _RecievedExperienceText.SetText("+" + experience.ToString(Engine.Culture));
         ExperienceIncrease(experience);
     }
 
@@ -111,7 +111,7 @@ public sealed class LevelSystem : Component
 
     void UpdatePlayerLevelText()
     {
-        if (PlayerData.Instance is { } profile) SetText(_LevelText, profile._PlayerLevel.ToString());
+        if (PlayerData.Instance is { } profile) _LevelText.SetText(profile._PlayerLevel.ToString());
     }
 
     void UpdateCurrentEXP()
@@ -124,10 +124,6 @@ public sealed class LevelSystem : Component
     }
 
     void ShowExperience(float current, float levelSize) =>
-        SetText(_CurrentExperienceText, current.ToString(Engine.Culture) + "/" + levelSize.ToString(Engine.Culture));
+        _CurrentExperienceText.SetText(current.ToString(Engine.Culture) + "/" + levelSize.ToString(Engine.Culture));
 
-    static void SetText(Text? text, string value)
-    {
-        if (text != null) text.Value = value;
-    }
 }

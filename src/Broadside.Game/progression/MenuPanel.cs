@@ -6,7 +6,7 @@ namespace Broadside.Game;
 public static class MenuPanel
 {
     /// <summary>The name of the menu panel on show, or "" outside the menu.</summary>
-    public static string CurrentName(Component owner) => "";
+    public static string CurrentName(Component owner) => owner.FindObject(ObjectNames.Canvas)?.GetComponent<UI>()?._CurrentPanelName ?? "";
 
     public static bool IsCurrent(Component owner, string panelName) => CurrentName(owner) == panelName;
 }

@@ -36,12 +36,12 @@ public sealed partial class RewardManager
         string itemName = ItemNameOf(itemNumber);
         if (isShip)
         {
-            SetText(_ItemNameText, itemName + " Ship");
+            _ItemNameText.SetText(itemName + " Ship");
         }
         else
         {
-            SetText(_ItemNameText, itemName);
-            SetText(_ItemQuatityText, amount.ToString());
+            _ItemNameText.SetText(itemName);
+            _ItemQuatityText.SetText(amount.ToString());
         }
 
         var modelParent = isShip ? Child(panel, ObjectNames.ShipModel) ?? _ItemModel : _ItemModel;
@@ -87,12 +87,12 @@ public sealed partial class RewardManager
         // The ship was new when the grant brought it to its first level.
         Child(panel, ObjectNames.NewLabel)?.SetActive(Engine.Store.GetInt(ProfileKeys.ShipLevel(ship._ShipNumber)) < 2);
         ship.StartLoadData();
-        SetText(_CurrentShipAttackText, ship._ShipAttack.ToString());
-        SetText(_CurrentShipHealthPointText, ship._ShipHealthPoint.ToString());
-        SetText(_CurrentShipSpeedText, ship._ShipSpeed.ToString());
+        _CurrentShipAttackText.SetText(ship._ShipAttack.ToString());
+        _CurrentShipHealthPointText.SetText(ship._ShipHealthPoint.ToString());
+        _CurrentShipSpeedText.SetText(ship._ShipSpeed.ToString());
 
         var rarity = Abilities.ClassOfRarity(ship._ShipRare);
-        SetText(_CurrentShipTypeText, TierTitle(rarity) + ship._ShipTier);
+        _CurrentShipTypeText.SetText(TierTitle(rarity) + ship._ShipTier);
         if (_CurrentShipTypeTextBG != null) _CurrentShipTypeTextBG.Color = Abilities.ColorOf(rarity);
         ShowAbilities(panel, ship);
     }
@@ -120,12 +120,11 @@ public sealed partial class RewardManager
                 continue;
             }
             slot.SetActive(true);
-            SetText(slot.GetComponent<Text>(), Abilities.Descriptions[ability]);
+            slot.GetComponent<Text>().SetText(Abilities.Descriptions[ability]);
             var sign = slot.Transform.FindDescendant(ObjectNames.SpecialAbilitySign)?.GameObject.GetComponent<Image>();
             if (sign != null) sign.Color = database?.AbilityColorOf(ability) ?? Abilities.ColorOf(Abilities.ClassOf(ability));
             int levelToActivate = ShipData.LevelsPerAbilitySlot * k;
-            SetText(slot.Transform.FindDescendant(ObjectNames.SpecialAbilityStatusText)?.GameObject.GetComponent<Text>(),
-                ship._ShipLevel >= levelToActivate ? "ACTIVATE" : "LV " + levelToActivate);
+            slot.Transform.FindDescendant(ObjectNames.SpecialAbilityStatusText)?.GameObject.GetComponent<Text>().SetText(ship._ShipLevel >= levelToActivate ? "ACTIVATE" : "LV " + levelToActivate);
         }
     }
 
@@ -148,8 +147,4 @@ public sealed partial class RewardManager
 
     static Text? ChildText(GameObject panel, string name) => Child(panel, name)?.GetComponent<Text>();
 
-    static void SetText(Text? text, string value)
-    {
-        if (text != null) text.Value = value;
-    }
 }

@@ -3,20 +3,21 @@ using Broadside.Engine;
 namespace Broadside.Game;
 
 /// <summary>
-/// How the menu-side progression screens change scene: at once, with the time scale back to 1, and
-/// never into a scene this build does not have (the current one stays).
+/// How the menu-side progression screens change scene: through the menu's loading routine when the
+/// scene has the menu controller, else at once with the time scale back to 1; a scene this build does
+/// not have leads to the main menu (the missing-scene rule).
 /// </summary>
 public static class SceneFlow
 {
     public static void ChangeScene(Component owner, string sceneName)
     {
-        var scenes = owner.Engine.Scenes;
-        if (!scenes.Contains(sceneName))
+        var menu = owner.FindObject(ObjectNames.Canvas)?.GetComponent<UI>();
+        if (menu != null)
         {
-            owner.Engine.Log.Warning($"No scene named {sceneName}.");
+            menu.ChangeScene(sceneName);
             return;
         }
         owner.Engine.Time.TimeScale = 1f;
-        scenes.Load(sceneName);
+        owner.Engine.Scenes.Load(SceneLoading.Resolve(owner.Engine, sceneName));
     }
 }

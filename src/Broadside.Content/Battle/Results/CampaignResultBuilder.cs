@@ -12,21 +12,21 @@ namespace Broadside.Content;
 /// </summary>
 static class CampaignResultBuilder
 {
-    public static void Build(Transform canvas, GameController controller)
+    public static void Build(Transform canvas, BattleResult result)
     {
-        controller._CamapaignResultPanel1 = BuildRelicReport(canvas, controller);
+        result._CamapaignResultPanel1 = BuildRelicReport(canvas, result);
         var panel2 = ResultWidgets.Section(canvas, ResultNames.CampaignPanel2);
-        controller._CampaignResultPanel2 = panel2.GameObject;
+        result._CampaignResultPanel2 = panel2.GameObject;
         var card = ResultWidgets.Card(panel2.Transform, "Campaign Report Card", new Vector2(1300f, 600f), new Vector2(0f, -30f));
 
         var stars = new Image?[4];
-        var resultPanel = ResultPanelBuilder.Build(card.Transform, new Vector2(-330f, 0f), controller, stars, showScore: true);
-        controller._ScoreStarSign = stars;
-        BuildChallenges(card.Transform, controller);
-        BuildButtons(canvas, controller, resultPanel);
+        var resultPanel = ResultPanelBuilder.Build(card.Transform, new Vector2(-330f, 0f), result, stars, showScore: true);
+        result._ScoreStarSign = stars;
+        BuildChallenges(card.Transform, result);
+        BuildButtons(canvas, result, resultPanel);
     }
 
-    static GameObject BuildRelicReport(Transform canvas, GameController controller)
+    static GameObject BuildRelicReport(Transform canvas, BattleResult result)
     {
         var panel1 = ResultWidgets.Section(canvas, ResultNames.CampaignPanel1);
         var card = ResultWidgets.Card(panel1.Transform, "Relic Report Card", new Vector2(1300f, 170f), new Vector2(0f, 380f));
@@ -35,8 +35,8 @@ static class CampaignResultBuilder
         ResultWidgets.Caption(card.Transform, "Relic Caption", "RELICS OF THIS STAGE", Left, new Vector2(40f, -40f), 560f)
             .Alignment = TextAnchor.MiddleLeft;
 
-        controller._RelicCollected = ResultTheme.RelicFound;
-        controller._RelicNotCollected = ResultTheme.RelicMissing;
+        result._RelicCollected = ResultTheme.RelicFound;
+        result._RelicNotCollected = ResultTheme.RelicMissing;
         var relics = new Image?[4];
         for (int j = 1; j <= 3; j++)
         {
@@ -47,18 +47,18 @@ static class CampaignResultBuilder
             ResultWidgets.Icon(relic.Transform, "Relic Mark " + j, ResultTheme.Star, ResultTheme.Inset, 52f, Centre, Vector2.Zero);
             relics[j] = relic;
         }
-        controller._Relic = relics;
+        result._Relic = relics;
         return panel1.GameObject;
     }
 
-    static void BuildChallenges(Transform card, GameController controller)
+    static void BuildChallenges(Transform card, BattleResult result)
     {
         ResultWidgets.Value(card, "Challenges Title", "STAGE CHALLENGES", Theme.TitleFont - 4f, Centre, new Vector2(330f, 240f),
             Theme.Accent, 580f);
-        controller._EnemyDestroyedProgressBar = Challenge(card, "Enemy Destroy", "SINK EVERY PIRATE", new Vector2(330f, 90f), Theme.HealthDamaged,
-            out controller._EnemyDestroyProgressText, out controller._EnemyDestroyRewardText, out controller._EnemyDestroyClearPanel);
-        controller._HealthPointLeftProgressBar = Challenge(card, "Health Point Left", "KEEP THE HULL WHOLE", new Vector2(330f, -150f), Theme.Health,
-            out controller._HealthPointLeftProgressText, out controller._HealthPointLeftRewardText, out controller._HealthPointLeftClearPanel);
+        result._EnemyDestroyedProgressBar = Challenge(card, "Enemy Destroy", "SINK EVERY PIRATE", new Vector2(330f, 90f), Theme.HealthDamaged,
+            out result._EnemyDestroyProgressText, out result._EnemyDestroyRewardText, out result._EnemyDestroyClearPanel);
+        result._HealthPointLeftProgressBar = Challenge(card, "Health Point Left", "KEEP THE HULL WHOLE", new Vector2(330f, -150f), Theme.Health,
+            out result._HealthPointLeftProgressText, out result._HealthPointLeftRewardText, out result._HealthPointLeftClearPanel);
     }
 
     static Image Challenge(Transform card, string name, string title, Vector2 position, Color fill,
@@ -86,10 +86,10 @@ static class CampaignResultBuilder
         return bar;
     }
 
-    static void BuildButtons(Transform canvas, GameController controller, ResultPanel resultPanel)
+    static void BuildButtons(Transform canvas, BattleResult result, ResultPanel resultPanel)
     {
         var bottom = ResultWidgets.Section(canvas, ResultNames.CampaignButtonPanel);
-        controller._CampaignButtomPanel = bottom.GameObject;
+        result._CampaignButtomPanel = bottom.GameObject;
 
         var menu = ResultWidgets.Button(bottom.Transform, ResultNames.MainmenuButton, "MAIN MENU", Theme.ButtonFace, new Vector2(-200f, -430f));
         menu.OnClick.AddListener(resultPanel, p => p.MainmenuButtonOnClick());
@@ -102,7 +102,7 @@ static class CampaignResultBuilder
         resultPanel._MainmenuButton = menu;
         resultPanel._RestartButton = retry;
         resultPanel._NextButton = next;
-        controller._CampaignRetryButton = retry.GameObject;
-        controller._CampaignNextButton = next.GameObject;
+        result._CampaignRetryButton = retry.GameObject;
+        result._CampaignNextButton = next.GameObject;
     }
 }

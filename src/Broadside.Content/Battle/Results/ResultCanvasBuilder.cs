@@ -9,7 +9,7 @@ namespace Broadside.Content;
 /// <summary>
 /// The result screen "Result Canvas" over the battle, hidden until the battle's end fades it in, with
 /// the campaign, survival and wanted reports and the result labels. Build it after the battle HUD: it
-/// is wired to the battle controller on "UI".
+/// is wired to the battle result beside the battle controller on "UI".
 /// </summary>
 public static class ResultCanvasBuilder
 {
@@ -17,23 +17,23 @@ public static class ResultCanvasBuilder
 
     public static GameObject? Build(Scene scene)
     {
-        var controller = scene.Find(BattleHudNames.Root)?.GetComponent<GameController>();
-        if (controller == null) return null;
+        var result = scene.Find(BattleHudNames.Root)?.GetComponent<BattleResult>();
+        if (result == null) return null;
 
         var canvas = UIFactory.CreateCanvas(scene, ResultNames.Canvas, SortOrder);
         var root = canvas.GameObject;
         AddGroup(root, visible: false);
-        controller._ResultCanvas = root.AddComponent<Fade>();
+        result._ResultCanvas = root.AddComponent<Fade>();
         UIFactory.CreateImage(root.Transform, "Result Shade", Vector2.Zero, ResultTheme.Shade, Theme.Square)
             .GetComponent<RectTransform>()!.Stretch();
 
-        CampaignResultBuilder.Build(root.Transform, controller);
-        SurvivalResultBuilder.Build(root.Transform, controller);
-        WantedResultBuilder.Build(root.Transform, controller);
+        CampaignResultBuilder.Build(root.Transform, result);
+        SurvivalResultBuilder.Build(root.Transform, result);
+        WantedResultBuilder.Build(root.Transform, result);
 
-        controller._VictoryLabel = ResultLabelBuilder.Victory();
-        controller._DefeatLabel = ResultLabelBuilder.Defeat();
-        controller._MissionFailedLabel = ResultLabelBuilder.MissionFailed();
+        result._VictoryLabel = ResultLabelBuilder.Victory();
+        result._DefeatLabel = ResultLabelBuilder.Defeat();
+        result._MissionFailedLabel = ResultLabelBuilder.MissionFailed();
         return root;
     }
 }

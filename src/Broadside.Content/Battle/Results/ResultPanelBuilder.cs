@@ -17,7 +17,7 @@ static class ResultPanelBuilder
     const string StarsName = "Stars";
 
     /// <summary>Builds the panel; with <paramref name="stars"/> given, the three star images are made and returned in it (entries 1 to 3).</summary>
-    public static ResultPanel Build(Transform parent, Vector2 position, GameController controller, Image?[]? stars, bool showScore)
+    public static ResultPanel Build(Transform parent, Vector2 position, BattleResult result, Image?[]? stars, bool showScore)
     {
         var rect = UIFactory.CreateRect(parent, ResultNames.ResultPanel, Size).Pin(Centre, position);
         var root = rect.GameObject;
@@ -25,7 +25,8 @@ static class ResultPanelBuilder
         root.AddComponent<Fade>();
         root.AddComponent<AudioSource>().PlayOnAwake = false;
         var panel = root.AddComponent<ResultPanel>();
-        panel._GameControllerScript = controller;
+        panel._GameControllerScript = result.GetComponent<GameController>();
+        panel._BattleResultScript = result;
         panel._StarUnlockedSound = ResultSounds.StarUnlocked.Value;
 
         float y = -10f;
@@ -40,7 +41,7 @@ static class ResultPanelBuilder
             ResultWidgets.Caption(rect.Transform, "Score Caption", "SCORE", Top, new Vector2(0f, y));
             var score = ResultWidgets.Value(rect.Transform, ResultNames.ResultScoreText, "0", Theme.ScoreFont + 12f, Top,
                 new Vector2(0f, y - 30f), Theme.TextPrimary);
-            if (stars != null) controller._ResultScoreText = score; // the campaign's score counts up
+            if (stars != null) result._ResultScoreText = score; // the campaign's score counts up
             else panel._ScoreText = score;
             y -= 130f;
         }

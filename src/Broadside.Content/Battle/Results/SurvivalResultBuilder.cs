@@ -9,19 +9,19 @@ namespace Broadside.Content;
 /// <summary>The report of a lost survival run: waves cleared, the best score and this run's, the loot and level.</summary>
 static class SurvivalResultBuilder
 {
-    public static void Build(Transform canvas, GameController controller)
+    public static void Build(Transform canvas, BattleResult result)
     {
         var section = ResultWidgets.Section(canvas, ResultNames.SurvivalPanel);
         section.GameObject.AddComponent<Animator>().Controller = ResultClips.SurvivalPanel;
-        controller._SurvivalResultPanel = section.GameObject;
+        result._SurvivalResultPanel = section.GameObject;
 
         var card = ResultWidgets.Card(section.Transform, "Survival Report Card", new Vector2(1300f, 760f), new Vector2(0f, 40f));
         ResultWidgets.Value(card.Transform, "Survival Report Title", "THE RUN IS OVER", Theme.BannerFont - 8f, Top, new Vector2(0f, -26f),
             Theme.Accent, 1000f);
 
-        controller._SurvivalWaveClearedText = Stat(card.Transform, "Survival Wave Cleared", "WAVES CLEARED", new Vector2(-330f, 150f));
-        controller._SurvivalHighScoreText = Stat(card.Transform, "Survival High Score", "BEST SCORE", new Vector2(-330f, 0f));
-        controller._SurvivalNewScoreText = Stat(card.Transform, "Survival New Score", "THIS RUN", new Vector2(-330f, -150f));
+        result._SurvivalWaveClearedText = Stat(card.Transform, "Survival Wave Cleared", "WAVES CLEARED", new Vector2(-330f, 150f));
+        result._SurvivalHighScoreText = Stat(card.Transform, "Survival High Score", "BEST SCORE", new Vector2(-330f, 0f));
+        result._SurvivalNewScoreText = Stat(card.Transform, "Survival New Score", "THIS RUN", new Vector2(-330f, -150f));
 
         var badge = UIFactory.CreateImage(card.Transform, "New Highscore Badge", new Vector2(340f, 64f), Theme.Alert, Theme.Pill)
             .Pin(Centre, new Vector2(-330f, -262f));
@@ -29,7 +29,7 @@ static class SurvivalResultBuilder
         AddGroup(badge.GameObject, visible: false);
         ResultWidgets.Value(badge.Transform, "New Highscore Text", "NEW HIGH SCORE!", Theme.BodyFont, Centre, Vector2.Zero, Theme.Accent, 320f);
 
-        var resultPanel = ResultPanelBuilder.Build(card.Transform, new Vector2(330f, -50f), controller, stars: null, showScore: false);
+        var resultPanel = ResultPanelBuilder.Build(card.Transform, new Vector2(330f, -50f), result, stars: null, showScore: false);
         var menu = ResultWidgets.Button(section.Transform, ResultNames.MainmenuButton, "MAIN MENU", Theme.Success, new Vector2(0f, -430f), 400f);
         menu.OnClick.AddListener(resultPanel, p => p.MainmenuButtonOnClick());
         resultPanel._MainmenuButton = menu;

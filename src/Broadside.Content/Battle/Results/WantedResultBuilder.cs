@@ -17,10 +17,10 @@ static class WantedResultBuilder
     public const string TimeLeftText = "Time Left Text";
     public const string TimeLeftBonusText = "Time Left Bonus Reward Quantity";
 
-    public static void Build(Transform canvas, GameController controller)
+    public static void Build(Transform canvas, BattleResult result)
     {
         var section = ResultWidgets.Section(canvas, ResultNames.WantedPanel);
-        controller._WantedResultPanel = section.GameObject;
+        result._WantedResultPanel = section.GameObject;
 
         var card = ResultWidgets.Card(section.Transform, "Wanted Report Card", new Vector2(1300f, 760f), new Vector2(0f, 40f));
         ResultWidgets.Value(card.Transform, "Wanted Report Title", "BOUNTY REPORT", Theme.BannerFont - 8f, Top, new Vector2(0f, -26f),
@@ -41,7 +41,7 @@ static class WantedResultBuilder
         ResultWidgets.Value(bonus.Transform, TimeLeftBonusText, "", Theme.BodyFont - 2f, Right, new Vector2(-14f, 0f), Theme.Accent, 220f,
             TextAnchor.MiddleRight);
 
-        var resultPanel = ResultPanelBuilder.Build(card.Transform, new Vector2(330f, -50f), controller, stars: null, showScore: true);
+        var resultPanel = ResultPanelBuilder.Build(card.Transform, new Vector2(330f, -50f), result, stars: null, showScore: true);
         var menu = ResultWidgets.Button(section.Transform, ResultNames.MainmenuButton, "CONTINUE", Theme.Success, new Vector2(0f, -430f), 400f);
         menu.OnClick.AddListener(resultPanel, p => p.MainmenuButtonOnClick());
         resultPanel._MainmenuButton = menu;

@@ -7,7 +7,7 @@ namespace Broadside.Tests.Game.Profile;
 /// <summary>A one-object scene carrying the player profile, over a store the test may fill first.</summary>
 static class ProfileScene
 {
-    public static HeadlessHost Start(MemoryProfileStore store, string sceneName = "Fixture", Action<Scene>? extra = null) =>
+    public static HeadlessHost Start(IProfileStore store, string sceneName = "Fixture", Action<Scene>? extra = null) =>
         Fixture.Scene(scene =>
         {
             extra?.Invoke(scene);

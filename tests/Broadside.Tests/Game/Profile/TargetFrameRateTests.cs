@@ -7,7 +7,7 @@ namespace Broadside.Tests.Game.Profile;
 public class TargetFrameRateTests
 {
     [Theory]
-    [InlineData(null, 30)]
+    [InlineData(null, 60)]
     [InlineData(20, 30)]
     [InlineData(24, 30)]
     [InlineData(25, 25)]

@@ -21,13 +21,13 @@ public class CampaignResultTests
         Assert.Equal(2, Campaign._StageUnlock);
         Assert.Equal(7701, host.Stored(ProfileKeys.ScoreStage(1)));
         Assert.Equal(1, host.Stored(ProfileKeys.WaitForUpload));
-        Assert.Equal(3, host.Controller()._StarUnlocked);
+        Assert.Equal(3, host.Result()._StarUnlocked);
         Assert.Equal(3, host.Stored(ProfileKeys.WoodenChestOwned));
         Assert.Equal(5, host.Stored(ProfileKeys.ShipLevel(102)));
         Assert.Equal(1, host.Stored(ProfileKeys.StageReward(1)));
         Assert.Equal([(ItemCatalogue.WoodenChest, 3), (Ship102, 1)], ResultBattle.Pack());
 
-        var stars = host.Controller()._ScoreStarSign;
+        var stars = host.Result()._ScoreStarSign;
         Assert.All(stars[1..], star => Assert.Equal(Color.White, star!.Color));
         Assert.True(host.Find(ResultNames.CampaignPanel2)!.ActiveSelf);
         Assert.Null(host.Scene!.FindIncludingInactive(ResultNames.RetryButton)); // a won stage has no retry
@@ -79,7 +79,7 @@ public class CampaignResultTests
 
         host.End(isWin: false, score: 20000f);
 
-        Assert.Equal(0, host.Controller()._StarUnlocked);
+        Assert.Equal(0, host.Result()._StarUnlocked);
         Assert.Equal(20000, host.Stored(ProfileKeys.ScoreStage(2)));
         Assert.Equal(120, host.Stored(ProfileKeys.PlayerGold));
         Assert.Equal(2, host.Stored(ProfileKeys.CurrentStage));
@@ -130,8 +130,8 @@ public class CampaignResultTests
             Assert.Equal(20, lost.Stored(ProfileKeys.PlayerDiamond));
             Assert.Equal(1, lost.Stored(ProfileKeys.RelicReward(2)));
             Assert.Equal([(ItemCatalogue.Diamond, 20)], ResultBattle.Pack());
-            var relic = lost.Controller()._Relic[3]!;
-            Assert.Equal(lost.Controller()._RelicCollected, relic.Color);
+            var relic = lost.Result()._Relic[3]!;
+            Assert.Equal(lost.Result()._RelicCollected, relic.Color);
         }
 
         using var again = ResultBattle.Start(ResultBattle.Campaign, stage: 2, profile: store =>
@@ -156,13 +156,12 @@ public class CampaignResultTests
 
         host.End(isWin: true, score: 0f);
 
-        var controller = host.Controller();
         Assert.Equal(2500 + 5000, host.Stored(ProfileKeys.PlayerGold));
-        Assert.Equal("2500 GOLD", controller._EnemyDestroyRewardText!.Value);
-        Assert.Equal("5000 GOLD", controller._HealthPointLeftRewardText!.Value);
-        Assert.Equal("100%", controller._EnemyDestroyProgressText!.Value);
-        Assert.True(controller._EnemyDestroyClearPanel!.ActiveSelf);
-        Assert.True(controller._HealthPointLeftClearPanel!.ActiveSelf);
+        Assert.Equal("2500 GOLD", host.Result()._EnemyDestroyRewardText!.Value);
+        Assert.Equal("5000 GOLD", host.Result()._HealthPointLeftRewardText!.Value);
+        Assert.Equal("100%", host.Result()._EnemyDestroyProgressText!.Value);
+        Assert.True(host.Result()._EnemyDestroyClearPanel!.ActiveSelf);
+        Assert.True(host.Result()._HealthPointLeftClearPanel!.ActiveSelf);
         Assert.Contains((ItemCatalogue.Gold, 2500), ResultBattle.Pack());
         Assert.Contains((ItemCatalogue.Gold, 5000), ResultBattle.Pack());
     }
@@ -178,11 +177,10 @@ public class CampaignResultTests
 
         host.End(isWin: true, score: 0f);
 
-        var controller = host.Controller();
         Assert.Equal(0, host.Stored(ProfileKeys.PlayerGold));
-        Assert.Equal("29%", controller._EnemyDestroyProgressText!.Value);
-        Assert.Equal("99%", controller._HealthPointLeftProgressText!.Value);
-        Assert.False(controller._EnemyDestroyClearPanel!.ActiveSelf);
+        Assert.Equal("29%", host.Result()._EnemyDestroyProgressText!.Value);
+        Assert.Equal("99%", host.Result()._HealthPointLeftProgressText!.Value);
+        Assert.False(host.Result()._EnemyDestroyClearPanel!.ActiveSelf);
     }
 
     [Fact]
@@ -194,9 +192,9 @@ public class CampaignResultTests
 
         host.End(isWin: true, score: 0f);
 
-        Assert.Equal("0%", host.Controller()._EnemyDestroyProgressText!.Value);
-        Assert.Equal(0f, host.Controller()._EnemyDestroyedProgressBar!.FillAmount);
-        Assert.False(host.Controller()._EliminatorComplete);
+        Assert.Equal("0%", host.Result()._EnemyDestroyProgressText!.Value);
+        Assert.Equal(0f, host.Result()._EnemyDestroyedProgressBar!.FillAmount);
+        Assert.False(host.Result()._EliminatorComplete);
     }
 
     [Theory]

@@ -62,7 +62,7 @@ public class CaptainLevelTests
         using var host = ResultBattle.Start(ResultBattle.Campaign, sceneName: TutorialScene.Name);
         host.Step();
         host.Controller()._Score = 5000f;
-        host.Controller()._CampaignResultPanel2!.SetActive(true); // even a result panel shown there adds nothing
+        host.Result()._CampaignResultPanel2!.SetActive(true); // even a result panel shown there adds nothing
         host.StepSeconds(2f);
 
         Assert.Equal(0, host.Stored(ProfileKeys.PlayerExperience));

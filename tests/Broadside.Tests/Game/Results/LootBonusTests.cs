@@ -13,7 +13,7 @@ public class LootBonusTests
         controller.CollectItemData(ProfileKeys.PlayerDiamond, 6);
         controller.CollectItemData(ProfileKeys.SilverChestOwned, 2);
 
-        controller.ReceiveWatchAdBonus();
+        host.Result().ReceiveWatchAdBonus();
 
         Assert.Equal(6, host.Stored(ProfileKeys.PlayerDiamond));
         Assert.Equal(2, host.Stored(ProfileKeys.SilverChestOwned));

@@ -59,6 +59,8 @@ internal static class ResultBattle
 
     public static GameController Controller(this HeadlessHost host) => host.Find("UI")!.GetComponent<GameController>()!;
 
+    public static BattleResult Result(this HeadlessHost host) => host.Find("UI")!.GetComponent<BattleResult>()!;
+
     public static Broadside.Game.Player Hull(this HeadlessHost host) => host.Find("Player")!.GetComponent<Broadside.Game.Player>()!;
 
     public static EnemyManager Director(this HeadlessHost host) => host.Find("Enemy Manager")!.GetComponent<EnemyManager>()!;

@@ -67,15 +67,14 @@ public class SurvivalResultTests
             store.SetInt(ProfileKeys.PlayerGold, 10);
         });
         host.Step();
-        var controller = host.Controller();
 
         host.End(isWin: false, score: score);
 
         Assert.Equal(1, host.Stored(ProfileKeys.SurvivalEnd));
         Assert.Equal(bestAfter, host.Stored(ProfileKeys.SurvivalHighscore));
-        Assert.Equal(best.ToString(), controller._SurvivalHighScoreText!.Value);
-        Assert.Equal("4", controller._SurvivalWaveClearedText!.Value);
-        Assert.Equal(badge, controller._SurvivalResultPanel!.GetComponent<Animator>()!.GetInteger("isNewHighscore"));
+        Assert.Equal(best.ToString(), host.Result()._SurvivalHighScoreText!.Value);
+        Assert.Equal("4", host.Result()._SurvivalWaveClearedText!.Value);
+        Assert.Equal(badge, host.Result()._SurvivalResultPanel!.GetComponent<Animator>()!.GetInteger("isNewHighscore"));
         Assert.Equal(260, host.Stored(ProfileKeys.PlayerGold));
         Assert.Equal(0, host.Stored(ProfileKeys.SurvivalWaveCleared));
         Assert.Equal(0, host.Stored(ProfileKeys.SurvivalScore));

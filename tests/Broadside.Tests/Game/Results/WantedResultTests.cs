@@ -31,7 +31,7 @@ public class WantedResultTests
             Assert.Equal(3200 + 70, won.Stored(ProfileKeys.PlayerGold));
             Assert.Equal(12, won.Stored(ProfileKeys.PlayerDiamond));
             Assert.Equal([(ItemCatalogue.Gold, 3200), (ItemCatalogue.Diamond, 12)], ResultBattle.Pack());
-            Assert.True(won.Controller()._WantedResultPanel!.ActiveSelf);
+            Assert.True(won.Result()._WantedResultPanel!.ActiveSelf);
         }
 
         using var lost = ResultBattle.Start(ResultBattle.Wanted, stage: 4);

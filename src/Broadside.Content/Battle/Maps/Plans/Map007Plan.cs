@@ -14,11 +14,12 @@ public static class Map007Plan
         VoyageLength = 2840f,
         Look = new()
         {
-            SkyTop = Color.FromHex(0x5A4A7A), SkyHorizon = Color.FromHex(0xF08A50), Fog = Color.FromHex(0xC87A5A),
+            SkyTop = Color.FromHex(0x5A4A7A), SkyHorizon = Color.FromHex(0xF08A50), Fog = Color.FromHex(0xB07A6A),
             FogStart = 160f, FogEnd = 520f,
+            ReflectionIntensity = 0.55f,
             Ambient = new Color(0.62f, 0.52f, 0.52f),
             SunPitch = 12f, SunYaw = 60f, SunColor = Color.FromHex(0xFF9A5A), SunIntensity = 1.05f,
-            Water = new(Color.FromHex(0x173448), Color.FromHex(0x54768E)), Islands = IslandPalette.Volcanic, Sail = Color.FromHex(0x7A2A2A),
+            Water = new(Color.FromHex(0x173A5E), Color.FromHex(0x3F6F94)), Islands = IslandPalette.Volcanic, Sail = Color.FromHex(0x7A2A2A),
         },
         //  name                       centre (x, z)       radius  hill  kind   stretch
         RouteIslands =

@@ -16,9 +16,10 @@ public static class Map010Plan
         {
             SkyTop = Color.FromHex(0x34406E), SkyHorizon = Color.FromHex(0xE89A7A), Fog = Color.FromHex(0xB88A86),
             FogStart = 160f, FogEnd = 520f,
+            ReflectionIntensity = 0.60f,
             Ambient = new Color(0.52f, 0.50f, 0.60f),
             SunPitch = 8f, SunYaw = 75f, SunColor = Color.FromHex(0xFF8A60), SunIntensity = 1.00f,
-            Water = new(Color.FromHex(0x143049), Color.FromHex(0x50728F)), Islands = IslandPalette.Savanna, Sail = Color.FromHex(0x2E4E9A),
+            Water = new(Color.FromHex(0x163A66), Color.FromHex(0x3F6690)), Islands = IslandPalette.Savanna, Sail = Color.FromHex(0x2E4E9A),
         },
         //  name                       centre (x, z)       radius  hill  kind   stretch
         RouteIslands =

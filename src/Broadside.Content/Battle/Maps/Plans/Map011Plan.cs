@@ -16,9 +16,10 @@ public static class Map011Plan
         {
             SkyTop = Color.FromHex(0x6A3A4A), SkyHorizon = Color.FromHex(0xFF7A3A), Fog = Color.FromHex(0xD06A4A),
             FogStart = 160f, FogEnd = 520f,
+            ReflectionIntensity = 0.50f,
             Ambient = new Color(0.64f, 0.50f, 0.48f),
             SunPitch = 6f, SunYaw = -75f, SunColor = Color.FromHex(0xFF7040), SunIntensity = 1.05f,
-            Water = new(Color.FromHex(0x26262F), Color.FromHex(0x656570)), Islands = IslandPalette.Volcanic, Sail = Color.FromHex(0x1E1E22),
+            Water = new(Color.FromHex(0x123450), Color.FromHex(0x3A6A88)), Islands = IslandPalette.Volcanic, Sail = Color.FromHex(0x1E1E22),
         },
         //  name                       centre (x, z)       radius  hill  kind   stretch
         RouteIslands =

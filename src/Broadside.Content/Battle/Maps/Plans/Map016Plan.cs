@@ -14,11 +14,12 @@ public static class Map016Plan
         VoyageLength = 4100f,
         Look = new()
         {
-            SkyTop = Color.FromHex(0x1A0E18), SkyHorizon = Color.FromHex(0xA8382A), Fog = Color.FromHex(0x6A2A22),
+            SkyTop = Color.FromHex(0x1A0E18), SkyHorizon = Color.FromHex(0x8A3A30), Fog = Color.FromHex(0x4A2A2E),
             FogStart = 140f, FogEnd = 500f,
+            ReflectionIntensity = 0.45f,
             Ambient = new Color(0.58f, 0.42f, 0.40f),
             SunPitch = 20f, SunYaw = 10f, SunColor = Color.FromHex(0xFF6A3A), SunIntensity = 1.10f,
-            Water = new(Color.FromHex(0x1B161F), Color.FromHex(0x59535E)), Islands = IslandPalette.Volcanic, Sail = Color.FromHex(0x8A1A1A),
+            Water = new(Color.FromHex(0x141828), Color.FromHex(0x3A3A58)), Islands = IslandPalette.Volcanic, Sail = Color.FromHex(0x8A1A1A),
         },
         //  name                       centre (x, z)       radius  hill  kind   stretch
         RouteIslands =

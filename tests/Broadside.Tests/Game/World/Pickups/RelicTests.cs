@@ -37,7 +37,7 @@ public class RelicTests
         Assert.True(host.StepUntil(() => relic.IsDestroyed, maxSeconds: 5f));
         Assert.Equal(1, host.Engine.Store.GetInt("Relic1"));
         Assert.Equal(5, host.Engine.Store.GetInt("RelicCollected"));
-        Assert.Equal("Relic found", host.Battle()._FoundRelicText!.Value);
+        Assert.Equal("Relic found", host.Battle().GetComponent<BattleBanners>()!._FoundRelicText!.Value);
         Assert.Equal(new Color(1f, 0.9f, 0.8f), host.Find("Sun")!.GetComponent<Light>()!.Color);
     }
 

@@ -1,0 +1,90 @@
+using System.Numerics;
+using Broadside.Engine;
+using Broadside.Engine.UI;
+using Broadside.Game;
+using static Broadside.Content.HudLayout;
+
+namespace Broadside.Content;
+
+/// <summary>The menu's pop-ups over every panel: the exit question, the timed "Alert Panel" and the guide's focus marker.</summary>
+public static class MenuDialogsBuilder
+{
+    public const string StayButton = "Exit Stay Button";
+    public const string QuitButton = "Exit Quit Button";
+
+    public static GameObject BuildExitPanel(Transform canvas, UI menu)
+    {
+        var panel = UIFactory.CreateStretched(canvas, MenuNames.ExitPanel).GameObject;
+        AddGroup(panel, visible: false);
+        panel.AddComponent<Fade>();
+        MenuWidgets.Veil(panel.Transform, "Exit Veil", 0.6f);
+        var card = MenuWidgets.Card(panel.Transform, "Exit Card", new Vector2(900f, 480f), "LEAVE THE HARBOUR?");
+        MenuWidgets.Caption(card.Transform, "Exit Question Text", "Your voyage is saved. Close the game now?", Theme.BodyFont + 2f, new Vector2(800f, 50f), Theme.TextPrimary)
+            .Pin(Top, new Vector2(0f, -170f));
+        var stay = MenuWidgets.PillButton(card.Transform, StayButton, "STAY", new Vector2(320f, 96f), MenuWidgets.ButtonGold, MenuWidgets.ButtonGoldText);
+        stay.Pin(Bottom, new Vector2(-180f, 60f));
+        stay.OnClick.AddListener(menu, m => m.OnCancelExit());
+        var quit = MenuWidgets.PillButton(card.Transform, QuitButton, "QUIT GAME", new Vector2(320f, 96f), MenuWidgets.ButtonRed);
+        quit.Pin(Bottom, new Vector2(180f, 60f));
+        quit.OnClick.AddListener(menu, m => m.OnExitConfirm());
+        return panel;
+    }
+
+    public static GameObject BuildAlertPanel(Transform canvas)
+    {
+        var card = UIFactory.CreateImage(canvas, ObjectNames.AlertPanel, new Vector2(980f, 220f), new Color(0.45f, 0.10f, 0.08f, 0.94f), Theme.Rounded)
+            .Pin(Top, new Vector2(0f, -190f));
+        card.RaycastTarget = false;
+        AddGroup(card.GameObject, visible: false);
+        card.GameObject.AddComponent<Fade>();
+        var head = MenuWidgets.Caption(card.Transform, ObjectNames.AlertHeadText, "", Theme.BannerFont - 8f, new Vector2(900f, 80f), Theme.Accent, bold: true)
+            .Pin(Top, new Vector2(0f, -28f));
+        var description = MenuWidgets.Caption(card.Transform, ObjectNames.AlertDescriptionText, "", Theme.BodyFont + 2f, new Vector2(900f, 56f), Theme.TextPrimary)
+            .Pin(Bottom, new Vector2(0f, 34f));
+        var alert = card.GameObject.AddComponent<AlertPanel>();
+        alert._HeadText = head;
+        alert._DescriptionText = description;
+        return card.GameObject;
+    }
+
+    /// <summary>A gold ring around the guided button and a "TAP" tag bobbing over it; it never takes a press.</summary>
+    public static GameObject BuildFocusMarker(Transform canvas)
+    {
+        var marker = UIFactory.CreateStretched(canvas, MenuNames.FocusPanel).GameObject;
+        AddGroup(marker, visible: false);
+        marker.GetComponent<CanvasGroup>()!.BlocksRaycasts = false;
+        marker.AddComponent<Fade>();
+        var ring = UIFactory.CreateStretched(marker.Transform, "Focus Ring", -10f);
+        // A frame of four gold edges fits a button of any shape.
+        (Vector2 Min, Vector2 Max, Vector2 Size)[] edges =
+        [
+            (new(0f, 1f), new(1f, 1f), new(0f, 8f)), (new(0f, 0f), new(1f, 0f), new(0f, 8f)),
+            (new(0f, 0f), new(0f, 1f), new(8f, 0f)), (new(1f, 0f), new(1f, 1f), new(8f, 0f)),
+        ];
+        foreach (var (min, max, size) in edges)
+        {
+            var edge = UIFactory.CreateImage(ring.Transform, "Focus Edge", size, Theme.Accent, Theme.Pill);
+            var rect = edge.GetComponent<RectTransform>()!;
+            rect.SetAnchors(min, max);
+            rect.Pivot = new Vector2(0.5f, 0.5f);
+            rect.AnchoredPosition = Vector2.Zero;
+            rect.SizeDelta = size;
+            edge.RaycastTarget = false;
+        }
+        var tag = UIFactory.CreateImage(marker.Transform, "Focus Tag", new Vector2(150f, 56f), Theme.Accent, Theme.Pill).Pin(Top, new Vector2(0f, 70f));
+        tag.RaycastTarget = false;
+        MenuWidgets.Caption(tag.Transform, "Focus Tag Text", "TAP", Theme.BodyFont, new Vector2(150f, 56f), MenuWidgets.ButtonGoldText, bold: true);
+        var animator = marker.AddComponent<Animator>();
+        animator.Controller = FocusPulse.Value;
+        animator.UnscaledTime = true;
+        animator.Enabled = false;
+        return marker;
+    }
+
+    static readonly Lazy<AnimatorController> FocusPulse = new(() => AnimatorController.Create("Focus Marker")
+        .State("Pulse", AnimationClip.Create("Focus Pulse", 1.1f, ClipWrapMode.Loop)
+            .Scale("Focus Ring", (0f, 1f), (0.55f, 1.06f), (1.1f, 1f))
+            .Position("Focus Tag", (0f, new Vector3(0f, 70f, 0f)), (0.55f, new Vector3(0f, 56f, 0f)), (1.1f, new Vector3(0f, 70f, 0f)))
+            .EaseInOut())
+        .Build());
+}

@@ -1,0 +1,55 @@
+using Broadside.Engine;
+using Broadside.Engine.UI;
+
+namespace Broadside.Game;
+
+/// <summary>
+/// The sound and music switches of the settings panel. Sound off silences the whole game (music too)
+/// through the listener volume; music off mutes the scene's music player. Both live in the profile.
+/// </summary>
+public sealed class AudioController : Component
+{
+    public GameObject? _SoundSwitchButton;
+    public GameObject? _BGMSwitchButton;
+    public Text? _SoundStatusText;
+    public Text? _BGMStatusText;
+    public Sprite? _MuteSign;
+    public Sprite? _UnmuteSign;
+    public BGMSource? _BGMSourceScipt;
+    public bool _SoundOff;
+    public bool _BGMOff;
+
+    protected override void OnCreate()
+    {
+        var store = Engine.Store;
+        SetSound(!store.HasKey(ProfileKeys.AudioMute) || store.GetInt(ProfileKeys.AudioMute) == 1);
+        SetMusic(!store.HasKey(ProfileKeys.BGM) || store.GetInt(ProfileKeys.BGM) == 1);
+    }
+
+    public void OnClickMuteSwitch() => SetSound(_SoundOff);
+
+    public void OnClickMuteBGMSwitch() => SetMusic(_BGMOff);
+
+    void SetSound(bool on)
+    {
+        _SoundOff = !on;
+        Engine.Audio.ListenerVolume = on ? 1f : 0f;
+        Engine.Store.SetInt(ProfileKeys.AudioMute, on ? 1 : 0);
+        Redraw(_SoundSwitchButton, _SoundStatusText, on, on ? "SOUND ON" : "SOUND OFF");
+    }
+
+    void SetMusic(bool on)
+    {
+        _BGMOff = !on;
+        Engine.Store.SetInt(ProfileKeys.BGM, on ? 1 : 0);
+        _BGMSourceScipt?.CheckBGMStatus();
+        Redraw(_BGMSwitchButton, _BGMStatusText, on, on ? "BGM ON" : "BGM OFF");
+    }
+
+    void Redraw(GameObject? button, Text? status, bool on, string label)
+    {
+        var image = button?.GetComponent<Image>();
+        if (image != null) image.Sprite = on ? _UnmuteSign : _MuteSign;
+        if (status != null) status.Value = label;
+    }
+}

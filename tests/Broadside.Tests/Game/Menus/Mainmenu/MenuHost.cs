@@ -1,0 +1,40 @@
+using Broadside.Content;
+using Broadside.Engine;
+using Broadside.Game;
+
+namespace Broadside.Tests.Game.Menus.Mainmenu;
+
+/// <summary>The whole game's content on a headless host, started in a chosen scene with a profile set up by the test.</summary>
+internal static class MenuHost
+{
+    public static HeadlessHost Start(string scene, Action<IProfileStore>? profile = null, GameLog? log = null)
+    {
+        var store = new MemoryProfileStore();
+        profile?.Invoke(store);
+        Campaign._StageUnlock = 0; // what the last battle of another test left behind
+        var host = new HeadlessHost(new HeadlessOptions { Store = store, Log = log, Setup = GameContent.Register });
+        host.LoadScene(scene);
+        host.Step();
+        return host;
+    }
+
+    /// <summary>A captain who has played: the title leads to the main menu.</summary>
+    public static void Captain(IProfileStore store)
+    {
+        store.SetInt(ProfileKeys.PlayerLevel, 1);
+        store.SetString(ProfileKeys.PlayerName, "Anne");
+    }
+
+    public static HeadlessHost InMainmenu(Action<IProfileStore>? profile = null)
+    {
+        var host = Start(SceneNames.Mainmenu, store => { Captain(store); profile?.Invoke(store); });
+        host.StepSeconds(1.5f); // the opening fade of the top bar and the first screen
+        return host;
+    }
+
+    public static UI Menu(this HeadlessHost host) => host.Find(ObjectNames.Canvas)!.GetComponent<UI>()!;
+
+    /// <summary>Runs frames until the active scene is <paramref name="name"/>.</summary>
+    public static bool ReachScene(this HeadlessHost host, string name, float maxSeconds = 6f) =>
+        host.StepUntil(() => host.Scene?.Name == name, maxSeconds);
+}
