@@ -397,7 +397,8 @@ public sealed class PhysicsWorld : IEngineSystem
 
     /// <summary>
     /// Takes a static collider's shapes off the tree's active list: Jitter then stops refitting their boxes every
-    /// step, while moving shapes still find them. Land holds thousands of triangles that never move.
+    /// step, while moving shapes still find them (the shores of a map hold thousands of triangles that never move).
+    /// Moving the object later still moves its shapes: Jitter re-boxes a static body's shapes when it is placed.
     /// </summary>
     void Rest(Collider c)
     {
