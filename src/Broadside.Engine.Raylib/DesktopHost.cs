@@ -45,11 +45,11 @@ public sealed class DesktopHost : IDisposable
             float dt = (float)Stopwatch.GetElapsedTime(last, frameStart).TotalSeconds;
             last = frameStart;
 
+            _input.Feed(_engine.Input, pointer: _options.BeforeFrame == null);
             HandleFullscreenKeys();
             _engine.Screen.Width = RL.GetScreenWidth();
             _engine.Screen.Height = RL.GetScreenHeight();
             _engine.Screen.FullScreen = RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen();
-            _input.Feed(_engine.Input, pointer: _options.BeforeFrame == null);
             _options.BeforeFrame?.Invoke();
             _engine.Frame(dt);
 
@@ -88,20 +88,19 @@ public sealed class DesktopHost : IDisposable
         _ui = new UiPainter(_fonts);
         _scene = new SceneRenderer(_engine);
 
-        RL.InitAudioDevice();
-        if (RL.IsAudioDeviceReady())
+        if (AudioDeviceProbe.TryOpen())
         {
             _audioDevice = true;
             _audio = new RaylibAudioOutput();
             _engine.Audio.Output = _audio;
         }
-        else _engine.Log.Info("No audio device: the game runs silent.");
+        else _engine.Log.Info(AudioDeviceProbe.NoDeviceMessage);
     }
 
+    /// <summary>F11 and Alt+Enter as the engine's input saw them (taps between frames included), then a request from the settings.</summary>
     void HandleFullscreenKeys()
     {
-        bool alt = RL.IsKeyDown(KeyboardKey.LeftAlt) || RL.IsKeyDown(KeyboardKey.RightAlt);
-        if (RL.IsKeyPressed(KeyboardKey.F11) || (alt && RL.IsKeyPressed(KeyboardKey.Enter))) RL.ToggleBorderlessWindowed();
+        if (_engine.Input.FullScreenTogglePressed) RL.ToggleBorderlessWindowed();
         if (_engine.Screen.FullScreenRequest is bool wanted)
         {
             _engine.Screen.FullScreenRequest = null;

@@ -25,19 +25,17 @@ sealed class RaylibInput
     }
 
     /// <summary>
-    /// A key pressed and released between two frames is already up when polled; the window's queue of
-    /// presses still has it, so it is fed as a press and release within this frame.
+    /// The window's queue of presses: every key read by the game (and the full-screen keys) sees each tap,
+    /// even one pressed and released between two frames.
     /// </summary>
     static void FeedTappedKeys(InputState input)
     {
         for (var native = (KeyboardKey)RL.GetKeyPressed(); native != KeyboardKey.Null; native = (KeyboardKey)RL.GetKeyPressed())
         {
-            if (RL.IsKeyDown(native)) continue;
             foreach (var (key, mapped) in KeyMap)
             {
                 if (mapped != native) continue;
-                input.SetKey(key, true);
-                input.SetKey(key, false);
+                input.FeedKeyPress(key);
                 break;
             }
         }

@@ -19,6 +19,7 @@ if (options.ShowHelp)
     Console.Out.WriteLine(CommandLine.Usage);
     return 0;
 }
+if (!options.Headless && !WindowRunner.CheckDisplay()) return 2;
 
 using var log = new GameLog { Quiet = options.Headless };
 SqliteProfileStore store;

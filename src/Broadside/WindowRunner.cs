@@ -6,6 +6,14 @@ namespace Broadside;
 /// <summary>Runs the game in a desktop window.</summary>
 public static class WindowRunner
 {
+    /// <summary>Checked before anything else starts: without a display the window cannot open.</summary>
+    public static bool CheckDisplay()
+    {
+        if (DisplayProbe.HasDisplay()) return true;
+        Console.Error.WriteLine(DisplayProbe.NoDisplayMessage);
+        return false;
+    }
+
     public static int Run(GameEngine engine, CommandLine options, Autopilot? autopilot)
     {
         using var host = new DesktopHost(engine, Desktop(options, autopilot));

@@ -36,6 +36,10 @@ public sealed class InputState
     /// <summary>The device's back key (Escape on the desktop) went down this frame.</summary>
     public bool BackPressed => _keyDown[(int)Key.Escape];
 
+    /// <summary>The desktop's full-screen keys went down this frame: F11, or Enter with Alt held.</summary>
+    public bool FullScreenTogglePressed =>
+        _keyDown[(int)Key.F11] || (_keyDown[(int)Key.Enter] && (_keyHeld[(int)Key.LeftAlt] || _keyHeld[(int)Key.RightAlt]));
+
     public bool AnyKeyDown
     {
         get
@@ -78,6 +82,19 @@ public sealed class InputState
         _keyHeld[i] = held;
         if (held) _keyDown[i] = true;
         else _keyUp[i] = true;
+    }
+
+    /// <summary>
+    /// A press the window queued since the last frame. A key tapped between two frames is already up when
+    /// its state is read, and one tapped again while held never looks released: either way the press
+    /// still goes down this frame, once.
+    /// </summary>
+    public void FeedKeyPress(Key key)
+    {
+        int i = (int)key;
+        if (_keyDown[i]) return;
+        _keyDown[i] = true;
+        if (!_keyHeld[i]) _keyUp[i] = true;
     }
 
     public void SetAxis(string name, float value) => _axes[name] = value;

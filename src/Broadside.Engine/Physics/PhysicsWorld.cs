@@ -22,6 +22,8 @@ public sealed class PhysicsWorld : IEngineSystem
     /// <summary>How deep a kinematic body may stay in what keeps it out, so a body resting against land keeps touching it.</summary>
     const float AllowedPenetration = 0.02f;
     const int KeepOutPasses = 4;
+    /// <summary>How closely the nearest way out of a wall must point out of its shell to be taken as it is.</summary>
+    const float WallPushAgreement = 0.7f;
     const float LongestRay = 1e9f;
 
     readonly World _world;
@@ -265,6 +267,13 @@ public sealed class PhysicsWorld : IEngineSystem
         }
         else depth /= horizontal;
         away /= horizontal;
+        // A wall of a mesh never pulls the hull through itself into the land.
+        if (other is TriangleShape wall && ShellWall.Outward(wall, otherBody, shape, body, out var outward, out float behind)
+            && Vector3.Dot(away, outward) < WallPushAgreement)
+        {
+            away = outward;
+            depth = behind;
+        }
 
         var point = ((pointA + pointB) * 0.5f).ToNumerics();
         var otherVelocity = o.AttachedBody?.Velocity ?? Vector3.Zero;

@@ -13,7 +13,7 @@ public static class MainmenuPanels
     public static readonly IReadOnlyList<Entry> All =
     [
         new(MenuNames.MainmenuPanel, MainPanelBuilder.Build),
-        new(MenuNames.CampaignPanel, StandInPanels.Campaign),
+        new(MenuNames.CampaignPanel, CampaignPanelBuilder.Build),
         new(ObjectNames.ShipyardPanel, StandInPanels.Shipyard),
         new(MenuNames.TreasurePanel, StandInPanels.Treasure),
         new(ObjectNames.StorePanel, StandInPanels.Store),
