@@ -77,7 +77,8 @@ public sealed partial class Campaign : Component, ICampaignMap
 
     public void UpdateStageStatus()
     {
-        bool wantedFightExists = FindObject(MenuNames.WantedInfoPanel) != null;
+        // The poster sits hidden with the map until a wanted button calls it, so look among inactive objects too.
+        bool wantedFightExists = GameObject.Scene?.FindIncludingInactive(MenuNames.WantedInfoPanel) != null;
         for (int n = 1; n < _StageButton.Length; n++)
         {
             bool open = n <= _CurrentStage;

@@ -31,8 +31,12 @@ public class TwoCopiesTests
         using var sharedProfile = new SqliteProfileStore(shared, log);
         using var aloneProfile = new SqliteProfileStore(alone, log);
         Assert.True(aloneProfile.GetInt("PlayerGold") > 0 && aloneProfile.GetInt("PlayerExperience") > 0);
-        Assert.Equal(aloneProfile.Snapshot().OrderBy(p => p.Key), sharedProfile.Snapshot().OrderBy(p => p.Key));
+        Assert.Equal(Gains(aloneProfile), Gains(sharedProfile));
     }
+
+    // The stamps of when a daily list was last looked at differ by the second the two copies ran in.
+    static IEnumerable<KeyValuePair<string, object>> Gains(SqliteProfileStore store) =>
+        store.Snapshot().Where(p => !p.Key.EndsWith("Date")).OrderBy(p => p.Key);
 
     static void WaitUntilOpened(string profile)
     {

@@ -41,6 +41,10 @@ public static class CampaignPanelBuilder
         info._CampaignScript = campaign;
         info._UIScript = b.Menu;
 
+        var wanted = WantedInfoPanelBuilder.Build(body);
+        wanted._CampaignScript = campaign;
+        wanted._UIScript = b.Menu;
+
         var chart = CampaignStageButtons.Build(chartRect.Transform, info);
         campaign._ChapterPanel = [null, chart.ChapterPanels[1], chart.ChapterPanels[2]];
         campaign._ChapterLockSign = [null, null, CampaignHudBuilder.BuildChapterLock(chart.ChapterPanels[2].Transform)];
@@ -48,6 +52,8 @@ public static class CampaignPanelBuilder
         {
             campaign._StageButton[n] = chart.StageButtons[n];
             campaign._WantedButton[n] = chart.WantedButtons[n];
+            int stage = n;
+            chart.WantedButtons[n].OnClick.AddListener(wanted, p => p.CallWantedInfoPanel(stage));
         }
         campaign._StageUnlockPanel = CampaignMarkerTemplates.StageUnlockPanel();
         campaign._StageDangerLabel = CampaignMarkerTemplates.DangerLabel();

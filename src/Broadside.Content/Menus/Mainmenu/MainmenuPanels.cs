@@ -20,7 +20,7 @@ public static class MainmenuPanels
         new(MenuNames.TreasureMarketPanel, StandInPanels.TreasureMarket, ObjectNames.StorePanel),
         new(MenuNames.GoldMarketPanel, StandInPanels.GoldMarket, ObjectNames.StorePanel),
         new(MenuNames.DiamondMarketPanel, StandInPanels.DiamondMarket, ObjectNames.StorePanel),
-        new(MenuNames.SurvivalPanel, StandInPanels.Survival),
+        new(MenuNames.SurvivalPanel, SurvivalPanelBuilder.Build),
         new(ObjectNames.QuestPanel, StandInPanels.Quest),
         new(MenuNames.DailyLoginPanel, StandInPanels.DailyLogin),
         new(MenuNames.SettingPanel, SettingPanelBuilder.Build),

@@ -18,7 +18,6 @@ public static class StandInPanels
     public static void TreasureMarket(MenuPanelBuild b) { }
     public static void GoldMarket(MenuPanelBuild b) { }
     public static void DiamondMarket(MenuPanelBuild b) { }
-    public static void Survival(MenuPanelBuild b) => Card(b, "SURVIVAL", "Endless waves of pirates: how long will you last?");
     public static void Quest(MenuPanelBuild b) => Card(b, "QUESTS", "Daily orders from the harbour master.");
     public static void DailyLogin(MenuPanelBuild b) => Card(b, "DAILY REWARD", "Come back every day for a gift from the crew.");
 

@@ -113,12 +113,14 @@ public class CampaignMapTests
     }
 
     [Fact]
-    public void A_wanted_badge_stays_hidden_while_the_game_has_no_wanted_fight()
+    public void A_wanted_badge_shows_once_the_stage_scores_eighty_percent_of_its_reference()
     {
-        using var host = CampaignFixture.Start(CampaignFixture.Profile(3, (1, 9500)));
-        var wanted = host.Campaign()._WantedButton[1]!;
-        Assert.False(wanted.Interactable);
-        Assert.Equal(0f, wanted.GetComponent<CanvasGroup>()!.Alpha);
+        using var host = CampaignFixture.Start(CampaignFixture.Profile(3, (1, 7600), (2, 10000)));
+        var earned = host.Campaign()._WantedButton[1]!;
+        var short_ = host.Campaign()._WantedButton[2]!;
+        Assert.Equal(1f, earned.GetComponent<CanvasGroup>()!.Alpha);
+        Assert.False(short_.Interactable);
+        Assert.Equal(0f, short_.GetComponent<CanvasGroup>()!.Alpha);
     }
 
     [Fact]
