@@ -25,7 +25,8 @@ public static class SurvivalPanelBuilder
     public static void Build(MenuPanelBuild b)
     {
         var missions = b.Panel.AddComponent<MissionSystem>();
-        SurvivalMissionList.Fill(missions);
+        missions._MissionData = MissionTable.Build();
+        missions._MissionTypeExcluded = (int[])MissionTable.Excluded.Clone();
         BuildMissionList(b.Body, missions);
 
         var card = MenuWidgets.Card(b.Body, "Survival Run Card", new Vector2(760f, 760f), "SURVIVAL").Pin(Left, new Vector2(90f, -40f));
