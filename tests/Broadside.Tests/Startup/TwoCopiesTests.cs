@@ -34,9 +34,9 @@ public class TwoCopiesTests
         Assert.Equal(Gains(aloneProfile), Gains(sharedProfile));
     }
 
-    // The stamps of when a daily list was last looked at differ by the second the two copies ran in.
-    static IEnumerable<KeyValuePair<string, object>> Gains(SqliteProfileStore store) =>
-        store.Snapshot().Where(p => !p.Key.EndsWith("Date")).OrderBy(p => p.Key);
+    // The two runs start a moment apart, so the wall-clock dates they stamp may differ by a second.
+    static IEnumerable<KeyValuePair<string, object>> Gains(SqliteProfileStore profile) =>
+        profile.Snapshot().Where(p => !p.Key.EndsWith("Date", StringComparison.Ordinal)).OrderBy(p => p.Key);
 
     static void WaitUntilOpened(string profile)
     {
