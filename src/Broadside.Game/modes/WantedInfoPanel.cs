@@ -7,7 +7,7 @@ namespace Broadside.Game;
 /// The "Wanted Info Panel" over the campaign map: one wanted pirate's bounty progress and reward, and
 /// the start button that sails to its stage's map for a timed fight.
 /// </summary>
-public sealed class WantedInfoPanel : Component, IMenuInfoPanel
+public sealed class WantedInfoPanel : Component, IMenuInfoPanel, IWantedInfoPanel
 {
     public const int WantedModeNumber = 3;
     public const int FullProgress = 100;

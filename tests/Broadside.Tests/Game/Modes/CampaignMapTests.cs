@@ -113,14 +113,17 @@ public class CampaignMapTests
     }
 
     [Fact]
-    public void A_wanted_badge_shows_once_the_stage_scores_eighty_percent_of_its_reference()
+    public void With_a_wanted_fight_in_the_menu_a_badge_opens_it_for_each_stage_with_eighty_percent_of_its_reference()
     {
-        using var host = CampaignFixture.Start(CampaignFixture.Profile(3, (1, 7600), (2, 10000)));
-        var earned = host.Campaign()._WantedButton[1]!;
-        var short_ = host.Campaign()._WantedButton[2]!;
-        Assert.Equal(1f, earned.GetComponent<CanvasGroup>()!.Alpha);
-        Assert.False(short_.Interactable);
-        Assert.Equal(0f, short_.GetComponent<CanvasGroup>()!.Alpha);
+        using var host = CampaignFixture.Start(CampaignFixture.Profile(3, (1, 7600), (2, 10399)));
+        var panel = host.Scene!.FindIncludingInactive(MenuNames.WantedInfoPanel)!.GetComponent<WantedInfoPanel>()!;
+        var campaign = host.Campaign();
+
+        Assert.True(campaign._WantedButton[1]!.Interactable);
+        Assert.Equal(1f, campaign._WantedButton[1]!.GetComponent<CanvasGroup>()!.Alpha);
+        Assert.False(campaign._WantedButton[2]!.Interactable); // 10399 of 13000 is just under 80 %
+        Assert.True(host.Click("Wanted Button 1"));
+        Assert.Equal(1, panel._SelectedWantedNumber);
     }
 
     [Fact]
