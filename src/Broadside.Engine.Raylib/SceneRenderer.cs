@@ -176,7 +176,7 @@ sealed class SceneRenderer : IDisposable
             Rlgl.ColorMask(true, true, true, true);
         }
         Rlgl.DisableScissorTest();
-        if (camera.ClearColor != null && settings.GradientSky && !camera.Orthographic) DrawSky(camera, x, y, w, h, settings);
+        if (camera.ClearColor != null && camera.DrawSky && settings.GradientSky && !camera.Orthographic) DrawSky(camera, x, y, w, h, settings);
     }
 
     /// <summary>A vertical gradient down to the horizon line, horizon colour below it (the sea covers that part).</summary>
