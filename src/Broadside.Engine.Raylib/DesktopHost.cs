@@ -95,6 +95,7 @@ public sealed class DesktopHost : IDisposable
             _engine.Audio.Output = _audio;
         }
         else _engine.Log.Info(AudioDeviceProbe.NoDeviceMessage);
+        _options.AudioOpened?.Invoke();
     }
 
     /// <summary>F11 and Alt+Enter as the engine's input saw them (taps between frames included), then a request from the settings.</summary>

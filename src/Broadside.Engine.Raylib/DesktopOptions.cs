@@ -14,4 +14,7 @@ public sealed class DesktopOptions
 
     /// <summary>Runs after the window's input is fed and before each frame: a bot playing through the player's inputs. It owns the pointer; the mouse is not read.</summary>
     public Action? BeforeFrame { get; init; }
+
+    /// <summary>Runs once the window has installed the game's sound output (a device or the silent one), so it can be wrapped.</summary>
+    public Action? AudioOpened { get; init; }
 }

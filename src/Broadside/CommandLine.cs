@@ -15,6 +15,7 @@ public sealed class CommandLine
     public string? ScreenshotPath { get; private set; }
     public double ScreenshotAfter { get; private set; } = 5;
     public bool Autopilot { get; private set; }
+    public string? AudioOutPath { get; private set; }
     public int? Seed { get; private set; }
     public bool ShowHelp { get; private set; }
 
@@ -29,6 +30,7 @@ public sealed class CommandLine
           --screenshot FILE       save one screenshot (PNG) and exit
           --after SECONDS         with --screenshot: real seconds after start (default 5)
           --autopilot             let a bot play through the player's own inputs
+          --audio-out FILE        also write what the game plays (music and every sound) to this WAV file
           --seed N                seed the random numbers
           --help                  show this text
         """;
@@ -52,6 +54,7 @@ public sealed class CommandLine
                 case "--screenshot": cl.ScreenshotPath = ScreenshotFile(FileName(arg, Value())); break;
                 case "--after": cl.ScreenshotAfter = ParsePositive(arg, Value()); break;
                 case "--autopilot": cl.Autopilot = true; break;
+                case "--audio-out": cl.AudioOutPath = FileName(arg, Value()); break;
                 case "--seed": cl.Seed = int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var s) ? s : throw new ArgumentException("--seed needs an integer."); break;
                 case "--help" or "-h": cl.ShowHelp = true; break;
                 default: throw new UnknownOptionException($"Unknown option '{arg}'.");

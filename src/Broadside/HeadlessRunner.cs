@@ -14,11 +14,13 @@ public static class HeadlessRunner
         long allocatedAtHalf = 0;
         int half = frames / 2;
         double? battleEndedAt = null;
+        var battles = new BattleCounter();
         for (int i = 0; i < frames && !engine.QuitRequested; i++)
         {
             if (i == half) allocatedAtHalf = GC.GetAllocatedBytesForCurrentThread();
             autopilot?.BeforeFrame();
             engine.Frame(HeadlessHost.FrameSeconds);
+            battles.Observe(engine);
             if (battleEndedAt == null && GameController._GameEnd) battleEndedAt = Math.Round(engine.Time.Time, 1);
         }
         long steadyFrames = Math.Max(1, engine.Stats.Frames - half);
@@ -33,6 +35,7 @@ public static class HeadlessRunner
             // Measured over the second half of the run, once the scene has warmed up.
             BytesAllocatedPerFrame = Math.Round((GC.GetAllocatedBytesForCurrentThread() - allocatedAtHalf) / (double)steadyFrames, 1),
             Errors = engine.Log.ErrorCount,
+            Battles = battles.Battles,
         };
         report = BattleReport.Fill(engine, report) with { BattleEndedAt = battleEndedAt };
         Console.Out.WriteLine(report.ToJson());

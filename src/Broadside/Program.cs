@@ -68,8 +68,9 @@ static int Run(SqliteProfileStore store, GameLog log, CommandLine options)
     engine.Scenes.Load(firstScene);
 
     var autopilot = options.Autopilot ? new Autopilot(engine) : null;
+    using var recording = options.AudioOutPath == null ? null : new AudioRecording(engine, options.AudioOutPath);
     if (options.Headless)
         return HeadlessRunner.Run(engine, options, autopilot);
 
-    return WindowRunner.Run(engine, options, autopilot);
+    return WindowRunner.Run(engine, options, autopilot, recording);
 }

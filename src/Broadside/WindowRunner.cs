@@ -14,9 +14,9 @@ public static class WindowRunner
         return false;
     }
 
-    public static int Run(GameEngine engine, CommandLine options, Autopilot? autopilot)
+    public static int Run(GameEngine engine, CommandLine options, Autopilot? autopilot, AudioRecording? recording = null)
     {
-        using var host = new DesktopHost(engine, Desktop(options, autopilot));
+        using var host = new DesktopHost(engine, Desktop(options, autopilot, recording));
         return host.Run();
     }
 
@@ -35,7 +35,7 @@ public static class WindowRunner
         host.Run();
     }
 
-    static DesktopOptions Desktop(CommandLine options, Autopilot? autopilot) => new()
+    static DesktopOptions Desktop(CommandLine options, Autopilot? autopilot, AudioRecording? recording = null) => new()
     {
         Width = options.WindowWidth ?? 1280,
         Height = options.WindowHeight ?? 720,
@@ -43,5 +43,6 @@ public static class WindowRunner
         ScreenshotPath = options.ScreenshotPath,
         ScreenshotAfterSeconds = options.ScreenshotAfter,
         BeforeFrame = autopilot == null ? null : autopilot.BeforeFrame,
+        AudioOpened = recording == null ? null : recording.Attach,
     };
 }

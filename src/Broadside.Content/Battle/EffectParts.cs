@@ -37,6 +37,10 @@ static class EffectParts
         particles.Burst = 10;
         particles.SpreadAngle = 35f;
         fx.Transform.LocalEulerAngles = new Vector3(90f, 0f, 0f);
+        // The puff brings the boom: it plays once when the smoke is spawned at the gun port.
+        var boom = fx.AddComponent<AudioSource>();
+        boom.Clip = CannonSounds.Boom.Value;
+        boom.Volume = 0.35f;
         return fx;
     }
 }

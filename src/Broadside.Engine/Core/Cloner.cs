@@ -8,11 +8,11 @@ namespace Broadside.Engine;
 /// Deep copy of an object tree for spawning: every object, its local pose and every component with its
 /// field values. Fields that refer to objects, transforms or components inside the tree are pointed at
 /// their copies (in arrays and lists too, which are copied); references outside the tree are kept;
-/// delegates and <see cref="NotCopiedAttribute"/> fields start empty.
+/// delegates start empty, and <see cref="NotCopiedAttribute"/> fields start as in a new component.
 /// </summary>
 internal static class Cloner
 {
-    enum FieldKind { Reference, Array, List, Collection, Reset }
+    enum FieldKind { Reference, Array, List, Collection, Reset, Fresh }
 
     sealed record FieldPlan(FieldInfo Field, FieldKind Kind);
 
@@ -60,6 +60,8 @@ internal static class Cloner
 
     static void Remap(Component c, Dictionary<object, object> map)
     {
+        // What a new component of this type holds: the values its [NotCopied] fields start from.
+        Component? fresh = null;
         foreach (var plan in PlanFor(c.GetType()))
         {
             var value = plan.Field.GetValue(c);
@@ -67,6 +69,10 @@ internal static class Cloner
             {
                 case FieldKind.Reset:
                     plan.Field.SetValue(c, null);
+                    break;
+                case FieldKind.Fresh:
+                    fresh ??= (Component)Activator.CreateInstance(c.GetType(), nonPublic: true)!;
+                    plan.Field.SetValue(c, plan.Field.GetValue(fresh));
                     break;
                 case FieldKind.Reference:
                     if (value != null && map.TryGetValue(value, out var mapped)) plan.Field.SetValue(c, mapped);
@@ -115,8 +121,7 @@ internal static class Cloner
     static FieldKind? Classify(FieldInfo f)
     {
         var ft = f.FieldType;
-        if (f.GetCustomAttribute<NotCopiedAttribute>() != null)
-            return ft.IsValueType ? null : FieldKind.Reset;
+        if (f.GetCustomAttribute<NotCopiedAttribute>() != null) return FieldKind.Fresh;
         if (typeof(Delegate).IsAssignableFrom(ft)) return FieldKind.Reset;
         if (ft.IsValueType || ft == typeof(string)) return null;
         if (ft.IsArray) return FieldKind.Array;

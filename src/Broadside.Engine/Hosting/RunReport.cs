@@ -23,6 +23,9 @@ public sealed record RunReport
     public int? PlayerMaxHealth { get; init; }
     public int? EnemiesGenerated { get; init; }
     public int? EnemiesDefeated { get; init; }
+
+    /// <summary>Battles finished in the run, any mode.</summary>
+    public int Battles { get; init; }
     /// <summary>Game seconds at which the battle ended, when it did within the run.</summary>
     public double? BattleEndedAt { get; init; }
 

@@ -27,6 +27,9 @@ public sealed class Camera : Component
     /// <summary>Whether the scene's gradient sky is painted behind what this camera draws; off, it shows its clear colour.</summary>
     public bool DrawSky = true;
 
+    /// <summary>A scene asked this camera for a depth texture of what it sees (the map's water); the desktop renderer makes none yet.</summary>
+    public bool DepthTextureMode;
+
     /// <summary>A full-screen blur over what this camera drew (menus behind panels).</summary>
     public bool Blur;
 

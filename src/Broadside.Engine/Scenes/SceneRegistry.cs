@@ -25,6 +25,9 @@ public sealed class SceneRegistry
 
     public void Register(string name, Action<Scene> build) => _builders[name] = build;
 
+    /// <summary>The builder registered under <paramref name="name"/>, or null.</summary>
+    public Action<Scene>? BuilderOf(string name) => _builders.GetValueOrDefault(name);
+
     public void Load(string name)
     {
         if (!Check(name)) return;

@@ -15,6 +15,11 @@ public sealed class FinishLine : Component
     public bool _BossCalled;
     public AudioClip? _BossComing;
 
+    /// <summary>The battle's music player and the number of its boss tune, which fades in once the boss is called.</summary>
+    public BGMSource? _BGMSource;
+    public int _BossTune = 1;
+    const float BossTuneDelay = 2f;
+
     [NotCopied] AudioSource? _audioSource;
     [NotCopied] EnemyManager? _enemyManager;
     [NotCopied] GameController? _gameController;
@@ -46,6 +51,7 @@ public sealed class FinishLine : Component
         _BossCalled = true;
         _enemyManager?.GenerateBoss();
         _audioSource?.PlayOneShot(_BossComing);
+        _BGMSource?.ChangeBGM(_BossTune, BossTuneDelay);
     }
 
     public void GameEndCall() => _gameController?.GameEnd(_player != null && _player._HealthPoint > 0f);

@@ -103,6 +103,19 @@ public static class ObjectNames
     public const string AlertHeadText = "Alert Head Text";
     public const string AlertDescriptionText = "Alert Description Text";
 
+    // Campaign map
+    public const string StageNameText = "Stage Name Text";
+    public const string StageStarPrefix = "Stage Star ";
+    public const string SeaManager = "SeaManager";
+    public const string SeaUICanvas = "SeaUICanvas";
+    public const string DragPanel = "dragPanel";
+
+    /// <summary>The map button of campaign stage <paramref name="stage"/> (1 to 16).</summary>
+    public static string StageButton(int stage) => MenuNames.StageButtonPrefix + stage;
+
+    /// <summary>Star <paramref name="star"/> (1 to 3) on a stage button.</summary>
+    public static string StageStar(int star) => StageStarPrefix + star;
+
     /// <summary>Harbour place <paramref name="index"/> (1 to 29) of the shipyard, holding a "Ship Model" child.</summary>
     public static string ShipPosition(int index) => "Ship Position (" + index + ")";
 

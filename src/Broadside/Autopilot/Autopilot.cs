@@ -9,7 +9,8 @@ namespace Broadside;
 /// A bot that sails the battle as a player would: it holds the pointer on the sea where it wants the
 /// ship to go, so the game's own touch steering moves the player target, and taps the manual fire
 /// buttons when an enemy is abeam. It goes after enemies to bring them into its broadside sights, keeps
-/// clear of bomb crates and land, and otherwise sails the voyage to the finish. It reads the scene to
+/// clear of bomb crates and land, and otherwise sails the voyage to the finish. Between battles it
+/// taps its way from the title through the menus into the next stage (<see cref="MenuPlan"/>). It reads the scene to
 /// decide, but changes nothing except the input.
 /// </summary>
 public sealed class Autopilot
@@ -31,6 +32,7 @@ public sealed class Autopilot
     readonly SeaLimits _limits = new();
     readonly FightPlan _fight = new();
     readonly FireButtons _fireButtons;
+    readonly MenuPlan _menus;
     double _nextScan, _nextAim;
     Vector3 _aim;
     bool _holding;
@@ -42,12 +44,20 @@ public sealed class Autopilot
     {
         _engine = engine;
         _fireButtons = new FireButtons(engine);
+        _menus = new MenuPlan(engine);
     }
 
     /// <summary>Feeds this frame's pointer; call after the backend's input and before the frame.</summary>
     public void BeforeFrame()
     {
         LookUpScene();
+        // Between battles, and once a battle has ended, the bot taps its way through the screens.
+        if ((_player == null || GameController._GameEnd) && _menus.Step(_scene))
+        {
+            _fireButtons.Cancel();
+            _holding = false;
+            return;
+        }
         var player = _player;
         var camera = Camera.Main(_engine);
         if (player == null || camera == null || GameController._GameEnd || _hull is { _PlayerDie: true })

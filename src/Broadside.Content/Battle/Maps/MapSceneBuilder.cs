@@ -18,6 +18,7 @@ public static class MapSceneBuilder
         var goldDrop = resources.LoadTemplate(LootResources.GoldDrop);
 
         Map001Scene.BuildGameData(scene);
+        var music = MusicPlayerBuilder.Build(scene, MusicTunes.Battle.Value, MusicTunes.Boss.Value);
         StageMarkerBuilder.Build(scene, plan.Stage);
         BattleHudBuilder.Build(scene);
         MapEnvironmentBuilder.Build(scene, plan);
@@ -39,9 +40,10 @@ public static class MapSceneBuilder
         MapDressingBuilder.Build(scene, plan);
 
         BattleCameraRigBuilder.Build(scene);
-        FinishLineBuilder.Build(scene, plan.VoyageLength, plan.HalfWidth);
+        FinishLineBuilder.Build(scene, plan.VoyageLength, plan.HalfWidth).GetComponent<FinishLine>()!._BGMSource = music;
         PausePanelBuilder.Build(scene);
         RewardPanelBuilder.BuildRewardManager(scene);
         ResultCanvasBuilder.Build(scene);
+        BattleProgressionBuilder.Build(scene);
     }
 }

@@ -1,0 +1,93 @@
+using System.Numerics;
+using Broadside.Engine;
+using Broadside.Engine.UI;
+using Broadside.Game;
+using static Broadside.Content.HudLayout;
+
+namespace Broadside.Content;
+
+/// <summary>
+/// What the campaign map keeps on screen over the chart: the relic counter with its bar and the three
+/// golden-ship milestones (bottom left), the captain's stars (bottom right), and the lock over chapter 2.
+/// </summary>
+public static class CampaignHudBuilder
+{
+    public const string RelicPanelName = "Relic Panel";
+    public const string RelicCountTextName = "Relic Count Text";
+    public const string StarTotalTextName = "Star Total Text";
+    public static string RelicRewardButton(int k) => "Relic Reward Button " + k;
+
+    static readonly int[] MilestoneRelics = [0, 12, 24, 48];
+    static readonly Sprite RelicIcon = Sprite.Icon("Relic", "diamond");
+    static readonly Sprite StarIcon = Sprite.Icon("Star", "star");
+    static readonly Sprite LockIcon = Sprite.Icon("Lock", "lock");
+    static readonly Sprite CheckIcon = Sprite.Icon("Check", "check");
+    static readonly Color RelicAmber = new(1f, 0.64f, 0.22f);
+    const float BarWidth = 580f;
+
+    public static void BuildRelicPanel(Transform panel, Campaign campaign)
+    {
+        var card = UIFactory.CreateImage(panel, RelicPanelName, new Vector2(720f, 170f), Theme.PanelBackground, Theme.Rounded).Pin(BottomLeft, new Vector2(36f, 36f));
+        UIFactory.CreateImage(card.Transform, "Relic Icon", new Vector2(56f, 56f), RelicAmber, RelicIcon).Pin(TopLeft, new Vector2(26f, -20f)).RaycastTarget = false;
+        UIFactory.CreateText(card.Transform, "Relic Caption", "RELICS", Theme.BodyFont, new Vector2(200f, 50f), TextAnchor.MiddleLeft)
+            .Pin(TopLeft, new Vector2(96f, -22f)).Styled(Theme.TextMuted, bold: true);
+        var count = UIFactory.CreateText(card.Transform, RelicCountTextName, "0", Theme.TitleFont, new Vector2(120f, 56f), TextAnchor.MiddleRight)
+            .Pin(TopLeft, new Vector2(210f, -18f)).Styled(Theme.TextPrimary, bold: true);
+        UIFactory.CreateText(card.Transform, "Relic Total", "/ " + Campaign.RelicsInAll, Theme.BodyFont, new Vector2(100f, 56f), TextAnchor.MiddleLeft)
+            .Pin(TopLeft, new Vector2(338f, -20f)).Styled(Theme.TextMuted, bold: true);
+        UIFactory.CreateText(card.Transform, "Relic Hint", "GOLDEN SHIPS", Theme.SmallFont - 2f, new Vector2(200f, 40f), TextAnchor.MiddleRight)
+            .Pin(TopRight, new Vector2(-24f, -26f)).Styled(Theme.TextMuted);
+        campaign._RelicCollectedText = count;
+
+        var bar = Bar(card.Transform, "Relic Bar", "Relic Bar Fill", new Vector2(BarWidth, 26f), RelicAmber);
+        bar.Transform.Parent!.GameObject.GetComponent<Image>()!.Pin(BottomLeft, new Vector2(36f, 42f));
+        campaign._RelicCollectedMileStoneBar = bar;
+
+        for (int k = 1; k <= 3; k++)
+        {
+            float x = 36f + BarWidth * MilestoneRelics[k] / Campaign.RelicsInAll;
+            var button = UIFactory.CreateButton(card.Transform, RelicRewardButton(k), MilestoneRelics[k].ToString(), new Vector2(70f, 70f), Theme.Gold, Theme.Circle, Theme.SmallFont);
+            button.Pin(BottomLeft, new Vector2(x - 35f, 20f));
+            button.Transform.Find(RelicRewardButton(k) + " Text")!.GameObject.GetComponent<Text>()!.Styled(Color.FromHex(0x4A2A10), bold: true);
+            button.DisabledColor = new Color(0.55f, 0.55f, 0.6f, 0.95f);
+            UIFactory.CreateImage(button.Transform, "Relic Reward Rim " + k, new Vector2(78f, 78f), Theme.PanelEdge, Theme.Ring).RaycastTarget = false;
+            int reward = k;
+            button.OnClick.AddListener(campaign, c => c.ReceiveRelicReward(reward));
+            campaign._RelicRewardButton[k] = button;
+
+            var taken = UIFactory.CreateImage(button.Transform, "Relic Reward Taken " + k, new Vector2(70f, 70f), Theme.Success, Theme.Circle);
+            taken.RaycastTarget = false;
+            UIFactory.CreateImage(taken.Transform, "Relic Reward Check " + k, new Vector2(44f, 44f), Theme.TextPrimary, CheckIcon).RaycastTarget = false;
+            taken.GameObject.SetActive(false);
+            campaign._RelicRewardCollectedSign[k] = taken.GameObject;
+        }
+    }
+
+    public static Text BuildStarTotal(Transform panel)
+    {
+        var card = UIFactory.CreateImage(panel, "Star Total Panel", new Vector2(250f, 96f), Theme.PanelBackground, Theme.Pill).Pin(BottomRight, new Vector2(-36f, 36f));
+        UIFactory.CreateImage(card.Transform, "Star Total Icon", new Vector2(60f, 60f), Theme.Gold, StarIcon).Pin(Left, new Vector2(24f, 2f)).RaycastTarget = false;
+        return UIFactory.CreateText(card.Transform, StarTotalTextName, "0 / 48", Theme.TitleFont - 4f, new Vector2(150f, 60f), TextAnchor.MiddleLeft)
+            .Pin(Left, new Vector2(92f, 0f)).Styled(Theme.TextPrimary, bold: true);
+    }
+
+    /// <summary>The veil over chapter 2 while the captain has fewer than 20 stars.</summary>
+    public static GameObject BuildChapterLock(Transform chapterPanel)
+    {
+        var veil = UIFactory.CreateImage(chapterPanel, "Chapter Lock Sign 2", new Vector2(2100f, 700f), new Color(0.02f, 0.06f, 0.12f, 0.62f), Sprite.Rounded("Chapter Lock", 0.12f));
+        veil.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, -10f);
+        AddGroup(veil.GameObject, visible: true);
+        var badge = UIFactory.CreateImage(veil.Transform, "Chapter Lock Badge", new Vector2(150f, 150f), Theme.PanelBackground, Theme.Circle);
+        badge.RaycastTarget = false;
+        badge.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-850f, 40f);
+        UIFactory.CreateImage(badge.Transform, "Chapter Lock Ring", new Vector2(150f, 150f), Theme.PanelEdge, Theme.Ring).RaycastTarget = false;
+        UIFactory.CreateImage(badge.Transform, "Chapter Lock Icon", new Vector2(80f, 80f), Theme.Accent, LockIcon).RaycastTarget = false;
+        var title = UIFactory.CreateText(veil.Transform, "Chapter Lock Title", "CHAPTER 2 IS LOCKED", Theme.BannerFont - 8f, new Vector2(1100f, 80f), TextAnchor.MiddleLeft).Styled(Theme.Accent, bold: true);
+        title.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-190f, 80f);
+        title.RaycastTarget = false;
+        var hint = UIFactory.CreateText(veil.Transform, "Chapter Lock Hint", "Earn 20 stars in chapter 1 to sail into the Storm Reaches", Theme.BodyFont, new Vector2(1100f, 50f), TextAnchor.MiddleLeft).Styled(Theme.TextPrimary);
+        hint.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-190f, 10f);
+        hint.RaycastTarget = false;
+        return veil.GameObject;
+    }
+}

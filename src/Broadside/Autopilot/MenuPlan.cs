@@ -1,0 +1,81 @@
+using Broadside.Engine;
+using Broadside.Engine.UI;
+using Broadside.Game;
+
+namespace Broadside;
+
+/// <summary>
+/// The bot's way through the screens between battles, as a player taps it: start on the title (and
+/// accept the graphics choice), open the campaign, pick the current stage, start it; after a battle,
+/// collect the rewards and go back to the main menu. It taps only buttons a player can see and press,
+/// one at a time, with a pause between taps as a person would.
+/// </summary>
+sealed class MenuPlan
+{
+    const float SecondsBetweenTaps = 0.8f;
+    const float Visible = 0.95f;
+
+    /// <summary>What is tapped whenever it shows, before anything else: the pop-ups that stand in the way.</summary>
+    static readonly string[] Interruptions =
+    [
+        "Collect Button", "Level Up Continue Button", "Graphic Setting Continue Button",
+    ];
+
+    /// <summary>The way from each screen toward the next battle, nearest the battle first.</summary>
+    static readonly string[] TowardBattle =
+    [
+        MenuNames.CampaignStartButton, "Mainmenu Button", MenuNames.CampaignButton, "Start Button",
+    ];
+
+    readonly GameEngine _engine;
+    readonly ScreenTap _tap;
+    double _nextTap;
+
+    public MenuPlan(GameEngine engine)
+    {
+        _engine = engine;
+        _tap = new ScreenTap(engine);
+    }
+
+    /// <summary>Drives the pointer this frame when a tap is under way or due; false when the menus need nothing.</summary>
+    public bool Step(Scene? scene)
+    {
+        if (_tap.Step()) return true;
+        if (scene == null || _engine.Time.UnscaledTime < _nextTap) return false;
+        var target = Choose(scene);
+        if (target == null) return false;
+        _nextTap = _engine.Time.UnscaledTime + SecondsBetweenTaps;
+        return _tap.Begin(target);
+    }
+
+    GameObject? Choose(Scene scene)
+    {
+        foreach (var name in Interruptions)
+            if (Pressable(scene, name) is { } popUp) return popUp;
+        // On the campaign map the stage comes before its start button shows.
+        foreach (var name in TowardBattle)
+        {
+            if (name == MenuNames.CampaignButton && Pressable(scene, CurrentStageButton()) is { } stage && !IsShown(scene, MenuNames.CampaignStartButton))
+                return stage;
+            if (Pressable(scene, name) is { } button) return button;
+        }
+        return null;
+    }
+
+    string CurrentStageButton() =>
+        MenuNames.StageButtonPrefix + Math.Clamp(_engine.Store.GetInt(ProfileKeys.CurrentStage), 1, StageRewards.LastStage);
+
+    bool IsShown(Scene scene, string name) => Pressable(scene, name) != null;
+
+    /// <summary>The active button of that name a player could press now: interactable and fully faded in.</summary>
+    static GameObject? Pressable(Scene scene, string name)
+    {
+        var obj = scene.Find(name);
+        var button = obj?.GetComponent<Button>();
+        if (button == null || !button.IsInteractable()) return null;
+        float alpha = 1f;
+        for (var t = obj!.Transform; t != null; t = t.Parent)
+            if (t.GameObject.GetComponent<CanvasGroup>() is { Enabled: true } group) alpha *= group.Alpha;
+        return alpha >= Visible ? obj : null;
+    }
+}
