@@ -31,8 +31,12 @@ public class TwoCopiesTests
         using var sharedProfile = new SqliteProfileStore(shared, log);
         using var aloneProfile = new SqliteProfileStore(alone, log);
         Assert.True(aloneProfile.GetInt("PlayerGold") > 0 && aloneProfile.GetInt("PlayerExperience") > 0);
-        Assert.Equal(aloneProfile.Snapshot().OrderBy(p => p.Key), sharedProfile.Snapshot().OrderBy(p => p.Key));
+        Assert.Equal(Gains(aloneProfile), Gains(sharedProfile));
     }
+
+    // The two runs start a moment apart, so the wall-clock dates they stamp may differ by a second.
+    static IEnumerable<KeyValuePair<string, object>> Gains(SqliteProfileStore profile) =>
+        profile.Snapshot().Where(p => !p.Key.EndsWith("Date", StringComparison.Ordinal)).OrderBy(p => p.Key);
 
     static void WaitUntilOpened(string profile)
     {
