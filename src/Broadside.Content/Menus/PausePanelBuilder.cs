@@ -38,9 +38,9 @@ public static class PausePanelBuilder
 
         var body = UIFactory.CreateStretched(panel.Transform, "Panel Body");
         UIFactory.CreateImage(body.Transform, "Pause Shade", Vector2.Zero, Theme.Shade, Theme.Square).GetComponent<RectTransform>()!.Stretch();
-        // Below the score card and the objective sign, so the title never lies over them.
-        var card = UIFactory.CreateImage(body.Transform, "Pause Card", new Vector2(720f, 760f), Theme.PanelSolid.WithAlpha(0.94f), Theme.Rounded)
-            .Pin(Centre, new Vector2(0f, -70f));
+        // Between the objective sign and the ship's bars, so the title lies over neither.
+        var card = UIFactory.CreateImage(body.Transform, "Pause Card", new Vector2(720f, 690f), Theme.PanelSolid.WithAlpha(0.94f), Theme.Rounded)
+            .Pin(Centre, new Vector2(0f, -45f));
         UIFactory.CreateImage(card.Transform, "Pause Card Edge", new Vector2(560f, 6f), Theme.PanelEdge, Theme.Pill)
             .Pin(Top, new Vector2(0f, -130f)).RaycastTarget = false;
         UIFactory.CreateText(card.Transform, "Pause Title", "PAUSED", Theme.BannerFont, new Vector2(660f, 90f))

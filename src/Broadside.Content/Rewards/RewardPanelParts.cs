@@ -15,8 +15,9 @@ static class RewardPanelParts
 {
     /// <summary>The stage's backdrop: the palette's deep sea blue, darker than the card round it.</summary>
     static readonly Color StageColour = new(0.07f, 0.20f, 0.31f, 1f);
-    static readonly Color PedestalColour = new(0.80f, 0.66f, 0.40f);
-    static readonly Color PedestalSideColour = new(0.52f, 0.40f, 0.22f);
+    // Dark ship's timber, so the item stands out against it.
+    static readonly Color PedestalColour = new(0.42f, 0.28f, 0.17f);
+    static readonly Color PedestalSideColour = new(0.26f, 0.17f, 0.10f);
 
     // Corners this small stay inside the frame's margin, so the picture never pokes out of them.
     static readonly Sprite FrameShape = Sprite.Rounded("Reward Frame", 0.06f);

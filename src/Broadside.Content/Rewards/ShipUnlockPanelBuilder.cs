@@ -20,7 +20,7 @@ public static class ShipUnlockPanelBuilder
     static GameObject Build()
     {
         var (root, card) = RewardPanelParts.Root(Name, "NEW SHIP", new Vector2(1700f, 960f));
-        RewardPanelParts.ModelStage(root, card, ObjectNames.ShipModel, new Vector2(-410f, 0f), new Vector2(800f, 660f), new Vector3(0f, 19f, -64f), 10f, 17f);
+        RewardPanelParts.ModelStage(root, card, ObjectNames.ShipModel, new Vector2(-410f, 0f), new Vector2(800f, 660f), new Vector3(0f, 17f, -64f), 8f, 11f);
 
         var details = UIFactory.CreateRect(card, "Ship Details", new Vector2(760f, 700f)).Pin(Centre, new Vector2(420f, -10f)).Transform;
         var typeBg = UIFactory.CreateImage(details, ObjectNames.ShipTypeTextBackground, new Vector2(380f, 54f), Theme.TextPrimary, Theme.Pill).Pin(TopLeft, Vector2.Zero);
@@ -43,7 +43,7 @@ public static class ShipUnlockPanelBuilder
         var stack = list.GameObject.AddComponent<StackLayout>();
         stack.Columns = 2;
         stack.CellSize = new Vector2(320f, 44f);
-        stack.Spacing = new Vector2(40f, 12f);
+        stack.Spacing = new Vector2(60f, 12f);
         for (int k = 1; k <= AbilitySlots; k++) AbilitySlot(list.Transform, k);
         return root;
     }
@@ -64,7 +64,7 @@ public static class ShipUnlockPanelBuilder
             .Styled(Theme.TextPrimary, bold: true);
         UIFactory.CreateImage(head.Transform, ObjectNames.SpecialAbilitySign, new Vector2(26f, 26f), Theme.TextPrimary, Theme.Circle)
             .Pin(Left, new Vector2(-36f, 0f)).RaycastTarget = false;
-        RewardPanelParts.Label(head.Transform, ObjectNames.SpecialAbilityStatusText, "", Theme.SmallFont - 6f, new Vector2(110f, 30f), Right, Vector2.Zero, Theme.Accent,
+        RewardPanelParts.Label(head.Transform, ObjectNames.SpecialAbilityStatusText, "", Theme.SmallFont - 6f, new Vector2(110f, 30f), Right, new Vector2(-6f, 0f), Theme.Accent,
             alignment: TextAnchor.MiddleRight);
     }
 }
