@@ -25,7 +25,7 @@ public static class BattleHudNames
     public const string ControlsSelectionPanel = "Controls Selection Panel";
     public const string ControlsSelectionOptionButton1 = "Controls Selection Option Button 1";
     public const string ControlsSelectionOptionButton2 = "Controls Selection Option Button 2";
-    public const string ControlsSelectionCloseButton = "Controls Selection Close Button";
+    public const string ControlsSelectionCloseButton = ObjectNames.ControlsSelectionCloseButton;
 
     // The boss's bar (found by the enemy hull).
     public const string BossHealthPointBar = ObjectNames.BossHealthPointBar;

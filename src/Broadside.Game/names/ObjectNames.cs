@@ -28,6 +28,9 @@ public static class ObjectNames
     public const string ResultPanel = "Result Panel";
     public const string TutorialPanel = "Tutorial Panel";
     public const string TopPanel = "Top Panel";
+    /// <summary>A tutorial guide marker over a world object; a tap on it resumes the battle.</summary>
+    public const string WorldObjectMarker = "World Object Marker";
+    public const string ControlsSelectionCloseButton = "Controls Selection Close Button";
     public const string StoryPanel = "Story Panel";
     public const string StartStageInfoText = "Start Stage Info Text";
     public const string StartModeText = "Start Mode Text";

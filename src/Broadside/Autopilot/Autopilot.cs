@@ -34,6 +34,7 @@ public sealed class Autopilot
     readonly StallWatch _stall = new();
     readonly FireButtons _fireButtons;
     readonly MenuPlan _menus;
+    readonly BattleTaps _battleTaps;
     double _nextScan, _nextAim;
     Vector3 _aim;
     bool _holding;
@@ -46,6 +47,7 @@ public sealed class Autopilot
         _engine = engine;
         _fireButtons = new FireButtons(engine);
         _menus = new MenuPlan(engine);
+        _battleTaps = new BattleTaps(engine);
     }
 
     /// <summary>Feeds this frame's pointer; call after the backend's input and before the frame.</summary>
@@ -54,6 +56,13 @@ public sealed class Autopilot
         LookUpScene();
         // Between battles, and once a battle has ended, the bot taps its way through the screens.
         if ((_player == null || GameController._GameEnd) && _menus.Step(_scene))
+        {
+            _fireButtons.Cancel();
+            _holding = false;
+            return;
+        }
+        // A battle that stops for a choice, a marker or a line waits for the tap a player would give.
+        if (_player != null && !GameController._GameEnd && _battleTaps.Step(_scene))
         {
             _fireButtons.Cancel();
             _holding = false;

@@ -71,7 +71,7 @@ sealed class MenuPlan
     bool IsShown(Scene scene, string name) => Pressable(scene, name) != null;
 
     /// <summary>The active button of that name a player could press now: interactable and fully faded in.</summary>
-    static GameObject? Pressable(Scene scene, string name)
+    internal static GameObject? Pressable(Scene scene, string name)
     {
         var obj = scene.Find(name);
         var button = obj?.GetComponent<Button>();

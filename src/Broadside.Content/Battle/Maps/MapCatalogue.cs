@@ -3,7 +3,7 @@ using Broadside.Game;
 
 namespace Broadside.Content;
 
-/// <summary>Every battle map, one plan per campaign stage, registered under its map name ("Map001" to "Map016").</summary>
+/// <summary>Every battle map: one plan per campaign stage, registered under its map name ("Map001" to "Map016"), and the tutorial's.</summary>
 public static class MapCatalogue
 {
     public static readonly IReadOnlyList<MapPlan> Plans =
@@ -14,11 +14,15 @@ public static class MapCatalogue
         Map013Plan.Plan, Map014Plan.Plan, Map015Plan.Plan, Map016Plan.Plan,
     ];
 
+    /// <summary>The first start's voyage, built by the same builders as the stage maps.</summary>
+    public static readonly MapPlan Tutorial = MapTutorialPlan.Plan;
+
     public static void Register(GameEngine engine)
     {
-        foreach (var plan in Plans)
+        foreach (var plan in Plans.Append(Tutorial))
             engine.Scenes.Register(plan.Name, scene => MapSceneBuilder.Build(scene, plan));
     }
 
-    public static MapPlan? Find(string sceneName) => Plans.FirstOrDefault(plan => plan.Name == sceneName);
+    public static MapPlan? Find(string sceneName) =>
+        sceneName == Tutorial.Name ? Tutorial : Plans.FirstOrDefault(plan => plan.Name == sceneName);
 }

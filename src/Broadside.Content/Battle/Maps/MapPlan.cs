@@ -12,8 +12,9 @@ namespace Broadside.Content;
 public sealed record MapPlan
 {
     public required int Stage { get; init; }
-    /// <summary>The scene's name by the map-name rule: "Map003" for stage 3, "Map012" for 12.</summary>
-    public string Name => SceneNames.Map(Stage);
+    /// <summary>The scene's name: by the map-name rule ("Map003" for stage 3, "Map012" for 12) unless the plan names its own scene.</summary>
+    public string Name { get => _sceneName ?? SceneNames.Map(Stage); init => _sceneName = value; }
+    readonly string? _sceneName;
     public required float VoyageLength { get; init; }
     public float HalfWidth { get; init; } = 240f;
     public required MapLook Look { get; init; }
@@ -28,6 +29,8 @@ public sealed record MapPlan
     public required Vector2[] Relics { get; init; }
     /// <summary>Decorative ships at anchor: they wear the stage's sail colour and are left out on the lowest graphics setting.</summary>
     public MooredShip[] Moored { get; init; } = [];
+    /// <summary>Crates, barrels and shark waters laid out by hand (the tutorial's); other maps leave them to the obstacle generator.</summary>
+    public PickupPlace[] Pickups { get; init; } = [];
 
     /// <summary>The walls reach this far behind the start and beyond the finish.</summary>
     public float BackLimit => -160f;
@@ -51,4 +54,6 @@ public sealed record MapPlan
 
     /// <summary>A ship model at anchor, by ship id, turned <c>Yaw</c> degrees.</summary>
     public readonly record struct MooredShip(int ShipId, Vector2 At, float Yaw);
+
+    public readonly record struct PickupPlace(PickupKind Kind, Vector2 At);
 }

@@ -29,6 +29,7 @@ public static class MapSceneBuilder
         HazardFitting.FitPlayerRig(player);
         ChestsBuilder.Build(scene, plan.Chests);
         RelicsBuilder.Build(scene, plan.Stage, plan.Relics);
+        PlacedPickupsBuilder.Build(scene, plan.Pickups, goldDrop);
         CompassBuilder.Build(scene);
         DayCycleBuilder.Build(scene);
         ControllerBuilder.Build(scene);
@@ -45,5 +46,6 @@ public static class MapSceneBuilder
         RewardPanelBuilder.BuildRewardManager(scene);
         ResultCanvasBuilder.Build(scene);
         BattleProgressionBuilder.Build(scene);
+        TutorialPanelBuilder.Build(scene);
     }
 }

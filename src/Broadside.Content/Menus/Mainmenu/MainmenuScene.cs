@@ -41,6 +41,7 @@ public static class MainmenuScene
         menu._ExitPanel = MenuDialogsBuilder.BuildExitPanel(canvas.Transform, menu);
         MenuDialogsBuilder.BuildAlertPanel(canvas.Transform);
         var marker = MenuDialogsBuilder.BuildFocusMarker(canvas.Transform);
+        TutorialPanelBuilder.Build(scene);
 
         MainPanelBuilder.WireSigns(canvas.GameObject.AddComponent<NoticeSignManager>(), canvas.Transform);
         canvas.GameObject.AddComponent<UINavigator>()._FocusPanel = marker;
