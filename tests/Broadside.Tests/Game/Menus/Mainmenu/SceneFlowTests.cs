@@ -22,7 +22,7 @@ public class SceneFlowTests
     }
 
     [Fact]
-    public void A_first_start_asks_for_the_graphics_then_finds_no_tutorial_and_opens_the_main_menu()
+    public void A_first_start_asks_for_the_graphics_then_plays_the_tutorial()
     {
         using var host = MenuHost.Start(SceneNames.Title);
 
@@ -34,8 +34,8 @@ public class SceneFlowTests
         Assert.Equal(2, host.Engine.Store.GetInt(ProfileKeys.GraphicSetting));
         Assert.True(host.Click(GraphicChoicePanelBuilder.ContinueButton));
 
-        Assert.True(host.ReachScene(SceneNames.Mainmenu, 3f));
-        Assert.Equal(1, host.Engine.Log.ErrorCount); // "MapTutorial" is not in this build yet
+        Assert.True(host.ReachScene(SceneNames.MapTutorial, 3f));
+        Assert.Equal(0, host.Engine.Log.ErrorCount);
     }
 
     [Fact]
