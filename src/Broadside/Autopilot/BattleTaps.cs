@@ -11,7 +11,7 @@ sealed class BattleTaps
 {
     const float SecondsBetweenTaps = 0.6f;
 
-    static readonly string[] Names = [ObjectNames.ControlsSelectionCloseButton, ObjectNames.WorldObjectMarker];
+    static readonly string[] Names = [ObjectNames.ControlsSelectionCloseButton, ObjectNames.WorldObjectMarker + "(Clone)"];
 
     readonly GameEngine _engine;
     readonly ScreenTap _tap;

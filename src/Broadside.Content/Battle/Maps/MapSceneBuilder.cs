@@ -20,7 +20,7 @@ public static class MapSceneBuilder
         Map001Scene.BuildGameData(scene);
         var music = MusicPlayerBuilder.Build(scene, MusicTunes.Battle.Value, MusicTunes.Boss.Value);
         StageMarkerBuilder.Build(scene, plan.Stage);
-        BattleHudBuilder.Build(scene);
+        WorldObjectGuideBuilder.Build(BattleHudBuilder.Build(scene));
         MapEnvironmentBuilder.Build(scene, plan);
         HazardVolumesBuilder.Build(scene, plan);
         SeaBuilder.Build(scene, plan.Look.Water);

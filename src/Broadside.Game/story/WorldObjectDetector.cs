@@ -1,0 +1,123 @@
+using System.Numerics;
+using Broadside.Engine;
+using Broadside.Engine.UI;
+
+namespace Broadside.Game;
+
+/// <summary>
+/// The tutorial's guide on "UI": the first time a watched kind of object comes well into view, a marker
+/// with a short note ("Restore HP 25%", "Don't touch it!") appears over it and the battle stops until the
+/// marker is tapped. Each slot marks once, until a boss's arrival rebuilds the list. Outside the tutorial
+/// battle it switches itself off.
+/// </summary>
+public sealed class WorldObjectDetector : Component, IEnemyBossDetector
+{
+    public const int SlotCount = 9;
+
+    // The viewport band an object must lie strictly inside to be marked.
+    const float MinX = 0.15f, MaxX = 0.85f, MinY = 0.2f, MaxY = 0.8f;
+
+    public Camera? _MainCamera;
+    public RectTransform? _TargetCanvasRect;
+    public GameObject? _FocusImage;
+
+    /// <summary>Set by the content: the scene object name and the marker's note for each slot (empty name: an unused slot).</summary>
+    [NotCopied] public string[] _WatchedNames = new string[SlotCount];
+    [NotCopied] public string[] _GuideText = new string[SlotCount];
+
+    [NotCopied] public GameObject?[] _WorldObjectToDetectList = new GameObject?[SlotCount];
+    [NotCopied] public GameObject?[] _CurrentFocusImage = new GameObject?[SlotCount];
+    [NotCopied] public bool[] _TutorialShowed = new bool[SlotCount];
+    public bool _TutorialStage;
+
+    GameController? _gameController;
+    CanvasGroup? _uiGroup;
+    PausePanel? _pausePanel;
+
+    protected override void OnCreate()
+    {
+        if (Engine.Scenes.ActiveName != SceneNames.MapTutorial)
+        {
+            Enabled = false;
+            return;
+        }
+        _TutorialStage = true;
+        _TargetCanvasRect = GetComponent<RectTransform>();
+        AssignWorldObjectToDetectList();
+    }
+
+    protected override void OnStart()
+    {
+        var ui = FindObject(ObjectNames.UI);
+        _gameController = ui?.GetComponent<GameController>();
+        _uiGroup = ui?.GetComponent<CanvasGroup>();
+        _pausePanel = FindObject(ObjectNames.PausePanel)?.GetComponent<PausePanel>();
+        _MainCamera ??= FindObject(ObjectNames.MainCamera)?.GetComponent<Camera>();
+    }
+
+    /// <summary>Looks every slot's object up by name afresh; markers already shown are forgotten and every slot may mark again.</summary>
+    public void AssignWorldObjectToDetectList()
+    {
+        _WorldObjectToDetectList = new GameObject?[SlotCount];
+        _CurrentFocusImage = new GameObject?[SlotCount];
+        _TutorialShowed = new bool[SlotCount];
+        for (int slot = 0; slot < SlotCount; slot++)
+        {
+            string name = slot < _WatchedNames.Length ? _WatchedNames[slot] ?? "" : "";
+            if (name.Length > 0) _WorldObjectToDetectList[slot] = FindObject(name);
+        }
+    }
+
+    protected override void OnFixedUpdate()
+    {
+        if (_TutorialStage) ObjectDetect();
+    }
+
+    public void ObjectDetect()
+    {
+        if (_MainCamera == null) return;
+        for (int slot = 0; slot < SlotCount; slot++)
+        {
+            var target = _WorldObjectToDetectList[slot];
+            if (!InView(target, out var viewport)) continue;
+            if (MayShowMarker()) ShowMarker(slot, viewport);
+        }
+    }
+
+    bool InView(GameObject? target, out Vector3 viewport)
+    {
+        viewport = default;
+        if (!target.Exists() || !target!.ActiveInHierarchy) return false;
+        var renderer = target.GetComponentInChildren<MeshRenderer>();
+        if (renderer == null || !renderer.IsVisibleTo(_MainCamera!)) return false;
+        viewport = _MainCamera!.WorldToViewportPoint(target.Transform.Position);
+        return viewport.Z > 0 && viewport.X > MinX && viewport.X < MaxX && viewport.Y > MinY && viewport.Y < MaxY;
+    }
+
+    // Never over a scene change, a conversation (it hides "UI") or an ended battle.
+    bool MayShowMarker() =>
+        !(_pausePanel?._Loading ?? false) && (_uiGroup == null || _uiGroup.Alpha == 1f) && !GameController._GameEnd;
+
+    void ShowMarker(int slot, Vector3 viewport)
+    {
+        if (_TutorialShowed[slot] || _FocusImage == null || _TargetCanvasRect == null) return;
+        _TutorialShowed[slot] = true;
+
+        var marker = Instantiate(_FocusImage, _TargetCanvasRect.Transform);
+        _CurrentFocusImage[slot] = marker;
+        marker.GetComponent<WorldObjectFollower>()?.SetFocusObjectNumber(slot);
+        var note = marker.GetComponentInChildren<Text>(includeInactive: true);
+        note?.SetText(slot < _GuideText.Length ? _GuideText[slot] ?? "" : "");
+
+        var rect = marker.GetComponent<RectTransform>();
+        if (rect != null)
+        {
+            var size = _TargetCanvasRect.Size;
+            rect.AnchoredPosition = new Vector2(viewport.X * size.X - 0.5f * size.X, viewport.Y * size.Y - 0.5f * size.Y);
+        }
+        marker.Transform.LocalScale = Vector3.One;
+    }
+
+    /// <summary>The hint that belongs to a slot, as the marker plays it on its tap.</summary>
+    public void ShowDialogue(int slot) => WorldObjectFollower.PlayHint(this, slot);
+}

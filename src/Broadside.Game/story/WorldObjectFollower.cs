@@ -1,0 +1,53 @@
+using Broadside.Engine;
+using Broadside.Engine.UI;
+
+namespace Broadside.Game;
+
+/// <summary>
+/// A guide marker over a world object. Its arrival stops the tutorial battle; a tap on it resumes the
+/// battle, plays the crew's hint about that kind of object and closes the marker.
+/// </summary>
+public sealed class WorldObjectFollower : Component
+{
+    public const string PanelOffParameter = "PanelOff";
+
+    public int _FocusObjectNumber;
+    bool _closed;
+
+    bool InTutorial => Engine.Scenes.ActiveName == SceneNames.MapTutorial;
+
+    protected override void OnCreate()
+    {
+        if (InTutorial) Time.TimeScale = 0f;
+        GetComponent<Button>()?.OnClick.AddListener(this, f => f.UnPauseAndDestroy());
+    }
+
+    public void SetFocusObjectNumber(int slot) => _FocusObjectNumber = slot;
+
+    public void UnPauseAndDestroy()
+    {
+        if (_closed || !InTutorial) return;
+        _closed = true;
+        Time.TimeScale = 1f;
+        GetComponent<Animator>()?.SetBool(PanelOffParameter, true);
+        PlayHint(this, _FocusObjectNumber);
+        DestroyMarker();
+    }
+
+    /// <summary>Removes the marker; a closing animation calls it at its end, and a marker without one closes at once.</summary>
+    public void DestroyMarker() => Destroy(GameObject);
+
+    internal static void PlayHint(Component from, int slot)
+    {
+        var tutorial = from.FindObject(ObjectNames.TutorialPanel)?.GetComponent<Tutorial>();
+        if (tutorial == null) return;
+        switch (slot)
+        {
+            case 1: tutorial.TutorialHealthBarrel(); break;
+            case 4: tutorial.TutorialPirateTreasure(); break;
+            case 5: tutorial.TutorialBombCrate(); break;
+            case 6: tutorial.TutorialPowerup(); break;
+            case 7: tutorial.TutorialBossFound(); break;
+        }
+    }
+}

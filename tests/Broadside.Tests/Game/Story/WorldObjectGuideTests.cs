@@ -1,0 +1,97 @@
+using Broadside.Engine;
+using Broadside.Engine.UI;
+using Broadside.Game;
+using Broadside.Tests.Game.Menus.Mainmenu;
+using Broadside.Tests.Support;
+
+namespace Broadside.Tests.Game.Story;
+
+public class WorldObjectGuideTests
+{
+    const string Marker = ObjectNames.WorldObjectMarker + "(Clone)";
+
+    static HeadlessHost SailingTutorial()
+    {
+        var host = GameFixture.Load(SceneNames.MapTutorial);
+        host.StepSeconds(5f);
+        Assert.True(host.Click(ObjectNames.ControlsSelectionCloseButton));
+        return host;
+    }
+
+    /// <summary>Puts a watched object in the middle of the battle camera's view, as sailing up to it would.</summary>
+    static void BringIntoView(HeadlessHost host, string name)
+    {
+        var camera = host.Find(ObjectNames.UI)!.GetComponent<WorldObjectDetector>()!._MainCamera!;
+        var ahead = camera.Transform.Position + camera.Transform.Forward * 80f;
+        host.Find(name)!.Transform.Position = ahead with { Y = 0f };
+    }
+
+    [Fact]
+    public void A_marker_stops_the_battle_until_tapped_and_each_kind_is_marked_once()
+    {
+        using var host = SailingTutorial();
+        var detector = host.Find(ObjectNames.UI)!.GetComponent<WorldObjectDetector>()!;
+        var tutorial = host.Find(ObjectNames.TutorialPanel)!.GetComponent<Tutorial>()!;
+
+        BringIntoView(host, ObjectNames.BombCrate);
+        host.Step(2);
+        var marker = host.Find(Marker)!;
+        Assert.Equal(5, marker.GetComponent<WorldObjectFollower>()!._FocusObjectNumber);
+        Assert.Equal("Don't touch it!", marker.GetComponentInChildren<Text>()!.Value);
+        Assert.Equal(0f, host.Engine.Time.TimeScale);
+        double stoppedAt = host.Engine.Time.Time;
+        host.StepSeconds(1f);
+        Assert.Equal(stoppedAt, host.Engine.Time.Time);   // nothing moves while the marker waits
+
+        Assert.True(host.Click(marker.Name));
+        Assert.Equal(1f, host.Engine.Time.TimeScale);
+        Assert.True(tutorial._DialogueBombCrateShowed);
+        host.Step(2);
+        Assert.Null(host.Find(Marker));
+
+        // The same kind in view again: no second stop. Another kind still gets its own.
+        BringIntoView(host, ObjectNames.BombCrate);
+        host.StepSeconds(1f);
+        Assert.Null(host.Find(Marker));
+        Assert.Equal(1f, host.Engine.Time.TimeScale);
+
+        BringIntoView(host, "Cannon Powerup Crate");
+        host.Step(2);
+        Assert.Equal(6, host.Find(Marker)!.GetComponent<WorldObjectFollower>()!._FocusObjectNumber);
+        Assert.Equal(0f, host.Engine.Time.TimeScale);
+
+        Assert.True(host.Click(Marker));
+        Assert.True(tutorial._DialoguePowerUpShowed);
+        Assert.Equal([5, 6], Enumerable.Range(0, 9).Where(slot => detector._TutorialShowed[slot]));
+        Assert.Equal(0, host.Engine.Log.ErrorCount);
+    }
+
+    [Fact]
+    public void A_boss_arrival_rebuilds_the_list_so_every_kind_may_be_marked_again()
+    {
+        using var host = SailingTutorial();
+        var detector = host.Find(ObjectNames.UI)!.GetComponent<WorldObjectDetector>()!;
+        BringIntoView(host, ObjectNames.BombCrate);
+        host.Step(2);
+        Assert.True(host.Click(Marker));
+
+        detector.AssignWorldObjectToDetectList();
+        BringIntoView(host, ObjectNames.BombCrate);
+        host.Step(2);
+
+        Assert.NotNull(host.Find(Marker));
+    }
+
+    [Fact]
+    public void No_marker_shows_while_the_battle_interface_is_hidden_and_outside_the_tutorial_the_guide_is_off()
+    {
+        using var host = SailingTutorial();
+        host.Find(ObjectNames.UI)!.GetComponent<CanvasGroup>()!.Alpha = 0f;   // as a conversation hides it
+        host.StepSeconds(40f);
+        Assert.Null(host.Find(Marker));
+
+        using var stage = GameFixture.Campaign(1);
+        stage.Step(1);
+        Assert.False(stage.Find(ObjectNames.UI)!.GetComponent<WorldObjectDetector>()!.Enabled);
+    }
+}
