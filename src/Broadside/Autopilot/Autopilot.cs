@@ -35,6 +35,7 @@ public sealed class Autopilot
     readonly FireButtons _fireButtons;
     readonly MenuPlan _menus;
     readonly BattleTaps _battleTaps;
+    readonly CaptainNameEntry _nameEntry;
     double _nextScan, _nextAim;
     Vector3 _aim;
     bool _holding;
@@ -48,12 +49,20 @@ public sealed class Autopilot
         _fireButtons = new FireButtons(engine);
         _menus = new MenuPlan(engine);
         _battleTaps = new BattleTaps(engine);
+        _nameEntry = new CaptainNameEntry(engine);
     }
 
     /// <summary>Feeds this frame's pointer; call after the backend's input and before the frame.</summary>
     public void BeforeFrame()
     {
         LookUpScene();
+        // The main menu asks a new captain's name before anything else.
+        if (_player == null && _nameEntry.Step(_scene))
+        {
+            _fireButtons.Cancel();
+            _holding = false;
+            return;
+        }
         // Between battles, and once a battle has ended, the bot taps its way through the screens.
         if ((_player == null || GameController._GameEnd) && _menus.Step(_scene))
         {

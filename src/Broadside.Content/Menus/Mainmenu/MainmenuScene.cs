@@ -42,6 +42,7 @@ public static class MainmenuScene
         MenuDialogsBuilder.BuildAlertPanel(canvas.Transform);
         var marker = MenuDialogsBuilder.BuildFocusMarker(canvas.Transform);
         TutorialPanelBuilder.Build(scene);
+        NamePanelBuilder.Build(canvas.Transform);
 
         MainPanelBuilder.WireSigns(canvas.GameObject.AddComponent<NoticeSignManager>(), canvas.Transform);
         canvas.GameObject.AddComponent<UINavigator>()._FocusPanel = marker;
