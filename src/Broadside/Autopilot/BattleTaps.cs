@@ -10,12 +10,16 @@ namespace Broadside;
 sealed class BattleTaps
 {
     const float SecondsBetweenTaps = 0.6f;
+    /// <summary>A player reads what stopped the battle before tapping it away.</summary>
+    const float ReadingSeconds = 1.5f;
 
     static readonly string[] Names = [ObjectNames.ControlsSelectionCloseButton, ObjectNames.WorldObjectMarker + "(Clone)"];
 
     readonly GameEngine _engine;
     readonly ScreenTap _tap;
     double _nextTap;
+    GameObject? _seen;
+    double _seenAt;
 
     public BattleTaps(GameEngine engine)
     {
@@ -31,6 +35,8 @@ sealed class BattleTaps
         foreach (var name in Names)
             if (MenuPlan.Pressable(scene, name) is { } target)
             {
+                if (target != _seen) (_seen, _seenAt) = (target, _engine.Time.UnscaledTime);
+                if (_engine.Time.UnscaledTime < _seenAt + ReadingSeconds) return false;
                 _nextTap = _engine.Time.UnscaledTime + SecondsBetweenTaps;
                 return _tap.Begin(target);
             }

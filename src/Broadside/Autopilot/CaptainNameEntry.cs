@@ -6,19 +6,22 @@ namespace Broadside;
 
 /// <summary>
 /// The bot's answer when the main menu asks for the captain's name: a tap on the field, the name typed a
-/// letter a frame, then a tap on confirm, as a player would give it.
+/// letter a frame, then a tap on confirm, as a player would give it. Its first try is too long, so a run
+/// also goes through a refusal, reads it, and tries again.
 /// </summary>
 sealed class CaptainNameEntry
 {
     public const string CaptainName = "Captain Bot";
+    static readonly string[] Tries = ["Captain Bartholomew", CaptainName];
     const float SecondsBetweenSteps = 0.5f;
+    const float ReadingSeconds = 2f;
 
     enum Phase { Focus, Typing, Confirm }
 
     readonly GameEngine _engine;
     readonly ScreenTap _tap;
     Phase _phase;
-    int _typed;
+    int _typed, _try;
     double _next;
 
     public CaptainNameEntry(GameEngine engine)
@@ -47,13 +50,15 @@ sealed class CaptainNameEntry
                 _typed = 0;
                 break;
             case Phase.Typing:
-                if (_typed < CaptainName.Length) _engine.Input.FeedText(CaptainName[_typed++].ToString());
+                string name = Tries[Math.Min(_try, Tries.Length - 1)];
+                if (_typed < name.Length) _engine.Input.FeedText(name[_typed++].ToString());
                 else { _phase = Phase.Confirm; _next = _engine.Time.UnscaledTime + SecondsBetweenSteps; }
                 break;
             case Phase.Confirm:
                 if (MenuPlan.Pressable(scene!, NamePanelBuilder.ConfirmButton) is { } confirm) _tap.Begin(confirm);
+                _try++;
                 _phase = Phase.Focus;
-                _next = _engine.Time.UnscaledTime + SecondsBetweenSteps;
+                _next = _engine.Time.UnscaledTime + ReadingSeconds;
                 break;
         }
         return true;

@@ -22,7 +22,7 @@ public static class NamePanelBuilder
         var panel = UIFactory.CreateStretched(canvas, Name).GameObject;
         AddGroup(panel, visible: false);
         var fade = panel.AddComponent<Fade>();
-        MenuWidgets.Veil(panel.Transform, "Name Veil", 0.65f);
+        MenuWidgets.Veil(panel.Transform, "Name Veil", 0.82f);
         var card = MenuWidgets.Card(panel.Transform, "Name Card", new Vector2(980f, 560f), "NEW CAPTAIN");
         MenuWidgets.Caption(card.Transform, "Name Question Text", "What shall the crew call you, Captain?", Theme.BodyFont + 2f, new Vector2(900f, 50f), Theme.TextPrimary)
             .Pin(Top, new Vector2(0f, -150f));
