@@ -11,6 +11,12 @@ public sealed class BattleCounter
     bool _ended;
 
     public int Battles { get; private set; }
+    /// <summary>Null until the run enters the tutorial; true once its battle has ended.</summary>
+    public bool? TutorialPlayed { get; private set; }
+    int _battlesAtTutorialEnd;
+
+    /// <summary>Battles finished after the tutorial's, when the run played it.</summary>
+    public int? BattlesAfterTutorial => TutorialPlayed == true ? Battles - _battlesAtTutorialEnd : null;
 
     /// <summary>Call once a frame.</summary>
     public void Observe(GameEngine engine)
@@ -21,9 +27,18 @@ public sealed class BattleCounter
             _scene = scene;
             _controller = scene?.Find(ObjectNames.UI)?.GetComponent<GameController>();
             _ended = false;
+            if (scene?.Name == SceneNames.MapTutorial) TutorialPlayed ??= false;
         }
         bool ended = _controller != null && GameController._GameEnd;
-        if (ended && !_ended) Battles++;
+        if (ended && !_ended)
+        {
+            Battles++;
+            if (scene?.Name == SceneNames.MapTutorial && TutorialPlayed != true)
+            {
+                TutorialPlayed = true;
+                _battlesAtTutorialEnd = Battles;
+            }
+        }
         _ended = ended;
     }
 }

@@ -36,6 +36,9 @@ public static class HeadlessRunner
             BytesAllocatedPerFrame = Math.Round(allocation.BytesPerFrame, 1),
             Errors = engine.Log.ErrorCount,
             Battles = battles.Battles,
+            TutorialPlayed = battles.TutorialPlayed,
+            BattlesAfterTutorial = battles.BattlesAfterTutorial,
+            CaptainName = engine.Store.GetString(ProfileKeys.PlayerName) is { Length: > 0 } name ? name : null,
         };
         report = BattleReport.Fill(engine, report) with { BattleEndedAt = battleEndedAt };
         Console.Out.WriteLine(report.ToJson());

@@ -27,6 +27,12 @@ public sealed record RunReport
 
     /// <summary>Battles finished in the run, any mode.</summary>
     public int Battles { get; init; }
+    /// <summary>The run finished the tutorial battle; null when it never entered it.</summary>
+    public bool? TutorialPlayed { get; init; }
+    /// <summary>Battles finished after the tutorial's, when the run played it.</summary>
+    public int? BattlesAfterTutorial { get; init; }
+    /// <summary>The captain's name in the profile at the end of the run, when there is one.</summary>
+    public string? CaptainName { get; init; }
     /// <summary>Game seconds at which the battle ended, when it did within the run.</summary>
     public double? BattleEndedAt { get; init; }
 
