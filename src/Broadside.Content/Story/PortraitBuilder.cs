@@ -15,7 +15,7 @@ public static class PortraitBuilder
     {
         var root = UIFactory.CreateStretched(parent, name).GameObject;
         Shape(root, "Backdrop", Size, Size, look.Backdrop, Theme.Circle, 0f, 0f);
-        Shape(root, "Shoulders", 200f, 110f, look.Coat, Theme.Rounded, 0f, -88f);
+        Shape(root, "Shoulders", 190f, 84f, look.Coat, Theme.Rounded, 0f, -84f);
         Shape(root, "Collar", 70f, 40f, look.Skin, Theme.Rounded, 0f, -46f);
         if (look.Hair is { } hair) Shape(root, "Hair", 136f, 120f, hair, Theme.Circle, 0f, 34f);
         Shape(root, "Head", 116f, 124f, look.Skin, Theme.Circle, 0f, 20f);
