@@ -24,6 +24,13 @@ public sealed class BattleCounter
         var scene = engine.ActiveScene;
         if (scene != _scene)
         {
+            // A lost tutorial ends without the battle's end flag: it hands over to the main menu instead.
+            if (_scene?.Name == SceneNames.MapTutorial && scene?.Name == SceneNames.Mainmenu && TutorialPlayed != true)
+            {
+                if (!_ended) Battles++;
+                TutorialPlayed = true;
+                _battlesAtTutorialEnd = Battles;
+            }
             _scene = scene;
             _controller = scene?.Find(ObjectNames.UI)?.GetComponent<GameController>();
             _ended = false;

@@ -70,7 +70,27 @@ public sealed class WorldObjectDetector : Component, IEnemyBossDetector
 
     protected override void OnFixedUpdate()
     {
-        if (_TutorialStage) ObjectDetect();
+        if (_TutorialStage && _controlsChosen) ObjectDetect();
+    }
+
+    // Frame updates run while the game is stopped, so they see the choice open.
+    protected override void OnUpdate()
+    {
+        if (_TutorialStage) ControlsChosen();
+    }
+
+    // The guide waits for the controls choice that opens the tutorial: a marker stopping the game before
+    // it would leave the choice to open under a hidden interface that nobody could close.
+    bool _controlsChoiceShown, _controlsChosen;
+
+    bool ControlsChosen()
+    {
+        if (_controlsChosen) return true;
+        var panel = _gameController?._ControlsSeletionPanel;
+        if (panel == null) return _controlsChosen = true;
+        bool open = panel.GetBool("PanelOn");
+        _controlsChoiceShown |= open;
+        return _controlsChosen = _controlsChoiceShown && !open;
     }
 
     public void ObjectDetect()
@@ -94,9 +114,11 @@ public sealed class WorldObjectDetector : Component, IEnemyBossDetector
         return viewport.Z > 0 && viewport.X > MinX && viewport.X < MaxX && viewport.Y > MinY && viewport.Y < MaxY;
     }
 
-    // Never over a scene change, a conversation (it hides "UI") or an ended battle.
+    // Never over a scene change, a conversation (it hides "UI"), anything else that slowed or stopped the
+    // game, or an ended battle; and only once "UI" takes presses again, or the marker could not be tapped away.
     bool MayShowMarker() =>
-        !(_pausePanel?._Loading ?? false) && (_uiGroup == null || _uiGroup.Alpha == 1f) && !GameController._GameEnd;
+        Time.TimeScale == 1f && !(_pausePanel?._Loading ?? false) && (_uiGroup == null || _uiGroup.Alpha == 1f && _uiGroup.Interactable)
+        && !GameController._GameEnd;
 
     void ShowMarker(int slot, Vector3 viewport)
     {

@@ -36,6 +36,7 @@ public sealed class Autopilot
     readonly MenuPlan _menus;
     readonly BattleTaps _battleTaps;
     readonly CaptainNameEntry _nameEntry;
+    readonly DialoguePass _dialogues;
     double _nextScan, _nextAim;
     Vector3 _aim;
     bool _holding;
@@ -50,12 +51,20 @@ public sealed class Autopilot
         _menus = new MenuPlan(engine);
         _battleTaps = new BattleTaps(engine);
         _nameEntry = new CaptainNameEntry(engine);
+        _dialogues = new DialoguePass(engine);
     }
 
     /// <summary>Feeds this frame's pointer; call after the backend's input and before the frame.</summary>
     public void BeforeFrame()
     {
         LookUpScene();
+        // A conversation stops the battle almost dead: read it through first.
+        if (_dialogues.Step(_scene))
+        {
+            _fireButtons.Cancel();
+            _holding = false;
+            return;
+        }
         // The main menu asks a new captain's name before anything else.
         if (_player == null && _nameEntry.Step(_scene))
         {

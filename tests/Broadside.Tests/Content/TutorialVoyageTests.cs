@@ -26,8 +26,18 @@ public class TutorialVoyageTests
         host.Find(ObjectNames.UI)!.GetComponent<GameController>()!.CallTutorialEnd(false);
         host.Step(1);
 
-        Assert.True(host.Find(ObjectNames.TutorialPanel)!.GetComponent<Tutorial>()!._DialoguePlayerDefeatShowed);
-        Assert.True(host.ReachScene(SceneNames.Mainmenu, 14f));
+        var panel = host.Find(ObjectNames.TutorialPanel)!;
+        Assert.True(panel.GetComponent<Tutorial>()!._DialoguePlayerDefeatShowed);
+        var box = panel.GetComponent<DialogueManager>()!;
+        Assert.True(box._DialogueShowing);   // the chief's parting words
+        Assert.Equal(DialogueManager.DialogueTimeScale, host.Engine.Time.TimeScale);
+        // The crew may still speak while the battle winds down; a player skips along.
+        for (int k = 0; k < 100 && host.Scene!.Name != SceneNames.Mainmenu; k++)
+        {
+            if (host.Find(ObjectNames.TutorialPanel)?.GetComponent<DialogueManager>() is { _DialogueShowing: true } talking) talking.SkipButtonOnClick();
+            host.StepSeconds(0.2f);
+        }
+        Assert.True(host.ReachScene(SceneNames.Mainmenu, 2f));
         Assert.Equal(0, host.Engine.Log.ErrorCount);
     }
 }

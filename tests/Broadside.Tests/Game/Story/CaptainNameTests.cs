@@ -47,8 +47,12 @@ public class CaptainNameTests
         host.StepSeconds(1f);
         var (panel, field) = PanelOf(host);
         Assert.True(panel.IsAsking);
+        var sailor = host.Find(ObjectNames.TutorialPanel)!.GetComponent<DialogueManager>()!;
+        Assert.True(sailor._DialogueShowing);   // the sailor's news comes first
+        Assert.StartsWith("Unfortunately we lost our captain", sailor._CurrentSentense);
+        sailor.SkipButtonOnClick();
+        host.StepSeconds(1f);
         Assert.Equal(1f, host.Find(NamePanelBuilder.Name)!.GetComponent<CanvasGroup>()!.Alpha);
-        Assert.True(host.Find(ObjectNames.TutorialPanel)!.GetComponent<Tutorial>()!._ScriptReady);
 
         host.Engine.Input.FeedText("Al");
         host.Step(2);
@@ -61,9 +65,11 @@ public class CaptainNameTests
         Assert.True(host.Click(NamePanelBuilder.ConfirmButton));
         Assert.Equal("Mara Vane", host.Engine.Store.GetString(ProfileKeys.PlayerName));
         Assert.False(panel.IsAsking);
+        Assert.Equal("MARA VANE", host.Find(ObjectNames.TopPanel)!.GetComponent<TopPanel>()!._PlayerName!.Value);
+        Assert.StartsWith("Nice to meet you Mara Vane...", sailor._CurrentSentense);
+        sailor.SkipButtonOnClick();
         host.StepSeconds(1f);
         Assert.Equal(0f, host.Find(NamePanelBuilder.Name)!.GetComponent<CanvasGroup>()!.Alpha);
-        Assert.Equal("MARA VANE", host.Find(ObjectNames.TopPanel)!.GetComponent<TopPanel>()!._PlayerName!.Value);
     }
 
     [Theory]

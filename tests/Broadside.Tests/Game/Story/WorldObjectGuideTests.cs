@@ -15,7 +15,18 @@ public class WorldObjectGuideTests
         var host = GameFixture.Load(SceneNames.MapTutorial);
         host.StepSeconds(5f);
         Assert.True(host.Click(ObjectNames.ControlsSelectionCloseButton));
+        host.StepSeconds(1.2f);
+        SkipHint(host);   // the crew's opening words
         return host;
+    }
+
+    /// <summary>Skips the crew's hint that a tap on a marker starts, and waits for the battle interface to fade back.</summary>
+    static void SkipHint(HeadlessHost host)
+    {
+        var box = host.Find(ObjectNames.TutorialPanel)!.GetComponent<DialogueManager>()!;
+        Assert.True(box._DialogueShowing);
+        box.SkipButtonOnClick();
+        host.StepSeconds(1f);
     }
 
     /// <summary>Puts a watched object in the middle of the battle camera's view, as sailing up to it would.</summary>
@@ -44,10 +55,11 @@ public class WorldObjectGuideTests
         Assert.Equal(stoppedAt, host.Engine.Time.Time);   // nothing moves while the marker waits
 
         Assert.True(host.Click(marker.Name));
-        Assert.Equal(1f, host.Engine.Time.TimeScale);
         Assert.True(tutorial._DialogueBombCrateShowed);
         host.Step(2);
         Assert.Null(host.Find(Marker));
+        SkipHint(host);
+        Assert.Equal(1f, host.Engine.Time.TimeScale);
 
         // The same kind in view again: no second stop. Another kind still gets its own.
         BringIntoView(host, ObjectNames.BombCrate);
@@ -74,6 +86,7 @@ public class WorldObjectGuideTests
         BringIntoView(host, ObjectNames.BombCrate);
         host.Step(2);
         Assert.True(host.Click(Marker));
+        SkipHint(host);
 
         detector.AssignWorldObjectToDetectList();
         BringIntoView(host, ObjectNames.BombCrate);
@@ -85,6 +98,15 @@ public class WorldObjectGuideTests
     [Fact]
     public void No_marker_shows_while_the_battle_interface_is_hidden_and_outside_the_tutorial_the_guide_is_off()
     {
+        // Before the controls choice: a stop now would leave the choice to open under a hidden interface.
+        using (var early = GameFixture.Load(SceneNames.MapTutorial))
+        {
+            early.StepSeconds(4.6f);
+            BringIntoView(early, ObjectNames.BombCrate);
+            early.StepSeconds(0.3f);
+            Assert.Null(early.Find(Marker));
+        }
+
         using var host = SailingTutorial();
         host.Find(ObjectNames.UI)!.GetComponent<CanvasGroup>()!.Alpha = 0f;   // as a conversation hides it
         host.StepSeconds(40f);
