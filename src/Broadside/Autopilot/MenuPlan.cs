@@ -67,8 +67,8 @@ sealed class MenuPlan
 
     bool IsShown(Scene scene, string name) => Pressable(scene, name) != null;
 
-    /// <summary>The active button of that name a player could press now: interactable and fully faded in.</summary>
-    static GameObject? Pressable(Scene scene, string name)
+    /// <summary>The active button of that name a player could press now: interactable, fully faded in and with nothing over it.</summary>
+    GameObject? Pressable(Scene scene, string name)
     {
         var obj = scene.Find(name);
         var button = obj?.GetComponent<Button>();
@@ -76,6 +76,8 @@ sealed class MenuPlan
         float alpha = 1f;
         for (var t = obj!.Transform; t != null; t = t.Parent)
             if (t.GameObject.GetComponent<CanvasGroup>() is { Enabled: true } group) alpha *= group.Alpha;
-        return alpha >= Visible ? obj : null;
+        if (alpha < Visible || !_tap.Locate(obj, out var at)) return null;
+        var top = UIEventSystem.Of(_engine)?.Raycast(at);
+        return top != null && top.Transform.IsChildOf(obj.Transform) ? obj : null;
     }
 }
