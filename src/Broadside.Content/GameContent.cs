@@ -18,5 +18,6 @@ public static class GameContent
         engine.Scenes.Register(SceneNames.Title, TitleSceneBuilder.Build);
         MapCatalogue.Register(engine);
         engine.Scenes.Register(SceneNames.Mainmenu, MainmenuScene.Build);
+        engine.Scenes.Register(SceneNames.Treasure, TreasureSceneBuilder.Build);
     }
 }

@@ -51,6 +51,22 @@ static class IconPainter
                 RL.DrawCircleV(c + new Vector2(r * 0.38f, -r * 0.2f), r * 0.42f, color);
                 RL.DrawTriangle(c + new Vector2(-r * 0.78f, -r * 0.05f), c + new Vector2(0, r * 0.8f), c + new Vector2(r * 0.78f, -r * 0.05f), color);
                 break;
+            case "chest":
+                RL.DrawRectangleRounded(new Raylib_cs.Rectangle(c.X - r * 0.85f, c.Y - r * 0.6f, r * 1.7f, r * 0.55f), 0.5f, 6, Darker(color));
+                RL.DrawRectangleV(c + new Vector2(-r * 0.85f, -r * 0.1f), new Vector2(r * 1.7f, r * 0.75f), color);
+                RL.DrawRectangleV(c + new Vector2(-r * 0.85f, -r * 0.1f), new Vector2(r * 1.7f, r * 0.12f), Darker(color));
+                RL.DrawRectangleV(c + new Vector2(-r * 0.14f, -r * 0.2f), new Vector2(r * 0.28f, r * 0.35f), new RColor((byte)255, (byte)214, (byte)90, color.A));
+                break;
+            case "sword":
+                RL.DrawLineEx(c + new Vector2(-r * 0.7f, r * 0.7f), c + new Vector2(r * 0.75f, -r * 0.75f), r * 0.22f, color);
+                RL.DrawLineEx(c + new Vector2(-r * 0.6f, r * 0.15f), c + new Vector2(-r * 0.15f, r * 0.6f), r * 0.2f, Darker(color));
+                break;
+            case "anchor":
+                RL.DrawRing(c + new Vector2(0, -r * 0.7f), r * 0.14f, r * 0.28f, 0, 360, 16, color);
+                RL.DrawLineEx(c + new Vector2(0, -r * 0.45f), c + new Vector2(0, r * 0.8f), r * 0.2f, color);
+                RL.DrawLineEx(c + new Vector2(-r * 0.45f, -r * 0.2f), c + new Vector2(r * 0.45f, -r * 0.2f), r * 0.16f, color);
+                RL.DrawRing(c + new Vector2(0, r * 0.2f), r * 0.55f, r * 0.72f, 0, 180, 16, color);
+                break;
             case "gear":
                 for (int tooth = 0; tooth < 8; tooth++)
                 {

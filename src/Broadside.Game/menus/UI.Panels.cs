@@ -13,7 +13,7 @@ public sealed partial class UI
         _CurrentPanelName = panelName;
 
         bool shipyard = panelName == ObjectNames.ShipyardPanel;
-        FindObject(ObjectNames.ParentShip)?.GetComponent<IShipyardDisplay>()?.SetShipyardShown(shipyard);
+        FindObject(ObjectNames.ParentShip)?.GetComponent<Shipyard>()?.LoadShipInUse(shipyard);
 
         bool first = panelName == MenuNames.MainmenuPanel;
         if (first)

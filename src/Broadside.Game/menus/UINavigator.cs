@@ -22,8 +22,8 @@ public sealed class UINavigator : Component
         ProfileKeys.GoldenChestOwned, ProfileKeys.BlackChestOwned,
     ];
 
-    public IDailyLoginStatus? _DailyLoginScript;
-    public IQuestStatus? _QuestControllerScript;
+    public DailyLogin? _DailyLoginScript;
+    public QuestController? _QuestControllerScript;
     public GameObject? _FocusPanel;
     public GameObject?[] _TargetList = new GameObject?[ChainLength];
     public int _CurrentTargetNumber;
@@ -35,8 +35,8 @@ public sealed class UINavigator : Component
     protected override void OnCreate()
     {
         var scene = Engine.ActiveScene;
-        _DailyLoginScript ??= scene?.FindComponent<IDailyLoginStatus>(includeInactive: true);
-        _QuestControllerScript ??= scene?.FindComponent<IQuestStatus>(includeInactive: true);
+        _DailyLoginScript ??= scene?.FindComponent<DailyLogin>(includeInactive: true);
+        _QuestControllerScript ??= scene?.FindComponent<QuestController>(includeInactive: true);
     }
 
     // The menu's other panels are created after the guide: look once everything exists.
@@ -49,7 +49,7 @@ public sealed class UINavigator : Component
         if (!_OnNavigated && stage <= EarlyStages) NavigateToStage(Math.Max(1, stage));
         if (!_OnNavigated && IsDailyRewardReady()) NavigateByButton(MenuNames.DailyLoginButton);
         if (!_OnNavigated && stage <= TreasureGuideUpToStage && HasChest(store)) NavigateByButton(MenuNames.ScreenTreasureButton);
-        if (!_OnNavigated && (_QuestControllerScript?.CompletedQuestCount ?? 0) > 0) NavigateByButton(MenuNames.MissionButton);
+        if (!_OnNavigated && (_QuestControllerScript?._QuestCompletedAmount ?? 0) > 0) NavigateByButton(MenuNames.MissionButton);
         if (!_OnNavigated && stage >= SurvivalGuideFromStage && store.GetInt(ProfileKeys.SurvivalHighscore) <= SurvivalTriedScore)
             NavigateByButton(MenuNames.SurvivalButton);
     }
@@ -57,7 +57,7 @@ public sealed class UINavigator : Component
     // Without the calendar's component the keys tell the same: a claim is open while fewer days were claimed than offered.
     bool IsDailyRewardReady()
     {
-        if (_DailyLoginScript != null) return _DailyLoginScript.IsRewardReady;
+        if (_DailyLoginScript != null) return _DailyLoginScript._DailyRewardAvailable;
         var store = Engine.Store;
         if (!store.HasKey(ProfileKeys.RecievedDate)) return FindPanel(MenuNames.DailyLoginButton) != null;
         return store.GetInt(ProfileKeys.RecievedDate) < store.GetInt(ProfileKeys.CurrentRewardDate);

@@ -50,6 +50,8 @@ public sealed class CampaignMapView : Component
             // Still the main camera for everyone who asks; it only stops drawing the scene.
             _hiddenMask = main.CullingMask;
             main.CullingMask = 0;
+            // Nothing of it shows, so nothing to blur; the next panel's view sets the blur it wants.
+            main.Blur = false;
             _hiddenCamera = main;
         }
         _fogBefore = Engine.Render.Fog;

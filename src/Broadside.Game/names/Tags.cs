@@ -12,4 +12,5 @@ public static class Tags
     public const string EnemyChest = "EnemyChest";
     public const string Wall = "Wall";
     public const string Plane = "Plane";
+    public const string MainCamera = "MainCamera";
 }

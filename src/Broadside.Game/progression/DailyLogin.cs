@@ -20,6 +20,9 @@ public sealed class DailyLogin : Component
     public Color _ReceivedSignActiveColor = new(0.3f, 0.85f, 0.4f);
     public Color _ReceivedSignInactiveColor = new(1f, 1f, 1f, 0.15f);
 
+    /// <summary>A button that claims the open day; it is pressable only while a day is open.</summary>
+    public Button? _ClaimButton;
+
     // State
     public Button?[] _DailyButton = new Button?[Days + 1];
     public int[] _DateRewardType = new int[Days + 1];
@@ -35,7 +38,7 @@ public sealed class DailyLogin : Component
         if (DailyDate.IsMissing(Engine, ProfileKeys.PlayDate)) SaveString(ProfileKeys.PlayDate, DailyDate.NowText(Engine));
         else if (DailyDate.IsNewDay(Engine, ProfileKeys.PlayDate)) AdvanceCalendar(Store);
 
-        for (int d = 1; d <= Days; d++) _DailyButton[d] = FindObject(ObjectNames.DailyLoginButton(d))?.GetComponent<Button>();
+        for (int d = 1; d <= Days; d++) _DailyButton[d] = Engine.ActiveScene?.FindIncludingInactive(ObjectNames.DailyLoginButton(d))?.GetComponent<Button>();
         if (!Store.HasKey(ProfileKeys.RecievedDate))
         {
             Save(ProfileKeys.CurrentRewardDate, 1);
@@ -107,6 +110,8 @@ public sealed class DailyLogin : Component
             var sign = Child<Image>(button, ReceivedSignName);
             if (sign != null) sign.Color = !open && d <= received ? _ReceivedSignActiveColor : _ReceivedSignInactiveColor;
         }
+        if (_ClaimButton != null) _ClaimButton.Interactable = _DailyRewardAvailable;
+        FindObject(ObjectNames.Canvas)?.GetComponent<NoticeSignManager>()?.UpdateNoticeSignDailyLogin(_DailyRewardAvailable);
     }
 
     /// <summary>The day buttons: claims day <paramref name="day"/> when it is the open one.</summary>
@@ -128,6 +133,12 @@ public sealed class DailyLogin : Component
         }
         DrawButtons();
     }
+
+    /// <summary>The claim button: claims whichever day is open.</summary>
+    public void ClaimOpenDay() => OnRecieveReward(Store.GetInt(ProfileKeys.CurrentRewardDate));
+
+    /// <summary>The calendar day that is open or next to open (for the panel's caption).</summary>
+    public int CurrentDay => Store.GetInt(ProfileKeys.CurrentRewardDate);
 
     void Save(string key, int value) => ProfileWrites.SaveInt(this, key, value);
     void SaveString(string key, string value) => ProfileWrites.SaveString(this, key, value);

@@ -3,7 +3,7 @@ using Broadside.Engine.UI;
 
 namespace Broadside.Game;
 
-/// <summary>The menu's alert ("Alert Panel" with its head and description texts), as the progression screens raise it.</summary>
+/// <summary>The menu's alert, as the progression screens raise it: through the menu controller, or straight on "Alert Panel" where there is none.</summary>
 public static class MenuAlert
 {
     public const string PanelName = ObjectNames.AlertPanel;
@@ -14,6 +14,11 @@ public static class MenuAlert
     public static void Show(Component owner, string head, string description)
     {
         owner.Engine.Log.Info($"{head}: {description}");
+        if (owner.FindObject(ObjectNames.Canvas)?.GetComponent<UI>() is { } menu)
+        {
+            menu.CallAlertPanel(head, description);
+            return;
+        }
         var panel = owner.FindObject(PanelName);
         if (panel == null) return;
         SetText(panel, HeadTextName, head);

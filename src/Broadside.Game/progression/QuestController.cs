@@ -50,7 +50,7 @@ public sealed partial class QuestController : Component
         _CurrentQuestStage = new int[_QuestSize];
         _CurrentQuestCompleted = new int[_QuestSize];
         _QuestDatabaseScript ??= GetComponent<QuestDatabase>();
-        _AudioSource = FindObject(ObjectNames.AudioSource)?.GetComponent<AudioSource>();
+        _AudioSource = FindObject(ObjectNames.AudioSource)?.GetComponent<AudioSource>() ?? GetComponent<AudioSource>();
 
         var store = Engine.Store;
         if (!store.HasKey(ProfileKeys.PlayerLevel)) Save(ProfileKeys.PlayerLevel, 1);
@@ -124,6 +124,7 @@ public sealed partial class QuestController : Component
         if (Engine.Scenes.ActiveName != SceneNames.Mainmenu || _QuestDatabaseScript == null) return;
         _QuestCompletedAmount = 0;
         for (int n = 0; n < _QuestSize; n++) DrawSlot(n);
+        FindObject(ObjectNames.Canvas)?.GetComponent<NoticeSignManager>()?.UpdateNoticeSignMission(_QuestCompletedAmount > 0);
     }
 
     /// <summary>The receive button of slot <paramref name="slot"/>: pays the quest's reward once.</summary>

@@ -111,18 +111,31 @@ public sealed partial class RewardManager : Component
 
     int AmountAt(int entry) => entry >= 1 && entry < PackLength && entry < _ItemAmount.Length && entry < _ItemType.Length ? _ItemAmount[entry] : 0;
 
-    /// <summary>Hides the screen behind the panels: the scene's own canvas fades, the world blurs.</summary>
+    /// <summary>
+    /// Hides the screen behind the panels and blurs the world. In the menu the shipyard and the store
+    /// close their own panel (their 3D view stays); any other screen fades the whole canvas.
+    /// </summary>
     public void HideCanvas()
     {
         _ownPanel?.FadeMeDown();
         if (_mainCamera != null) _mainCamera.Blur = true;
-        _sceneCanvas?.FadeMeDown();
+        if (MenuPanelClosedByClip() is { } panel) MenuController!.PanelOff(panel);
+        else _sceneCanvas?.FadeMeDown();
     }
 
     public void ShowCanvas()
     {
         _ownPanel?.FadeMeUp();
         if (_mainCamera != null) _mainCamera.Blur = false;
-        _sceneCanvas?.FadeMeUp();
+        if (MenuPanelClosedByClip() is { } panel) MenuController!.PanelOn(panel);
+        else _sceneCanvas?.FadeMeUp();
+    }
+
+    UI? MenuController => Engine.Scenes.ActiveName == SceneNames.Mainmenu ? FindObject(ObjectNames.Canvas)?.GetComponent<UI>() : null;
+
+    string? MenuPanelClosedByClip()
+    {
+        string? current = MenuController?._CurrentPanelName;
+        return current is ObjectNames.ShipyardPanel or ObjectNames.StorePanel ? current : null;
     }
 }

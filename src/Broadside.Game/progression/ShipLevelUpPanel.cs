@@ -11,6 +11,7 @@ namespace Broadside.Game;
 public sealed class ShipLevelUpPanel : Component
 {
     const float CountStep = 0.05f;
+    const float CloseSeconds = 0.4f;
 
     // Authored
     public Text? _ShipName, _NewLevelText, _PartsText, _AttackPoint, _HealthPoint, _SpeedPoint, _AbilityUnlockText;
@@ -87,8 +88,12 @@ public sealed class ShipLevelUpPanel : Component
         SetText(_PartsText, ((int)_CurrentPartShowing).ToString());
     }
 
-    /// <summary>The panel's close button.</summary>
-    public void ClosePanel() => Destroy(GameObject);
+    /// <summary>The panel's close button: it fades out, then goes.</summary>
+    public void ClosePanel()
+    {
+        GetComponent<Animator>()?.SetBool("PanelOff", true);
+        Destroy(GameObject, CloseSeconds);
+    }
 
     static void SetText(Text? text, string value)
     {

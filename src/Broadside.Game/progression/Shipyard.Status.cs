@@ -118,6 +118,7 @@ public sealed partial class Shipyard
 
     void RefreshCurrencies()
     {
+        ProfileWrites.ProfileOf(this)?.CurrentLevelCalculate(); // the top bar
         SetText(_PlayerGold, Store.GetInt(ProfileKeys.PlayerGold).ToString());
         SetText(_PlayerDiamond, Store.GetInt(ProfileKeys.PlayerDiamond).ToString());
     }

@@ -1,27 +1,25 @@
-using Broadside.Engine.UI;
-
 namespace Broadside.Game;
 
 public sealed partial class TreasureScene
 {
-    const string AlertHeadTextName = ObjectNames.AlertHeadText;
-    const string AlertDescriptionTextName = ObjectNames.AlertDescriptionText;
-    const float AlertHoldSeconds = 2f;
+    /// <summary>Opens the chest scene (from the menu).</summary>
+    public void LoadTreasureScene()
+    {
+        if (_UIScript != null) _UIScript.ChangeScene(SceneNames.Treasure);
+        else SceneFlow.ChangeScene(this, SceneNames.Treasure);
+    }
 
-    /// <summary>Leaves the chest scene for the main menu.</summary>
-    public void LoadTreasureScene() => SceneFlow.ChangeScene(this, SceneNames.Treasure);
-
+    /// <summary>Back to the main menu, through the menu controller's loading routine; not while a chest is opening.</summary>
     public void BackButtonOnClick()
     {
         if (_ChestOnOpening) return;
-        SceneFlow.ChangeScene(this, SceneNames.Mainmenu);
+        if (_UIScript != null) _UIScript.BackButtonOnClick();
+        else SceneFlow.ChangeScene(this, SceneNames.Mainmenu);
     }
 
     void ShowAlert(string head, string description)
     {
-        if (_AlertPanel == null) return;
-        SetText(_AlertPanel.Transform.FindDescendant(AlertHeadTextName)?.GameObject.GetComponent<Text>(), head);
-        SetText(_AlertPanel.Transform.FindDescendant(AlertDescriptionTextName)?.GameObject.GetComponent<Text>(), description);
-        _AlertPanel.FadeMeUptoDown(AlertHoldSeconds);
+        if (_UIScript != null) _UIScript.CallAlertPanel(head, description);
+        else MenuAlert.Show(this, head, description);
     }
 }

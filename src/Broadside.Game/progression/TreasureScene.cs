@@ -20,7 +20,7 @@ public sealed partial class TreasureScene : Component
     static readonly string[] ChestNames = ["", "Wooden Chest", "Bronze Chest", "Silver Chest", "Golden Chest", "Black Chest"];
 
     // Authored
-    public Component? _UIScript;
+    public UI? _UIScript;
     public RewardManager? _RewardManagerScript;
     public Database? Database;
     public Animator? _ChestAnimator;
@@ -59,6 +59,7 @@ public sealed partial class TreasureScene : Component
     protected override void OnCreate()
     {
         _AudioSource = GetComponent<AudioSource>();
+        _UIScript ??= GetComponent<UI>();
         _fade = GetComponent<Fade>();
         var store = Engine.Store;
         if (!store.HasKey(ProfileKeys.WoodenChestOwned))

@@ -44,5 +44,6 @@ public static class MapSceneBuilder
         PausePanelBuilder.Build(scene);
         RewardPanelBuilder.BuildRewardManager(scene);
         ResultCanvasBuilder.Build(scene);
+        BattleProgressionBuilder.Build(scene);
     }
 }

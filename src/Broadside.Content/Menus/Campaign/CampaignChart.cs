@@ -18,7 +18,8 @@ public static class CampaignChart
     /// <summary>Orthographic half height of the map camera at rest: 1080 chart units fill the screen's height.</summary>
     public const float RestingSize = 54f;
     public const float ZoomInBy = 12f;
-    public const float ZoomOutBy = 16f;
+    // Zoomed out to the full at 16:9, the view still fits inside the streamed square of 3 × 3 cells.
+    public const float ZoomOutBy = 6f;
 
     public static readonly string[] ChapterTitles = ["", "CHAPTER 1  ·  THE EMERALD SHOALS", "CHAPTER 2  ·  THE STORM REACHES"];
 

@@ -16,14 +16,15 @@ public static class CampaignSeaBuilder
     public const string DragPlaneName = "Campaign Drag Plane";
     // High enough that the sun's glint on the water falls outside the view.
     const float CameraHeight = 400f;
-    const int StreamRadius = 2;
+    const int StreamRadius = 1;
 
     /// <summary>The chart's islands are the battle islands drawn small, palms and rocks alike.</summary>
     const float IslandScale = 0.42f;
 
-    static readonly Lazy<Material> WaterMaterial = new(() => new Material("Chart Water", Color.FromHex(0x1B7FB0)));
+    static readonly Lazy<Material> WaterMaterial = new(() => new Material("Chart Water") { Unlit = true });
     static readonly Lazy<Material> IslandMaterial = new(() => new Material("Chart Island"));
-    static readonly Lazy<Material> ShallowsMaterial = new(() => new Material("Chart Shallows", new Color(0.55f, 0.9f, 0.86f, 0.42f)) { Transparent = true, Unlit = true });
+    static readonly Lazy<Material> ShallowsMaterial = new(() => new Material("Chart Shallows", new Color(0.22f, 0.60f, 0.74f)) { Unlit = true });
+    static readonly Lazy<Material> ReefMaterial = new(() => new Material("Chart Reef", new Color(0.42f, 0.78f, 0.82f)) { Unlit = true });
 
     public readonly record struct MapWorld(ProjManager Manager, Camera Camera);
 
@@ -61,19 +62,35 @@ public static class CampaignSeaBuilder
         proj.CameraFarLimitDis = CampaignChart.ZoomOutBy;
     }
 
+    // The chart's water is drawn the way a chart would: flat facets in a few shades of blue, with no
+    // wave program, so the whole view stays cheap to fill.
     static GameObject SeaTileTemplate()
     {
         var tile = new GameObject("Chart Sea Tile");
-        var builder = new MeshBuilder { Color = Color.FromHex(0x1B7FB0) };
-        builder.Grid(Config.size, Config.size, 22, 22);
-        MeshRenderer.AddTo(tile, builder.Build("Chart Sea Tile"), WaterMaterial.Value).CastShadows = false;
-        var surface = tile.AddComponent<SeaSurface>();
-        surface.WaveHeight = 0.2f;
-        surface.WaveLength = 16f;
-        surface.WaveSpeed = 0.8f;
-        surface.DeepColor = Color.FromHex(0x0D4F7E);
-        surface.ShallowColor = Color.FromHex(0x1F7FA8);
+        MeshRenderer.AddTo(tile, ChartWaterMesh(), WaterMaterial.Value).CastShadows = false;
         return tile;
+    }
+
+    static Mesh ChartWaterMesh()
+    {
+        const int cells = 11;
+        float cell = Config.size / cells, half = Config.size / 2f;
+        Color deep = Color.FromHex(0x0F5A8A), light = Color.FromHex(0x1D7BAA);
+        var random = new Random(7);
+        var b = new MeshBuilder();
+        for (int x = 0; x < cells; x++)
+            for (int z = 0; z < cells; z++)
+            {
+                var a = new Vector3(x * cell - half, 0f, z * cell - half);
+                var c = a + new Vector3(cell, 0f, cell);
+                var right = a + new Vector3(cell, 0f, 0f);
+                var up = a + new Vector3(0f, 0f, cell);
+                b.Color = Color.Lerp(deep, light, (float)random.NextDouble() * 0.55f);
+                b.TriangleFacing(a, right, c, Vector3.UnitY);
+                b.Color = Color.Lerp(deep, light, (float)random.NextDouble() * 0.55f);
+                b.TriangleFacing(a, c, up, Vector3.UnitY);
+            }
+        return b.Build("Chart Water");
     }
 
     static Transform BuildDragPlane(Scene scene, Transform root)
@@ -94,16 +111,23 @@ public static class CampaignSeaBuilder
         {
             var at = CampaignChart.ToWorld(isle.At);
             var island = scene.CreateObject("Chart Island " + ++i, islands.Transform);
-            island.Transform.Position = at + new Vector3(0f, -0.2f, 0f);
+            island.Transform.Position = at + new Vector3(0f, 0.1f, 0f);
             island.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, isle.Seed * 0.9f);
             island.Transform.LocalScale = new Vector3(IslandScale);
             MeshRenderer.AddTo(island, IslandModel.Build(isle.Seed, isle.Radius, isle.Hill, isle.Palms), IslandMaterial.Value).CastShadows = false;
 
-            var shallows = scene.CreateObject("Chart Shallows " + i, islands.Transform);
-            shallows.Transform.Position = at + new Vector3(0f, 0.7f, 0f);
-            shallows.Transform.LocalScale = new Vector3(isle.Radius * IslandScale * 1.5f, 1f, isle.Radius * IslandScale * 1.5f);
-            MeshRenderer.AddTo(shallows, shallowsMesh, ShallowsMaterial.Value).CastShadows = false;
+            // Two rings of shallow water round the beach: the outer one darker.
+            Shallows(scene, islands.Transform, "Chart Shallows " + i, at + new Vector3(0f, 0.04f, 0f), isle.Radius * IslandScale * 1.55f, shallowsMesh, ShallowsMaterial.Value);
+            Shallows(scene, islands.Transform, "Chart Reef " + i, at + new Vector3(0f, 0.08f, 0f), isle.Radius * IslandScale * 1.22f, shallowsMesh, ReefMaterial.Value);
         }
+    }
+
+    static void Shallows(Scene scene, Transform parent, string name, Vector3 at, float radius, Mesh disc, Material material)
+    {
+        var ring = scene.CreateObject(name, parent);
+        ring.Transform.Position = at;
+        ring.Transform.LocalScale = new Vector3(radius, 1f, radius);
+        MeshRenderer.AddTo(ring, disc, material).CastShadows = false;
     }
 
     static Mesh ShallowsDisc()
@@ -127,7 +151,7 @@ public static class CampaignSeaBuilder
         camera.NearClip = 1f;
         camera.FarClip = CameraHeight + 40f;
         camera.Depth = 10f;
-        camera.ClearColor = Color.FromHex(0x13608F);
+        camera.ClearColor = null; // the sea covers the whole view; the menu camera below has cleared it
         obj.Transform.Rotation = Angles.FromEuler(90f, 0f, 0f);
         obj.Transform.Position = CampaignChart.ToWorld(CampaignChart.FirstLook) + new Vector3(0f, CameraHeight, 0f);
 

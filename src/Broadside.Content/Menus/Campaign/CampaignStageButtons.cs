@@ -21,7 +21,6 @@ public static class CampaignStageButtons
     static readonly Sprite InnerRing = Sprite.Ring("Stage Inner Ring", 0.05f);
     static readonly Sprite StarIcon = Sprite.Icon("Stage Star", "star");
     static readonly Color RouteInk = new(0.98f, 0.93f, 0.78f, 0.9f);
-    static readonly Color RouteShadow = new(0.04f, 0.15f, 0.26f, 0.45f);
     static readonly Color NumberInk = Color.FromHex(0x3A2410);
     static readonly Color RingWood = Color.FromHex(0x6B4424);
 
@@ -98,10 +97,7 @@ public static class CampaignStageButtons
             float t = i / (float)dots;
             var at = fromPrevious * t + normal * (MathF.Sin(t * MathF.PI) * length * 0.12f);
             if (at.Length() < RouteClearance || (at - fromPrevious).Length() < RouteClearance) continue;
-            var shade = UIFactory.CreateImage(route.Transform, "Route Shadow", new Vector2(17f, 17f), RouteShadow, Theme.Circle);
-            shade.RaycastTarget = false;
-            shade.GetComponent<RectTransform>()!.AnchoredPosition = at + new Vector2(2f, -3f);
-            var dot = UIFactory.CreateImage(route.Transform, "Route Dot", new Vector2(13f, 13f), RouteInk, Theme.Circle);
+            var dot = UIFactory.CreateImage(route.Transform, "Route Dot", new Vector2(15f, 15f), RouteInk, Theme.Circle);
             dot.RaycastTarget = false;
             dot.GetComponent<RectTransform>()!.AnchoredPosition = at;
         }

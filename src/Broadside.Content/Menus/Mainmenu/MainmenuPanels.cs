@@ -14,15 +14,15 @@ public static class MainmenuPanels
     [
         new(MenuNames.MainmenuPanel, MainPanelBuilder.Build),
         new(MenuNames.CampaignPanel, CampaignPanelBuilder.Build),
-        new(ObjectNames.ShipyardPanel, StandInPanels.Shipyard),
-        new(MenuNames.TreasurePanel, StandInPanels.Treasure),
-        new(ObjectNames.StorePanel, StandInPanels.Store),
-        new(MenuNames.TreasureMarketPanel, StandInPanels.TreasureMarket, ObjectNames.StorePanel),
-        new(MenuNames.GoldMarketPanel, StandInPanels.GoldMarket, ObjectNames.StorePanel),
-        new(MenuNames.DiamondMarketPanel, StandInPanels.DiamondMarket, ObjectNames.StorePanel),
+        new(ObjectNames.ShipyardPanel, ShipyardPanelBuilder.Build),
+        new(MenuNames.TreasurePanel, TreasureMenuPanelBuilder.Build),
+        new(ObjectNames.StorePanel, StorePanelBuilder.BuildStore),
+        new(MenuNames.TreasureMarketPanel, StorePanelBuilder.BuildTreasureMarket, ObjectNames.StorePanel),
+        new(MenuNames.GoldMarketPanel, StorePanelBuilder.BuildGoldMarket, ObjectNames.StorePanel),
+        new(MenuNames.DiamondMarketPanel, StorePanelBuilder.BuildDiamondMarket, ObjectNames.StorePanel),
         new(MenuNames.SurvivalPanel, StandInPanels.Survival),
-        new(ObjectNames.QuestPanel, StandInPanels.Quest),
-        new(MenuNames.DailyLoginPanel, StandInPanels.DailyLogin),
+        new(ObjectNames.QuestPanel, QuestPanelBuilder.Build),
+        new(MenuNames.DailyLoginPanel, DailyLoginPanelBuilder.Build),
         new(MenuNames.SettingPanel, SettingPanelBuilder.Build),
     ];
 }

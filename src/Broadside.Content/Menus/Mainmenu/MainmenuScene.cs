@@ -37,6 +37,7 @@ public static class MainmenuScene
         }
 
         TopPanelBuilder.Build(canvas.Transform, menu);
+        MenuProgressionBuilder.Build(scene, canvas.Transform);
         menu._ExitPanel = MenuDialogsBuilder.BuildExitPanel(canvas.Transform, menu);
         MenuDialogsBuilder.BuildAlertPanel(canvas.Transform);
         var marker = MenuDialogsBuilder.BuildFocusMarker(canvas.Transform);

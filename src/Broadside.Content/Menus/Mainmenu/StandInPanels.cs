@@ -12,15 +12,7 @@ namespace Broadside.Content;
 /// </summary>
 public static class StandInPanels
 {
-    public static void Shipyard(MenuPanelBuild b) => Card(b, "SHIPYARD", "Your ships wait at the dock for new sails and guns.");
-    public static void Treasure(MenuPanelBuild b) => Card(b, "TREASURE", "Chests won at sea are opened here.");
-    public static void Store(MenuPanelBuild b) => Card(b, "STORE", "Trade gold and diamonds with the harbour merchants.");
-    public static void TreasureMarket(MenuPanelBuild b) { }
-    public static void GoldMarket(MenuPanelBuild b) { }
-    public static void DiamondMarket(MenuPanelBuild b) { }
     public static void Survival(MenuPanelBuild b) => Card(b, "SURVIVAL", "Endless waves of pirates: how long will you last?");
-    public static void Quest(MenuPanelBuild b) => Card(b, "QUESTS", "Daily orders from the harbour master.");
-    public static void DailyLogin(MenuPanelBuild b) => Card(b, "DAILY REWARD", "Come back every day for a gift from the crew.");
 
     static Image Card(MenuPanelBuild b, string title, string line)
     {

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Broadside.Engine;
+using Broadside.Engine.UI;
+using Broadside.Game;
+using static Broadside.Content.HudLayout;
+
+namespace Broadside.Content;
+
+/// <summary>
+/// The battle's three ability buttons (GHOST, BOMB, IMMORTAL) in a column above the right fire button.
+/// Each one fires its ability and then waits out its cooldown, shown as a shrinking dial and seconds;
+/// a button whose special item is not owned is not shown.
+/// </summary>
+public static class PowerupButtonsBuilder
+{
+    public static readonly (int Slot, string Name, string Label, float Cooldown, Color Face)[] Buttons =
+    [
+        (1, "Ghost Powerup Button", "GHOST", 20f, new Color(0.30f, 0.55f, 0.75f, 0.92f)),
+        (2, "Bomb Powerup Button", "BOMB", 25f, new Color(0.78f, 0.32f, 0.18f, 0.92f)),
+        (3, "Immortal Powerup Button", "IMMORTAL", 30f, new Color(0.72f, 0.58f, 0.16f, 0.92f)),
+    ];
+
+    const float Size = 104f;
+
+    public static void Build(Scene scene)
+    {
+        var ui = scene.FindIncludingInactive(BattleHudNames.Root)?.Transform;
+        if (ui == null) return;
+        var player = scene.FindIncludingInactive(ObjectNames.Player)?.GetComponent<Player>();
+        for (int i = 0; i < Buttons.Length; i++)
+        {
+            var (slot, name, label, cooldown, face) = Buttons[i];
+            BuildButton(ui, name, label, slot, cooldown, face, player, new Vector2(-54f, 410f + i * (Size + 14f)));
+        }
+    }
+
+    static void BuildButton(Transform ui, string name, string label, int slot, float cooldownSeconds, Color face, Player? player, Vector2 position)
+    {
+        var button = UIFactory.CreateButton(ui, name, "", new Vector2(Size, Size), face, Theme.Circle);
+        button.Pin(BottomRight, position);
+        AddGroup(button.GameObject, visible: true);
+        UIFactory.CreateImage(button.Transform, name + " Ring", new Vector2(Size, Size), Theme.PanelEdge, Theme.Ring).RaycastTarget = false;
+        UIFactory.CreateText(button.Transform, name + " Label", label, label.Length > 5 ? Theme.SmallFont - 8f : Theme.SmallFont - 2f, new Vector2(Size, 30f))
+            .Pin(Centre, new Vector2(0f, 14f)).Styled(Theme.TextPrimary, bold: true);
+
+        var dial = UIFactory.CreateImage(button.Transform, name + " Cooldown Fill", new Vector2(Size, Size), new Color(0f, 0f, 0f, 0.6f), Theme.Circle);
+        dial.RaycastTarget = false;
+        dial.Type = ImageType.Filled;
+        dial.FillMethod = FillMethod.Radial360;
+        dial.FillOrigin = 2;
+        dial.FillAmount = 0f;
+        var timer = UIFactory.CreateText(button.Transform, name + " Timer Text", "", Theme.SmallFont - 2f, new Vector2(Size, 30f))
+            .Pin(Centre, new Vector2(0f, -20f)).Styled(Theme.Accent, bold: true);
+
+        var lockPanel = UIFactory.CreateImage(button.Transform, name + " Lock Panel", new Vector2(Size, Size), new Color(0f, 0f, 0f, 0.5f), ProgressionIcons.Lock);
+        lockPanel.RaycastTarget = false;
+
+        var powerup = button.GameObject.AddComponent<PowerupButton>();
+        powerup._AbilitySlot = slot;
+        powerup._Player = player;
+        powerup._LockConditionPanel = lockPanel.GameObject;
+
+        var cooldown = button.GameObject.AddComponent<Cooldown>();
+        cooldown._Cooldown = cooldownSeconds;
+        cooldown._TimerText = timer;
+        cooldown._TimerProgressBar = dial;
+        cooldown._ShowReadyStatus = true;
+        cooldown._ActionEvent.AddListener(powerup, p => p.OnClickPowerup());
+        cooldown._ActionEvent.AddListener(button, b => b.Interactable = false);
+        cooldown._ReadyEvent.AddListener(button, b => b.Interactable = true);
+        button.OnClick.AddListener(cooldown, c => c.OnClick());
+    }
+}

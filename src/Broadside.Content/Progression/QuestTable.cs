@@ -1,0 +1,48 @@
+using Broadside.Engine;
+using Broadside.Engine.UI;
+using Broadside.Game;
+
+namespace Broadside.Content;
+
+/// <summary>
+/// The daily quest types, one row per type. Targets are set so that the five quests of a day take some
+/// 20 to 40 minutes of play: a campaign stage lasts about two minutes and sinks about eight pirates
+/// (one a boss), picks up two or three chests and some 1,500 gold.
+/// </summary>
+public static class QuestTable
+{
+    public readonly record struct Row(string Name, Sprite Sign, string Description, int Target, int Reward);
+
+    public static readonly Row[] Rows =
+    [
+        new("CLEAR ALL QUESTS", ProgressionIcons.Quests, "Receive the other quests of the day", 5, ItemCatalogue.GoldenChest),
+        new("PIRATE HUNTER", ProgressionIcons.Sink, "Sink enemy ships", 40, ItemCatalogue.Gold),
+        new("SHIP BREAKER", ProgressionIcons.Sink, "Sink fighting ships", 25, ItemCatalogue.ShipPartTier1),
+        new("HEAVY HITTER", ProgressionIcons.Sink, "Sink heavy fighting ships", 10, ItemCatalogue.ShipPartTier2),
+        new("BOSS SLAYER", ProgressionIcons.Boss, "Sink bosses", 4, ItemCatalogue.Diamond),
+        new("TREASURE HUNTER", ProgressionIcons.Chest, "Pick up chests in battle", 8, ItemCatalogue.WoodenChest),
+        new("NIMBLE HELM", ProgressionIcons.Dodge, "Let enemy cannonballs miss", 120, ItemCatalogue.Gold),
+        new("SHIP DOCTOR", ProgressionIcons.Heal, "Collect health barrels", 6, ItemCatalogue.ShipPartTier1),
+        new("WRECKING CREW", ProgressionIcons.Crash, "Crash into docks, boats or rickety piers", 6, ItemCatalogue.Gold),
+        new("SHIPWRIGHT", ProgressionIcons.LevelUp, "Level up a ship in the shipyard", 2, ItemCatalogue.ShipPartTier2),
+        new("CHEST COLLECTOR", ProgressionIcons.Chest, "Bring chests home from battles", 8, ItemCatalogue.BronzeChest),
+        new("GOLD DIGGER", ProgressionIcons.Gold, "Bring gold home from battles", 6000, ItemCatalogue.Diamond),
+        new("GEM SEEKER", ProgressionIcons.Diamond, "Bring diamonds home from battles", 20, ItemCatalogue.Gold),
+        new("LOCKSMITH", ProgressionIcons.Chest, "Open chests", 3, ItemCatalogue.ShipPartTier1),
+        new("VICTORIOUS", ProgressionIcons.Victory, "Win campaign stages", 4, ItemCatalogue.SilverChest),
+        new("SHARPSHOOTER", ProgressionIcons.Hit, "Hit enemy ships with your cannonballs", 300, ItemCatalogue.Gold),
+        new("BATTERING RAM", ProgressionIcons.Ram, "Ram enemy ships", 8, ItemCatalogue.ShipPartTier3),
+        new("BIG SPENDER", ProgressionIcons.Chest, "Buy a chest in the store", 1, ItemCatalogue.Diamond),
+    ];
+
+    /// <summary>Fills a quest database with the rows.</summary>
+    public static QuestDatabase Fill(QuestDatabase database)
+    {
+        database._QuestName = Rows.Select(r => r.Name).ToArray();
+        database._QuestSign = Rows.Select(r => (Sprite?)r.Sign).ToArray();
+        database._QuestDescription = Rows.Select(r => r.Description).ToArray();
+        database._QuestTargetAmountStart = Rows.Select(r => r.Target).ToArray();
+        database._QuestRewardType = Rows.Select(r => r.Reward).ToArray();
+        return database;
+    }
+}

@@ -1,0 +1,104 @@
+using Broadside.Content;
+using Broadside.Engine;
+using Broadside.Game;
+
+namespace Broadside.Tests.Game.Progression.Menu;
+
+public class DailyLoginTests
+{
+    static readonly DateTime Day5 = new(2026, 3, 5, 10, 0, 0);
+
+    static MenuFixture Start(DateTime now, Action<IProfileStore>? profile = null, IProfileStore? store = null) =>
+        new(profile, (_, canvas) => { var p = MenuFixture.Panel(canvas, DailyLoginPanelBuilder.Name); DailyLoginPanelBuilder.Build(p.GameObject, p); }, now, store: store);
+
+    static DailyLogin Login(MenuFixture menu) => menu.Find<DailyLogin>(DailyLoginPanelBuilder.Name);
+
+    static bool IsOpen(MenuFixture menu, int day) =>
+        menu.Find<Broadside.Engine.UI.Button>(ObjectNames.DailyLoginButton(day)).Interactable;
+
+    [Fact]
+    public void A_fresh_profile_opens_day_one_and_a_claim_pays_once_and_closes_the_day()
+    {
+        using var menu = Start(Day5);
+        Assert.True(Login(menu)._DailyRewardAvailable);
+        Assert.True(IsOpen(menu, 1));
+        Assert.False(IsOpen(menu, 2));
+
+        menu.Host.Click(ObjectNames.DailyLoginButton(1));
+        Assert.Equal(1500, menu.Store.GetInt(ProfileKeys.PlayerGold));
+        Assert.Equal(1, menu.Store.GetInt(ProfileKeys.RecievedDate));
+        Assert.Single(menu.RewardPanels());
+
+        Login(menu).OnRecieveReward(1); // a second press of a stale button
+        Login(menu).ClaimOpenDay();
+        Assert.Equal(1500, menu.Store.GetInt(ProfileKeys.PlayerGold));
+        Assert.False(Login(menu)._DailyRewardAvailable);
+        Assert.Equal(Login(menu)._ReceivedSignActiveColor,
+            menu.Host.Scene!.FindIncludingInactive(ObjectNames.DailyLoginButton(1))!.Transform.FindDescendant("Daily Received Sign")!.GameObject.GetComponent<Broadside.Engine.UI.Image>()!.Color);
+
+        menu.Revisit(); // the same day again
+        Assert.False(Login(menu)._DailyRewardAvailable);
+    }
+
+    [Theory]
+    [InlineData(6, 3, true)]    // the next day of the month opens day 2
+    [InlineData(5, 4, false)]   // the same day of the next month is the same day
+    [InlineData(4, 3, false)]   // the clock set back a day grants nothing
+    [InlineData(9, 3, true)]    // days skipped: the calendar goes on from where it stopped
+    public void The_next_day_opens_on_a_new_day_of_the_month_only(int day, int month, bool opens)
+    {
+        var store = new MemoryProfileStore();
+        using (var first = Start(Day5, store: store)) first.Host.Click(ObjectNames.DailyLoginButton(1));
+
+        using var later = Start(new DateTime(2026, month, day, 9, 0, 0), store: store);
+        Assert.Equal(opens, Login(later)._DailyRewardAvailable);
+        Assert.Equal(opens, IsOpen(later, 2));
+        Assert.Equal(1, store.GetInt(ProfileKeys.RecievedDate));
+    }
+
+    [Fact]
+    public void Setting_the_clock_back_and_forward_again_never_claims_the_same_day_twice()
+    {
+        var store = new MemoryProfileStore();
+        using (var today = Start(Day5, store: store)) Login(today).ClaimOpenDay();
+        using (var yesterday = Start(Day5.AddDays(-1), store: store)) Login(yesterday).ClaimOpenDay();
+        using (var todayAgain = Start(Day5.AddHours(5), store: store)) Login(todayAgain).ClaimOpenDay();
+
+        Assert.Equal(1, store.GetInt(ProfileKeys.RecievedDate));
+        Assert.Equal(1500, store.GetInt(ProfileKeys.PlayerGold));
+    }
+
+    [Fact]
+    public void After_day_thirty_no_day_is_open_and_the_next_new_day_starts_again_at_day_one()
+    {
+        var store = new MemoryProfileStore();
+        store.SetInt(ProfileKeys.CurrentRewardDate, 30);
+        store.SetInt(ProfileKeys.RecievedDate, 29);
+        store.SetString(ProfileKeys.PlayDate, GameDates.ToText(Day5.AddDays(-1), System.Globalization.CultureInfo.InvariantCulture));
+        using (var menu = Start(Day5, store: store))
+        {
+            Assert.True(IsOpen(menu, 30));
+            Login(menu).ClaimOpenDay();
+            Assert.Equal(100, store.GetInt(ProfileKeys.PlayerDiamond));
+            Assert.Equal(30, store.GetInt(ProfileKeys.RecievedDate));
+            Assert.False(Login(menu)._DailyRewardAvailable);
+        }
+
+        using var next = Start(Day5.AddDays(1), store: store);
+        Assert.True(IsOpen(next, 1));
+        Assert.Equal(1, store.GetInt(ProfileKeys.CurrentRewardDate));
+        Assert.Equal(0, store.GetInt(ProfileKeys.RecievedDate));
+    }
+
+    [Theory]
+    [InlineData(1, ItemCatalogue.Gold, 1500)]
+    [InlineData(6, ItemCatalogue.WoodenChest, 1)]
+    [InlineData(7, ItemCatalogue.BronzeChest, 1)]
+    [InlineData(12, ItemCatalogue.ShipPartTier3, 200)]
+    [InlineData(21, ItemCatalogue.GoldenChest, 1)]
+    [InlineData(28, ItemCatalogue.BlackChest, 1)]
+    [InlineData(29, ItemCatalogue.Gold, 7500)]
+    [InlineData(30, ItemCatalogue.Diamond, 100)]
+    public void The_calendar_pays_by_the_day_of_the_week_and_the_week(int day, int item, int amount) =>
+        Assert.Equal((item, amount), DailyLogin.RewardOf(day));
+}
