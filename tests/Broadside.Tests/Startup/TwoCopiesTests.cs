@@ -31,8 +31,14 @@ public class TwoCopiesTests
         using var sharedProfile = new SqliteProfileStore(shared, log);
         using var aloneProfile = new SqliteProfileStore(alone, log);
         Assert.True(aloneProfile.GetInt("PlayerGold") > 0 && aloneProfile.GetInt("PlayerExperience") > 0);
-        Assert.Equal(aloneProfile.Snapshot().OrderBy(p => p.Key), sharedProfile.Snapshot().OrderBy(p => p.Key));
+        Assert.Equal(WithoutClockTimes(aloneProfile), WithoutClockTimes(sharedProfile));
     }
+
+    // After its battle the bot goes home, where the daily systems stamp the wall clock: those differ between any two runs.
+    static readonly string[] ClockTimeKeys = ["LastActiveDate", "PlayDate", "LastInvasionDate"];
+
+    static IEnumerable<KeyValuePair<string, object>> WithoutClockTimes(SqliteProfileStore profile) =>
+        profile.Snapshot().Where(p => !ClockTimeKeys.Contains(p.Key)).OrderBy(p => p.Key);
 
     static void WaitUntilOpened(string profile)
     {
