@@ -18,7 +18,7 @@ public static class BattleReport
         return report with
         {
             Mode = mode,
-            Stage = mode == 2 ? engine.Store.GetInt(ProfileKeys.SurvivalWaveCleared) + 1 : controller._PlayingStage,
+            Stage = mode == 2 ? Saturating.Add(engine.Store.GetInt(ProfileKeys.SurvivalWaveCleared), 1) : controller._PlayingStage,
             Score = (int)MathF.Ceiling(controller._Score),
             GameEnded = GameController._GameEnd,
             IsWin = controller._IsWin,

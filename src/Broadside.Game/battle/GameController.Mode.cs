@@ -26,6 +26,7 @@ public sealed partial class GameController
             case SurvivalModeNumber: StartSurvival(); break;
             case WantedModeNumber: StartWanted(); break;
             default:
+                Engine.Log.Warning($"Profile key '{ProfileKeys.PlayingMode}' held no battle mode; the battle is a campaign battle.");
                 Store.SetInt(ProfileKeys.PlayingMode, CampaignModeNumber);
                 CheckMode();
                 break;
@@ -36,7 +37,7 @@ public sealed partial class GameController
     {
         _CampaignMode = true;
         SetDestinationSign(true);
-        _PlayingStage = Store.GetInt(ProfileKeys.PlayingStage);
+        _PlayingStage = ReadPlayingStage();
         _DestinationLine = FindObject(ObjectNames.DestinationLine);
         string stageInfo = InTutorialScene ? "TUTORIAL STAGE" : "STAGE " + _PlayingStage;
         _StageInfo.SetText(stageInfo);
@@ -48,8 +49,8 @@ public sealed partial class GameController
     {
         _SurvivalMode = true;
         SetDestinationSign(false);
-        int waveCleared = Store.GetInt(ProfileKeys.SurvivalWaveCleared);
-        string waveInfo = "WAVE " + (waveCleared + 1);
+        int waveCleared = ProfileRange.Read(Engine, ProfileKeys.SurvivalWaveCleared, 0, int.MaxValue);
+        string waveInfo = "WAVE " + Saturating.Add(waveCleared, 1);
         _StageInfo.SetText(waveInfo);
         if (waveCleared == 0) Store.SetInt(ProfileKeys.SurvivalWaveCleared, 0);
         _startModeText.SetText("SURVIVAL");
@@ -58,11 +59,14 @@ public sealed partial class GameController
         RefreshCurrencyTexts();
     }
 
+    /// <summary>The campaign stage or the wanted number: one of the 16 stages, whatever the profile holds.</summary>
+    int ReadPlayingStage() => ProfileRange.Read(Engine, ProfileKeys.PlayingStage, 1, StageRewards.LastStage);
+
     void StartWanted()
     {
         _WantedMode = true;
         SetDestinationSign(false);
-        _PlayingStage = Store.GetInt(ProfileKeys.PlayingStage);
+        _PlayingStage = ReadPlayingStage();
         _StageInfo.SetText("WANTED " + _PlayingStage);
         _startModeText.SetText("WANTED " + _PlayingStage);
         _startStageInfoText.SetText("DEFEAT THE PIRATE");

@@ -62,17 +62,21 @@ public sealed partial class GameController
         switch (itemName)
         {
             case ProfileKeys.PlayerGold:
-                _GoldCollected += amount;
+                _GoldCollected = Saturating.Add(_GoldCollected, amount);
                 RefreshCurrencyTexts();
                 PlaySign(_GoldSignImage);
                 break;
             case ProfileKeys.PlayerDiamond:
-                _DiamondCollected += amount;
+                _DiamondCollected = Saturating.Add(_DiamondCollected, amount);
                 RefreshCurrencyTexts();
                 PlaySign(_DiamondSignImage);
                 break;
             default:
-                if (ChestCounter.ForProfileKey(itemName) is { } chest) chest.Count(this) += amount;
+                if (ChestCounter.ForProfileKey(itemName) is { } chest)
+                {
+                    ref int count = ref chest.Count(this);
+                    count = Saturating.Add(count, amount);
+                }
                 break;
         }
     }

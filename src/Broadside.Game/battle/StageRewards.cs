@@ -1,3 +1,5 @@
+using Broadside.Engine;
+
 namespace Broadside.Game;
 
 /// <summary>What winning a campaign stage pays, by stage number.</summary>
@@ -7,13 +9,13 @@ public static class StageRewards
     public const int ShipRewardLevels = 5;
 
     /// <summary>Gold for sinking every enemy of stage <paramref name="stage"/>; the result screen shows the same amount.</summary>
-    public static int EliminatorGold(int stage) => 500 * stage;
+    public static int EliminatorGold(int stage) => Saturating.Multiply(500, stage);
 
     /// <summary>Gold for finishing stage <paramref name="stage"/> with the hull untouched.</summary>
-    public static int UntouchableGold(int stage) => 1000 * stage;
+    public static int UntouchableGold(int stage) => Saturating.Multiply(1000, stage);
 
     /// <summary>Diamonds for finding all three relics of a stage, paid once.</summary>
-    public static int RelicDiamonds(int stage) => 10 * stage;
+    public static int RelicDiamonds(int stage) => Saturating.Multiply(10, stage);
 
     /// <summary>The chest item earned per star.</summary>
     public static int ChestItemOf(int stage) => stage switch

@@ -76,7 +76,7 @@ public sealed partial class Enemy
         if (record != null)
         {
             string key = ProfileKeys.ShipLevel(record._ShipNumber);
-            PlayerData.Instance?.SaveInt(key, Engine.Store.GetInt(key) + 1);
+            PlayerData.Instance?.SaveInt(key, Saturating.Add(Engine.Store.GetInt(key), 1));
         }
         _CaptureRadius?.SetActive(false);
         _captureAudio?.Stop();

@@ -57,7 +57,7 @@ public sealed partial class Enemy
         else if (GameController._WantedMode)
         {
             row = EnemyFightingValues.BossRow.Wanted;
-            wanted = Engine.Store.GetInt(ProfileKeys.Wanted(_PlayingStage));
+            wanted = ProfileRange.Read(Engine, ProfileKeys.Wanted(_PlayingStage), 0, ProfileRange.FullPercent);
         }
 
         var values = EnemyFightingValues.For(_Type, a, h, s, _PlayingStage, row, wanted);

@@ -76,7 +76,7 @@ public sealed partial class EnemyCannonController
     {
         if (Engine.Store.GetInt(ProfileKeys.PlayingStage) < FirstBombStage) yield break;
         var shortWait = Wait.Seconds(BombShortWait);
-        var longWait = Wait.Seconds(20 - shipLevel * 10 / 50);
+        var longWait = Wait.Seconds(20 - Saturating.Multiply(shipLevel, 10) / 50);
         _EnemyShipModel = _EnemyShipManagerScript?._EnemyShip ?? _EnemyShipModel;
         while (true)
         {

@@ -16,6 +16,9 @@ public sealed partial class EnemyCannonController : Component
     const int BossModelType = 3;
     const int BombsPerSide = 3;
 
+    /// <summary>The shortest wait between shots and between broadsides, in seconds, however strong the ship.</summary>
+    public const float ShortestFireGap = 0.1f;
+
     public Enemy? _EnemyScript;
     public EnemyShipManager? _EnemyShipManagerScript;
 
@@ -99,10 +102,14 @@ public sealed partial class EnemyCannonController : Component
         if (_CurrentSpecialCannonball != null) StartTask(StartFireSpecialCannonball(right / 2));
     }
 
+    /// <summary>
+    /// Gaps shrink with level and tier, but never below <see cref="ShortestFireGap"/>: past the level where
+    /// the formula reaches 0 (a late survival wave) a ship would otherwise fire a broadside every frame.
+    /// </summary>
     void CannonFireRateCalculate()
     {
-        _CannonFireRate = 0.5f - shipLevel * 0.002f - shiptier * 0.0666f;
-        _AllCannonFireRate = 1.0f - shipLevel * 0.002f - shiptier * 0.0666f;
+        _CannonFireRate = MathF.Max(ShortestFireGap, 0.5f - shipLevel * 0.002f - shiptier * 0.0666f);
+        _AllCannonFireRate = MathF.Max(ShortestFireGap, 1.0f - shipLevel * 0.002f - shiptier * 0.0666f);
     }
 
     /// <summary>Rarer models carry rarer special balls; above rarity 10, or with an empty entry, none.</summary>

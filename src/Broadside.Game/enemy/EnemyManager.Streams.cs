@@ -18,8 +18,8 @@ public sealed partial class EnemyManager
     /// <summary>A survival wave: both streams carry ten ships more for every wave already cleared.</summary>
     public void GenerateWave(int cleared)
     {
-        _SurvivalCurrentWave = cleared + 1;
-        _SurvivalCurrentEnemyAmountUntilBossPerWave = cleared * 10 + 10;
+        _SurvivalCurrentWave = Saturating.Add(cleared, 1);
+        _SurvivalCurrentEnemyAmountUntilBossPerWave = Saturating.MultiplyAdd(cleared, 10, 10);
         int amount = (int)MathF.Ceiling(_SurvivalCurrentEnemyAmountUntilBossPerWave);
         StartTask(AutoGenerateEnemyWaveType(amount));
         StartTask(AutoGenerateEnemyWildType(amount));
@@ -30,9 +30,9 @@ public sealed partial class EnemyManager
     {
         _EnemyDefeatedAmount = 0;
         _CamapaignEnemyUntilBossAmount = EnemyAmountInStage(_PlayingStage);
-        StartTask(AutoGenerateEnemyWildType(_PlayingStage * 3));
-        StartTask(AutoGenerateEnemyWaveType(_PlayingStage * 5));
-        StartTask(AutoGenerateEnemyOutsourceType(_PlayingStage * 10));
+        StartTask(AutoGenerateEnemyWildType(Saturating.Multiply(_PlayingStage, 3)));
+        StartTask(AutoGenerateEnemyWaveType(Saturating.Multiply(_PlayingStage, 5)));
+        StartTask(AutoGenerateEnemyOutsourceType(Saturating.Multiply(_PlayingStage, 10)));
     }
 
     int EnemyAmountInStage(int stage) =>

@@ -48,7 +48,7 @@ public sealed partial class EnemyShipManager : Component
     {
         int mode = Store.GetInt(ProfileKeys.PlayingMode);
         if (mode == CampaignMode) _HardLevel = Store.GetInt(ProfileKeys.PlayingStage);
-        else if (mode == SurvivalMode) _HardLevel = Store.GetInt(ProfileKeys.SurvivalWaveCleared) + 1;
+        else if (mode == SurvivalMode) _HardLevel = Saturating.Add(Store.GetInt(ProfileKeys.SurvivalWaveCleared), 1);
         if (!_ShipDataLoaded) StartLoadShip(EnemyShipTiers.TierOf(_HardLevel));
     }
 
@@ -100,7 +100,7 @@ public sealed partial class EnemyShipManager : Component
 
         // A boss the director spawns in a campaign or wanted battle never ran the ordinary entry: stage 0.
         int stage = _PlayingStage;
-        if (GameController._SurvivalMode) _PlayingStage = stage = Store.GetInt(ProfileKeys.SurvivalWaveCleared) + 1;
+        if (GameController._SurvivalMode) _PlayingStage = stage = Saturating.Add(Store.GetInt(ProfileKeys.SurvivalWaveCleared), 1);
         _bossStage = stage;
         return EnemyShipTiers.BossPath(stage);
     }

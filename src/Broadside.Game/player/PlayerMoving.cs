@@ -64,7 +64,7 @@ public sealed class PlayerMoving : Component
     {
         var store = Engine.Store;
         if (!store.HasKey(ProfileKeys.ControlsType)) store.SetInt(ProfileKeys.ControlsType, TouchScheme);
-        _ControlsType = store.GetInt(ProfileKeys.ControlsType);
+        _ControlsType = ProfileRange.Read(Engine, ProfileKeys.ControlsType, TouchScheme, ButtonScheme);
 
         if (_RaycastController != null) _RaycastController.Enabled = _ControlsType == TouchScheme;
         if (_ControlsType != TouchScheme && _CurrentTarget == null) _CurrentTarget = _TargetPositionForward;

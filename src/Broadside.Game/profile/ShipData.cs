@@ -12,6 +12,12 @@ public sealed class ShipData : Component
     public const int AbilitySlots = 10;
     public const int LevelsPerAbilitySlot = 3;
     public const int TutorialPlayerLevel = 30;
+
+    /// <summary>
+    /// Levels past this add nothing more to the stats: a ship of any level (a profile can hold up to the
+    /// largest integer) still sails at a speed a battle can follow, and no stat wraps round.
+    /// </summary>
+    public const int StatLevelCap = 1000;
     public const string PlayerShipModelName = ObjectNames.PlayerShipModel;
     const string EnemyTag = Tags.Enemy;
 
@@ -85,9 +91,9 @@ public sealed class ShipData : Component
         else if (tutorial)
             _ShipLevel = 1;
         else if (IsSurvivalBattle(store))
-            _ShipLevel = store.GetInt(ProfileKeys.SurvivalWaveCleared) * 2 + 2;
+            _ShipLevel = Saturating.MultiplyAdd(store.GetInt(ProfileKeys.SurvivalWaveCleared), 2, 2);
         else
-            _ShipLevel = store.GetInt(ProfileKeys.PlayingStage) * 2;
+            _ShipLevel = Saturating.Multiply(store.GetInt(ProfileKeys.PlayingStage), 2);
 
         if (_ShipTier is >= 1 and <= ShipIds.Tiers) _ShipPart = store.GetInt(ProfileKeys.ShipPartTier(_ShipTier));
         else engine.Log.Warning("Ship tier is null can't load ship part");
@@ -106,27 +112,33 @@ public sealed class ShipData : Component
     /// <summary>The battle controller raises its survival flag exactly when the battle's mode is 2.</summary>
     static bool IsSurvivalBattle(IProfileStore store) => store.GetInt(ProfileKeys.PlayingMode) == 2;
 
+    /// <summary>
+    /// Stats and prices from level, tier and rarity. Products are taken in 64 bits and the reals in the
+    /// same single precision as ever, so ordinary ships keep their exact stats, and every result is kept
+    /// inside the integer range.
+    /// </summary>
     public void StatusCalculate()
     {
-        int level = _ShipLevel, tier = _ShipTier, rare = _ShipRare;
-        int levelProduct = level * tier * rare;
+        int level = Math.Min(_ShipLevel, StatLevelCap), tier = _ShipTier, rare = _ShipRare;
+        long levelProduct = (long)level * tier * rare;
 
-        _ShipMaxPart = levelProduct * 2;
+        _ShipMaxPart = Saturating.Clamp(levelProduct * 2);
 
         float attack = _ShipAttackMultiplier * (levelProduct * 2) + 150 * tier;
         if (IsAbilityActive(Abilities.Attack)) attack *= 1.25f;
-        _ShipAttack = (int)MathF.Ceiling(attack);
+        _ShipAttack = Saturating.Ceiling(attack);
 
         float health = _ShipHealthPointMultiplier * (levelProduct * 5) + 200 * tier;
         if (IsAbilityActive(Abilities.HealthPoint)) health *= 1.25f;
-        _ShipHealthPoint = (int)MathF.Ceiling(health);
+        _ShipHealthPoint = Saturating.Ceiling(health);
 
         float speed = _ShipSpeedMultiplier * (level * 0.1f) + (rare + 2 * tier + 100);
         if (IsAbilityActive(Abilities.Speed)) speed *= 1.25f;
-        _ShipSpeed = (int)MathF.Ceiling(speed);
+        _ShipSpeed = Saturating.Ceiling(speed);
 
-        _ShipLevelUpPrice = levelProduct * 100;
-        _ShipGoldPrice = tier * tier * rare * rare * 1000;
-        _ShipDiamondPrice = tier * tier * rare * rare * 10;
+        _ShipLevelUpPrice = Saturating.Clamp(levelProduct * 100);
+        long rarity = (long)tier * tier * rare * rare;
+        _ShipGoldPrice = Saturating.Clamp(rarity * 1000);
+        _ShipDiamondPrice = Saturating.Clamp(rarity * 10);
     }
 }

@@ -23,8 +23,8 @@ public sealed class CaptainLevelUpPanel : Component
     protected override void OnCreate()
     {
         int level = Engine.Store.GetInt(ProfileKeys.PlayerLevel);
-        _GoldRewardQuantity = 1000 * level;
-        _DiamondewardQuantity = 10 * level;
+        _GoldRewardQuantity = Saturating.Multiply(1000, level);
+        _DiamondewardQuantity = Saturating.Multiply(10, level);
         var profile = PlayerData.Instance;
         profile?.ReceiveItem(ItemCatalogue.Gold, _GoldRewardQuantity);
         profile?.ReceiveItem(ItemCatalogue.Diamond, _DiamondewardQuantity);

@@ -53,7 +53,7 @@ public sealed class DailyLogin : Component
     {
         int current = store.GetInt(ProfileKeys.CurrentRewardDate), received = store.GetInt(ProfileKeys.RecievedDate);
         if (current != received) return;
-        if (received < Days) Save(ProfileKeys.CurrentRewardDate, current + 1);
+        if (received < Days) Save(ProfileKeys.CurrentRewardDate, Saturating.Add(current, 1));
         else
         {
             Save(ProfileKeys.CurrentRewardDate, 1);

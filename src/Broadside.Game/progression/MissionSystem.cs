@@ -154,7 +154,7 @@ public sealed class MissionSystem : Component
         for (int m = 1; m < Math.Max(SlotCount, MissionSlots + 1); m++)
         {
             if (!store.HasKey(TypeKey(m)) || store.GetInt(TypeKey(m)) != missionType) continue;
-            store.SetInt(ProgressKey(m), store.GetInt(ProgressKey(m)) + amount);
+            store.SetInt(ProgressKey(m), Saturating.Add(store.GetInt(ProgressKey(m)), amount));
             return true;
         }
         return false;

@@ -36,7 +36,7 @@ public static class ProfileWrites
 
     public static void ReceiveItem(Component owner, string key, int amount)
     {
-        SaveInt(owner, key, owner.Engine.Store.GetInt(key) + amount);
+        SaveInt(owner, key, Saturating.Add(owner.Engine.Store.GetInt(key), amount));
         if (ProfileOf(owner) is not { } profile) return;
         profile.LoadPlayerDataFromProfile();
         profile.CurrentLevelCalculate(); // also brings the top bar in step

@@ -38,7 +38,7 @@ public sealed class QuestEvent : Component
             if (!store.HasKey(typeKey)) break;
             if (store.GetInt(typeKey) != questType) continue;
             string progressKey = ProfileKeys.CurrentQuestProgress(slot);
-            SaveInt(progressKey, store.GetInt(progressKey) + amount);
+            SaveInt(progressKey, Saturating.Add(store.GetInt(progressKey), amount));
             ShowAlert(questType);
             added = true;
         }
@@ -52,7 +52,7 @@ public sealed class QuestEvent : Component
         {
             if (!store.HasKey(ProfileKeys.SurvivalMissionType(slot)) || store.GetInt(ProfileKeys.SurvivalMissionType(slot)) != questType) continue;
             string progressKey = ProfileKeys.SurvivalMissionProgress(slot);
-            store.SetInt(progressKey, store.GetInt(progressKey) + amount);
+            store.SetInt(progressKey, Saturating.Add(store.GetInt(progressKey), amount));
             ShowAlert(questType);
             return;
         }

@@ -1,3 +1,5 @@
+using Broadside.Engine;
+
 namespace Broadside.Game;
 
 /// <summary>What a daily quest pays, by its reward item and the captain's level P (integer division).</summary>
@@ -5,17 +7,17 @@ public static class QuestReward
 {
     public static int AmountOf(int rewardItem, int level) => rewardItem switch
     {
-        ItemCatalogue.Gold => 100 * level + 100,
-        ItemCatalogue.Diamond => 3 * level + 5,
-        ItemCatalogue.ShipPartTier1 => 5 * level + 20,
-        ItemCatalogue.ShipPartTier2 => 5 * level + 25,
-        ItemCatalogue.ShipPartTier3 => 5 * level + 30,
+        ItemCatalogue.Gold => Saturating.MultiplyAdd(100, level, 100),
+        ItemCatalogue.Diamond => Saturating.MultiplyAdd(3, level, 5),
+        ItemCatalogue.ShipPartTier1 => Saturating.MultiplyAdd(5, level, 20),
+        ItemCatalogue.ShipPartTier2 => Saturating.MultiplyAdd(5, level, 25),
+        ItemCatalogue.ShipPartTier3 => Saturating.MultiplyAdd(5, level, 30),
         ItemCatalogue.WoodenChest => level / 10 + 1,
         ItemCatalogue.BronzeChest => level / 15 + 1,
         ItemCatalogue.SilverChest => level / 20 + 1,
         ItemCatalogue.GoldenChest => level / 25 + 1,
         ItemCatalogue.BlackChest => level / 30 + 1,
-        _ => 1000 * level,
+        _ => Saturating.Multiply(1000, level),
     };
 
     /// <summary>The item actually paid: anything outside items 0 to 9 pays gold, as its text says.</summary>

@@ -28,7 +28,7 @@ public sealed partial class Relic
         }
         var store = Engine.Store;
         profile.SaveInt(ProfileKeys.Relic(RelicNo), 1);
-        int collected = store.HasKey(ProfileKeys.RelicCollected) ? store.GetInt(ProfileKeys.RelicCollected) + 1 : 1;
+        int collected = store.HasKey(ProfileKeys.RelicCollected) ? Saturating.Add(store.GetInt(ProfileKeys.RelicCollected), 1) : 1;
         profile.SaveInt(ProfileKeys.RelicCollected, collected);
     }
 }

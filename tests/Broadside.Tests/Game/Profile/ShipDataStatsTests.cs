@@ -16,6 +16,10 @@ public class ShipDataStatsTests
         // the three stat abilities add a quarter, rounded up
         { 1, 1, 30, [1, 2, 3], [60, 263, 438, 133, 3000, 1000, 10] },
         { 2, 3, 10, [1], [120, 525, 700, 108, 6000, 36000, 360] },
+        // huge levels: past level 1000 nothing grows, and nothing wraps round
+        { 3, 10, 1000, [], [60000, 60450, 150600, 216, 3000000, 900000, 9000] },
+        { 3, 10, int.MaxValue, [1, 2, 3], [60000, 75563, 188250, 270, 3000000, 900000, 9000] },
+        { 1, 1, int.MaxValue, [], [2000, 2150, 5200, 203, 100000, 1000, 10] },
     };
 
     [Theory]
