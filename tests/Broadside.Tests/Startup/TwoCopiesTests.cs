@@ -31,14 +31,12 @@ public class TwoCopiesTests
         using var sharedProfile = new SqliteProfileStore(shared, log);
         using var aloneProfile = new SqliteProfileStore(alone, log);
         Assert.True(aloneProfile.GetInt("PlayerGold") > 0 && aloneProfile.GetInt("PlayerExperience") > 0);
-        Assert.Equal(WithoutClockTimes(aloneProfile), WithoutClockTimes(sharedProfile));
+        Assert.Equal(Gains(aloneProfile), Gains(sharedProfile));
     }
 
-    // After its battle the bot goes home, where the daily systems stamp the wall clock: those differ between any two runs.
-    static readonly string[] ClockTimeKeys = ["LastActiveDate", "PlayDate", "LastInvasionDate"];
-
-    static IEnumerable<KeyValuePair<string, object>> WithoutClockTimes(SqliteProfileStore profile) =>
-        profile.Snapshot().Where(p => !ClockTimeKeys.Contains(p.Key)).OrderBy(p => p.Key);
+    // The two runs start a moment apart, so the wall-clock dates they stamp may differ by a second.
+    static IEnumerable<KeyValuePair<string, object>> Gains(SqliteProfileStore profile) =>
+        profile.Snapshot().Where(p => !p.Key.EndsWith("Date", StringComparison.Ordinal)).OrderBy(p => p.Key);
 
     static void WaitUntilOpened(string profile)
     {
