@@ -77,7 +77,7 @@ public sealed partial class Campaign : Component, ICampaignMap
 
     public void UpdateStageStatus()
     {
-        bool wantedFightExists = FindObject(MenuNames.WantedInfoPanel) != null;
+        bool wantedFightExists = WantedInfoPanel() != null;
         for (int n = 1; n < _StageButton.Length; n++)
         {
             bool open = n <= _CurrentStage;
@@ -95,6 +95,12 @@ public sealed partial class Campaign : Component, ICampaignMap
         if (_CurrentStage >= 1 && _CurrentStage < _StageButton.Length && _StageButton[_CurrentStage]?.GetComponent<Image>() is { } current)
             current.Color = _CurrentStageButtonColor with { A = 1f };
     }
+
+    /// <summary>Bound to the wanted badge of stage <paramref name="stage"/>: opens the stage's wanted fight.</summary>
+    public void OpenWantedInfo(int stage) => WantedInfoPanel()?.CallWantedInfoPanel(stage);
+
+    // The wanted fight's pop-up, once the menu carries one; until then the badges stay hidden.
+    IWantedInfoPanel? WantedInfoPanel() => Engine.ActiveScene?.FindIncludingInactive(MenuNames.WantedInfoPanel)?.GetComponent<IWantedInfoPanel>();
 
     public int GetTotalStars()
     {

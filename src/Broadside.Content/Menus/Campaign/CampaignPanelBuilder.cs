@@ -48,6 +48,8 @@ public static class CampaignPanelBuilder
         {
             campaign._StageButton[n] = chart.StageButtons[n];
             campaign._WantedButton[n] = chart.WantedButtons[n];
+            int stage = n;
+            chart.WantedButtons[n].OnClick.AddListener(campaign, c => c.OpenWantedInfo(stage));
         }
         campaign._StageUnlockPanel = CampaignMarkerTemplates.StageUnlockPanel();
         campaign._StageDangerLabel = CampaignMarkerTemplates.DangerLabel();

@@ -23,8 +23,8 @@ public static class StageInfoPanelBuilder
     public static StageInfoPanel Build(Transform panel)
     {
         // The card is the gold edge; its body lies just inside it.
-        var card = UIFactory.CreateImage(panel, MenuNames.StageInfoPanel, new Vector2(640f, 780f), Theme.PanelEdge, Theme.Rounded)
-            .Pin(Right, new Vector2(-70f, 50f));
+        var card = UIFactory.CreateImage(panel, MenuNames.StageInfoPanel, new Vector2(640f, 740f), Theme.PanelEdge, Theme.Rounded)
+            .Pin(Right, new Vector2(-70f, -20f));
         AddGroup(card.GameObject, visible: false);
         card.GameObject.AddComponent<Fade>();
         var info = card.GameObject.AddComponent<StageInfoPanel>();
@@ -33,29 +33,29 @@ public static class StageInfoPanelBuilder
         body.RaycastTarget = false;
 
         info._StageName = UIFactory.CreateText(card.Transform, "Stage Info Name", "STAGE 1", Theme.BannerFont, new Vector2(560f, 90f))
-            .Pin(Top, new Vector2(0f, -34f)).Styled(Theme.Accent, bold: true);
-        UIFactory.CreateImage(card.Transform, "Stage Info Rule", new Vector2(480f, 5f), Theme.PanelEdge, Theme.Pill).Pin(Top, new Vector2(0f, -132f)).RaycastTarget = false;
+            .Pin(Top, new Vector2(0f, -24f)).Styled(Theme.Accent, bold: true);
+        UIFactory.CreateImage(card.Transform, "Stage Info Rule", new Vector2(480f, 5f), Theme.PanelEdge, Theme.Pill).Pin(Top, new Vector2(0f, -118f)).RaycastTarget = false;
 
         for (int k = 1; k <= 3; k++)
         {
             float size = k == 2 ? 130f : 104f;
             var star = UIFactory.CreateImage(card.Transform, "Stage Info Star " + k, new Vector2(size, size), info._StarInactiveColor, StarIcon)
-                .Pin(Top, new Vector2((k - 2) * 140f, k == 2 ? -156f : -178f));
+                .Pin(Top, new Vector2((k - 2) * 140f, k == 2 ? -132f : -154f));
             star.RaycastTarget = false;
             info._StarSign[k] = star;
         }
 
         UIFactory.CreateText(card.Transform, "Stage Info Score Caption", "BEST SCORE", Theme.BodyFont, new Vector2(300f, 44f))
-            .Pin(Top, new Vector2(0f, -310f)).Styled(Theme.TextMuted, bold: true);
+            .Pin(Top, new Vector2(0f, -272f)).Styled(Theme.TextMuted, bold: true);
         info._HighscoreText = UIFactory.CreateText(card.Transform, "Stage Info Score", "0", Theme.ScoreFont, new Vector2(460f, 70f))
-            .Pin(Top, new Vector2(0f, -356f)).Styled(Theme.TextPrimary, bold: true);
+            .Pin(Top, new Vector2(0f, -312f)).Styled(Theme.TextPrimary, bold: true);
 
         UIFactory.CreateText(card.Transform, "Stage Info Relic Caption", "RELICS", Theme.BodyFont, new Vector2(300f, 44f))
-            .Pin(Top, new Vector2(0f, -430f)).Styled(Theme.TextMuted, bold: true);
+            .Pin(Top, new Vector2(0f, -392f)).Styled(Theme.TextMuted, bold: true);
         for (int i = 1; i <= 3; i++)
         {
             var slot = UIFactory.CreateImage(card.Transform, "Stage Info Relic Slot " + i, new Vector2(84f, 84f), new Color(1f, 1f, 1f, 0.08f), Theme.Circle)
-                .Pin(Top, new Vector2((i - 2) * 110f, -478f));
+                .Pin(Top, new Vector2((i - 2) * 110f, -440f));
             slot.RaycastTarget = false;
             var relic = UIFactory.CreateImage(slot.Transform, "Stage Info Relic " + i, new Vector2(60f, 60f), info._RelicInactiveColor, RelicIcon);
             relic.RaycastTarget = false;
@@ -69,8 +69,8 @@ public static class StageInfoPanelBuilder
         UIFactory.CreateImage(close.Transform, "Stage Info Close Icon", new Vector2(36f, 36f), Theme.TextPrimary, CrossIcon).RaycastTarget = false;
         close.OnClick.AddListener(info, p => p.CloseButtonOnClick());
 
-        var start = UIFactory.CreateButton(card.Transform, MenuNames.CampaignStartButton, "START", new Vector2(400f, 104f), Color.FromHex(0xE8A93A), Theme.Pill, Theme.TitleFont + 4f);
-        start.Pin(Bottom, new Vector2(0f, 30f));
+        var start = UIFactory.CreateButton(card.Transform, MenuNames.CampaignStartButton, "START", new Vector2(400f, 100f), Color.FromHex(0xE8A93A), Theme.Pill, Theme.TitleFont + 4f);
+        start.Pin(Bottom, new Vector2(0f, 24f));
         start.Transform.Find(MenuNames.CampaignStartButton + " Text")!.GameObject.GetComponent<Text>()!.Styled(Color.FromHex(0x4A2A10), bold: true);
         UIFactory.CreateImage(start.Transform, "Campaign Start Icon", new Vector2(40f, 40f), Color.FromHex(0x4A2A10), PlayIcon).Pin(Left, new Vector2(44f, 0f)).RaycastTarget = false;
         start.OnClick.AddListener(info, p => p.StartButtonOnClick());
@@ -79,7 +79,7 @@ public static class StageInfoPanelBuilder
 
     static GameObject BuildDangerNotice(Transform card)
     {
-        var danger = UIFactory.CreateImage(card, DangerPanelName, new Vector2(560f, 64f), Theme.Alert, Theme.Pill).Pin(Top, new Vector2(0f, -570f));
+        var danger = UIFactory.CreateImage(card, DangerPanelName, new Vector2(560f, 64f), Theme.Alert, Theme.Pill).Pin(Top, new Vector2(0f, -540f));
         danger.RaycastTarget = false;
         UIFactory.CreateText(danger.Transform, "Danger Stage Text", "DANGER STAGE  ·  DOUBLE LOOT", Theme.BodyFont - 2f, new Vector2(540f, 60f))
             .Styled(Theme.TextPrimary, bold: true).RaycastTarget = false;
