@@ -18,8 +18,8 @@ public sealed partial class BattleResult
         GrantItem(ProfileKeys.PlayerGold, battle._GoldCollected);
         GrantItem(ProfileKeys.PlayerDiamond, battle._DiamondCollected);
         foreach (var chest in ChestCounter.All) GrantItem(chest.ProfileKey, chest.Count(battle));
-        _GoldSaved += battle._GoldCollected;
-        _DiamondSaved += battle._DiamondCollected;
+        _GoldSaved = Saturating.Add(_GoldSaved, battle._GoldCollected);
+        _DiamondSaved = Saturating.Add(_DiamondSaved, battle._DiamondCollected);
         battle.UpdateQuest(QuestTypes.ChestsFound, ChestCounter.Total(battle));
         battle.UpdateQuest(QuestTypes.GoldFound, battle._GoldCollected);
         battle.UpdateQuest(QuestTypes.DiamondsFound, battle._DiamondCollected);

@@ -34,7 +34,7 @@ public sealed partial class BattleResult
         else if (!InTutorialScene) Store.SetInt(key, value);
     }
 
-    void GrantItem(string key, int amount) => SaveProfileInt(key, Store.GetInt(key) + amount);
+    void GrantItem(string key, int amount) => SaveProfileInt(key, Saturating.Add(Store.GetInt(key), amount));
 
     void GrantItem(int itemNumber, int amount)
     {

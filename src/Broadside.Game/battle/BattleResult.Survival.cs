@@ -36,13 +36,18 @@ public sealed partial class BattleResult
     {
         int wavesCleared = SurvivalWavesCleared;
         Span<bool> earned = stackalloc bool[ItemCatalogue.WoodenChest + 1];
-        for (int wave = 1; wave <= wavesCleared; wave++) earned[SurvivalRewardOf(wave)] = true;
+        // Every wave past the last one with a reward of its own earns a chest, so counting further finds
+        // nothing new (and counting up to a huge saved count would never end).
+        int counted = Math.Min(wavesCleared, LastWaveWithOwnReward + 1);
+        for (int wave = 1; wave <= counted; wave++) earned[SurvivalRewardOf(wave)] = true;
 
         BeginRewardPack();
         for (int item = ItemCatalogue.Diamond; item <= ItemCatalogue.WoodenChest; item++)
             if (earned[item]) Pay(item, 1);
         ShowRewardPack();
     }
+
+    const int LastWaveWithOwnReward = 11;
 
     /// <summary>The kind of reward wave <paramref name="wave"/> earns.</summary>
     public static int SurvivalRewardOf(int wave) => wave switch

@@ -14,7 +14,7 @@ public sealed partial class BattleResult
     public void SaveWantedProgress()
     {
         string key = ProfileKeys.Wanted(PlayingStage);
-        int progress = Store.GetInt(key);
+        int progress = ProfileRange.Read(Engine, key, 0, WantedProgressFull);
         if (progress <= WantedProgressFull - WantedProgressStep) SaveProfileInt(key, progress + WantedProgressStep);
     }
 
@@ -38,8 +38,8 @@ public sealed partial class BattleResult
     {
         int number = PlayingStage;
         BeginRewardPack();
-        Pay(ItemCatalogue.Gold, 800 * number);
-        Pay(ItemCatalogue.Diamond, 3 * number);
+        Pay(ItemCatalogue.Gold, Saturating.Multiply(800, number));
+        Pay(ItemCatalogue.Diamond, Saturating.Multiply(3, number));
         ShowRewardPack();
     }
 }

@@ -1,3 +1,5 @@
+using Broadside.Engine;
+
 namespace Broadside.Game;
 
 /// <summary>
@@ -22,7 +24,7 @@ public sealed record ChestCounter(int Item, string ProfileKey, string SurvivalKe
     public static int Total(GameController battle)
     {
         int sum = 0;
-        foreach (var counter in All) sum += counter.Count(battle);
+        foreach (var counter in All) sum = Saturating.Add(sum, counter.Count(battle));
         return sum;
     }
 

@@ -26,7 +26,7 @@ public static class SurvivalRun
     /// <summary>Counts the won wave and keeps the hull's state, the score and the loot for the next one.</summary>
     public static void SaveWave(GameController battle, Player? hull, IProfileStore store)
     {
-        store.SetInt(ProfileKeys.SurvivalWaveCleared, store.GetInt(ProfileKeys.SurvivalWaveCleared) + 1);
+        store.SetInt(ProfileKeys.SurvivalWaveCleared, Saturating.Add(store.GetInt(ProfileKeys.SurvivalWaveCleared), 1));
         if (hull != null)
         {
             store.SetInt(ProfileKeys.SurvivalHealthPoint, (int)MathF.Ceiling(hull._HealthPoint));

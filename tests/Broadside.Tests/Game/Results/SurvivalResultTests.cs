@@ -43,6 +43,7 @@ public class SurvivalResultTests
     [InlineData(5, new[] { ItemCatalogue.Diamond, ItemCatalogue.ShipPartTier1 })]
     [InlineData(9, new[] { ItemCatalogue.Diamond, ItemCatalogue.ShipPartTier1, ItemCatalogue.ShipPartTier2, ItemCatalogue.ShipPartTier3 })]
     [InlineData(14, new[] { ItemCatalogue.Diamond, ItemCatalogue.ShipPartTier1, ItemCatalogue.ShipPartTier2, ItemCatalogue.ShipPartTier3, ItemCatalogue.WoodenChest })]
+    [InlineData(int.MaxValue, new[] { ItemCatalogue.Diamond, ItemCatalogue.ShipPartTier1, ItemCatalogue.ShipPartTier2, ItemCatalogue.ShipPartTier3, ItemCatalogue.WoodenChest })]
     public void A_lost_run_pays_one_of_each_kind_its_cleared_waves_earned(int wavesCleared, int[] items)
     {
         using var host = ResultBattle.Start(ResultBattle.Survival, profile: store => SavedRun(store, wavesCleared));
