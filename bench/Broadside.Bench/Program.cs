@@ -4,7 +4,7 @@ using Broadside.Bench;
 var scenarios = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
 {
     ["objects"] = ObjectUpdateScenario.Run,
-    ["physics"] = PhysicsScenario.Run,
+    ["battle-late-wave"] = LateWaveScenario.Run,
     ["store"] = StoreWriterScenario.Run,
 };
 

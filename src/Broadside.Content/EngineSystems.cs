@@ -14,5 +14,6 @@ public static class EngineSystems
         if (engine.GetSystem<PhysicsWorld>() == null) engine.AddSystem(new PhysicsWorld(engine));
         if (engine.GetSystem<NavigationSystem>() == null) engine.AddSystem(new NavigationSystem(engine, LayerMask.Of(GameLayers.Land)));
         if (engine.GetSystem<ColliderPointerRouter>() == null) engine.AddSystem(new ColliderPointerRouter(engine));
+        if (engine.GetSystem<QualityRenderScale>() == null) engine.AddSystem(new QualityRenderScale(engine));
     }
 }

@@ -28,7 +28,7 @@ public sealed class DesktopHost : IDisposable
         _options = options ?? new DesktopOptions();
     }
 
-    /// <summary>Mean milliseconds of work per frame over the last few hundred frames.</summary>
+    /// <summary>Mean milliseconds of work per frame over the whole run.</summary>
     public double MeanFrameMilliseconds => _timer.Mean;
 
     /// <summary>Opens the window and runs until it closes; returns the process exit code.</summary>
@@ -63,8 +63,9 @@ public sealed class DesktopHost : IDisposable
                 if (!SaveScreenshot(_options.ScreenshotPath!)) exitCode = 1;
             }
             RL.EndDrawing();
+            if (shoot) break; // the picture's export is no part of a frame's work
             _timer.Add(FrameTimer.Milliseconds(frameStart));
-            if (shoot) break;
+            if (_timer.Count == 1) ReportFirstFrame();
             Pace(frameStart);
         }
         ReportFrameTime();
@@ -144,7 +145,14 @@ public sealed class DesktopHost : IDisposable
     void ReportFrameTime()
     {
         if (_timer.Count == 0) return;
-        _engine.Log.Info($"Frame time over the last {_timer.Count} frames: {_timer.Mean:0.0} ms mean, {_timer.Max:0.0} ms worst, {_scene?.DrawCalls ?? 0} draw calls in the last frame.");
+        _engine.Log.Info($"Frame time over all {_timer.Count} frames: {_timer.Mean:0.0} ms mean, {_timer.Percentile(0.95):0.0} ms p95, " +
+                         $"{_timer.Percentile(0.99):0.0} ms p99, {_timer.Max:0.0} ms worst, {_scene?.DrawCalls ?? 0} draw calls in the last frame.");
+    }
+
+    void ReportFirstFrame()
+    {
+        var sinceStart = DateTime.Now - Process.GetCurrentProcess().StartTime;
+        _engine.Log.Info($"First frame shown {sinceStart.TotalSeconds:0.00} s after the process started.");
     }
 
     public void Dispose()

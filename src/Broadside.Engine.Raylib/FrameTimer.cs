@@ -2,41 +2,42 @@ using System.Diagnostics;
 
 namespace Broadside.Engine.Raylib;
 
-/// <summary>Keeps the measured work time of recent frames (update and drawing, without the wait for the next frame).</summary>
+/// <summary>
+/// The measured work time of every frame of a run (update and drawing, without the wait for the next
+/// frame), kept as a histogram so the whole run's percentiles cost no memory per frame.
+/// </summary>
 sealed class FrameTimer
 {
-    readonly double[] _recent = new double[600];
-    int _count, _next;
+    const double BucketMilliseconds = 0.05;
+    readonly int[] _buckets = new int[5000]; // up to 250 ms; slower frames land in the last bucket
+    double _sum;
+
+    public int Count { get; private set; }
+    public double Max { get; private set; }
+    public double Mean => Count == 0 ? 0 : _sum / Count;
 
     public void Add(double milliseconds)
     {
-        _recent[_next] = milliseconds;
-        _next = (_next + 1) % _recent.Length;
-        _count = Math.Min(_count + 1, _recent.Length);
+        int bucket = (int)(milliseconds / BucketMilliseconds);
+        _buckets[Math.Clamp(bucket, 0, _buckets.Length - 1)]++;
+        _sum += milliseconds;
+        Max = Math.Max(Max, milliseconds);
+        Count++;
     }
 
-    public double Mean
+    /// <summary>The time under which the given fraction of frames stayed (0.95 for p95), to the histogram's resolution.</summary>
+    public double Percentile(double fraction)
     {
-        get
+        if (Count == 0) return 0;
+        long needed = (long)Math.Ceiling(Count * fraction);
+        long seen = 0;
+        for (int i = 0; i < _buckets.Length; i++)
         {
-            if (_count == 0) return 0;
-            double sum = 0;
-            for (int i = 0; i < _count; i++) sum += _recent[i];
-            return sum / _count;
+            seen += _buckets[i];
+            if (seen >= needed) return Math.Min((i + 1) * BucketMilliseconds, Max);
         }
+        return Max;
     }
-
-    public double Max
-    {
-        get
-        {
-            double max = 0;
-            for (int i = 0; i < _count; i++) max = Math.Max(max, _recent[i]);
-            return max;
-        }
-    }
-
-    public int Count => _count;
 
     public static double Milliseconds(long fromTimestamp) => Stopwatch.GetElapsedTime(fromTimestamp).TotalMilliseconds;
 }

@@ -12,6 +12,7 @@ sealed class SceneRenderer : IDisposable
 {
     readonly GameEngine _engine;
     readonly GpuMeshCache _meshes = new();
+    readonly FacetedSeaMeshes _facetedSea = new();
     readonly ShaderProgram _lit, _sea, _blur;
     readonly DrawMaterial _litMaterial, _seaMaterial;
     readonly FrameUniforms _litFrame, _seaFrame;
@@ -20,7 +21,8 @@ sealed class SceneRenderer : IDisposable
     readonly List<TransparentDraw> _transparent = new();
     readonly TransparentDraw.FarthestFirst _farthestFirst = new();
     readonly int _litEmission, _litUnlit, _seaTime, _seaWave, _seaDirection, _seaDeep, _seaShallow, _seaFoam, _seaSky, _seaReflection, _blurTexel;
-    GpuRenderTarget? _blurTarget;
+    GpuRenderTarget? _blurTarget, _scaledTarget;
+    MeshRenderer? _farSeaSource;
     FrustumTest _frustum;
     Vector3 _lastEmission = new(-1);
     int _lastUnlit = -1;
@@ -66,15 +68,42 @@ sealed class SceneRenderer : IDisposable
             DrawCamera(camera, target.Width, target.Height, fullTarget: true);
             RL.EndTextureMode();
         }
+        var scaled = ScaledTarget(screenWidth, screenHeight);
+        if (scaled != null) RL.BeginTextureMode(scaled.Target);
+        int width = scaled?.Width ?? screenWidth, height = scaled?.Height ?? screenHeight;
         bool any = false;
         foreach (var camera in _cameras)
         {
             if (camera.TargetTexture != null) continue;
             any = true;
-            if (camera.Blur) DrawBlurred(camera, screenWidth, screenHeight);
-            else DrawCamera(camera, screenWidth, screenHeight, fullTarget: false);
+            if (camera.Blur) DrawBlurred(camera, width, height);
+            else DrawCamera(camera, width, height, fullTarget: false);
         }
         if (!any) RL.ClearBackground(GpuMesh.ToNative(_engine.Render.SkyHorizonColor));
+        if (scaled == null) return;
+        RL.EndTextureMode();
+        var source = new Rectangle(0, 0, scaled.Width, -scaled.Height); // render textures are stored bottom-up
+        RL.DrawTexturePro(scaled.Target.Texture, source, new Rectangle(0, 0, screenWidth, screenHeight), Vector2.Zero, 0f, new RColor(255, 255, 255, 255));
+        Rlgl.DrawRenderBatchActive();
+    }
+
+    /// <summary>
+    /// The smaller picture the screen cameras draw into when the render scale is under 1, or null to draw
+    /// straight to the window. A blurred camera draws through a target of its own, so it keeps the full size.
+    /// </summary>
+    GpuRenderTarget? ScaledTarget(int screenWidth, int screenHeight)
+    {
+        float scale = Math.Clamp(_engine.Screen.RenderScale, 0.25f, 1f);
+        if (scale >= 0.999f) return null;
+        foreach (var camera in _cameras)
+            if (camera.TargetTexture == null && camera.Blur) return null;
+        int w = Math.Max(1, (int)(screenWidth * scale)), h = Math.Max(1, (int)(screenHeight * scale));
+        if (_scaledTarget == null || _scaledTarget.Width != w || _scaledTarget.Height != h)
+        {
+            _scaledTarget?.Dispose();
+            _scaledTarget = new GpuRenderTarget(w, h);
+        }
+        return _scaledTarget;
     }
 
     void SortCameras()
@@ -142,7 +171,9 @@ sealed class SceneRenderer : IDisposable
         _lastUnlit = -1;
         _lastEmission = new Vector3(-1);
 
+        _farSeaSource = null;
         DrawOpaque(camera, settings);
+        if (_farSeaSource != null && !camera.Orthographic) DrawFarSea(camera, settings);
         DrawTransparent();
         _alphaParticles.Draw(camera, settings.ParticleEffects, ref _frustum);
         _additiveParticles.Draw(camera, settings.ParticleEffects, ref _frustum);
@@ -164,7 +195,8 @@ sealed class SceneRenderer : IDisposable
         Rlgl.Scissor(x, targetHeight - y - h, w, h);
         if (camera.ClearColor is Color clear)
         {
-            var c = GpuMesh.ToNative(clear);
+            // Under a gradient sky the clear itself paints what lies below the horizon: one pass fewer.
+            var c = GpuMesh.ToNative(SkyBelowHorizon(camera, settings) ?? clear);
             Rlgl.ClearColor(c.R, c.G, c.B, c.A);
             Rlgl.ClearScreenBuffers();
         }
@@ -179,7 +211,14 @@ sealed class SceneRenderer : IDisposable
         if (camera.ClearColor != null && settings.GradientSky && !camera.Orthographic) DrawSky(camera, x, y, w, h, settings);
     }
 
-    /// <summary>A vertical gradient down to the horizon line, horizon colour below it (the sea covers that part).</summary>
+    /// <summary>
+    /// What a gradient sky leaves below the horizon line: the fog's colour when there is fog (the far sea fades
+    /// into it), otherwise the horizon's; null when the camera has no gradient sky.
+    /// </summary>
+    static Color? SkyBelowHorizon(Camera camera, RenderSettings settings) =>
+        settings.GradientSky && !camera.Orthographic ? (settings.Fog ? settings.FogColor : settings.SkyHorizonColor) : null;
+
+    /// <summary>A vertical gradient down to the horizon line; below it the clear colour shows (the sea covers that part).</summary>
     static void DrawSky(Camera camera, int x, int y, int w, int h, RenderSettings settings)
     {
         var forward = camera.Transform.Forward;
@@ -196,7 +235,6 @@ sealed class SceneRenderer : IDisposable
         var top = GpuMesh.ToNative(settings.SkyTopColor);
         var bottom = GpuMesh.ToNative(settings.SkyHorizonColor);
         if (horizonY > 0) RL.DrawRectangleGradientV(x, y, w, horizonY, top, bottom);
-        if (horizonY < h) RL.DrawRectangle(x, y + horizonY, w, h - horizonY, bottom);
         Rlgl.DrawRenderBatchActive();
     }
 
@@ -225,17 +263,19 @@ sealed class SceneRenderer : IDisposable
             if (renderers[r] is not MeshRenderer renderer || !renderer.IsVisibleTo(camera)) continue;
             var mesh = renderer.CurrentMesh;
             if (mesh == null) continue;
+            if (renderer.Sea != null) _farSeaSource ??= renderer; // even when none of its tiles is in view
             var world = renderer.Transform.LocalToWorld;
             var centre = Vector3.Transform(mesh.Bounds.Center, world);
             float scale = MathF.Max(new Vector3(world.M11, world.M12, world.M13).Length(), MathF.Max(new Vector3(world.M21, world.M22, world.M23).Length(), new Vector3(world.M31, world.M32, world.M33).Length()));
-            float radius = mesh.Bounds.Extents.Length() * scale;
-            if (renderer.Sea == null && !_frustum.Visible(centre, radius)) continue;
-            var gpu = _meshes.Get(mesh);
+            // A sea tile's waves rise and fall about its flat mesh.
+            float radius = mesh.Bounds.Extents.Length() * scale + (renderer.Sea?.WaveHeight ?? 0f);
+            if (!_frustum.Visible(centre, radius)) continue;
+            var gpu = _meshes.Get(renderer.Sea != null ? _facetedSea.For(mesh) : mesh);
             if (gpu == null) continue;
             var model = Matrix4x4.Transpose(world);
             if (renderer.Sea != null)
             {
-                DrawSea(renderer, gpu, model, settings);
+                DrawSea(renderer, renderer.Sea, gpu, model, settings);
                 continue;
             }
             var materials = renderer.Materials;
@@ -284,11 +324,20 @@ sealed class SceneRenderer : IDisposable
         DrawCalls++;
     }
 
-    void DrawSea(Renderer renderer, GpuMesh gpu, Matrix4x4 model, RenderSettings settings)
+    /// <summary>The open water beyond the scene's own sea, in the colours of the first sea drawn, without waves.</summary>
+    void DrawFarSea(Camera camera, RenderSettings settings)
     {
-        var sea = renderer.Sea!;
+        var source = _farSeaSource!;
+        var gpu = _meshes.Get(_facetedSea.For(FarSea.Ring.Value));
+        if (gpu == null) return;
+        var model = Matrix4x4.Transpose(FarSea.PlaceUnder(camera, source.Transform.Position.Y, source.Sea!.WaveHeight));
+        DrawSea(source, source.Sea, gpu, model, settings, waveHeight: 0f);
+    }
+
+    void DrawSea(Renderer renderer, SeaSurface sea, GpuMesh gpu, Matrix4x4 model, RenderSettings settings, float? waveHeight = null)
+    {
         _sea.Set(_seaTime, sea.WaveTime);
-        _sea.Set(_seaWave, new Vector4(sea.WaveHeight, sea.WaveLength, sea.WaveSpeed, 0));
+        _sea.Set(_seaWave, new Vector4(waveHeight ?? sea.WaveHeight, sea.WaveLength, sea.WaveSpeed, 0));
         var direction = sea.WaveDirection.LengthSquared() > 0 ? Vector2.Normalize(sea.WaveDirection) : Vector2.UnitY;
         _sea.Set(_seaDirection, direction);
         _sea.Set(_seaDeep, Rgba(sea.DeepColor * renderer.Tint));
@@ -313,6 +362,7 @@ sealed class SceneRenderer : IDisposable
         _alphaParticles.Dispose();
         _additiveParticles.Dispose();
         _blurTarget?.Dispose();
+        _scaledTarget?.Dispose();
         _meshes.Dispose();
         _litMaterial.Dispose();
         _seaMaterial.Dispose();

@@ -13,6 +13,7 @@ public static class HeadlessRunner
         var wall = Stopwatch.StartNew();
         long allocatedAtHalf = 0;
         int half = frames / 2;
+        var windows = new FixedStepWindows(engine.Stats);
         double? battleEndedAt = null;
         var battles = new BattleCounter();
         for (int i = 0; i < frames && !engine.QuitRequested; i++)
@@ -20,6 +21,7 @@ public static class HeadlessRunner
             if (i == half) allocatedAtHalf = GC.GetAllocatedBytesForCurrentThread();
             autopilot?.BeforeFrame();
             engine.Frame(HeadlessHost.FrameSeconds);
+            windows.AfterFrame();
             battles.Observe(engine);
             if (battleEndedAt == null && GameController._GameEnd) battleEndedAt = Math.Round(engine.Time.Time, 1);
         }
@@ -32,6 +34,7 @@ public static class HeadlessRunner
             Frames = engine.Stats.Frames,
             FixedSteps = engine.Stats.FixedSteps,
             MsPerFixedStep = Math.Round(engine.Stats.MillisecondsPerFixedStep, 4),
+            WorstWindowMsPerFixedStep = Math.Round(windows.WorstMilliseconds, 4),
             // Measured over the second half of the run, once the scene has warmed up.
             BytesAllocatedPerFrame = Math.Round((GC.GetAllocatedBytesForCurrentThread() - allocatedAtHalf) / (double)steadyFrames, 1),
             Errors = engine.Log.ErrorCount,

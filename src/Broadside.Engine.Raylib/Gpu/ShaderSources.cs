@@ -1,6 +1,6 @@
 namespace Broadside.Engine.Raylib;
 
-/// <summary>The renderer's GLSL 330 programs. Lighting is done per pixel in world space: lambert from the sun, ambient, fog by distance.</summary>
+/// <summary>The renderer's GLSL 330 programs: lambert from the sun, ambient and fog by distance, worked out per vertex in world space.</summary>
 static class ShaderSources
 {
     const string LightingAndFog = """
@@ -12,16 +12,18 @@ static class ShaderSources
         uniform vec3 fogParams;      // start, end, density
         uniform int fogMode;         // 0 linear, 1 exponential
 
-        vec3 applyFog(vec3 color, vec3 world)
+        float fogAmount(vec3 world)
         {
             float d = distance(viewPosition, world);
             float f = fogMode == 0
                 ? clamp((d - fogParams.x) / max(fogParams.y - fogParams.x, 0.001), 0.0, 1.0)
                 : 1.0 - exp(-fogParams.z * d);
-            return mix(color, fogColor.rgb, f * fogColor.a);
+            return f * fogColor.a;
         }
         """;
 
+    // Light and fog are worked out per vertex: the meshes are flat-shaded low-poly, so a face's light is the
+    // same at its corners, and the software rasteriser then only blends a colour per pixel.
     public const string LitVertex = """
         #version 330
         in vec3 vertexPosition;
@@ -31,14 +33,27 @@ static class ShaderSources
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
-        out vec3 fragWorld;
-        out vec3 fragNormal;
+        uniform int unlit;
         out vec2 fragUv;
         out vec4 fragColor;
+        out vec3 fragLight;
+        out float fragFog;
+        """ + LightingAndFog + """
+
         void main()
         {
-            fragWorld = (matModel * vec4(vertexPosition, 1.0)).xyz;
-            fragNormal = mat3(matNormal) * vertexNormal;
+            vec3 world = (matModel * vec4(vertexPosition, 1.0)).xyz;
+            if (unlit == 1) fragLight = vec3(1.0);
+            else
+            {
+                vec3 n = normalize(mat3(matNormal) * vertexNormal);
+                if (dot(n, viewPosition - world) < 0.0) n = -n; // the far side of a two-sided face
+                // Wrapped lambert keeps the shadow side readable in the stylised look.
+                float ndl = max(dot(n, -sunDirection) * 0.8 + 0.2, 0.0);
+                float sky = 0.75 + 0.25 * n.y;
+                fragLight = ambientColor * sky + sunColor * ndl;
+            }
+            fragFog = fogAmount(world);
             fragUv = vertexTexCoord;
             fragColor = vertexColor;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
@@ -47,48 +62,45 @@ static class ShaderSources
 
     public const string LitFragment = """
         #version 330
-        in vec3 fragWorld;
-        in vec3 fragNormal;
         in vec2 fragUv;
         in vec4 fragColor;
+        in vec3 fragLight;
+        in float fragFog;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
         uniform vec3 emission;
-        uniform int unlit;
+        uniform vec4 fogColor;
         out vec4 finalColor;
-        """ + LightingAndFog + """
 
         void main()
         {
             vec4 base = texture(texture0, fragUv) * colDiffuse * fragColor;
-            vec3 color;
-            if (unlit == 1) color = base.rgb;
-            else
-            {
-                vec3 n = normalize(fragNormal);
-                if (gl_FrontFacing) n = -n; // mirrored view: outward faces reach GL as back faces
-                // Wrapped lambert keeps the shadow side readable in the stylised look.
-                float ndl = max(dot(n, -sunDirection) * 0.8 + 0.2, 0.0);
-                float sky = 0.75 + 0.25 * n.y;
-                color = base.rgb * (ambientColor * sky + sunColor * ndl);
-            }
-            color += emission;
-            finalColor = vec4(applyFog(color, fragWorld), base.a);
+            vec3 color = base.rgb * fragLight + emission;
+            finalColor = vec4(mix(color, fogColor.rgb, fragFog), base.a);
         }
         """;
 
+    // The water's colour is found per vertex, with the normal of the facet the vertex belongs to (its other two
+    // corners come in the texture coordinates and the normal, see FacetedSeaMeshes), and blended across the facet:
+    // the look of per-pixel facets at the cost of one blended colour per pixel.
     public const string SeaVertex = """
         #version 330
         in vec3 vertexPosition;
         in vec2 vertexTexCoord;
+        in vec3 vertexNormal;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
         uniform float waveTime;
         uniform vec4 waveParams;     // height, length, speed, unused
         uniform vec2 waveDirection;
-        out vec3 fragWorld;
-        out float fragCrest;
+        uniform vec4 deepColor;
+        uniform vec4 shallowColor;
+        uniform vec4 foamColor;
+        uniform vec3 skyColor;
+        uniform float reflectionIntensity;
+        out vec3 fragSea;
+        """ + LightingAndFog + """
 
         float waveHeight(vec2 p)
         {
@@ -101,12 +113,32 @@ static class ShaderSources
             return waveParams.x * (0.55 * main + 0.25 * second + 0.2 * third);
         }
 
+        vec3 lifted(vec3 local)
+        {
+            vec3 world = (matModel * vec4(local, 1.0)).xyz;
+            return world + vec3(0.0, waveHeight(world.xz), 0.0);
+        }
+
         void main()
         {
-            vec4 world = matModel * vec4(vertexPosition, 1.0);
-            float h = waveHeight(world.xz);
-            fragWorld = world.xyz + vec3(0.0, h, 0.0);
-            fragCrest = h / max(waveParams.x, 0.001);
+            vec3 position = lifted(vertexPosition);
+            vec3 next = lifted(vertexPosition + vec3(vertexTexCoord.x, 0.0, vertexTexCoord.y));
+            vec3 last = lifted(vertexPosition + vertexNormal);
+            float h = position.y - (matModel * vec4(vertexPosition, 1.0)).y;
+            float crest = h / max(waveParams.x, 0.001);
+
+            vec3 n = normalize(cross(next - position, last - position));
+            if (n.y < 0.0) n = -n;
+            float ndl = max(dot(n, -sunDirection), 0.0);
+            vec3 toEye = normalize(viewPosition - position);
+            float fresnel = pow(1.0 - max(dot(n, toEye), 0.0), 3.0);
+            vec3 water = mix(deepColor.rgb, shallowColor.rgb, clamp(crest * 0.5 + 0.5, 0.0, 1.0));
+            vec3 color = water * (ambientColor * 0.8 + sunColor * (0.35 + 0.65 * ndl));
+            color = mix(color, skyColor, clamp(fresnel * reflectionIntensity, 0.0, 0.6));
+            vec3 halfway = normalize(toEye - sunDirection);
+            color += sunColor * pow(max(dot(n, halfway), 0.0), 90.0) * 0.9 * reflectionIntensity;
+            color = mix(color, foamColor.rgb, smoothstep(0.72, 0.95, crest) * 0.55);
+            fragSea = mix(color, fogColor.rgb, fogAmount(position));
             // Lift in object space too, so the clip position matches the world position used for shading.
             gl_Position = mvp * vec4(vertexPosition + vec3(0.0, h, 0.0), 1.0);
         }
@@ -114,31 +146,12 @@ static class ShaderSources
 
     public const string SeaFragment = """
         #version 330
-        in vec3 fragWorld;
-        in float fragCrest;
-        uniform vec4 deepColor;
-        uniform vec4 shallowColor;
-        uniform vec4 foamColor;
-        uniform vec3 skyColor;
-        uniform float reflectionIntensity;
+        in vec3 fragSea;
         out vec4 finalColor;
-        """ + LightingAndFog + """
 
         void main()
         {
-            // Faceted water: the normal of each triangle from the screen-space slopes of its position.
-            vec3 n = normalize(cross(dFdx(fragWorld), dFdy(fragWorld)));
-            if (n.y < 0.0) n = -n;
-            float ndl = max(dot(n, -sunDirection), 0.0);
-            vec3 toEye = normalize(viewPosition - fragWorld);
-            float fresnel = pow(1.0 - max(dot(n, toEye), 0.0), 3.0);
-            vec3 water = mix(deepColor.rgb, shallowColor.rgb, clamp(fragCrest * 0.5 + 0.5, 0.0, 1.0));
-            vec3 color = water * (ambientColor * 0.8 + sunColor * (0.35 + 0.65 * ndl));
-            color = mix(color, skyColor, clamp(fresnel * reflectionIntensity, 0.0, 0.6));
-            vec3 halfway = normalize(toEye - sunDirection);
-            color += sunColor * pow(max(dot(n, halfway), 0.0), 90.0) * 0.9 * reflectionIntensity;
-            color = mix(color, foamColor.rgb, smoothstep(0.72, 0.95, fragCrest) * 0.55);
-            finalColor = vec4(applyFog(color, fragWorld), 1.0);
+            finalColor = vec4(fragSea, 1.0);
         }
         """;
 

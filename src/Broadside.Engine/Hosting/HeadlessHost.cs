@@ -32,8 +32,12 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Runs <paramref name="frames"/> frames of 1/60 s of real time each.</summary>
     public void Step(int frames = 1)
     {
+        SeeChangesBetweenFrames();
         for (int i = 0; i < frames; i++) Engine.Frame(FrameSeconds);
     }
+
+    /// <summary>What the caller changed since the last frame reaches the first frame's pointer routing, as if made in a frame.</summary>
+    void SeeChangesBetweenFrames() => UI.UIEventSystem.Of(Engine)?.Invalidate();
 
     /// <summary>Runs frames covering <paramref name="seconds"/> of real (unscaled) time.</summary>
     public void StepSeconds(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds - 1e-4f));
@@ -53,6 +57,7 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Runs frames of exactly one fixed step each (at time scale 1).</summary>
     public void StepFixed(int steps = 1)
     {
+        SeeChangesBetweenFrames();
         for (int i = 0; i < steps; i++) Engine.Frame(GameTime.FixedStep);
     }
 

@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Broadside.Engine;
 
@@ -12,6 +11,8 @@ public sealed record RunReport
     public long Frames { get; init; }
     public long FixedSteps { get; init; }
     public double MsPerFixedStep { get; init; }
+    /// <summary>Milliseconds per fixed step in the costliest 10 s of game time (frames of 1/60 s) of the run.</summary>
+    public double WorstWindowMsPerFixedStep { get; init; }
     public double BytesAllocatedPerFrame { get; init; }
     public int Errors { get; init; }
     public int? Mode { get; init; }
@@ -29,11 +30,5 @@ public sealed record RunReport
     /// <summary>Game seconds at which the battle ended, when it did within the run.</summary>
     public double? BattleEndedAt { get; init; }
 
-    static readonly JsonSerializerOptions Options = new()
-    {
-        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
-        PropertyNamingPolicy = JsonNamingPolicy.CamelCase,
-    };
-
-    public string ToJson() => JsonSerializer.Serialize(this, Options);
+    public string ToJson() => JsonSerializer.Serialize(this, RunReportJson.Default.RunReport);
 }

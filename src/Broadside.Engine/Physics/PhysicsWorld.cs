@@ -390,8 +390,20 @@ public sealed class PhysicsWorld : IEngineSystem
             body.AngularVelocity = rb.StoredAngularVelocity.ToJ();
         }
         Place(c);
+        if (body.MotionType == MotionType.Static) Rest(c);
         c.Index = _colliders.Count;
         _colliders.Add(c);
+    }
+
+    /// <summary>
+    /// Takes a static collider's shapes off the tree's active list: Jitter then stops refitting their boxes every
+    /// step, while moving shapes still find them (the shores of a map hold thousands of triangles that never move).
+    /// Moving the object later still moves its shapes: Jitter re-boxes a static body's shapes when it is placed.
+    /// </summary>
+    void Rest(Collider c)
+    {
+        var shapes = c.Body!.Shapes;
+        for (int i = 0; i < shapes.Count; i++) _world.DynamicTree.DeactivateProxy(shapes[i]);
     }
 
     internal void Unregister(Collider c)

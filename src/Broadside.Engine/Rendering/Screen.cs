@@ -13,5 +13,11 @@ public sealed class Screen
     /// <summary>Turned on by the graphics settings; the renderer reads it.</summary>
     public int MultiSampling { get; set; }
 
+    /// <summary>
+    /// The 3D picture's size as a fraction of the window's (0.25 to 1), stretched to the window when drawn; the
+    /// interface is always drawn at full size. Set by the graphics quality; the renderer reads it.
+    /// </summary>
+    public float RenderScale { get; set; } = 1f;
+
     public float Aspect => Height <= 0 ? 1f : Width / (float)Height;
 }

@@ -12,8 +12,10 @@ namespace Broadside.Engine.UI;
 /// click, begin-drag, drag, end-drag and scroll then go to the hit object or its nearest ancestor that
 /// handles them (<see cref="IPointerDownHandler"/> …). A click needs the release over the object that took
 /// the press; a drag starts once the pointer moves <see cref="DragThreshold"/> pixels, and a drag taken by
-/// another object (a scroll view) cancels the click. After the late updates it lays out again, so the
-/// draw list shows this frame's changes.</para>
+/// another object (a scroll view) cancels the click. The layout itself runs once a frame, after the late
+/// updates, so the draw list shows this frame's changes; the routing at the start of the next frame uses
+/// that layout unless the window's size or the set of canvases changed in between, no layout ran at the end
+/// of the last frame, or <see cref="Invalidate"/> was called; then it lays out again first.</para>
 /// The mouse's primary button is pointer 0; touches fed through <see cref="InputState.FeedTouch"/> are pointers by finger id.
 /// </summary>
 public sealed class UIEventSystem : IEngineSystem, IScreenPointLocator, IPointerBlocker
@@ -24,6 +26,9 @@ public sealed class UIEventSystem : IEngineSystem, IScreenPointLocator, IPointer
     readonly Dictionary<int, PointerState> _pointers = new();
     readonly PointerEventData _scrollData = new();
     int _nextRegistration;
+    bool _stale = true;
+    long _laidOutFrame = -1;
+    int _laidOutWidth, _laidOutHeight;
 
     public UIEventSystem(GameEngine engine)
     {
@@ -72,26 +77,48 @@ public sealed class UIEventSystem : IEngineSystem, IScreenPointLocator, IPointer
         if (_canvases.Contains(canvas)) return;
         canvas.RegistrationIndex = _nextRegistration++;
         _canvases.Add(canvas);
+        _stale = true;
     }
 
     internal void RemoveCanvas(Canvas canvas)
     {
         canvas.PassId = 0;
-        _canvases.Remove(canvas);
+        if (_canvases.Remove(canvas)) _stale = true;
     }
 
-    /// <summary>Lays out every canvas now and rebuilds the draw list (the system does this twice a frame by itself).</summary>
-    public void Refresh() => _layout.Run(_canvases, DrawList);
+    /// <summary>Lays out every canvas now and rebuilds the draw list (the system does this once a frame by itself).</summary>
+    public void Refresh()
+    {
+        _layout.Run(_canvases, DrawList);
+        _stale = false;
+        _laidOutWidth = _engine.Screen.Width;
+        _laidOutHeight = _engine.Screen.Height;
+    }
+
+    /// <summary>
+    /// Makes the next frame lay out again before it routes the pointer: for code that changes the UI between
+    /// frames (a test host), which the layout at the end of the last frame did not see.
+    /// </summary>
+    public void Invalidate() => _stale = true;
+
+    /// <summary>Whether the draw list may no longer match what is on the screen as this frame begins.</summary>
+    bool LayoutStale =>
+        _stale || _laidOutFrame != _engine.Time.FrameCount - 1
+        || _laidOutWidth != _engine.Screen.Width || _laidOutHeight != _engine.Screen.Height;
 
     void IEngineSystem.EarlyUpdate()
     {
-        Refresh();
+        if (LayoutStale) Refresh();
         _routedFrame = _engine.Time.FrameCount;
         RoutePointers();
         RouteScroll();
     }
 
-    void IEngineSystem.LateUpdate() => Refresh();
+    void IEngineSystem.LateUpdate()
+    {
+        Refresh();
+        _laidOutFrame = _engine.Time.FrameCount;
+    }
 
     void IEngineSystem.SceneUnloaded(Scene scene)
     {
@@ -99,6 +126,7 @@ public sealed class UIEventSystem : IEngineSystem, IScreenPointLocator, IPointer
         Selected = null;
         PointerCapturedByUI = false;
         _canvases.RemoveAll(static c => c.IsDestroyed);
+        _stale = true;
     }
 
     // ---- raycasts ----

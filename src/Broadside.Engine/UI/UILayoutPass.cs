@@ -36,7 +36,7 @@ internal sealed class UILayoutPass
             canvas.PassId = 0;
             if (canvas.IsActiveAndEnabled && canvas.IsRootCanvas && Prepare(canvas)) _ordered.Add(canvas);
         }
-        _ordered.Sort(CanvasDrawOrder.Instance);
+        SortForDrawing(_ordered);
 
         var root = new Inherited { Alpha = 1f, Interactable = true, BlocksRaycasts = true };
         foreach (var canvas in _ordered)
@@ -308,17 +308,27 @@ internal sealed class UILayoutPass
         Vector2.Transform(new Vector2(r.XMax, r.YMin), localToScreen),
         Vector2.Transform(new Vector2(r.XMin, r.YMin), localToScreen));
 
-    /// <summary>World canvases far to near, then screen canvases by sort order; ties keep the order canvases were enabled in.</summary>
-    sealed class CanvasDrawOrder : IComparer<Canvas>
+    /// <summary>
+    /// Insertion sort: a scene has a few dozen canvases, mostly in order from the last frame, and
+    /// <see cref="List{T}.Sort(IComparer{T})"/> would make a comparison delegate on every call.
+    /// </summary>
+    static void SortForDrawing(List<Canvas> canvases)
     {
-        public static readonly CanvasDrawOrder Instance = new();
-
-        public int Compare(Canvas? a, Canvas? b)
+        for (int i = 1; i < canvases.Count; i++)
         {
-            bool aWorld = a!.RenderMode == CanvasRenderMode.WorldSpace, bWorld = b!.RenderMode == CanvasRenderMode.WorldSpace;
-            if (aWorld != bWorld) return aWorld ? -1 : 1;
-            int byOrder = aWorld ? b.PassDepth.CompareTo(a.PassDepth) : a.SortOrder.CompareTo(b.SortOrder);
-            return byOrder != 0 ? byOrder : a.RegistrationIndex.CompareTo(b.RegistrationIndex);
+            var c = canvases[i];
+            int j = i - 1;
+            while (j >= 0 && DrawsAfter(canvases[j], c)) { canvases[j + 1] = canvases[j]; j--; }
+            canvases[j + 1] = c;
         }
+    }
+
+    /// <summary>World canvases far to near, then screen canvases by sort order; ties keep the order canvases were enabled in.</summary>
+    static bool DrawsAfter(Canvas a, Canvas b)
+    {
+        bool aWorld = a.RenderMode == CanvasRenderMode.WorldSpace, bWorld = b.RenderMode == CanvasRenderMode.WorldSpace;
+        if (aWorld != bWorld) return bWorld;
+        int byOrder = aWorld ? b.PassDepth.CompareTo(a.PassDepth) : a.SortOrder.CompareTo(b.SortOrder);
+        return byOrder != 0 ? byOrder > 0 : a.RegistrationIndex > b.RegistrationIndex;
     }
 }

@@ -1,18 +1,22 @@
 using System.Numerics;
+using Broadside.Content;
 using Broadside.Engine;
 using Broadside.Game;
 
 namespace Broadside.Bench;
 
 /// <summary>
-/// A late survival wave's physics: 60 kinematic ships moved by their transforms (kept out of land), 400
-/// dynamic cannonballs under gravity, respawned when they sink below the sea, and 30 trigger volumes.
-/// Reports the physics step's cost and its allocation.
+/// A late survival wave among the first map's real scenery (triangle shores, rocks, docks, walls): 60
+/// kinematic ships moved by their transforms and kept out of land, 400 dynamic cannonballs under gravity,
+/// respawned when they sink, and 30 trigger volumes. Warms up for a minute of game time so the measured
+/// steps run optimised code, then reports the whole fixed step against its budget.
 /// </summary>
-public static class PhysicsScenario
+public static class LateWaveScenario
 {
     const int Ships = 60, Cannonballs = 400, Triggers = 30;
-    const int WarmupSteps = 200, MeasuredSteps = 2000;
+    const int WarmupSteps = 3000, MeasuredSteps = 3000;
+    const double BudgetMilliseconds = 0.4;
+    static readonly Vector3 Centre = new(0f, 0f, 700f);
 
     sealed class Circling : Component
     {
@@ -21,7 +25,7 @@ public static class PhysicsScenario
         protected override void OnFixedUpdate()
         {
             Angle += Speed * Time.DeltaTime;
-            Transform.Position = new Vector3(MathF.Cos(Angle) * Radius, 0f, MathF.Sin(Angle) * Radius);
+            Transform.Position = Centre + new Vector3(MathF.Cos(Angle) * Radius, 0f, MathF.Sin(Angle) * Radius);
             Transform.Rotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, -Angle);
         }
     }
@@ -35,7 +39,7 @@ public static class PhysicsScenario
         protected override void OnFixedUpdate()
         {
             if (Transform.Position.Y > -5f) return;
-            Transform.Position = new Vector3(Random.Range(-150f, 150f), 5f, Random.Range(-150f, 150f));
+            Transform.Position = Centre + new Vector3(Random.Range(-200f, 200f), 5f, Random.Range(-200f, 200f));
             Body.Velocity = new Vector3(Random.Range(-20f, 20f), Random.Range(5f, 15f), Random.Range(-20f, 20f));
         }
     }
@@ -61,26 +65,17 @@ public static class PhysicsScenario
         host.StepFixed(MeasuredSteps);
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
-        Console.WriteLine($"physics: {Ships} ships, {Cannonballs} cannonballs, {Triggers} triggers ({world.ColliderCount} colliders): " +
-                          $"{world.MillisecondsPerStep:0.000} ms per physics step, {host.Engine.Stats.MillisecondsPerFixedStep:0.000} ms per whole fixed step, " +
-                          $"{allocated / (double)MeasuredSteps:0.0} bytes allocated per step (whole frame), " +
+        double step = host.Engine.Stats.MillisecondsPerFixedStep;
+        Console.WriteLine($"battle-late-wave: {Ships} ships, {Cannonballs} cannonballs, {Triggers} triggers, the first map's land ({world.ColliderCount} colliders): " +
+                          $"{step:0.000} ms per fixed step ({step / BudgetMilliseconds:0.00} of the {BudgetMilliseconds} ms budget), " +
+                          $"{world.MillisecondsPerStep:0.000} ms of it physics, {allocated / (double)MeasuredSteps:0.0} bytes allocated per step, " +
                           $"{GC.CollectionCount(0) - collections} gen-0 collections, {world.ContactCount} pairs touching");
     }
 
     static void Build(Scene scene)
     {
         var random = new Random(7);
-        var sea = scene.CreateObject("Sea");
-        sea.Layer = GameLayers.Plane;
-        sea.AddComponent<PlaneCollider>().IsTrigger = true;
-
-        for (int i = 0; i < 4; i++)
-        {
-            var island = scene.CreateObject("Island " + i);
-            island.Layer = GameLayers.Land;
-            island.Transform.Position = new Vector3(i % 2 == 0 ? -60 : 60, 0, i < 2 ? -60 : 60);
-            island.AddComponent<BoxCollider>().Size = new Vector3(30, 10, 30);
-        }
+        MapEnvironmentBuilder.Build(scene, Map001Plan.Plan);
 
         for (int i = 0; i < Ships; i++)
         {
@@ -91,7 +86,7 @@ public static class PhysicsScenario
             body.BodyType = RigidbodyType.Kinematic;
             body.KeepOutOfLayers = 1 << GameLayers.Land;
             var mover = ship.AddComponent<Circling>();
-            mover.Radius = 20f + i * 2f;
+            mover.Radius = 20f + i * 3f;
             mover.Angle = i;
             mover.Speed = 0.2f + (i % 5) * 0.05f;
         }
@@ -99,7 +94,7 @@ public static class PhysicsScenario
         for (int i = 0; i < Triggers; i++)
         {
             var sight = scene.CreateObject("Cannon Sight " + i);
-            sight.Transform.Position = new Vector3(random.Next(-150, 150), 0, random.Next(-150, 150));
+            sight.Transform.Position = Centre + new Vector3(random.Next(-200, 200), 0, random.Next(-200, 200));
             var box = sight.AddComponent<BoxCollider>();
             box.Size = new Vector3(20, 10, 40);
             box.IsTrigger = true;
@@ -108,7 +103,7 @@ public static class PhysicsScenario
         for (int i = 0; i < Cannonballs; i++)
         {
             var ball = scene.CreateObject("PlayerCannonball");
-            ball.Transform.Position = new Vector3(random.Next(-150, 150), 5 + random.Next(0, 20), random.Next(-150, 150));
+            ball.Transform.Position = Centre + new Vector3(random.Next(-200, 200), 5 + random.Next(0, 20), random.Next(-200, 200));
             ball.AddComponent<SphereCollider>().Radius = 0.5f;
             var body = ball.AddComponent<Rigidbody>();
             body.Velocity = new Vector3(random.Next(-20, 20), random.Next(5, 15), random.Next(-20, 20));
