@@ -15,7 +15,7 @@ public static class DailyLoginPanelBuilder
     public const string Name = MenuNames.DailyLoginPanel;
     public const string ClaimButton = "Daily Login Claim Button";
     const int Columns = 6;
-    static readonly Vector2 DaySize = new(190f, 128f);
+    static readonly Vector2 DaySize = new(190f, 120f);
 
     static readonly Color ClaimedMark = new(0.32f, 0.86f, 0.42f, 1f);
     static readonly Color UnclaimedMark = new(1f, 1f, 1f, 0.12f);
@@ -25,11 +25,11 @@ public static class DailyLoginPanelBuilder
     /// <summary>Puts the <see cref="DailyLogin"/> on <paramref name="panelObject"/> and the calendar under <paramref name="panel"/>.</summary>
     public static DailyLogin Build(GameObject panelObject, Transform panel)
     {
-        ProgressionUi.Label(panel, "Daily Login Title", "DAILY LOGIN", Theme.BannerFont, new Vector2(900f, 90f), Top, new Vector2(0f, -130f), Theme.Accent);
+        ProgressionUi.Label(panel, "Daily Login Title", "DAILY LOGIN", Theme.BannerFont, new Vector2(900f, 90f), Top, new Vector2(0f, -150f), Theme.Accent);
         ProgressionUi.Label(panel, "Daily Login Hint", "Come back every day: each day opens the next reward.", Theme.BodyFont - 4f, new Vector2(1100f, 40f), Top,
-            new Vector2(0f, -212f), Theme.TextMuted, bold: false);
+            new Vector2(0f, -232f), Theme.TextMuted, bold: false);
 
-        var grid = UIFactory.CreateRect(panel, "Daily Login Calendar", new Vector2(Columns * (DaySize.X + 12f), 5 * (DaySize.Y + 12f))).Pin(Top, new Vector2(0f, -262f));
+        var grid = UIFactory.CreateRect(panel, "Daily Login Calendar", new Vector2(Columns * (DaySize.X + 12f), 5 * (DaySize.Y + 12f))).Pin(Top, new Vector2(0f, -280f));
         DailyLogin? login = null;
         for (int day = 1; day <= DailyLogin.Days; day++)
         {
@@ -39,7 +39,7 @@ public static class DailyLoginPanelBuilder
             bool chest = item is >= ItemCatalogue.WoodenChest and <= ItemCatalogue.BlackChest;
             var button = UIFactory.CreateButton(grid.Transform, ObjectNames.DailyLoginButton(day), "", DaySize, chest ? new Color(0.20f, 0.14f, 0.08f, 0.92f) : Theme.PanelBackground, Theme.Rounded);
             button.Pin(TopLeft, position);
-            button.DisabledColor = new Color(0.75f, 0.75f, 0.75f, 0.85f);
+            button.DisabledColor = new Color(0.5f, 0.5f, 0.56f, 1f);
             var b = button.Transform;
             var mark = UIFactory.CreateImage(b, "Daily Received Sign", new Vector2(34f, 34f), UnclaimedMark, ProgressionIcons.Check).Pin(TopRight, new Vector2(-8f, -8f));
             mark.RaycastTarget = false;
@@ -52,7 +52,7 @@ public static class DailyLoginPanelBuilder
             button.OnClick.AddListener(() => login?.OnRecieveReward(claimed));
         }
 
-        var claim = ProgressionUi.TextButton(panel, ClaimButton, "CLAIM", new Vector2(360f, 100f), Theme.Success, Theme.TitleFont).Pin(Bottom, new Vector2(0f, 40f));
+        var claim = ProgressionUi.TextButton(panel, ClaimButton, "CLAIM", new Vector2(360f, 96f), Theme.Success, Theme.TitleFont).Pin(Bottom, new Vector2(0f, 22f));
         login = panelObject.AddComponent<DailyLogin>();
         login._ItemSprite = ProgressionIcons.Items.Take(10).Select(s => (Sprite?)s).ToArray();
         login._ReceivedSignActiveColor = ClaimedMark;

@@ -26,7 +26,7 @@ public static class ProgressionUi
     }
 
     public static Image Card(Transform parent, string name, Vector2 size) =>
-        UIFactory.CreateImage(parent, name, size, Theme.PanelBackground, Theme.Rounded);
+        UIFactory.CreateImage(parent, name, size, new Color(0.04f, 0.09f, 0.16f, 0.9f), Theme.Rounded);
 
     public static Text Label(Transform parent, string name, string value, float size, Vector2 box, Vector2 anchor, Vector2 position, Color color,
         bool bold = true, TextAnchor alignment = TextAnchor.MiddleCenter) =>

@@ -31,10 +31,10 @@ public static class QuestPanelBuilder
         var audio = panelObject.AddComponent<AudioSource>();
         audio.PlayOnAwake = false;
 
-        ProgressionUi.Label(panel, "Quest Panel Title", "DAILY QUESTS", Theme.BannerFont, new Vector2(900f, 90f), Top, new Vector2(0f, -130f), Theme.Accent);
-        ProgressionUi.Label(panel, "Quest Panel Hint", "New quests every day. Finish them in any stage.", Theme.BodyFont - 4f, new Vector2(1000f, 40f), Top, new Vector2(0f, -212f),
+        ProgressionUi.Label(panel, "Quest Panel Title", "DAILY QUESTS", Theme.BannerFont, new Vector2(900f, 90f), Top, new Vector2(0f, -150f), Theme.Accent);
+        ProgressionUi.Label(panel, "Quest Panel Hint", "New quests every day. Finish them in any stage.", Theme.BodyFont - 4f, new Vector2(1000f, 40f), Top, new Vector2(0f, -232f),
             Theme.TextMuted, bold: false);
-        var list = UIFactory.CreateRect(panel, "Quest List", new Vector2(1240f, Slots * RowHeight)).Pin(Top, new Vector2(0f, -262f));
+        var list = UIFactory.CreateRect(panel, "Quest List", new Vector2(1240f, Slots * RowHeight)).Pin(Top, new Vector2(0f, -280f));
 
         var names = new Text?[Slots];
         var descriptions = new Text?[Slots];

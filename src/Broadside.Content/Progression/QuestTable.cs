@@ -6,8 +6,10 @@ namespace Broadside.Content;
 
 /// <summary>
 /// The daily quest types, one row per type. Targets are set so that the five quests of a day take some
-/// 20 to 40 minutes of play: a campaign stage lasts about two minutes and sinks about eight pirates
-/// (one a boss), picks up two or three chests and some 1,500 gold.
+/// 20 to 40 minutes of play. Measured over 20 minutes of early campaign (seven battles): 44 ships sunk
+/// (41 fighting ships, 3 bosses, no heavy ones before the later stages), 7 chests picked up, 38 enemy
+/// balls missed, 9 barrels, 3 crashes, 3,190 gold and 13 diamonds brought home, 3 stages won, about
+/// 1,300 hits and 260 ramming contacts (each contact step counts).
 /// </summary>
 public static class QuestTable
 {
@@ -17,21 +19,21 @@ public static class QuestTable
     [
         new("CLEAR ALL QUESTS", ProgressionIcons.Quests, "Receive the other quests of the day", 5, ItemCatalogue.GoldenChest),
         new("PIRATE HUNTER", ProgressionIcons.Sink, "Sink enemy ships", 40, ItemCatalogue.Gold),
-        new("SHIP BREAKER", ProgressionIcons.Sink, "Sink fighting ships", 25, ItemCatalogue.ShipPartTier1),
-        new("HEAVY HITTER", ProgressionIcons.Sink, "Sink heavy fighting ships", 10, ItemCatalogue.ShipPartTier2),
-        new("BOSS SLAYER", ProgressionIcons.Boss, "Sink bosses", 4, ItemCatalogue.Diamond),
+        new("SHIP BREAKER", ProgressionIcons.Sink, "Sink fighting ships", 30, ItemCatalogue.ShipPartTier1),
+        new("HEAVY HITTER", ProgressionIcons.Sink, "Sink heavy fighting ships", 3, ItemCatalogue.ShipPartTier2),
+        new("BOSS SLAYER", ProgressionIcons.Boss, "Sink bosses", 3, ItemCatalogue.Diamond),
         new("TREASURE HUNTER", ProgressionIcons.Chest, "Pick up chests in battle", 8, ItemCatalogue.WoodenChest),
-        new("NIMBLE HELM", ProgressionIcons.Dodge, "Let enemy cannonballs miss", 120, ItemCatalogue.Gold),
-        new("SHIP DOCTOR", ProgressionIcons.Heal, "Collect health barrels", 6, ItemCatalogue.ShipPartTier1),
-        new("WRECKING CREW", ProgressionIcons.Crash, "Crash into docks, boats or rickety piers", 6, ItemCatalogue.Gold),
+        new("NIMBLE HELM", ProgressionIcons.Dodge, "Let enemy cannonballs miss", 50, ItemCatalogue.Gold),
+        new("SHIP DOCTOR", ProgressionIcons.Heal, "Collect health barrels", 8, ItemCatalogue.ShipPartTier1),
+        new("WRECKING CREW", ProgressionIcons.Crash, "Crash into docks, boats or rickety piers", 3, ItemCatalogue.Gold),
         new("SHIPWRIGHT", ProgressionIcons.LevelUp, "Level up a ship in the shipyard", 2, ItemCatalogue.ShipPartTier2),
-        new("CHEST COLLECTOR", ProgressionIcons.Chest, "Bring chests home from battles", 8, ItemCatalogue.BronzeChest),
-        new("GOLD DIGGER", ProgressionIcons.Gold, "Bring gold home from battles", 6000, ItemCatalogue.Diamond),
-        new("GEM SEEKER", ProgressionIcons.Diamond, "Bring diamonds home from battles", 20, ItemCatalogue.Gold),
-        new("LOCKSMITH", ProgressionIcons.Chest, "Open chests", 3, ItemCatalogue.ShipPartTier1),
-        new("VICTORIOUS", ProgressionIcons.Victory, "Win campaign stages", 4, ItemCatalogue.SilverChest),
-        new("SHARPSHOOTER", ProgressionIcons.Hit, "Hit enemy ships with your cannonballs", 300, ItemCatalogue.Gold),
-        new("BATTERING RAM", ProgressionIcons.Ram, "Ram enemy ships", 8, ItemCatalogue.ShipPartTier3),
+        new("CHEST COLLECTOR", ProgressionIcons.Chest, "Bring chests home from battles", 1, ItemCatalogue.BronzeChest),
+        new("GOLD DIGGER", ProgressionIcons.Gold, "Bring gold home from battles", 4000, ItemCatalogue.Diamond),
+        new("GEM SEEKER", ProgressionIcons.Diamond, "Bring diamonds home from battles", 15, ItemCatalogue.Gold),
+        new("LOCKSMITH", ProgressionIcons.Chest, "Open chests", 2, ItemCatalogue.ShipPartTier1),
+        new("VICTORIOUS", ProgressionIcons.Victory, "Win campaign stages", 3, ItemCatalogue.SilverChest),
+        new("SHARPSHOOTER", ProgressionIcons.Hit, "Hit enemy ships with your cannonballs", 1200, ItemCatalogue.Gold),
+        new("BATTERING RAM", ProgressionIcons.Ram, "Ram enemy ships", 150, ItemCatalogue.ShipPartTier3),
         new("BIG SPENDER", ProgressionIcons.Chest, "Buy a chest in the store", 1, ItemCatalogue.Diamond),
     ];
 

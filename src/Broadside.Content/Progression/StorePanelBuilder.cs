@@ -26,7 +26,7 @@ public static class StorePanelBuilder
     ];
     public const string BuyButtonPrefix = "Store Buy Button ";
     const int Columns = 3;
-    static readonly Vector2 CardSize = new(360f, 250f);
+    static readonly Vector2 CardSize = new(360f, 216f);
 
     public static string MarketPanelName(StoreCatalogue.Market market) => market switch
     {
@@ -58,7 +58,13 @@ public static class StorePanelBuilder
         }
     }
 
-    public static void BuildTreasureMarket(MenuPanelBuild b) => BuildMarket(Below(b.Body), StoreCatalogue.Market.Treasure);
+    /// <summary>The treasure market is the page the store opens on, so it starts shown inside the (hidden) store.</summary>
+    public static void BuildTreasureMarket(MenuPanelBuild b)
+    {
+        BuildMarket(Below(b.Body), StoreCatalogue.Market.Treasure);
+        if (b.Panel.GetComponent<CanvasGroup>() is { } group) group.Alpha = 1f;
+        b.Body.GameObject.SetActive(true);
+    }
     public static void BuildGoldMarket(MenuPanelBuild b) => BuildMarket(Below(b.Body), StoreCatalogue.Market.Gold);
     public static void BuildDiamondMarket(MenuPanelBuild b) => BuildMarket(Below(b.Body), StoreCatalogue.Market.Diamond);
 
@@ -70,11 +76,11 @@ public static class StorePanelBuilder
     {
         var offers = StoreCatalogue.In(market).ToArray();
         int rows = (offers.Length + Columns - 1) / Columns;
-        var grid = UIFactory.CreateRect(panel, panel.GameObject.Name + " Grid", new Vector2(Columns * (CardSize.X + 20f), rows * (CardSize.Y + 20f)))
+        var grid = UIFactory.CreateRect(panel, panel.GameObject.Name + " Grid", new Vector2(Columns * (CardSize.X + 20f), rows * (CardSize.Y + 14f)))
             .Pin(Top, new Vector2(0f, 0f));
         for (int i = 0; i < offers.Length; i++)
         {
-            var position = new Vector2((i % Columns) * (CardSize.X + 20f), -(i / Columns) * (CardSize.Y + 20f));
+            var position = new Vector2((i % Columns) * (CardSize.X + 20f), -(i / Columns) * (CardSize.Y + 14f));
             BuildOffer(grid.Transform, offers[i], BuyButton(market, i), position);
         }
     }
@@ -86,13 +92,13 @@ public static class StorePanelBuilder
         var c = card.Transform;
         string name = ItemCatalogue.FixedItems[offer.Item].Name;
         ProgressionUi.Label(c, buttonName + " Name", name, Theme.SmallFont, new Vector2(340f, 32f), Top, new Vector2(0f, -14f), Theme.TextMuted);
-        UIFactory.CreateImage(c, buttonName + " Icon", new Vector2(86f, 86f), Color.White, ProgressionIcons.ItemIcon(offer.Item)).Pin(Top, new Vector2(-70f, -54f)).RaycastTarget = false;
+        UIFactory.CreateImage(c, buttonName + " Icon", new Vector2(72f, 72f), Color.White, ProgressionIcons.ItemIcon(offer.Item)).Pin(Top, new Vector2(-70f, -46f)).RaycastTarget = false;
         ProgressionUi.Label(c, buttonName + " Quantity", "x" + offer.Quantity.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), Theme.TitleFont, new Vector2(180f, 60f), Top,
-            new Vector2(80f, -68f), Theme.TextPrimary, alignment: TextAnchor.MiddleLeft);
+            new Vector2(80f, -52f), Theme.TextPrimary, alignment: TextAnchor.MiddleLeft);
 
         bool forDiamonds = offer.DiamondPrice > 0;
-        var buy = UIFactory.CreateButton(c, buttonName, "", new Vector2(300f, 76f), forDiamonds ? Theme.DiamondDark : Theme.GoldDark, Theme.Pill);
-        buy.Pin(Bottom, new Vector2(0f, 18f));
+        var buy = UIFactory.CreateButton(c, buttonName, "", new Vector2(300f, 70f), forDiamonds ? Theme.DiamondDark : Theme.GoldDark, Theme.Pill);
+        buy.Pin(Bottom, new Vector2(0f, 14f));
         UIFactory.CreateImage(buy.Transform, buttonName + " Currency", new Vector2(40f, 40f), Color.White,
             ProgressionIcons.ItemIcon(forDiamonds ? ItemCatalogue.Diamond : ItemCatalogue.Gold)).Pin(Left, new Vector2(24f, 0f)).RaycastTarget = false;
         var price = ProgressionUi.Label(buy.Transform, buttonName + " Price", "", Theme.TitleFont - 4f, new Vector2(200f, 60f), Centre, new Vector2(20f, 0f), Theme.TextPrimary);

@@ -73,7 +73,7 @@ public sealed partial class Shipyard
             SetText(_ShipConditionToUnlock, "UNLOCKED");
             SetText(_PriceGoldText, "OWNED");
             SetText(_PriceDiamondText, "OWNED");
-            _LockSignPanel?.FadeMeDownFast();
+            ShowLockSign(false);
             return;
         }
 
@@ -99,7 +99,19 @@ public sealed partial class Shipyard
             SetText(_PriceGoldText, "BUY " + ship._ShipGoldPrice + " GOLD");
             SetText(_PriceDiamondText, "BUY " + ship._ShipDiamondPrice + " DIAMOND");
         }
-        _LockSignPanel?.FadeMeUpFast();
+        ShowLockSign(true);
+    }
+
+    /// <summary>Fades the lock sign on a shipyard on show; while the panel is hidden it is simply set.</summary>
+    void ShowLockSign(bool locked)
+    {
+        if (_LockSignPanel == null) return;
+        if (_LockSignPanel.GameObject.ActiveInHierarchy)
+        {
+            if (locked) _LockSignPanel.FadeMeUpFast();
+            else _LockSignPanel.FadeMeDownFast();
+        }
+        else if (_LockSignPanel.GetComponent<CanvasGroup>() is { } group) group.Alpha = locked ? 1f : 0f;
     }
 
     /// <summary>Refreshes the level-up button's price and the glow that says a level-up is ready.</summary>

@@ -29,6 +29,7 @@ sealed class MenuPlan
 
     readonly GameEngine _engine;
     readonly ScreenTap _tap;
+    readonly SpendingPlan _spending = new();
     double _nextTap;
 
     public MenuPlan(GameEngine engine)
@@ -50,8 +51,10 @@ sealed class MenuPlan
 
     GameObject? Choose(Scene scene)
     {
-        foreach (var name in Interruptions)
+        foreach (var name in Interruptions.Concat(SpendingPlan.Interruptions))
             if (Pressable(scene, name) is { } popUp) return popUp;
+        // Winnings are spent before the next battle.
+        if (_spending.Next(scene, Pressable) is { } errand) return errand;
         // On the campaign map the stage comes before its start button shows.
         foreach (var name in TowardBattle)
         {

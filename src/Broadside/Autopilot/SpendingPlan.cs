@@ -1,0 +1,89 @@
+using Broadside.Content;
+using Broadside.Engine;
+using Broadside.Engine.UI;
+using Broadside.Game;
+
+namespace Broadside;
+
+/// <summary>
+/// What the bot does with its winnings before it sails again, as a sensible player would: claim the
+/// day's login reward, receive the finished quests, level up the ship in use while parts and gold
+/// allow, and open every chest in the chest scene. It only names the next button to tap; it reads the
+/// screens to decide, and changes nothing itself.
+/// </summary>
+sealed class SpendingPlan
+{
+    /// <summary>Pop-ups of the progression screens, tapped away first.</summary>
+    public static readonly string[] Interruptions = [ShipLevelUpPanelBuilder.ContinueButton];
+
+    /// <summary>The next button toward an errand, or null when nothing is left to spend here.</summary>
+    public GameObject? Next(Scene scene, Func<Scene, string, GameObject?> pressable)
+    {
+        if (scene.Name == SceneNames.Treasure) return InChestScene(scene, pressable);
+        if (scene.Name != SceneNames.Mainmenu) return null;
+        var menu = scene.Find(ObjectNames.Canvas)?.GetComponent<UI>();
+        if (menu == null) return null;
+
+        return menu._CurrentPanelName switch
+        {
+            MenuNames.MainmenuPanel => ChooseErrand(scene, pressable),
+            MenuNames.DailyLoginPanel => pressable(scene, DailyLoginPanelBuilder.ClaimButton) ?? pressable(scene, MenuNames.BackButton),
+            ObjectNames.QuestPanel => FirstReceive(scene, pressable) ?? pressable(scene, MenuNames.BackButton),
+            ObjectNames.ShipyardPanel => (CanLevelUp(scene) ? pressable(scene, ShipyardPanelBuilder.LevelUpButton) : null) ?? pressable(scene, MenuNames.BackButton),
+            MenuNames.TreasurePanel => (HasChest(scene) ? pressable(scene, TreasureMenuPanelBuilder.OpenChestsButton) : null) ?? pressable(scene, MenuNames.BackButton),
+            _ => null,
+        };
+    }
+
+    static GameObject? ChooseErrand(Scene scene, Func<Scene, string, GameObject?> pressable)
+    {
+        if (scene.FindComponent<DailyLogin>(includeInactive: true) is { _DailyRewardAvailable: true })
+            return pressable(scene, MenuNames.DailyLoginButton);
+        if (scene.FindComponent<QuestController>(includeInactive: true) is { _QuestCompletedAmount: > 0 })
+            return pressable(scene, MenuNames.MissionButton);
+        if (CanLevelUp(scene)) return pressable(scene, MainPanelBuilder.ShipyardButton);
+        if (HasChest(scene)) return pressable(scene, MenuNames.ScreenTreasureButton);
+        return null;
+    }
+
+    static GameObject? FirstReceive(Scene scene, Func<Scene, string, GameObject?> pressable)
+    {
+        for (int slot = 0; slot < QuestPanelBuilder.Slots; slot++)
+            if (pressable(scene, QuestPanelBuilder.ReceiveButton(slot)) is { } button) return button;
+        return null;
+    }
+
+    /// <summary>The ship in use (shown first in the shipyard) has the parts and gold for its next level.</summary>
+    static bool CanLevelUp(Scene scene)
+    {
+        var yard = scene.FindComponent<Shipyard>(includeInactive: true);
+        var ship = yard?._ShipModelOwned.Length > 1 ? yard._ShipModelOwned[1]?.GetComponent<ShipData>() : null;
+        if (ship == null || yard!._CurrentShipArrayIndex != 1) return false;
+        var store = scene.Engine.Store;
+        int level = store.GetInt(ProfileKeys.ShipLevel(ship._ShipNumber));
+        if (level < 1 || level >= Shipyard.MaxShipLevel) return false;
+        int product = level * ship._ShipTier * ship._ShipRare;
+        return store.GetInt(ProfileKeys.ShipPartTier(ship._ShipTier)) >= product * 2 && store.GetInt(ProfileKeys.PlayerGold) >= product * 100;
+    }
+
+    static bool HasChest(Scene scene)
+    {
+        for (int kind = 1; kind <= TreasureScene.ChestKinds; kind++)
+            if (scene.Engine.Store.GetInt(ChestRewardTable.OwnedKeyOf(kind)!) > 0) return true;
+        return false;
+    }
+
+    static GameObject? InChestScene(Scene scene, Func<Scene, string, GameObject?> pressable)
+    {
+        var screen = scene.Find(ObjectNames.Canvas)?.GetComponent<TreasureScene>();
+        if (screen == null || screen._ChestOnOpening) return null;
+        var store = scene.Engine.Store;
+        if (store.GetInt(ChestRewardTable.OwnedKeyOf(screen._CurrentChestType)!) > 0) return pressable(scene, TreasureScreenBuilder.OpenButton);
+        for (int kind = 1; kind <= TreasureScene.ChestKinds; kind++)
+        {
+            if (store.GetInt(ChestRewardTable.OwnedKeyOf(kind)!) <= 0) continue;
+            return pressable(scene, kind > screen._CurrentChestType ? TreasureScreenBuilder.NextButton : TreasureScreenBuilder.PreviousButton);
+        }
+        return pressable(scene, TreasureScreenBuilder.BackButton);
+    }
+}
