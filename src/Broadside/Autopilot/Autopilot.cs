@@ -31,6 +31,7 @@ public sealed class Autopilot
     readonly SeaScan _scan = new();
     readonly SeaLimits _limits = new();
     readonly FightPlan _fight = new();
+    readonly StallWatch _stall = new();
     readonly FireButtons _fireButtons;
     readonly MenuPlan _menus;
     double _nextScan, _nextAim;
@@ -75,6 +76,7 @@ public sealed class Autopilot
         }
         if (now >= _nextAim)
         {
+            if (_stall.Stalled(player.Transform.Position, _engine.Time.Time)) _fight.GiveUpTarget(_engine.Time.Time);
             _aim = ChooseAim(player.Transform.Position, out bool fighting);
             _nextAim = now + (fighting ? FightAimSeconds : VoyageAimSeconds);
         }
@@ -140,7 +142,7 @@ public sealed class Autopilot
             fighting = false;
             return BombCrateAvoidance.Adjust(from, AlongPath(from, barrel), _scan.BombCrates);
         }
-        fighting = _fight.Choose(from, _scan);
+        fighting = _fight.Choose(from, _scan, _engine.Time.Time);
         var goal = fighting ? _fight.Station(from, _limits) : VoyageGoal(from);
         return BombCrateAvoidance.Adjust(from, AlongPath(from, goal), _scan.BombCrates);
     }

@@ -24,21 +24,25 @@ sealed class FightPlan
     /// <summary>How far ahead round the circle the ship is aimed, in radians.</summary>
     const float OrbitLead = 0.8f;
 
+    /// <summary>How long a fight the ship could make no way in is left alone.</summary>
+    const float GiveUpSeconds = 25f;
+
     Enemy? _target;
     BoxCollider? _targetHull;
+    readonly Dictionary<Enemy, double> _givenUp = new();
 
     public Enemy? Target => _target;
 
     /// <summary>Keeps the current enemy while it is still worth fighting, else picks the nearest, ahead first.</summary>
-    public bool Choose(Vector3 ship, SeaScan scan)
+    public bool Choose(Vector3 ship, SeaScan scan, double now)
     {
-        if (_target != null && !Worth(_target, ship, EngageRange * 1.25f)) _target = null;
+        if (_target != null && (!Worth(_target, ship, EngageRange * 1.25f) || GivenUp(_target, now))) _target = null;
         if (_target != null) return true;
 
         float best = float.MaxValue;
         foreach (var enemy in scan.Enemies)
         {
-            if (!Worth(enemy, ship, EngageRange)) continue;
+            if (!Worth(enemy, ship, EngageRange) || GivenUp(enemy, now)) continue;
             var p = enemy.Transform.Position;
             float behind = MathF.Max(0f, ship.Z - p.Z);
             float score = Horizontal(ship, p) + behind * 2f;
@@ -49,6 +53,16 @@ sealed class FightPlan
         _targetHull = _target?.GetComponent<BoxCollider>();
         return _target != null;
     }
+
+    /// <summary>Leaves the current fight for a while: the ship could make no way round it.</summary>
+    public void GiveUpTarget(double now)
+    {
+        if (_target == null) return;
+        _givenUp[_target] = now + GiveUpSeconds;
+        _target = null;
+    }
+
+    bool GivenUp(Enemy enemy, double now) => _givenUp.TryGetValue(enemy, out var until) && now < until;
 
     /// <summary>The next point round the target, a gap off its hull, kept on open water where it can be.</summary>
     public Vector3 Station(Vector3 ship, SeaLimits limits)

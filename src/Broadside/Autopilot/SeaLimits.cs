@@ -34,8 +34,16 @@ sealed class SeaLimits
         if (_westX >= _eastX) (_westX, _eastX) = (float.NegativeInfinity, float.PositiveInfinity);
     }
 
+    /// <summary>A berth kept round land: a station right on the shore line lets the ship run aground.</summary>
+    const float ShoreMargin = 18f;
+
     public bool IsOpenWater(Vector3 point) =>
-        point.X > _westX && point.X < _eastX && (_grid == null || !_grid.IsBlocked(point));
+        point.X > _westX && point.X < _eastX && (_grid == null || ClearOfLand(point));
+
+    bool ClearOfLand(Vector3 point) =>
+        !_grid!.IsBlocked(point)
+        && !_grid.IsBlocked(point + new Vector3(ShoreMargin, 0, 0)) && !_grid.IsBlocked(point - new Vector3(ShoreMargin, 0, 0))
+        && !_grid.IsBlocked(point + new Vector3(0, 0, ShoreMargin)) && !_grid.IsBlocked(point - new Vector3(0, 0, ShoreMargin));
 
     public Vector3 Clamp(Vector3 point) => point with { X = Math.Clamp(point.X, _westX, _eastX) };
 }

@@ -21,6 +21,7 @@ static class WantedResultBuilder
     {
         var section = ResultWidgets.Section(canvas, ResultNames.WantedPanel);
         result._WantedResultPanel = section.GameObject;
+        var report = section.GameObject.AddComponent<WantedResultPanel>();
 
         var card = ResultWidgets.Card(section.Transform, "Wanted Report Card", new Vector2(1300f, 760f), new Vector2(0f, 40f));
         ResultWidgets.Value(card.Transform, "Wanted Report Title", "BOUNTY REPORT", Theme.BannerFont - 8f, Top, new Vector2(0f, -26f),
@@ -31,14 +32,15 @@ static class WantedResultBuilder
         var bar = Bar(bounty.Transform, "Wanted Progress Track", ProgressBar, new Vector2(460f, 48f), Theme.Gold);
         bar.Transform.Parent!.GameObject.GetComponent<RectTransform>()!.Pin(Centre, new Vector2(0f, -4f));
         bar.FillAmount = 0f;
-        ResultWidgets.Value(bar.Transform.Parent!, ProgressText, "", Theme.BodyFont, Centre, Vector2.Zero, Theme.TextPrimary, 300f);
+        report._WantedGoldBG = bar;
+        report._WantedProgressText = ResultWidgets.Value(bar.Transform.Parent!, ProgressText, "", Theme.BodyFont, Centre, Vector2.Zero, Theme.TextPrimary, 300f);
 
         var time = ResultWidgets.Inset(card.Transform, "Wanted Time Box", new Vector2(520f, 200f), Centre, new Vector2(-330f, -130f));
         ResultWidgets.Caption(time.Transform, "Time Left Caption", "TIME LEFT", Top, new Vector2(0f, -14f), 480f);
-        ResultWidgets.Value(time.Transform, TimeLeftText, "", Theme.ScoreFont, Centre, new Vector2(0f, 0f), Theme.TextPrimary, 480f);
+        report._TimeLeftText = ResultWidgets.Value(time.Transform, TimeLeftText, "", Theme.ScoreFont, Centre, new Vector2(0f, 0f), Theme.TextPrimary, 480f);
         var bonus = ResultWidgets.Inset(time.Transform, "Time Bonus Row", new Vector2(300f, 50f), Bottom, new Vector2(0f, 12f));
         ResultWidgets.Icon(bonus.Transform, "Time Bonus Icon", ResultTheme.GoldIcon, Theme.Gold, 36f, Left, new Vector2(12f, 0f));
-        ResultWidgets.Value(bonus.Transform, TimeLeftBonusText, "", Theme.BodyFont - 2f, Right, new Vector2(-14f, 0f), Theme.Accent, 220f,
+        report._TimeLeftBonusRewardQuantity = ResultWidgets.Value(bonus.Transform, TimeLeftBonusText, "", Theme.BodyFont - 2f, Right, new Vector2(-14f, 0f), Theme.Accent, 220f,
             TextAnchor.MiddleRight);
 
         var resultPanel = ResultPanelBuilder.Build(card.Transform, new Vector2(330f, -50f), result, stars: null, showScore: true);

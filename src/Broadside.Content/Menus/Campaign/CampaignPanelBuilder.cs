@@ -41,6 +41,10 @@ public static class CampaignPanelBuilder
         info._CampaignScript = campaign;
         info._UIScript = b.Menu;
 
+        var wanted = WantedInfoPanelBuilder.Build(body);
+        wanted._CampaignScript = campaign;
+        wanted._UIScript = b.Menu;
+
         var chart = CampaignStageButtons.Build(chartRect.Transform, info);
         campaign._ChapterPanel = [null, chart.ChapterPanels[1], chart.ChapterPanels[2]];
         campaign._ChapterLockSign = [null, null, CampaignHudBuilder.BuildChapterLock(chart.ChapterPanels[2].Transform)];

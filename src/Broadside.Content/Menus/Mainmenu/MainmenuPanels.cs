@@ -20,7 +20,7 @@ public static class MainmenuPanels
         new(MenuNames.TreasureMarketPanel, StorePanelBuilder.BuildTreasureMarket, ObjectNames.StorePanel),
         new(MenuNames.GoldMarketPanel, StorePanelBuilder.BuildGoldMarket, ObjectNames.StorePanel),
         new(MenuNames.DiamondMarketPanel, StorePanelBuilder.BuildDiamondMarket, ObjectNames.StorePanel),
-        new(MenuNames.SurvivalPanel, StandInPanels.Survival),
+        new(MenuNames.SurvivalPanel, SurvivalPanelBuilder.Build),
         new(ObjectNames.QuestPanel, QuestPanelBuilder.Build),
         new(MenuNames.DailyLoginPanel, DailyLoginPanelBuilder.Build),
         new(MenuNames.SettingPanel, SettingPanelBuilder.Build),

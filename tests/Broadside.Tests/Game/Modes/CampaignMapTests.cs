@@ -113,34 +113,17 @@ public class CampaignMapTests
     }
 
     [Fact]
-    public void A_wanted_badge_stays_hidden_while_the_game_has_no_wanted_fight()
-    {
-        using var host = CampaignFixture.Start(CampaignFixture.Profile(3, (1, 9500)));
-        var wanted = host.Campaign()._WantedButton[1]!;
-        Assert.False(wanted.Interactable);
-        Assert.Equal(0f, wanted.GetComponent<CanvasGroup>()!.Alpha);
-    }
-
-    sealed class WantedPanelProbe : Component, IWantedInfoPanel
-    {
-        public int Called;
-        public void CallWantedInfoPanel(int wantedNumber) => Called = wantedNumber;
-    }
-
-    [Fact]
     public void With_a_wanted_fight_in_the_menu_a_badge_opens_it_for_each_stage_with_eighty_percent_of_its_reference()
     {
         using var host = CampaignFixture.Start(CampaignFixture.Profile(3, (1, 7600), (2, 10399)));
-        var panel = host.Scene!.CreateObject(MenuNames.WantedInfoPanel).AddComponent<WantedPanelProbe>();
+        var panel = host.Scene!.FindIncludingInactive(MenuNames.WantedInfoPanel)!.GetComponent<WantedInfoPanel>()!;
         var campaign = host.Campaign();
-        campaign.StartLoadPlayerData();
-        host.Step();
 
         Assert.True(campaign._WantedButton[1]!.Interactable);
         Assert.Equal(1f, campaign._WantedButton[1]!.GetComponent<CanvasGroup>()!.Alpha);
         Assert.False(campaign._WantedButton[2]!.Interactable); // 10399 of 13000 is just under 80 %
         Assert.True(host.Click("Wanted Button 1"));
-        Assert.Equal(1, panel.Called);
+        Assert.Equal(1, panel._SelectedWantedNumber);
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Broadside.Content;
+using Broadside.Engine;
 using Broadside.Game;
 
 namespace Broadside.Tests.Game.Results;
@@ -25,10 +26,13 @@ public class GameEndOnceTests
         host.StepSeconds(9f);
 
         Assert.Equal(1, labels);
-        Assert.Equal(40, host.Stored(ProfileKeys.PlayerGold) - RewardGold(mode, isWin));
+        Assert.Equal(40, host.Stored(ProfileKeys.PlayerGold) - RewardGold(host, mode, isWin));
     }
 
-    static int RewardGold(int mode, bool isWin) => mode == ResultBattle.Wanted && isWin ? 1600 : 0;
+    // A won wanted fight pays the bounty (800 × stage) and the report's time bonus.
+    static int RewardGold(HeadlessHost host, int mode, bool isWin) => mode == ResultBattle.Wanted && isWin
+        ? 1600 + host.Scene!.FindComponents<WantedResultPanel>(includeInactive: true).Single()._PaidBonus
+        : 0;
 
     [Fact]
     public void The_tutorial_ends_with_its_label_saves_nothing_and_returns_to_the_menu()

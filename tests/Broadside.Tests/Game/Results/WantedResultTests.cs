@@ -28,7 +28,10 @@ public class WantedResultTests
             won.Controller().CollectItemData(ProfileKeys.PlayerGold, 70);
             won.End(isWin: true, score: 0f);
 
-            Assert.Equal(3200 + 70, won.Stored(ProfileKeys.PlayerGold));
+            // The bounty report adds ten gold for every second left on the clock.
+            int bonus = won.Scene!.FindComponents<WantedResultPanel>(includeInactive: true).Single()._PaidBonus;
+            Assert.Equal((int)MathF.Ceiling(won.Controller()._TimeCountdown * 10f), bonus);
+            Assert.Equal(3200 + 70 + bonus, won.Stored(ProfileKeys.PlayerGold));
             Assert.Equal(12, won.Stored(ProfileKeys.PlayerDiamond));
             Assert.Equal([(ItemCatalogue.Gold, 3200), (ItemCatalogue.Diamond, 12)], ResultBattle.Pack());
             Assert.True(won.Result()._WantedResultPanel!.ActiveSelf);
