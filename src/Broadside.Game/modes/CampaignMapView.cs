@@ -18,6 +18,7 @@ public sealed class CampaignMapView : Component
     [NotCopied] bool _shown;
     [NotCopied] Camera? _hiddenCamera;
     [NotCopied] int _hiddenMask;
+    [NotCopied] Color? _hiddenClear;
     [NotCopied] bool _fogBefore;
 
     protected override void OnCreate()
@@ -49,7 +50,9 @@ public sealed class CampaignMapView : Component
         {
             // Still the main camera for everyone who asks; it only stops drawing the scene.
             _hiddenMask = main.CullingMask;
+            _hiddenClear = main.ClearColor;
             main.CullingMask = 0;
+            main.ClearColor = null; // the map camera clears the screen itself
             // Nothing of it shows, so nothing to blur; the next panel's view sets the blur it wants.
             main.Blur = false;
             _hiddenCamera = main;
@@ -62,7 +65,11 @@ public sealed class CampaignMapView : Component
     void Hide()
     {
         if (_MapCamera != null) _MapCamera.Enabled = false;
-        if (_hiddenCamera.Exists()) _hiddenCamera!.CullingMask = _hiddenMask;
+        if (_hiddenCamera.Exists())
+        {
+            _hiddenCamera!.CullingMask = _hiddenMask;
+            _hiddenCamera.ClearColor = _hiddenClear;
+        }
         _hiddenCamera = null;
         Engine.Render.Fog = _fogBefore;
     }

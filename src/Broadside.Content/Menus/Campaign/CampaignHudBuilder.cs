@@ -74,8 +74,8 @@ public static class CampaignHudBuilder
     /// <summary>The veil over chapter 2 while the captain has fewer than 20 stars.</summary>
     public static GameObject BuildChapterLock(Transform chapterPanel)
     {
-        var veil = UIFactory.CreateImage(chapterPanel, "Chapter Lock Sign 2", new Vector2(2100f, 700f), new Color(0.02f, 0.06f, 0.12f, 0.62f), Sprite.Rounded("Chapter Lock", 0.12f));
-        veil.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, -10f);
+        var veil = UIFactory.CreateImage(chapterPanel, "Chapter Lock Sign 2", new Vector2(2100f, 650f), new Color(0.02f, 0.06f, 0.12f, 0.62f), Sprite.Rounded("Chapter Lock", 0.12f));
+        veil.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, -35f);
         AddGroup(veil.GameObject, visible: true);
         var badge = UIFactory.CreateImage(veil.Transform, "Chapter Lock Badge", new Vector2(150f, 150f), Theme.PanelBackground, Theme.Circle);
         badge.RaycastTarget = false;

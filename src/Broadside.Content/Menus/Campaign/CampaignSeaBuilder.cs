@@ -151,7 +151,7 @@ public static class CampaignSeaBuilder
         camera.NearClip = 1f;
         camera.FarClip = CameraHeight + 40f;
         camera.Depth = 10f;
-        camera.ClearColor = null; // the sea covers the whole view; the menu camera below has cleared it
+        camera.ClearColor = Color.FromHex(0x0F5A8A);
         obj.Transform.Rotation = Angles.FromEuler(90f, 0f, 0f);
         obj.Transform.Position = CampaignChart.ToWorld(CampaignChart.FirstLook) + new Vector3(0f, CameraHeight, 0f);
 
