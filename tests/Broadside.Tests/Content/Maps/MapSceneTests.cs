@@ -1,6 +1,7 @@
 using Broadside.Content;
 using Broadside.Engine;
 using Broadside.Game;
+using Broadside.Tests.Support;
 
 namespace Broadside.Tests.Content.Maps;
 
@@ -11,12 +12,11 @@ public class MapSceneTests
 
     static HeadlessHost Load(int stage, int mode = 1)
     {
-        var store = new MemoryProfileStore();
-        store.SetInt(ProfileKeys.PlayingMode, mode);
-        store.SetInt(ProfileKeys.PlayingStage, stage);
-        var host = new HeadlessHost(new HeadlessOptions { Store = store, Setup = GameContent.Register });
-        host.LoadScene(SceneNames.Map(stage));
-        return host;
+        return GameFixture.Load(SceneNames.Map(stage), store =>
+        {
+            store.SetInt(ProfileKeys.PlayingMode, mode);
+            store.SetInt(ProfileKeys.PlayingStage, stage);
+        });
     }
 
     [Theory]
@@ -69,12 +69,12 @@ public class MapSceneTests
     [InlineData(3, true)]
     public void Moored_ships_wear_the_stage_sails_and_leave_the_performance_setting(int quality, bool kept)
     {
-        var store = new MemoryProfileStore();
-        store.SetInt(ProfileKeys.PlayingMode, 1);
-        store.SetInt(ProfileKeys.PlayingStage, 5);
-        store.SetInt(ProfileKeys.GraphicSetting, quality);
-        using var host = new HeadlessHost(new HeadlessOptions { Store = store, Setup = GameContent.Register });
-        host.LoadScene("Map005");
+        using var host = GameFixture.Load(SceneNames.Map(5), store =>
+        {
+            store.SetInt(ProfileKeys.PlayingMode, 1);
+            store.SetInt(ProfileKeys.PlayingStage, 5);
+            store.SetInt(ProfileKeys.GraphicSetting, quality);
+        });
         host.Step(2);
 
         var holder = host.Find(MapDressingBuilder.MooredShipsName)!;

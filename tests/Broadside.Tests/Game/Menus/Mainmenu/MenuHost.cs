@@ -1,6 +1,7 @@
 using Broadside.Content;
 using Broadside.Engine;
 using Broadside.Game;
+using Broadside.Tests.Support;
 
 namespace Broadside.Tests.Game.Menus.Mainmenu;
 
@@ -9,11 +10,8 @@ internal static class MenuHost
 {
     public static HeadlessHost Start(string scene, Action<IProfileStore>? profile = null, GameLog? log = null)
     {
-        var store = new MemoryProfileStore();
-        profile?.Invoke(store);
         Campaign._StageUnlock = 0; // what the last battle of another test left behind
-        var host = new HeadlessHost(new HeadlessOptions { Store = store, Log = log, Setup = GameContent.Register });
-        host.LoadScene(scene);
+        var host = GameFixture.Load(scene, profile, log: log);
         host.Step();
         return host;
     }
