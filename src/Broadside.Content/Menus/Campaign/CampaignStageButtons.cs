@@ -96,19 +96,37 @@ public static class CampaignStageButtons
         {
             float t = i / (float)dots;
             var at = fromPrevious * t + normal * (MathF.Sin(t * MathF.PI) * length * 0.12f);
-            if (at.Length() < RouteClearance || (at - fromPrevious).Length() < RouteClearance) continue;
+            if (!ClearOfStage(at) || !ClearOfStage(at - fromPrevious)) continue;
             var dot = UIFactory.CreateImage(route.Transform, "Route Dot", new Vector2(15f, 15f), RouteInk, Theme.Circle);
             dot.RaycastTarget = false;
             dot.GetComponent<RectTransform>()!.AnchoredPosition = at;
         }
     }
 
+    // A route dot keeps off a stage's medallion and the badges that may sit around it (wanted, danger, quest).
+    static bool ClearOfStage(Vector2 offset)
+    {
+        if (offset.Length() < RouteClearance) return false;
+        foreach (var (centre, half) in StageBadges)
+            if (MathF.Abs(offset.X - centre.X) < half.X && MathF.Abs(offset.Y - centre.Y) < half.Y) return false;
+        return true;
+    }
+
+    static readonly (Vector2 Centre, Vector2 Half)[] StageBadges =
+    [
+        (WantedBadgeAt, new Vector2(76f, 32f)),
+        (new Vector2(0f, 107f), new Vector2(87f, 33f)),  // danger marker
+        (new Vector2(0f, -153f), new Vector2(70f, 30f)), // quest marker
+        (new Vector2(0f, -104f), new Vector2(88f, 36f)), // the stars
+    ];
+
+    static readonly Vector2 WantedBadgeAt = new(140f, 34f);
+
     // The stage's wanted fight; it shows once the stage's best score earns it and the fight is in the game.
     static Button BuildWantedBadge(Transform button, int n)
     {
         var badge = UIFactory.CreateButton(button, "Wanted Button " + n, "WANTED", new Vector2(128f, 44f), Theme.Alert, Theme.Pill, Theme.SmallFont - 2f);
-        badge.Pin(Centre, new Vector2(0f, 0f));
-        badge.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(140f, 34f);
+        badge.Pin(Centre, WantedBadgeAt);
         badge.Transform.Find("Wanted Button " + n + " Text")!.GameObject.GetComponent<Text>()!.Styled(Theme.TextPrimary, bold: true);
         AddGroup(badge.GameObject, visible: false);
         return badge;
