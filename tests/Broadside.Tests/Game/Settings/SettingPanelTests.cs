@@ -120,6 +120,17 @@ public class SettingPanelTests
         Assert.Equal(0f, Level(soundOn: false));
     }
 
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    [InlineData(3, true)]
+    public void The_harbour_shows_its_details_from_the_second_quality_on(int tier, bool shown)
+    {
+        using var host = MenuHost.InMainmenu(store => store.SetInt(ProfileKeys.GraphicSetting, tier));
+
+        Assert.Equal(shown, host.Scene!.FindIncludingInactive(HarbourBackdrop.DetailsName)!.ActiveSelf);
+    }
+
     static float Peak(string wav)
     {
         var bytes = File.ReadAllBytes(wav);
