@@ -12,6 +12,14 @@ static class IconPainter
         switch (name)
         {
             case "star": Star(c, r, color); break;
+            case "relic":
+                // A pendant: its loop, the medallion and a cut stone set in it.
+                RL.DrawRing(c + new Vector2(0, -r * 0.7f), r * 0.12f, r * 0.24f, 0, 360, 16, color);
+                RL.DrawCircleV(c + new Vector2(0, r * 0.1f), r * 0.7f, color);
+                RL.DrawCircleV(c + new Vector2(0, r * 0.1f), r * 0.5f, Darker(color));
+                RL.DrawTriangle(c + new Vector2(0, -r * 0.28f), c + new Vector2(-r * 0.3f, r * 0.1f), c + new Vector2(r * 0.3f, r * 0.1f), color);
+                RL.DrawTriangle(c + new Vector2(-r * 0.3f, r * 0.1f), c + new Vector2(0, r * 0.48f), c + new Vector2(r * 0.3f, r * 0.1f), color);
+                break;
             case "gold" or "coin":
                 RL.DrawCircleV(c, r, color);
                 RL.DrawRing(c, r * 0.62f, r * 0.78f, 0, 360, 32, Darker(color));

@@ -208,7 +208,7 @@ sealed class SceneRenderer : IDisposable
             Rlgl.ColorMask(true, true, true, true);
         }
         Rlgl.DisableScissorTest();
-        if (camera.ClearColor != null && settings.GradientSky && !camera.Orthographic) DrawSky(camera, x, y, w, h, settings);
+        if (camera.ClearColor != null && camera.DrawSky && settings.GradientSky && !camera.Orthographic) DrawSky(camera, x, y, w, h, settings);
     }
 
     /// <summary>
@@ -216,7 +216,7 @@ sealed class SceneRenderer : IDisposable
     /// into it), otherwise the horizon's; null when the camera has no gradient sky.
     /// </summary>
     static Color? SkyBelowHorizon(Camera camera, RenderSettings settings) =>
-        settings.GradientSky && !camera.Orthographic ? (settings.Fog ? settings.FogColor : settings.SkyHorizonColor) : null;
+        camera.DrawSky && settings.GradientSky && !camera.Orthographic ? (settings.Fog ? settings.FogColor : settings.SkyHorizonColor) : null;
 
     /// <summary>A vertical gradient down to the horizon line; below it the clear colour shows (the sea covers that part).</summary>
     static void DrawSky(Camera camera, int x, int y, int w, int h, RenderSettings settings)

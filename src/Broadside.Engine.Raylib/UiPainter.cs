@@ -18,10 +18,14 @@ sealed class UiPainter
     {
         _scissor = null;
         var items = list.Items;
+        float width = RL.GetScreenWidth(), height = RL.GetScreenHeight();
         for (int i = 0; i < items.Length; i++)
         {
             ref readonly var item = ref items[i];
             if (item.Color.A <= 0.002f || item.Graphic == null) continue;
+            // Off the screen (a long scrolled chart or list): nothing of it would show.
+            var b = item.Bounds;
+            if (b.XMax < 0f || b.YMax < 0f || b.X > width || b.Y > height) continue;
             SetClip(item.Clipped ? item.ClipRect : null);
             if (item.Kind == UIDrawKind.Text) DrawText(item);
             else DrawImage(item);

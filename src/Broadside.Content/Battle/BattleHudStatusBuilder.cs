@@ -88,6 +88,9 @@ public static class BattleHudStatusBuilder
         slider.Value = 1f;
     }
 
+    /// <summary>The reload ring of a manual fire button is named after the button with this.</summary>
+    public const string ReloadSignSuffix = "Reload";
+
     static void BuildManualFireButtons(Transform ui)
     {
         FireButton(ui, BattleHudNames.CannonManualButtonLeft, "FIRE\nLEFT", BottomLeft, new Vector2(40f, 250f));
@@ -98,9 +101,17 @@ public static class BattleHudStatusBuilder
     {
         var button = UIFactory.CreateButton(ui, name, label, new Vector2(132f, 132f), Theme.ButtonFace, Theme.Circle, Theme.SmallFont);
         button.Pin(anchor, position);
-        var ring = UIFactory.CreateImage(button.Transform, name + " Ring", new Vector2(132f, 132f), Theme.Accent, Theme.Ring);
-        ring.RaycastTarget = false;
-        ring.Transform.SetAsFirstSibling();
+        // A dim track with the reload sweeping round it: full when the side's guns are loaded.
+        var track = UIFactory.CreateImage(button.Transform, name + " Ring", new Vector2(132f, 132f), Theme.Accent.WithAlpha(0.3f), Theme.Ring);
+        track.RaycastTarget = false;
+        var reload = UIFactory.CreateImage(button.Transform, name + " " + ReloadSignSuffix, new Vector2(132f, 132f), Theme.Accent, Theme.Ring);
+        reload.RaycastTarget = false;
+        reload.Type = ImageType.Filled;
+        reload.FillMethod = FillMethod.Radial360;
+        reload.FillOrigin = 2;
+        reload.FillAmount = 1f;
+        reload.Transform.SetAsFirstSibling();
+        track.Transform.SetAsFirstSibling();
         button.Transform.Find(name + " Text")!.GameObject.GetComponent<Text>()!.Styled(Theme.TextPrimary, bold: true);
     }
 

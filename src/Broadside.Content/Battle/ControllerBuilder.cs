@@ -21,6 +21,7 @@ public static class ControllerBuilder
     public static GameObject Build(Scene scene)
     {
         var canvas = UIFactory.CreateCanvas(scene, Name, sortOrder: 2);
+        canvas.GameObject.AddComponent<CanvasGroup>();
         var controller = canvas.GameObject.AddComponent<Controller>();
         controller._MovingLeftButton = SteeringButton(canvas.Transform, MovingButtonLeft, "<", BottomLeft, new Vector2(40f, 40f));
         controller._MovingRightButton = SteeringButton(canvas.Transform, MovingButtonRight, ">", BottomRight, new Vector2(-40f, 40f));

@@ -41,7 +41,8 @@ public static class ControlsSelectionPanelBuilder
 
     static void Option(Transform card, string name, string label, Vector2 position)
     {
-        var button = UIFactory.CreateButton(card, name, label, new Vector2(380f, 260f), Theme.ButtonFace, Theme.Rounded, Theme.BodyFont - 2f);
+        var button = UIFactory.CreateButton(card, name, label, new Vector2(380f, 260f), Color.White, Theme.Rounded, Theme.BodyFont - 2f);
+        ControlsOptionLook.Apply(button);
         button.Pin(Centre, position);
         button.Transform.Find(name + " Text")!.GameObject.GetComponent<Text>()!.Styled(Theme.TextPrimary, bold: true);
     }

@@ -38,7 +38,9 @@ public static class PausePanelBuilder
 
         var body = UIFactory.CreateStretched(panel.Transform, "Panel Body");
         UIFactory.CreateImage(body.Transform, "Pause Shade", Vector2.Zero, Theme.Shade, Theme.Square).GetComponent<RectTransform>()!.Stretch();
-        var card = UIFactory.CreateImage(body.Transform, "Pause Card", new Vector2(720f, 760f), Theme.PanelBackground, Theme.Rounded);
+        // Between the objective sign and the ship's bars, so the title lies over neither.
+        var card = UIFactory.CreateImage(body.Transform, "Pause Card", new Vector2(720f, 690f), Theme.PanelSolid.WithAlpha(0.94f), Theme.Rounded)
+            .Pin(Centre, new Vector2(0f, -45f));
         UIFactory.CreateImage(card.Transform, "Pause Card Edge", new Vector2(560f, 6f), Theme.PanelEdge, Theme.Pill)
             .Pin(Top, new Vector2(0f, -130f)).RaycastTarget = false;
         UIFactory.CreateText(card.Transform, "Pause Title", "PAUSED", Theme.BannerFont, new Vector2(660f, 90f))
@@ -94,9 +96,10 @@ public static class PausePanelBuilder
 
     static Button OptionButton(Transform card, string name, string label, float x)
     {
-        var button = UIFactory.CreateButton(card, name, label, new Vector2(230f, 80f), Theme.ButtonFace, Theme.Rounded, Theme.BodyFont);
+        var button = UIFactory.CreateButton(card, name, label, new Vector2(230f, 80f), Color.White, Theme.Rounded, Theme.BodyFont);
         button.Pin(Bottom, new Vector2(x, 50f));
         button.Transform.Find(name + " Text")!.GameObject.GetComponent<Text>()!.Styled(Theme.TextPrimary, bold: true);
+        ControlsOptionLook.Apply(button);
         return button;
     }
 }

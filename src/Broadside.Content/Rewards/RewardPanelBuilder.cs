@@ -37,12 +37,11 @@ public static class RewardPanelBuilder
 
     static GameObject BuildItemPanel()
     {
-        var (root, body) = RewardPanelParts.Root(ItemPanelName);
-        RewardPanelParts.ModelStage(root, body, ObjectNames.ItemModel, new Vector2(0f, 70f), 560f, new Vector3(0f, 3.4f, -11.5f), 10f, 512);
+        var (root, card) = RewardPanelParts.Root(ItemPanelName, "YOU RECEIVED", new Vector2(900f, 960f));
+        RewardPanelParts.ModelStage(root, card, ObjectNames.ItemModel, new Vector2(0f, 70f), new Vector2(760f, 520f), new Vector3(0f, 2.4f, -7.5f), 10f, 1.25f);
 
-        RewardPanelParts.Label(body, "Reward Title", "YOU RECEIVED", Theme.BannerFont, new Vector2(1000f, 90f), Top, new Vector2(0f, -60f), Theme.Accent);
-        RewardPanelParts.Label(body, "Item Name Text", "", Theme.TitleFont + 8f, new Vector2(1000f, 64f), Centre, new Vector2(0f, -250f), Theme.TextPrimary);
-        var amount = UIFactory.CreateImage(body, "Item Quantity Plate", new Vector2(300f, 70f), Theme.PanelBackground, Theme.Pill).Pin(Centre, new Vector2(0f, -330f));
+        RewardPanelParts.Label(card, "Item Name Text", "", Theme.TitleFont + 8f, new Vector2(840f, 64f), Centre, new Vector2(0f, -228f), Theme.TextPrimary);
+        var amount = UIFactory.CreateImage(card, "Item Quantity Plate", new Vector2(300f, 70f), Theme.ButtonFace, Theme.Pill).Pin(Centre, new Vector2(0f, -300f));
         amount.RaycastTarget = false;
         RewardPanelParts.Label(amount.Transform, "Item Quantity Sign", "x", Theme.BodyFont, new Vector2(40f, 60f), Left, new Vector2(24f, 0f), Theme.TextMuted);
         RewardPanelParts.Label(amount.Transform, "Item Quantity Text", "", Theme.ScoreFont - 6f, new Vector2(220f, 64f), Centre, new Vector2(10f, 0f), Theme.Gold);

@@ -24,6 +24,9 @@ public sealed class Camera : Component
     /// <summary>Colour the backend clears to before this camera draws; null draws over what is there.</summary>
     public Color? ClearColor = new Color(0.55f, 0.75f, 0.9f);
 
+    /// <summary>Whether the scene's gradient sky is painted behind what this camera draws; off, it shows its clear colour.</summary>
+    public bool DrawSky = true;
+
     /// <summary>A scene asked this camera for a depth texture of what it sees (the map's water); the desktop renderer makes none yet.</summary>
     public bool DepthTextureMode;
 

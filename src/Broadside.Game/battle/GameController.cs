@@ -123,10 +123,16 @@ public sealed partial class GameController : Component
 
     void LoadPlayerData()
     {
-        if (!Store.HasKey(ProfileKeys.PlayerLevel) || !Store.HasKey(ProfileKeys.PlayerName)) return;
-        int shipLevel = FindObject(ObjectNames.PlayerShip)?.GetComponent<PlayerShipManager>()?._ShipLevel ?? 0;
+        var holder = FindObject(ObjectNames.PlayerShip)?.GetComponent<PlayerShipManager>();
+        bool known = Store.HasKey(ProfileKeys.PlayerLevel) && Store.HasKey(ProfileKeys.PlayerName);
+        string captain = Store.GetString(ProfileKeys.PlayerName);
+        string shipName = holder?._ShipDataScript?._ShipName ?? "";
+        // Until the captain is named the card names the ship, so it never shows an empty line.
+        if (captain.Length == 0 && shipName.Length > 0) _PlayerNameText.SetText(shipName);
+        else if (known) _PlayerNameText.SetText(captain);
+        if (!known) return;
+        int shipLevel = holder?._ShipLevel ?? 0;
         _PlayerLevelText.SetText(shipLevel > 0 ? shipLevel.ToString() : "1");
-        _PlayerNameText.SetText(Store.GetString(ProfileKeys.PlayerName));
     }
 
     // A stage number of 0 means "no stage": a cleared danger slot also holds 0 and must not match it.

@@ -33,6 +33,13 @@ public sealed class PlayerCannonController : Component
     public PlayerShipManager? _PlayerShipManagerScript;
     public Button? _CannonManualButtonLeft, _CannonManualButtonRight;
 
+    /// <summary>Authored: rings on the manual fire buttons that empty when a gun of their side fires and fill as it reloads.</summary>
+    public Image? _ReloadSignLeft, _ReloadSignRight;
+
+    /// <summary>States of the ship holder's animator: the hull heels away from the side that fired.</summary>
+    public const string RecoilLeftState = "Ship-Recoil-Left";
+    public const string RecoilRightState = "Ship-Recoil-Right";
+
     const float PowerUpCannonPause = 0.3f;
     const float PowerUpRest = 0.01f;
 
@@ -41,6 +48,7 @@ public sealed class PlayerCannonController : Component
     [NotCopied] TaskHandle? _powerUpTask, _powerUpFireLeft, _powerUpFireRight;
     [NotCopied] Transform?[] _muzzlesLeft = [], _muzzlesRight = [];
     [NotCopied] GameObject? _muzzlesOf;
+    [NotCopied] double _lastShotLeft = double.NegativeInfinity, _lastShotRight = double.NegativeInfinity;
 
     protected override void OnCreate()
     {
@@ -110,9 +118,19 @@ public sealed class PlayerCannonController : Component
 
     protected override void OnUpdate()
     {
+        ShowReload(_ReloadSignLeft, _lastShotLeft);
+        ShowReload(_ReloadSignRight, _lastShotRight);
         if (!_OnPowerUp) return;
         if (_PowerUpSliderBar != null) _PowerUpSliderBar.Value = _PowerUpCooldown > 0 ? _PowerUpTimer / _PowerUpCooldown : 0f;
         _PowerUpTimer = MathF.Max(0f, _PowerUpTimer - Time.DeltaTime);
+    }
+
+    /// <summary>A side's guns are reloaded once the longest pause between two of its shots has passed since the last.</summary>
+    void ShowReload(Image? sign, double lastShot)
+    {
+        if (sign == null) return;
+        float reload = _OnPowerUp ? PowerUpCannonPause : _CannonFireRate + _MaxCannonFireRate;
+        sign.FillAmount = reload <= 0f ? 1f : (float)Math.Clamp((Time.Time - lastShot) / reload, 0.0, 1.0);
     }
 
     public IEnumerator AutoFireLeft(int cannonAmount) => AutoFire(left: true, cannonAmount);
@@ -175,6 +193,7 @@ public sealed class PlayerCannonController : Component
             float heading = Transform.EulerAngles.Y + (left ? -90f : 90f);
             Instantiate(_CannonSmoke, muzzle.Position, Angles.FromEuler(smoke.X, heading, smoke.Z), Transform);
         }
+        Recoil(left);
 
         if (ball == null) return;
         ball.GetSourceShip(GameObject);
@@ -183,6 +202,14 @@ public sealed class PlayerCannonController : Component
         if (aimAtChest && target.Exists() && target!.CompareTag(Tags.EnemyChest)) ball.MoveToTarget(target.Transform.Position);
         else if (left) ball.MoveLeft();
         else ball.MoveRight();
+    }
+
+    void Recoil(bool left)
+    {
+        if (left) _lastShotLeft = Time.Time;
+        else _lastShotRight = Time.Time;
+        var animator = _PlayerShipManagerScript?.GetComponent<Animator>();
+        if (animator != null && !IsSunk) animator.Play(left ? RecoilLeftState : RecoilRightState);
     }
 
     /// <summary>A bomb ship fires bombs, a fire ship fire balls; any other fires the plain ball of its crew.</summary>

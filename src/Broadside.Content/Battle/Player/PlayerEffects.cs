@@ -35,13 +35,35 @@ static class PlayerEffects
         return fx;
     }
 
-    public static GameObject CannonSmoke() => EffectParts.CannonSmoke("FX_Cannon Smoke");
+    /// <summary>What a gun port shows as it fires: a flash, then a pale cloud of powder smoke rolling off.</summary>
+    public static GameObject CannonSmoke()
+    {
+        var fx = EffectParts.CannonSmoke("FX_Cannon Smoke");
+        var smoke = fx.GetComponent<ParticleEffect>()!;
+        smoke.Burst = 14;
+        (smoke.SizeMin, smoke.SizeMax) = (1.2f, 2f);
+        (smoke.SpeedMin, smoke.SpeedMax) = (2.5f, 5f);
+        smoke.Drag = 1.6f;
+        smoke.ColorStart = new Color(0.86f, 0.85f, 0.82f, 0.85f);
+        smoke.ColorEnd = new Color(0.95f, 0.95f, 0.95f, 0f);
 
-    /// <summary>A golden bubble round the ship while the immortal spell lasts.</summary>
-    public static GameObject ImmortalShield() => Shield("FX_Immortal", 16f, 5f);
+        var flash = EffectParts.Child(fx, "FX_Muzzle Flash", ParticlePreset.Explosion);
+        flash.Burst = 14;
+        flash.Capacity = 16;
+        (flash.LifetimeMin, flash.LifetimeMax) = (0.08f, 0.18f);
+        (flash.SpeedMin, flash.SpeedMax) = (4f, 9f);
+        flash.SpreadAngle = 22f;
+        (flash.SizeMin, flash.SizeMax) = (0.9f, 1.6f);
+        flash.ColorStart = new Color(1f, 0.95f, 0.6f, 1f);
+        flash.ColorEnd = new Color(1f, 0.45f, 0.1f, 0f);
+        return fx;
+    }
+
+    /// <summary>A clear golden bubble round the whole ship, masts included, while the immortal spell lasts.</summary>
+    public static GameObject ImmortalShield() => Shield("FX_Immortal", new Vector3(12f, 17f, 17f), 5f);
 
     /// <summary>A flash of shield where a barrier stopped a cannonball.</summary>
-    public static GameObject Barrier() => Shield("FX_Barrier", 3f, 0.8f);
+    public static GameObject Barrier() => Shield("FX_Barrier", new Vector3(3f), 0.8f);
 
     /// <summary>The blast of the mega bomb ability: a large trigger sphere the hazards act on.</summary>
     public static GameObject MegaBomb()
@@ -100,17 +122,17 @@ static class PlayerEffects
     }
 
 
-    static GameObject Shield(string name, float radius, float seconds)
+    static GameObject Shield(string name, Vector3 radii, float seconds)
     {
         var fx = new GameObject(name);
         var bubble = new GameObject(name + " Bubble");
         bubble.Transform.SetParent(fx.Transform, worldPositionStays: false);
-        bubble.Transform.LocalPosition = new Vector3(0, radius * 0.4f, 0);
-        bubble.Transform.LocalScale = new Vector3(radius);
+        bubble.Transform.LocalPosition = new Vector3(0, radii.Y * 0.45f, 0);
+        bubble.Transform.LocalScale = radii;
         MeshRenderer.AddTo(bubble, PlayerMeshes.Bubble.Value, PlayerMeshes.Shield.Value).CastShadows = false;
         var sparkle = fx.AddComponent<ParticleEffect>();
         sparkle.ApplyPreset(ParticlePreset.Sparkle);
-        sparkle.ShapeRadius = radius * 0.8f;
+        sparkle.ShapeRadius = radii.X * 0.8f;
         fx.AddComponent<EffectLifetime>()._Seconds = seconds;
         return fx;
     }

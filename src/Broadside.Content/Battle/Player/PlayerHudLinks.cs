@@ -23,6 +23,8 @@ static class PlayerHudLinks
         cannons._PowerUpSliderBar = Find<Slider>(scene, BattleHudNames.PowerUpSliderBar);
         cannons._CannonManualButtonLeft = Find<Button>(scene, BattleHudNames.CannonManualButtonLeft);
         cannons._CannonManualButtonRight = Find<Button>(scene, BattleHudNames.CannonManualButtonRight);
+        cannons._ReloadSignLeft = Find<Image>(scene, BattleHudNames.CannonManualButtonLeft + " " + BattleHudStatusBuilder.ReloadSignSuffix);
+        cannons._ReloadSignRight = Find<Image>(scene, BattleHudNames.CannonManualButtonRight + " " + BattleHudStatusBuilder.ReloadSignSuffix);
         cannons._CannonManualButtonLeft?.OnClick.AddListener(cannons, c => c.FireLeftManual());
         cannons._CannonManualButtonRight?.OnClick.AddListener(cannons, c => c.FireRightManual());
 

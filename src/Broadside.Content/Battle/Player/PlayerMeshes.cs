@@ -31,7 +31,8 @@ static class PlayerMeshes
     public static readonly Lazy<Mesh> Bubble = new(() =>
     {
         var builder = new MeshBuilder { Color = Color.White };
-        builder.Sphere(Vector3.Zero, 1f, subdivisions: 1);
+        // Fine enough that the flat shading reads as a smooth, softly lit surface.
+        builder.Sphere(Vector3.Zero, 1f, subdivisions: 3);
         return builder.Build("Shield Bubble");
     });
 
@@ -43,5 +44,7 @@ static class PlayerMeshes
     public static readonly Lazy<Material> ShadowMaterial = new(() => new Material("Ship Shadow", new Color(0f, 0.05f, 0.1f, 0.35f)) { Transparent = true, Unlit = true });
     public static readonly Lazy<Material> Marker = new(() => new Material("Player Target Marker", new Color(1f, 0.85f, 0.3f, 0.85f)) { Transparent = true, Unlit = true });
     public static readonly Lazy<Material> Ghost = new(() => new Material("Ghost", new Color(0.6f, 0.9f, 1f, 0.35f)) { Transparent = true, Unlit = true, DoubleSided = true });
-    public static readonly Lazy<Material> Shield = new(() => new Material("Shield", new Color(1f, 0.85f, 0.35f, 0.3f)) { Transparent = true, Unlit = true, DoubleSided = true });
+    // Lit and one-sided: a faint sheen on the side facing the sun, and only one layer of tint over the ship.
+    public static readonly Lazy<Material> Shield = new(() =>
+        new Material("Shield", new Color(1f, 0.93f, 0.70f, 0.16f)) { Transparent = true, Emission = new Color(0.22f, 0.17f, 0.05f) });
 }

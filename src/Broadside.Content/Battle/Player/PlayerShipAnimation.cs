@@ -19,6 +19,10 @@ static class PlayerShipAnimation
     static readonly AnimationClip HeelLeft = Heel(TiltedLeft, 10f);
     static readonly AnimationClip HeelRight = Heel(TiltedRight, -10f);
 
+    // A gun's kick: a quick, small heel away from the side that fired.
+    static readonly AnimationClip RecoilLeft = Kick(PlayerCannonController.RecoilLeftState, -3.5f);
+    static readonly AnimationClip RecoilRight = Kick(PlayerCannonController.RecoilRightState, 3.5f);
+
     static readonly AnimationClip Capsize = AnimationClip.Create(Wreck1, 5f)
         .Rotation("", (0f, Vector3.Zero), (2f, new Vector3(0, 0, 40f)), (5f, new Vector3(0, 0, 70f)))
         .Position("", (0f, Vector3.Zero), (1.5f, new Vector3(0, -2f, 0)), (5f, new Vector3(0, -18f, 0)));
@@ -35,13 +39,20 @@ static class PlayerShipAnimation
         .State(Sailing, Rocking)
         .State(TiltedLeft, HeelLeft)
         .State(TiltedRight, HeelRight)
+        .State(PlayerCannonController.RecoilLeftState, RecoilLeft)
+        .State(PlayerCannonController.RecoilRightState, RecoilRight)
         .State(Wreck1, Capsize)
         .State(Wreck2, BowFirst)
         .FromAnyState(Wreck1, t => t.WhenEquals("Ship Wreck", 1))
         .FromAnyState(Wreck2, t => t.WhenEquals("Ship Wreck", 2))
         .Transition(TiltedLeft, Sailing, t => t.AfterExitTime().Over(0.2f))
         .Transition(TiltedRight, Sailing, t => t.AfterExitTime().Over(0.2f))
+        .Transition(PlayerCannonController.RecoilLeftState, Sailing, t => t.AfterExitTime().Over(0.15f))
+        .Transition(PlayerCannonController.RecoilRightState, Sailing, t => t.AfterExitTime().Over(0.15f))
         .Build());
+
+    static AnimationClip Kick(string name, float degrees) => AnimationClip.Create(name, 0.45f)
+        .Rotation("", (0f, Vector3.Zero), (0.07f, new Vector3(0, 0, degrees)), (0.45f, Vector3.Zero));
 
     static AnimationClip Heel(string name, float degrees) => AnimationClip.Create(name, 0.9f)
         .Rotation("", (0f, Vector3.Zero), (0.25f, new Vector3(0, 0, degrees)), (0.9f, Vector3.Zero)).EaseInOut();

@@ -44,7 +44,7 @@ static class CampaignResultBuilder
             ResultWidgets.Icon(card.Transform, "Relic Slot " + j, Theme.Circle, ResultTheme.Inset, 118f, Right, position + new Vector2(9f, 0f));
             var relic = ResultWidgets.Icon(card.Transform, ResultNames.RelicPrefix + j, Theme.Circle, ResultTheme.RelicMissing, 100f, Right, position);
             ResultWidgets.Icon(relic.Transform, "Relic Rim " + j, Theme.Ring, Theme.GoldDark, 100f, Centre, Vector2.Zero);
-            ResultWidgets.Icon(relic.Transform, "Relic Mark " + j, ResultTheme.Star, ResultTheme.Inset, 52f, Centre, Vector2.Zero);
+            ResultWidgets.Icon(relic.Transform, "Relic Mark " + j, ResultTheme.Relic, ResultTheme.Inset, 64f, Centre, Vector2.Zero);
             relics[j] = relic;
         }
         result._Relic = relics;

@@ -19,6 +19,8 @@ static class ResultTheme
     public static readonly Color Stamp = new(0.28f, 0.72f, 0.36f, 0.95f);
 
     public static readonly Sprite Star = Sprite.Icon("Star", "star");
+    /// <summary>Relics have a shape of their own, so they never read as the stage's grade stars.</summary>
+    public static readonly Sprite Relic = Sprite.Icon("Relic", "relic");
 
     /// <summary>Gold of its own: the result tints an earned star white (keeping the gold) and a missed one black.</summary>
     public static readonly Sprite ScoreStar = Gold(Sprite.Icon("Score Star", "star"));
