@@ -15,7 +15,7 @@ public class EntryAndMissionTests
         {
             Map001Scene.BuildGameData(scene);
             build(scene);
-        }, SceneNames.Mainmenu, new HeadlessOptions { Store = store, Clock = new FixedClock(now), Seed = seed });
+        }, SceneNames.Mainmenu, new HeadlessOptions { Store = store, Clock = new FixedClock(now), Seed = seed, Setup = engine => engine.AddSystem(new UIEventSystem(engine)) });
 
     static HeadlessHost Entries(IProfileStore store, DateTime now) => Start(store, now, scene =>
     {
@@ -106,4 +106,32 @@ public class EntryAndMissionTests
         using (var next = Missions(store, Today.AddDays(1))) { next.Step(); MissionList(next).LoadMissionSystem(); }
         Assert.Equal(0, store.GetInt(ProfileKeys.SurvivalMissionProgress(1)));
     }
+
+    [Fact]
+    public void The_mission_list_shows_five_missions_and_its_receive_button_pays_a_finished_one()
+    {
+        var store = new MemoryProfileStore();
+        store.SetString(ProfileKeys.PlayerName, "T");
+        using var host = Start(store, Today, scene =>
+        {
+            var canvas = UIFactory.CreateCanvas(scene, ObjectNames.Canvas);
+            SurvivalMissionListBuilder.Build(scene.CreateObject("Survival Missions"), canvas.Transform, HudLayoutTop, System.Numerics.Vector2.Zero);
+        });
+        host.Step();
+        var list = MissionList(host);
+        list.CheatAllMission();
+        host.Step();
+        for (int m = 1; m <= MissionSystem.MissionSlots; m++)
+            Assert.Equal(list.DataOf(m)!._MissionName, host.Find("Mission Name Text " + m)!.GetComponent<Text>()!.Value);
+
+        var data = list.DataOf(2)!;
+        string key = ItemCatalogue.ProfileKeyOf(data._RewardDatabaseType)!;
+        int before = store.GetInt(key);
+        host.Find(SurvivalMissionListBuilder.ReceiveButton(2))!.GetComponent<Button>()!.Press();
+        Assert.Equal(before + data._RewardAmount, store.GetInt(key));
+        Assert.Equal("COMPLETED", host.Find("Mission Progress Text 2")!.GetComponent<Text>()!.Value);
+        Assert.False(host.Find(SurvivalMissionListBuilder.ReceiveButton(2))!.GetComponent<Button>()!.Interactable);
+    }
+
+    static readonly System.Numerics.Vector2 HudLayoutTop = new(0.5f, 1f);
 }
