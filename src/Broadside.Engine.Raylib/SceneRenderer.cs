@@ -23,6 +23,7 @@ sealed class SceneRenderer : IDisposable
     readonly int _litEmission, _litUnlit, _seaTime, _seaWave, _seaDirection, _seaDeep, _seaShallow, _seaFoam, _seaSky, _seaReflection, _blurTexel;
     GpuRenderTarget? _blurTarget, _scaledTarget;
     MeshRenderer? _farSeaSource;
+    Scene? _drawnScene;
     FrustumTest _frustum;
     Vector3 _lastEmission = new(-1);
     int _lastUnlit = -1;
@@ -57,6 +58,19 @@ sealed class SceneRenderer : IDisposable
 
     /// <summary>Draws every camera; the caller is between BeginDrawing and EndDrawing.</summary>
     public void Draw(int screenWidth, int screenHeight)
+    {
+        // A replaced scene's meshes go once the new scene's first frame has claimed the ones it shares.
+        bool sceneReplaced = _engine.ActiveScene != _drawnScene;
+        if (sceneReplaced)
+        {
+            _drawnScene = _engine.ActiveScene;
+            _meshes.BeginScene();
+        }
+        DrawScene(screenWidth, screenHeight);
+        if (sceneReplaced) _meshes.ReleaseEarlierScenes();
+    }
+
+    void DrawScene(int screenWidth, int screenHeight)
     {
         DrawCalls = 0;
         SortCameras();

@@ -11,21 +11,19 @@ public static class HeadlessRunner
     {
         int frames = (int)Math.Ceiling(options.Seconds / HeadlessHost.FrameSeconds);
         var wall = Stopwatch.StartNew();
-        long allocatedAtHalf = 0;
-        int half = frames / 2;
+        var allocation = new SteadyAllocation(frames);
         var windows = new FixedStepWindows(engine.Stats);
         double? battleEndedAt = null;
         var battles = new BattleCounter();
         for (int i = 0; i < frames && !engine.QuitRequested; i++)
         {
-            if (i == half) allocatedAtHalf = GC.GetAllocatedBytesForCurrentThread();
+            allocation.BeforeFrame();
             autopilot?.BeforeFrame();
             engine.Frame(HeadlessHost.FrameSeconds);
             windows.AfterFrame();
             battles.Observe(engine);
             if (battleEndedAt == null && GameController._GameEnd) battleEndedAt = Math.Round(engine.Time.Time, 1);
         }
-        long steadyFrames = Math.Max(1, engine.Stats.Frames - half);
         var report = new RunReport
         {
             Scene = engine.ActiveScene?.Name,
@@ -35,8 +33,7 @@ public static class HeadlessRunner
             FixedSteps = engine.Stats.FixedSteps,
             MsPerFixedStep = Math.Round(engine.Stats.MillisecondsPerFixedStep, 4),
             WorstWindowMsPerFixedStep = Math.Round(windows.WorstMilliseconds, 4),
-            // Measured over the second half of the run, once the scene has warmed up.
-            BytesAllocatedPerFrame = Math.Round((GC.GetAllocatedBytesForCurrentThread() - allocatedAtHalf) / (double)steadyFrames, 1),
+            BytesAllocatedPerFrame = Math.Round(allocation.BytesPerFrame, 1),
             Errors = engine.Log.ErrorCount,
             Battles = battles.Battles,
         };

@@ -3,6 +3,7 @@ using Broadside.Content;
 using Broadside.Engine;
 using Broadside.Engine.UI;
 using static Broadside.Content.HudLayout;
+using Broadside.Game;
 
 namespace Broadside;
 
@@ -28,7 +29,7 @@ public static class StartupNotice
 
     static void Build(Scene scene, string title, string message, string file, string hint)
     {
-        var camera = scene.CreateObject("Main Camera").AddComponent<Camera>();
+        var camera = scene.CreateObject(ObjectNames.MainCamera).AddComponent<Camera>();
         camera.ClearColor = new Color(0.02f, 0.05f, 0.10f, 1f);
 
         var root = UIFactory.CreateCanvas(scene, "Notice Canvas").GameObject.Transform;

@@ -69,7 +69,7 @@ public static class BattleCameraRigBuilder
     static void BuildMainCamera(Scene scene, GameObject holder)
     {
         var obj = scene.CreateObject(ObjectNames.MainCamera, holder.Transform);
-        obj.Tag = "MainCamera";
+        obj.Tag = Tags.MainCamera;
         var camera = obj.AddComponent<Camera>();
         camera.FieldOfView = 50f;
         camera.NearClip = 0.5f;

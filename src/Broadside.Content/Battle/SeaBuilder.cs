@@ -26,7 +26,7 @@ public static class SeaBuilder
     {
         // The tiles sit under a root at the origin, so their local positions are world positions.
         var tiles = scene.CreateObject("Sea Tiles");
-        var manager = scene.CreateObject("SeaManager");
+        var manager = scene.CreateObject(ObjectNames.SeaManager);
         var controller = manager.AddComponent<SeaTileController>();
         controller._SeaTileSize = Config.size;
         controller._TableSize = TilesPerSide;

@@ -11,7 +11,7 @@ namespace Broadside.Content;
 public static class TreasureSceneBuilder
 {
     public const string Name = SceneNames.Treasure;
-    public const string CameraParent = "Main Camera Parent";
+    public const string CameraParent = ObjectNames.MainCameraParent;
     public const string ChestParent = "Chest Parent";
     public const string ShadowProjector = "Shadow Projector";
     const float PedestalTop = 2.2f;

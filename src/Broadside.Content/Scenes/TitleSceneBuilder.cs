@@ -48,7 +48,7 @@ public static class TitleSceneBuilder
         var islands = BuildIslands(scene);
 
         var cameraObject = scene.CreateObject(ObjectNames.MainCamera);
-        cameraObject.Tag = "MainCamera";
+        cameraObject.Tag = Tags.MainCamera;
         var camera = cameraObject.AddComponent<Camera>();
         camera.FieldOfView = 50f;
         camera.NearClip = 0.5f;

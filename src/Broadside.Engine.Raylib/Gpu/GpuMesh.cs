@@ -20,6 +20,9 @@ sealed class GpuMesh : IDisposable
     }
 
     public int Version { get; }
+
+    /// <summary>The scene (as the cache counts them) that last drew this mesh.</summary>
+    public int Scene { get; set; }
     public int PartCount => _parts.Length;
 
     /// <summary>The native mesh of sub-mesh <paramref name="index"/>, by reference so it is never copied out of its owner.</summary>

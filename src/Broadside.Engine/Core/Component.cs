@@ -8,7 +8,8 @@ namespace Broadside.Engine;
 /// <list type="bullet">
 /// <item><see cref="OnCreate"/> once, when the object is first live (active in a running scene), even if the component is disabled;</item>
 /// <item><see cref="OnEnable"/> / <see cref="OnDisable"/> whenever the component starts or stops being live and enabled;</item>
-/// <item><see cref="OnStart"/> once, at the start of the first frame phase after it became live and enabled;</item>
+/// <item><see cref="OnStart"/> once, at the start of the first frame phase after it became live and enabled;
+/// that phase may be a fixed step, and then <see cref="GameTime.DeltaTime"/> reads the fixed step's length;</item>
 /// <item><see cref="OnFixedUpdate"/> on every fixed step (0.02 s of scaled time), before the physics step;</item>
 /// <item><see cref="OnUpdate"/> once a frame; <see cref="OnLateUpdate"/> after all updates and tasks;</item>
 /// <item><see cref="OnDestroy"/> when it or its object is destroyed at the end of a frame, or its scene unloads.</item>

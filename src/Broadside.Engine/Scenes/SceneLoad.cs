@@ -9,7 +9,7 @@ public sealed class SceneLoad
     public float Progress { get; internal set; }
     public bool IsDone { get; internal set; }
 
-    /// <summary>False when no scene of that name exists; the load is then done at once and nothing changes.</summary>
+    /// <summary>False when no scene of that name exists (the load is then done at once) or its build failed; nothing changes.</summary>
     public bool Succeeded { get; internal set; } = true;
 
     internal Scene? Built;

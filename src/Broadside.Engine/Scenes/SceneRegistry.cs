@@ -5,7 +5,8 @@ namespace Broadside.Engine;
 /// <summary>
 /// Scene builders by name. <see cref="Load"/> replaces the active scene at the end of the current frame
 /// (at once outside a frame); <see cref="LoadAsync"/> builds the scene in the next frame, reports progress
-/// 0.9, and activates it in the frame after.
+/// 0.9, and activates it in the frame after. A scene whose builder throws is never activated: the error
+/// is logged and the active scene stays.
 /// </summary>
 public sealed class SceneRegistry
 {
@@ -32,7 +33,7 @@ public sealed class SceneRegistry
     {
         if (!Check(name)) return;
         if (_engine.InFrame) _pendingLoad = name;
-        else Activate(Build(name));
+        else BuildAndActivate(name);
     }
 
     public void ReloadActive()
@@ -67,6 +68,13 @@ public sealed class SceneRegistry
         if (load.Built == null)
         {
             load.Built = Build(load.SceneName);
+            if (load.Built == null)
+            {
+                _background = null;
+                load.Succeeded = false;
+                load.IsDone = true;
+                return;
+            }
             load.Progress = 0.9f;
             return;
         }
@@ -81,15 +89,26 @@ public sealed class SceneRegistry
         if (_pendingLoad == null) return;
         var name = _pendingLoad;
         _pendingLoad = null;
-        Activate(Build(name));
+        BuildAndActivate(name);
     }
 
-    Scene Build(string name)
+    void BuildAndActivate(string name)
+    {
+        var scene = Build(name);
+        if (scene != null) Activate(scene);
+    }
+
+    /// <summary>The built scene, or null (logged) when its builder threw: a half-built scene is never shown.</summary>
+    Scene? Build(string name)
     {
         var watch = Stopwatch.StartNew();
         var scene = _engine.NewScene(name);
         try { _builders[name](scene); }
-        catch (Exception e) { _engine.Log.Exception(e, $"building scene '{name}'"); }
+        catch (Exception e)
+        {
+            _engine.Log.Exception(e, $"building scene '{name}' (it is not loaded)");
+            return null;
+        }
         LastLoadSeconds = watch.Elapsed.TotalSeconds;
         return scene;
     }

@@ -20,21 +20,33 @@ public static class SceneLoading
     public static string Resolve(GameEngine engine, string sceneName)
     {
         if (engine.Scenes.Contains(sceneName)) return sceneName;
-        string fallback = engine.Scenes.Contains(SceneNames.Mainmenu) ? SceneNames.Mainmenu : engine.Scenes.ActiveName ?? "";
+        string fallback = Fallback(engine);
         engine.Log.Error($"No scene named '{sceneName}'; loading '{fallback}' instead.");
         return fallback;
     }
 
+    static string Fallback(GameEngine engine) =>
+        engine.Scenes.Contains(SceneNames.Mainmenu) ? SceneNames.Mainmenu : engine.Scenes.ActiveName ?? "";
+
     /// <summary>
     /// Time back to normal, a wait of <paramref name="waitSeconds"/> of game time, then the background
     /// load, polled once a frame. When the load is nearly done the kept loading panel (if any) is told
-    /// to play its ending. The task ends with the old scene.
+    /// to play its ending. The task ends with the old scene. A scene that fails to build (the engine logs
+    /// why) is replaced by the fallback of <see cref="Resolve"/>, once.
     /// </summary>
     public static IEnumerator LoadNewScene(GameEngine engine, string sceneName, float waitSeconds, Animator? loadingPanel)
     {
         engine.Time.TimeScale = 1f;
         yield return Wait.Seconds(waitSeconds);
         var load = engine.Scenes.LoadAsync(sceneName);
+        yield return Poll(load, loadingPanel);
+        string fallback = Fallback(engine);
+        if (load.Succeeded || fallback == sceneName || fallback.Length == 0) yield break;
+        yield return Poll(engine.Scenes.LoadAsync(fallback), loadingPanel);
+    }
+
+    static IEnumerator Poll(SceneLoad load, Animator? loadingPanel)
+    {
         while (!load.IsDone)
         {
             if (load.Progress >= NearlyLoaded) loadingPanel?.SetBool(MenuNames.LoadingFinished, true);

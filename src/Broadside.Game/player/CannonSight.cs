@@ -12,37 +12,59 @@ public sealed class CannonSight : Component
     public bool _OnOverlap;
     public GameObject? _CurrentTarget;
 
-    protected override void OnTriggerStay(Collider other)
-    {
-        var obj = other.GameObject;
-        if (!_PlayerCannonSight)
-        {
-            if (obj.Name != ObjectNames.Player) return;
-            if (obj.GetComponent<Player>() is { _PlayerDie: true }) Clear();
-            else Aim(obj);
-            return;
-        }
+    enum Kind { Ignored, PlayerShip, BombCrate, EnemyShip, OtherEnemy, Chest }
 
+    // What each overlapping collider is, worked out once when it enters: names and parents are not
+    // compared again on every fixed step it stays.
+    [NotCopied] readonly Dictionary<Collider, (Kind Kind, Component? Part)> _inSight = new();
+
+    protected override void OnTriggerEnter(Collider other) => _inSight[other] = Classify(other.GameObject);
+
+    (Kind, Component?) Classify(GameObject obj)
+    {
+        if (!_PlayerCannonSight)
+            return obj.Name == ObjectNames.Player ? (Kind.PlayerShip, obj.GetComponent<Player>()) : (Kind.Ignored, null);
         if (obj.CompareTag(Tags.Enemy))
         {
-            if (obj.Name.Contains(ObjectNames.BombCrate)) Aim(obj);
-            else if (obj.Name.Contains(ObjectNames.Enemy))
-            {
-                // A ship sunk inside the sight stays the target until its wreck leaves.
-                if (obj.GetComponentInParent<Enemy>() is { IsSunk: true }) return;
-                Aim(obj);
-            }
-            else Clear();
+            if (obj.Name.Contains(ObjectNames.BombCrate)) return (Kind.BombCrate, null);
+            if (obj.Name.Contains(ObjectNames.Enemy)) return (Kind.EnemyShip, obj.GetComponentInParent<Enemy>());
+            return (Kind.OtherEnemy, null);
         }
-        else if (obj.CompareTag(Tags.EnemyChest))
+        if (obj.CompareTag(Tags.EnemyChest)) return (Kind.Chest, obj.GetComponentInParent<Chest>());
+        return (Kind.Ignored, null);
+    }
+
+    protected override void OnTriggerStay(Collider other)
+    {
+        if (!_inSight.TryGetValue(other, out var sighted)) _inSight[other] = sighted = Classify(other.GameObject);
+        var obj = other.GameObject;
+        switch (sighted.Kind)
         {
-            if (obj.GetComponentInParent<Chest>() is { IsCollected: true }) _OnOverlap = false;
-            else Aim(obj);
+            case Kind.PlayerShip:
+                if (sighted.Part is Player { _PlayerDie: true }) Clear();
+                else Aim(obj);
+                break;
+            case Kind.BombCrate:
+                Aim(obj);
+                break;
+            case Kind.EnemyShip:
+                // A ship sunk inside the sight stays the target until its wreck leaves.
+                if (sighted.Part is Enemy { IsSunk: true }) return;
+                Aim(obj);
+                break;
+            case Kind.OtherEnemy:
+                Clear();
+                break;
+            case Kind.Chest:
+                if (sighted.Part is Chest { IsCollected: true }) _OnOverlap = false;
+                else Aim(obj);
+                break;
         }
     }
 
     protected override void OnTriggerExit(Collider other)
     {
+        _inSight.Remove(other);
         var obj = other.GameObject;
         if (_PlayerCannonSight ? obj.CompareTag(Tags.Enemy) || obj.CompareTag(Tags.EnemyChest) : obj.CompareTag(Tags.Player)) Clear();
     }

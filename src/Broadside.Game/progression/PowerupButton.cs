@@ -31,7 +31,7 @@ public sealed class PowerupButton : Component
 
     public void OnClickPowerup()
     {
-        _Player ??= FindObject("Player")?.GetComponentInChildren<Player>();
+        _Player ??= FindObject(ObjectNames.Player)?.GetComponentInChildren<Player>();
         _Player?.ActivateAbility(_AbilitySlot);
     }
 }

@@ -5,8 +5,8 @@ namespace Broadside.Game;
 
 public sealed partial class Shipyard
 {
-    const string AbilitySignName = "Special Ability Sign";
-    const string AbilityStatusName = "Special Ability Status Text";
+    const string AbilitySignName = ObjectNames.SpecialAbilitySign;
+    const string AbilityStatusName = ObjectNames.SpecialAbilityStatusText;
 
     /// <summary>Refreshes every text, bar and button for the ship on display.</summary>
     public void LoadShipStatus()
