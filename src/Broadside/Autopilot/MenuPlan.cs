@@ -13,6 +13,8 @@ namespace Broadside;
 sealed class MenuPlan
 {
     const float SecondsBetweenTaps = 0.8f;
+    /// <summary>On each new screen the bot first looks round (and hears the tune come in) before it taps on.</summary>
+    const float SecondsToLookRound = 6f;
     const float Visible = 0.95f;
 
     /// <summary>What is tapped whenever it shows, before anything else: the pop-ups that stand in the way.</summary>
@@ -31,6 +33,7 @@ sealed class MenuPlan
     readonly ScreenTap _tap;
     readonly SpendingPlan _spending = new();
     double _nextTap;
+    Scene? _scene;
 
     public MenuPlan(GameEngine engine)
     {
@@ -42,6 +45,11 @@ sealed class MenuPlan
     public bool Step(Scene? scene)
     {
         if (_tap.Step()) return true;
+        if (scene != _scene)
+        {
+            _scene = scene;
+            _nextTap = _engine.Time.UnscaledTime + SecondsToLookRound;
+        }
         if (scene == null || _engine.Time.UnscaledTime < _nextTap) return false;
         var target = Choose(scene);
         if (target == null) return false;
