@@ -5,6 +5,8 @@ var scenarios = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
 {
     ["objects"] = ObjectUpdateScenario.Run,
     ["battle-late-wave"] = LateWaveScenario.Run,
+    ["map-load"] = MapLoadScenario.Run,
+    ["ui-layout"] = UiLayoutScenario.Run,
     ["store"] = StoreWriterScenario.Run,
 };
 
