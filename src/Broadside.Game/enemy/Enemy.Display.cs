@@ -8,8 +8,7 @@ public sealed partial class Enemy
     [NotCopied] CanvasGroup? _enemyCanvasGroup;
     [NotCopied] Fade? _bossBarFade;
 
-    // What the text shows now, so it is rebuilt only when a shown number changes.
-    [NotCopied] int _shownHealth = int.MinValue, _shownMaxHealth = int.MinValue;
+    [NotCopied] HealthPointText _healthText;
 
     float HealthShare => _MaxHealthPoint > 0 ? _HealthPoint / _MaxHealthPoint : 0f;
 
@@ -22,12 +21,7 @@ public sealed partial class Enemy
     void UpdateHealthDisplay()
     {
         if (_HealthPointBar != null) _HealthPointBar.FillAmount = HealthShare;
-        if (_HealthPointText == null) return;
-        int health = (int)MathF.Floor(_HealthPoint), max = (int)MathF.Floor(_MaxHealthPoint);
-        if (health == _shownHealth && max == _shownMaxHealth) return;
-        _shownHealth = health;
-        _shownMaxHealth = max;
-        _HealthPointText.Value = "HP " + health + "/" + max;
+        _healthText.Show(_HealthPointText, _HealthPoint, _MaxHealthPoint);
     }
 
     void ShowEnemyCanvas()

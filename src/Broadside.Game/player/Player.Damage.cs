@@ -9,7 +9,7 @@ public sealed partial class Player
 {
     const string TutorialSceneName = TutorialScene.Name;
 
-    int _shownHealth = int.MinValue, _shownMaxHealth = int.MinValue;
+    [NotCopied] HealthPointText _healthText;
 
     /// <summary>
     /// The one way to damage the ship with a visible number. Type 0 may be blocked by the ship's
@@ -86,12 +86,7 @@ public sealed partial class Player
     void UpdateHealthUI()
     {
         if (_HealthPointBar != null) _HealthPointBar.FillAmount = _MaxHealthPoint > 0 ? _HealthPoint / _MaxHealthPoint : 0f;
-        if (_HealthPointText == null) return;
-        int health = (int)MathF.Floor(_HealthPoint), max = (int)MathF.Floor(_MaxHealthPoint);
-        if (health == _shownHealth && max == _shownMaxHealth) return;
-        _shownHealth = health;
-        _shownMaxHealth = max;
-        _HealthPointText.Value = "HP " + health + "/" + max;
+        _healthText.Show(_HealthPointText, _HealthPoint, _MaxHealthPoint);
     }
 
     void CheckIsDie()
