@@ -8,7 +8,8 @@ namespace Broadside;
 /// The bot's way through the screens between battles, as a player taps it: start on the title (and
 /// accept the graphics choice), open the campaign, pick the current stage, start it; after a battle,
 /// collect the rewards and go back to the main menu. It taps only buttons a player can see and press,
-/// one at a time, with a pause between taps as a person would.
+/// one at a time, with a pause between taps as a person would. Which mode it sails into takes turns
+/// (<see cref="ModeRotation"/>).
 /// </summary>
 sealed class MenuPlan
 {
@@ -32,6 +33,7 @@ sealed class MenuPlan
     readonly GameEngine _engine;
     readonly ScreenTap _tap;
     readonly SpendingPlan _spending = new();
+    readonly ModeRotation _modes;
     double _nextTap;
     Scene? _scene;
 
@@ -39,11 +41,13 @@ sealed class MenuPlan
     {
         _engine = engine;
         _tap = new ScreenTap(engine);
+        _modes = new ModeRotation(engine);
     }
 
     /// <summary>Drives the pointer this frame when a tap is under way or due; false when the menus need nothing.</summary>
     public bool Step(Scene? scene)
     {
+        _modes.Watch(scene);
         if (_tap.Step()) return true;
         if (scene != _scene)
         {
@@ -63,6 +67,16 @@ sealed class MenuPlan
             if (Pressable(scene, name) is { } popUp) return popUp;
         // Winnings are spent before the next battle.
         if (_spending.Next(scene, Pressable) is { } errand) return errand;
+        switch (_modes.Current(scene))
+        {
+            case ModeRotation.Mode.Survival:
+                return FirstPressable(scene, SurvivalStartButton, "Mainmenu Button", MenuNames.SurvivalButton, "Start Button");
+            case ModeRotation.Mode.Wanted:
+                // On the campaign map the wanted badge comes before the poster's start button shows.
+                if (Pressable(scene, WantedStartButton) is { } hunt) return hunt;
+                if (Pressable(scene, "Wanted Button " + _modes.WantedStage(scene)) is { } badge) return badge;
+                return FirstPressable(scene, "Mainmenu Button", MenuNames.CampaignButton, "Start Button");
+        }
         // On the campaign map the stage comes before its start button shows.
         foreach (var name in TowardBattle)
         {
@@ -70,6 +84,16 @@ sealed class MenuPlan
                 return stage;
             if (Pressable(scene, name) is { } button) return button;
         }
+        return null;
+    }
+
+    const string SurvivalStartButton = "Survival Start Button";
+    const string WantedStartButton = "Wanted Start Button";
+
+    static GameObject? FirstPressable(Scene scene, params string[] names)
+    {
+        foreach (var name in names)
+            if (Pressable(scene, name) is { } button) return button;
         return null;
     }
 

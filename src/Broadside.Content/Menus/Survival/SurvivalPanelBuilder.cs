@@ -20,14 +20,11 @@ public static class SurvivalPanelBuilder
 
     static readonly Sprite LockIcon = Sprite.Icon("Survival Lock", "lock");
     static readonly Sprite PlayIcon = Sprite.Icon("Survival Play", "play");
-    static readonly Color RowFace = new(0.09f, 0.19f, 0.31f, 0.95f);
 
     public static void Build(MenuPanelBuild b)
     {
-        var missions = b.Panel.AddComponent<MissionSystem>();
-        missions._MissionData = MissionTable.Build();
-        missions._MissionTypeExcluded = (int[])MissionTable.Excluded.Clone();
-        BuildMissionList(b.Body, missions);
+        var missionCard = MenuWidgets.Card(b.Body, "Survival Missions Card", new Vector2(960f, 760f), "MISSIONS").Pin(Right, new Vector2(-70f, -40f));
+        var missions = SurvivalMissionListBuilder.Build(b.Panel, missionCard.Transform, Top, new Vector2(0f, -140f), 900f);
 
         var card = MenuWidgets.Card(b.Body, "Survival Run Card", new Vector2(760f, 760f), "SURVIVAL").Pin(Left, new Vector2(90f, -40f));
         MenuWidgets.Caption(card.Transform, "Survival Line", "Endless waves of pirates, a new sea after every boss.", Theme.BodyFont - 2f,
@@ -71,42 +68,5 @@ public static class SurvivalPanelBuilder
         MenuWidgets.Caption(label.Transform, "Survival Lock Text", "AFTER STAGE " + SurvivalManager.OpensAfterStage, Theme.SmallFont - 2f,
             new Vector2(170f, 50f), Theme.TextPrimary, bold: true).Pin(Right, new Vector2(-14f, 0f));
         return label.GameObject;
-    }
-
-    /// <summary>Five rows, one per mission slot: sign, name and description, progress bar, reward and receive button.</summary>
-    static void BuildMissionList(Transform body, MissionSystem missions)
-    {
-        var card = MenuWidgets.Card(body, "Survival Missions Card", new Vector2(900f, 760f), "MISSIONS").Pin(Right, new Vector2(-90f, -40f));
-        for (int slot = 1; slot <= MissionSystem.MissionSlots; slot++)
-        {
-            var row = UIFactory.CreateImage(card.Transform, "Mission Panel " + slot, new Vector2(840f, 112f), RowFace, Theme.Rounded)
-                .Pin(Top, new Vector2(0f, -140f - (slot - 1) * 122f));
-            row.RaycastTarget = false;
-            var panel = new MissionPanel { _MissionPanel = row.GameObject };
-            panel._MissionBackgroundSign = UIFactory.CreateImage(row.Transform, "Mission Sign BG " + slot, new Vector2(84f, 84f), Theme.Alert, Theme.Circle)
-                .Pin(Left, new Vector2(18f, 0f));
-            panel._MissionSign = UIFactory.CreateImage(panel._MissionBackgroundSign.Transform, "Mission Sign " + slot, new Vector2(48f, 48f), Theme.TextPrimary, Theme.Circle);
-            panel._MissionNameText = MenuWidgets.Caption(row.Transform, "Mission Name " + slot, "", Theme.BodyFont, new Vector2(420f, 40f), Theme.Accent, bold: true)
-                .Pin(TopLeft, new Vector2(120f, -8f));
-            panel._MissionNameText.Alignment = TextAnchor.MiddleLeft;
-            panel._MissionDescriptionText = MenuWidgets.Caption(row.Transform, "Mission Description " + slot, "", Theme.SmallFont, new Vector2(420f, 34f), Theme.TextMuted)
-                .Pin(TopLeft, new Vector2(120f, -46f));
-            panel._MissionDescriptionText.Alignment = TextAnchor.MiddleLeft;
-            panel._MissionProgressBar = Bar(row.Transform, "Mission Progress Track " + slot, "Mission Progress Bar " + slot, new Vector2(420f, 18f), Theme.Gold);
-            panel._MissionProgressBar.Transform.Parent!.GameObject.GetComponent<RectTransform>()!.Pin(BottomLeft, new Vector2(120f, 12f));
-            panel._MissionProgressText = MenuWidgets.Caption(row.Transform, "Mission Progress Text " + slot, "", Theme.SmallFont - 2f, new Vector2(120f, 30f), Theme.TextPrimary)
-                .Pin(BottomLeft, new Vector2(546f, 6f));
-            panel._RewardSign = UIFactory.CreateImage(row.Transform, "Mission Reward Sign " + slot, new Vector2(44f, 44f), Theme.Gold, Theme.Circle)
-                .Pin(Right, new Vector2(-200f, 14f));
-            panel._RewardAmountText = MenuWidgets.Caption(row.Transform, "Mission Reward Amount " + slot, "", Theme.SmallFont, new Vector2(120f, 30f), Theme.TextPrimary, bold: true)
-                .Pin(Right, new Vector2(-170f, -26f));
-            var receive = MenuWidgets.PillButton(row.Transform, "Mission Receive Button " + slot, "RECEIVE", new Vector2(150f, 60f), Theme.Success, Theme.TextPrimary, Theme.SmallFont)
-                .Pin(Right, new Vector2(-14f, 0f));
-            int taken = slot;
-            receive.OnClick.AddListener(missions, m => m.ReceiveReward(taken));
-            panel._ReceiveButton = receive;
-            panel._ReceiveText = MenuWidgets.LabelOf(receive);
-            missions._MissionPanel[slot] = panel;
-        }
     }
 }

@@ -38,7 +38,7 @@ public class SurvivalPanelTests
         Assert.Equal("LAST SAVE\nWAVE: 3 SCORE: 4200", Text(host, SurvivalPanelBuilder.LastSaveTextName));
         Assert.Equal("9100", Text(host, SurvivalPanelBuilder.HighScoreTextName));
         // The day's five missions fill the list beside it, each of its own kind.
-        var names = Enumerable.Range(1, MissionSystem.MissionSlots).Select(slot => Text(host, "Mission Name " + slot)).ToList();
+        var names = Enumerable.Range(1, MissionSystem.MissionSlots).Select(slot => Text(host, "Mission Name Text " + slot)).ToList();
         Assert.All(names, name => Assert.NotEqual("", name));
         Assert.Equal(5, names.Distinct().Count());
     }
