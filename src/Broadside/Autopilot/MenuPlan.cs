@@ -90,7 +90,7 @@ sealed class MenuPlan
     const string SurvivalStartButton = "Survival Start Button";
     const string WantedStartButton = "Wanted Start Button";
 
-    static GameObject? FirstPressable(Scene scene, params string[] names)
+    GameObject? FirstPressable(Scene scene, params string[] names)
     {
         foreach (var name in names)
             if (Pressable(scene, name) is { } button) return button;
