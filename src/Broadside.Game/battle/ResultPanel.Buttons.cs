@@ -27,7 +27,7 @@ public sealed partial class ResultPanel
     /// </summary>
     public void NextButtonOnClick()
     {
-        int nextStage = Engine.Store.GetInt(ProfileKeys.PlayingStage) + 1;
+        int nextStage = Saturating.Add(Engine.Store.GetInt(ProfileKeys.PlayingStage), 1);
         if (nextStage > StageRewards.LastStage || !BeginLeaving()) return;
         if (PlayerData.Instance is { } profile) profile.SaveInt(ProfileKeys.PlayingStage, nextStage);
         else Engine.Store.SetInt(ProfileKeys.PlayingStage, nextStage);

@@ -37,7 +37,7 @@ public sealed class WantedInfoPanel : Component, IMenuInfoPanel, IWantedInfoPane
         var store = Engine.Store;
         string key = ProfileKeys.Wanted(n);
         if (!store.HasKey(key)) store.SetInt(key, 0);
-        int progress = store.GetInt(key);
+        int progress = ProfileRange.Read(Engine, key, 0, ProfileRange.FullPercent);
         _WantedHeadText.SetText("WANTED " + n);
         if (_WantedGoldBG != null) _WantedGoldBG.FillAmount = progress / 100f;
         _WantedProgressText.SetText(progress + "%");

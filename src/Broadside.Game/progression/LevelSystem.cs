@@ -68,7 +68,9 @@ public sealed class LevelSystem : Component
         float current = _CurrentEXPTemp, levelSize = _CurrentMaxEXPTemp;
         if (current + experience >= levelSize)
         {
-            float toLevelEnd = levelSize - current;
+            // A stored level behind its experience leaves more than a level in the bar: the piece is then
+            // nothing (the level-up check catches the level up), never a negative that takes experience away.
+            float toLevelEnd = MathF.Max(0f, levelSize - current);
             _LeftEXPTemp = experience - toLevelEnd;
             profile.IncreasePlayerExperience((int)MathF.Ceiling(toLevelEnd));
             _WaitLevelUp = true;

@@ -22,6 +22,24 @@ public class CaptainLevelTests
         Assert.Null(host.Scene!.FindIncludingInactive(ResultNames.LevelUpPanel + "(Clone)"));
     }
 
+    [Theory]
+    [InlineData(1, 100000)]
+    [InlineData(1, int.MaxValue)]
+    public void A_level_behind_its_experience_catches_up_and_never_loses_experience(int storedLevel, int storedExperience)
+    {
+        using var host = ResultBattle.Start(ResultBattle.Campaign, profile: store =>
+        {
+            store.SetInt(ProfileKeys.PlayerLevel, storedLevel);
+            store.SetInt(ProfileKeys.PlayerExperience, storedExperience);
+        });
+        host.Step();
+
+        host.End(isWin: false, score: 5000f);
+
+        Assert.Equal(Broadside.Engine.Saturating.Add(storedExperience, 5000), host.Stored(ProfileKeys.PlayerExperience));
+        Assert.Equal(PlayerData.LevelOf(host.Stored(ProfileKeys.PlayerExperience)), host.Stored(ProfileKeys.PlayerLevel));
+    }
+
     [Fact]
     public void A_big_score_enters_in_pieces_across_level_ups_and_one_panel_pays_the_first_new_level()
     {
