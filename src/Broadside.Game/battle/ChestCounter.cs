@@ -20,6 +20,13 @@ public sealed record ChestCounter(int Item, string ProfileKey, string SurvivalKe
         new(ItemCatalogue.BlackChest, ProfileKeys.BlackChestOwned, ProfileKeys.SurvivalBlackChest, b => ref b._BlackChestCollected),
     ];
 
+    /// <summary>Counts <paramref name="amount"/> more chests of this kind (the count never wraps round).</summary>
+    public void Add(GameController battle, int amount)
+    {
+        ref int count = ref Count(battle);
+        count = Saturating.Add(count, amount);
+    }
+
     /// <summary>The chests of every kind the battle has picked up.</summary>
     public static int Total(GameController battle)
     {

@@ -72,11 +72,7 @@ public sealed partial class GameController
                 PlaySign(_DiamondSignImage);
                 break;
             default:
-                if (ChestCounter.ForProfileKey(itemName) is { } chest)
-                {
-                    ref int count = ref chest.Count(this);
-                    count = Saturating.Add(count, amount);
-                }
+                ChestCounter.ForProfileKey(itemName)?.Add(this, amount);
                 break;
         }
     }
