@@ -35,7 +35,7 @@ public static class BattleHudBuilder
 
     static void BuildCaptainCard(Transform ui, GameController controller)
     {
-        var card = UIFactory.CreateImage(ui, "Captain Card", new Vector2(540f, 132f), Theme.PanelBackground, Theme.Rounded)
+        var card = UIFactory.CreateImage(ui, "Captain Card", new Vector2(540f, 132f), Theme.HudPanel, Theme.Rounded)
             .Pin(TopLeft, new Vector2(30f, -30f));
         card.RaycastTarget = false;
 
@@ -56,7 +56,7 @@ public static class BattleHudBuilder
 
     static void BuildScoreCard(Transform ui, GameController controller)
     {
-        var card = UIFactory.CreateImage(ui, "Score Card", new Vector2(420f, 122f), Theme.PanelBackground, Theme.Rounded)
+        var card = UIFactory.CreateImage(ui, "Score Card", new Vector2(420f, 122f), Theme.HudPanel, Theme.Rounded)
             .Pin(Top, new Vector2(0f, -24f));
         card.RaycastTarget = false;
         controller._ScoreHeadText = UIFactory.CreateText(card.Transform, "Score Head Text", "SCORE", Theme.SmallFont, new Vector2(400f, 34f))
@@ -64,7 +64,7 @@ public static class BattleHudBuilder
         controller._ScoreText = UIFactory.CreateText(card.Transform, "Score Text", "0", Theme.ScoreFont, new Vector2(400f, 72f))
             .Pin(Bottom, new Vector2(0f, 8f)).Styled(Theme.TextPrimary, bold: true);
 
-        var sign = UIFactory.CreateImage(ui, "Destination Sign", new Vector2(440f, 50f), Theme.PanelBackground, Theme.Pill)
+        var sign = UIFactory.CreateImage(ui, "Destination Sign", new Vector2(440f, 50f), Theme.HudPanel, Theme.Pill)
             .Pin(Top, new Vector2(0f, -156f));
         sign.RaycastTarget = false;
         UIFactory.CreateImage(sign.Transform, "Destination Flag", new Vector2(22f, 22f), Theme.Accent, Theme.Circle)
@@ -91,7 +91,7 @@ public static class BattleHudBuilder
 
     static Image LootPill(Transform ui, string kind, Vector2 position, Color iconColor, Sprite iconSprite, out Text amount)
     {
-        var pill = UIFactory.CreateImage(ui, kind + " Panel", new Vector2(280f, 64f), Theme.PanelBackground, Theme.Pill)
+        var pill = UIFactory.CreateImage(ui, kind + " Panel", new Vector2(280f, 64f), Theme.HudPanel, Theme.Pill)
             .Pin(TopRight, position);
         pill.RaycastTarget = false;
         var slot = UIFactory.CreateRect(pill.Transform, kind + " Sign Slot", new Vector2(56f, 56f)).Pin(Left, new Vector2(6f, 0f));

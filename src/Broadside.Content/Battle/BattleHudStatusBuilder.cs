@@ -24,7 +24,7 @@ public static class BattleHudStatusBuilder
 
     static void BuildShipStatus(Transform ui)
     {
-        var panel = UIFactory.CreateImage(ui, "Player Status Panel", new Vector2(660f, 118f), Theme.PanelBackground, Theme.Rounded)
+        var panel = UIFactory.CreateImage(ui, "Player Status Panel", new Vector2(660f, 118f), Theme.HudPanel, Theme.Rounded)
             .Pin(Bottom, new Vector2(0f, 24f));
         panel.RaycastTarget = false;
 

@@ -9,6 +9,8 @@ public static class Theme
     // Colours
     public static readonly Color PanelBackground = new(0.05f, 0.10f, 0.18f, 0.72f);
     public static readonly Color PanelEdge = new(0.95f, 0.78f, 0.35f, 0.9f);
+    /// <summary>The battle HUD's cards: dense enough that a ship's bar or number passing behind does not read through.</summary>
+    public static readonly Color HudPanel = new(0.06f, 0.11f, 0.19f, 0.9f);
     /// <summary>A panel nothing behind may read through (reward cards over the result screen).</summary>
     public static readonly Color PanelSolid = new(0.06f, 0.11f, 0.19f, 1f);
     public static readonly Color TextPrimary = new(0.98f, 0.96f, 0.90f);
