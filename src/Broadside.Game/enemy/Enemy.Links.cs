@@ -29,7 +29,7 @@ public sealed partial class Enemy
 
     void PointCompassAtBoss() => FindObject(ObjectNames.PlayerCompass)?.GetComponent<Compass>()?.SetTarget(Transform);
 
-    bool StartWinBossDialogue() => FindObject(ObjectNames.StoryPanel)?.GetComponent<IEnemyBossStory>()?.WinBossDialogue() ?? false;
+    bool StartWinBossDialogue() => FindObject(ObjectNames.StoryPanel)?.GetComponent<StoryController>()?.WinBossDialogue() ?? false;
 
     static void RollLoot(GameObject item, int tier) => item.GetComponent<Item>()?.RandomItem(tier);
 

@@ -56,9 +56,10 @@ public sealed partial class EnemyManager
         BattleSceneChange.ChangeScene(this, SceneNames.Map(Random.Range(1, MapCount + 1)));
     }
 
-    /// <summary>
-    /// Asked by a boss as it first closes in, for the stage story's meeting dialogue (never in the
-    /// tutorial). The battle carries no stage story yet, so there is nothing to show.
-    /// </summary>
-    public void StartMeetBossDialogue() { }
+    /// <summary>Asked by a boss as it first closes in, for the stage story's meeting dialogue (never in the tutorial).</summary>
+    public void StartMeetBossDialogue()
+    {
+        if (TutorialScene.IsLoaded(Engine)) return;
+        FindObject(ObjectNames.StoryPanel)?.GetComponent<StoryController>()?.MeetBossDialogue();
+    }
 }

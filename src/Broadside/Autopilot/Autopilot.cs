@@ -34,6 +34,7 @@ public sealed class Autopilot
     readonly StallWatch _stall = new();
     readonly FireButtons _fireButtons;
     readonly MenuPlan _menus;
+    readonly DialoguePass _dialogues;
     double _nextScan, _nextAim;
     Vector3 _aim;
     bool _holding;
@@ -46,12 +47,20 @@ public sealed class Autopilot
         _engine = engine;
         _fireButtons = new FireButtons(engine);
         _menus = new MenuPlan(engine);
+        _dialogues = new DialoguePass(engine);
     }
 
     /// <summary>Feeds this frame's pointer; call after the backend's input and before the frame.</summary>
     public void BeforeFrame()
     {
         LookUpScene();
+        // A conversation stops the battle almost dead: read it through first.
+        if (_dialogues.Step(_scene))
+        {
+            _fireButtons.Cancel();
+            _holding = false;
+            return;
+        }
         // Between battles, and once a battle has ended, the bot taps its way through the screens.
         if ((_player == null || GameController._GameEnd) && _menus.Step(_scene))
         {

@@ -16,7 +16,13 @@ public class BossCompassTests
 
         host.Find(ObjectNames.EnemyManager)!.GetComponent<EnemyManager>()!.GenerateBoss();
 
-        Assert.True(host.StepUntil(() => compass._Target?.GameObject.GetComponent<Enemy>() is { _Type: Enemy.Boss }, 15f),
+        // The stage's opening conversation slows the battle: the player skips it.
+        var dialogue = host.Find(ObjectNames.StoryPanel)!.GetComponent<DialogueManager>()!;
+        Assert.True(host.StepUntil(() =>
+        {
+            if (dialogue._DialogueShowing) dialogue.SkipButtonOnClick();
+            return compass._Target?.GameObject.GetComponent<Enemy>() is { _Type: Enemy.Boss };
+        }, 15f),
             $"the compass still points at {compass._Target?.Name}");
     }
 }

@@ -7,7 +7,7 @@ namespace Broadside.Content;
 /// <summary>
 /// What dresses a map beyond its land: ships at anchor in the stage's sail colour (left out on the
 /// performance setting), a signal smoke at the start that clears after a while, and the empty
-/// "Story Panel" that the stage's story fills.
+/// "Story Panel" with the dialogue box and the stage's story.
 /// </summary>
 public static class MapDressingBuilder
 {
@@ -21,7 +21,7 @@ public static class MapDressingBuilder
     {
         BuildMooredShips(scene, plan);
         BuildStartSmoke(scene);
-        scene.CreateObject(StoryPanelName);
+        StoryPanelBuilder.Build(scene);
     }
 
     /// <summary>

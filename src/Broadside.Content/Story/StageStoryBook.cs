@@ -1,0 +1,20 @@
+using Broadside.Game;
+
+namespace Broadside.Content;
+
+/// <summary>
+/// The campaign's story, stage 1 to 16: a new captain hunts the pirates who stole the compass of fate,
+/// from the reef of the first sea to the last, and learns who was behind them all along.
+/// </summary>
+public static class StageStoryBook
+{
+    public static readonly IReadOnlyList<StageScript> All =
+        [.. StoryChapterOne.Stages, .. StoryChapterTwo.Stages, .. StoryChapterThree.Stages, .. StoryChapterFour.Stages];
+
+    internal const string Me = StoryLine.CaptainToken;
+
+    internal static StoryLine L(int speaker, string text) => new(speaker, text);
+
+    /// <summary>A character's name as the cast table gives it, for lines that name them.</summary>
+    internal static string Cast(int index) => StoryCast.Name(index);
+}
