@@ -33,7 +33,7 @@ sealed class BattleTaps
         if (_tap.Step()) return true;
         if (scene == null || _engine.Time.UnscaledTime < _nextTap) return false;
         foreach (var name in Names)
-            if (MenuPlan.Pressable(scene, name) is { } target)
+            if (ShownButton.Find(scene, name) is { } target)
             {
                 if (target != _seen) (_seen, _seenAt) = (target, _engine.Time.UnscaledTime);
                 if (_engine.Time.UnscaledTime < _seenAt + ReadingSeconds) return false;

@@ -44,7 +44,7 @@ sealed class CaptainNameEntry
         switch (_phase)
         {
             case Phase.Focus:
-                if (MenuPlan.Pressable(scene!, NamePanelBuilder.ConfirmButton) == null) return false;   // still fading in
+                if (ShownButton.Find(scene!, NamePanelBuilder.ConfirmButton) == null) return false;   // still fading in
                 panel._CaptainNameInputText!.Text = "";
                 if (_tap.Begin(panel._CaptainNameInputText.GameObject)) _phase = Phase.Typing;
                 _typed = 0;
@@ -55,7 +55,7 @@ sealed class CaptainNameEntry
                 else { _phase = Phase.Confirm; _next = _engine.Time.UnscaledTime + SecondsBetweenSteps; }
                 break;
             case Phase.Confirm:
-                if (MenuPlan.Pressable(scene!, NamePanelBuilder.ConfirmButton) is { } confirm) _tap.Begin(confirm);
+                if (ShownButton.Find(scene!, NamePanelBuilder.ConfirmButton) is { } confirm) _tap.Begin(confirm);
                 _try++;
                 _phase = Phase.Focus;
                 _next = _engine.Time.UnscaledTime + ReadingSeconds;
