@@ -19,6 +19,10 @@ public static class LoadingPanelBuilder
     const float BarWidth = 880f;
     const string BarFillPath = "Loading Card/Loading Bar Track/Loading Bar Fill";
     const string WheelPath = "Loading Card/Loading Wheel";
+    const int WheelHandles = 8;
+    const float TurnSeconds = 1.2f;
+
+    static string HandleName(int spoke) => "Loading Wheel Handle " + (spoke + 1);
 
     static readonly string[] Tips =
     [
@@ -45,14 +49,20 @@ public static class LoadingPanelBuilder
             .GetComponent<RectTransform>()!.Stretch();
         var card = UIFactory.CreateRect(root.Transform, "Loading Card", new Vector2(1000f, 480f));
 
-        var wheel = UIFactory.CreateImage(card.Transform, "Loading Wheel", new Vector2(150f, 150f), Theme.Accent, Theme.Ring)
-            .Pin(Top, new Vector2(0f, 0f));
-        UIFactory.CreateImage(wheel.Transform, "Loading Wheel Hub", new Vector2(46f, 46f), Theme.Accent, Theme.Circle);
-        for (int spoke = 0; spoke < 4; spoke++)
+        // A ship's wheel: rim, hub, spokes and eight handles; the handles light one after another as it "turns".
+        var wheel = UIFactory.CreateRect(card.Transform, "Loading Wheel", new Vector2(170f, 170f)).Pin(Top, new Vector2(0f, 0f));
+        for (int spoke = 0; spoke < WheelHandles; spoke++)
         {
-            var bar = UIFactory.CreateImage(wheel.Transform, "Loading Wheel Spoke " + (spoke + 1), new Vector2(190f, 10f), Theme.Accent, Theme.Pill);
-            bar.Transform.LocalEulerAngles = new Vector3(0f, 0f, spoke * 45f);
+            float angle = spoke * MathF.Tau / WheelHandles;
+            var dir = new Vector2(MathF.Sin(angle), MathF.Cos(angle));
+            for (int dot = 1; dot <= 3; dot++)
+                UIFactory.CreateImage(wheel.Transform, $"Loading Wheel Spoke {spoke + 1}.{dot}", new Vector2(9f, 9f), Theme.GoldDark, Theme.Circle)
+                    .GetComponent<RectTransform>()!.AnchoredPosition = dir * (18f + dot * 15f);
+            UIFactory.CreateImage(wheel.Transform, HandleName(spoke), new Vector2(26f, 26f), Theme.GoldDark, Theme.Circle)
+                .GetComponent<RectTransform>()!.AnchoredPosition = dir * 80f;
         }
+        UIFactory.CreateImage(wheel.Transform, "Loading Wheel Rim", new Vector2(132f, 132f), Theme.Accent, new Sprite("Loading Wheel Rim", SpriteShape.Ring) { Thickness = 0.14f });
+        UIFactory.CreateImage(wheel.Transform, "Loading Wheel Hub", new Vector2(40f, 40f), Theme.Accent, Theme.Circle);
 
         UIFactory.CreateText(card.Transform, "Loading Title", "LOADING", Theme.BannerFont, new Vector2(900f, 80f))
             .Pin(Centre, new Vector2(0f, 10f)).Styled(Theme.TextPrimary, bold: true);
@@ -77,9 +87,25 @@ public static class LoadingPanelBuilder
         .Transition("Loading", "Finished", t => t.WhenTrue("LoadingFinished"))
         .Build());
 
-    static readonly AnimationClip Loading = AnimationClip.Create("Loading", 3.2f, ClipWrapMode.ClampForever)
-        .Scale(BarFillPath, (0f, new Vector3(0.02f, 1f, 1f)), (0.6f, new Vector3(0.35f, 1f, 1f)), (3.2f, new Vector3(0.85f, 1f, 1f)))
-        .Rotation(WheelPath, (0f, Vector3.Zero), (1.6f, new Vector3(0f, 0f, -180f)), (3.2f, new Vector3(0f, 0f, -360f)));
+    static readonly AnimationClip Loading = BuildLoading();
+
+    static AnimationClip BuildLoading()
+    {
+        var clip = AnimationClip.Create("Loading", 3.2f, ClipWrapMode.ClampForever)
+            .Scale(BarFillPath, (0f, new Vector3(0.02f, 1f, 1f)), (0.6f, new Vector3(0.35f, 1f, 1f)), (3.2f, new Vector3(0.85f, 1f, 1f)));
+        // Each handle flares in turn, round and round, for as long as the load takes.
+        for (int spoke = 0; spoke < WheelHandles; spoke++)
+        {
+            var keys = new List<(float, Color)>();
+            for (float start = 0f; start < 3.2f; start += TurnSeconds)
+            {
+                float lit = start + spoke * TurnSeconds / WheelHandles;
+                keys.AddRange([(lit, Theme.GoldDark), (lit + 0.05f, Theme.TextPrimary), (lit + 0.4f, Theme.GoldDark)]);
+            }
+            clip.Color(WheelPath + "/" + HandleName(spoke), keys.ToArray());
+        }
+        return clip;
+    }
 
     static readonly AnimationClip Finished = AnimationClip.Create("Finished", 0.3f, ClipWrapMode.ClampForever)
         .Scale(BarFillPath, (0f, new Vector3(0.85f, 1f, 1f)), (0.3f, Vector3.One))

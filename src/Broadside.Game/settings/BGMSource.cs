@@ -33,11 +33,17 @@ public sealed class BGMSource : Component
         if (!_IsMuted && _BGMList.Length > 0) ChangeBGM(0, StartDelay);
     }
 
-    /// <summary>Applies the music switch stored in the profile.</summary>
+    /// <summary>
+    /// Applies the music switch stored in the profile; a profile that never set it has music on (the
+    /// settings create it so). Music switched back on in a scene that never started a tune starts one.
+    /// </summary>
     public void CheckBGMStatus()
     {
-        _IsMuted = Engine.Store.GetInt(ProfileKeys.BGM) != 1;
+        var store = Engine.Store;
+        bool wasMuted = _IsMuted;
+        _IsMuted = store.HasKey(ProfileKeys.BGM) && store.GetInt(ProfileKeys.BGM) != 1;
         Source.Volume = _IsMuted ? 0f : _MaxVolume;
+        if (wasMuted && !_IsMuted && !_Waiting && Source.Clip == null && _BGMList.Length > 0) ChangeBGM(0);
     }
 
     public void ChangeBGM(int clipNumber)

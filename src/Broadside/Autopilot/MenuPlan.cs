@@ -14,6 +14,8 @@ namespace Broadside;
 sealed class MenuPlan
 {
     const float SecondsBetweenTaps = 0.8f;
+    /// <summary>On each new screen the bot first looks round (and hears the tune come in) before it taps on.</summary>
+    const float SecondsToLookRound = 6f;
     const float Visible = 0.95f;
 
     /// <summary>What is tapped whenever it shows, before anything else: the pop-ups that stand in the way.</summary>
@@ -33,6 +35,7 @@ sealed class MenuPlan
     readonly SpendingPlan _spending = new();
     readonly ModeRotation _modes;
     double _nextTap;
+    Scene? _scene;
 
     public MenuPlan(GameEngine engine)
     {
@@ -46,6 +49,11 @@ sealed class MenuPlan
     {
         _modes.Watch(scene);
         if (_tap.Step()) return true;
+        if (scene != _scene)
+        {
+            _scene = scene;
+            _nextTap = _engine.Time.UnscaledTime + SecondsToLookRound;
+        }
         if (scene == null || _engine.Time.UnscaledTime < _nextTap) return false;
         var target = Choose(scene);
         if (target == null) return false;
@@ -82,7 +90,7 @@ sealed class MenuPlan
     const string SurvivalStartButton = "Survival Start Button";
     const string WantedStartButton = "Wanted Start Button";
 
-    static GameObject? FirstPressable(Scene scene, params string[] names)
+    GameObject? FirstPressable(Scene scene, params string[] names)
     {
         foreach (var name in names)
             if (Pressable(scene, name) is { } button) return button;
@@ -94,8 +102,8 @@ sealed class MenuPlan
 
     bool IsShown(Scene scene, string name) => Pressable(scene, name) != null;
 
-    /// <summary>The active button of that name a player could press now: interactable and fully faded in.</summary>
-    static GameObject? Pressable(Scene scene, string name)
+    /// <summary>The active button of that name a player could press now: interactable, fully faded in and with nothing over it.</summary>
+    GameObject? Pressable(Scene scene, string name)
     {
         var obj = scene.Find(name);
         var button = obj?.GetComponent<Button>();
@@ -103,6 +111,8 @@ sealed class MenuPlan
         float alpha = 1f;
         for (var t = obj!.Transform; t != null; t = t.Parent)
             if (t.GameObject.GetComponent<CanvasGroup>() is { Enabled: true } group) alpha *= group.Alpha;
-        return alpha >= Visible ? obj : null;
+        if (alpha < Visible || !_tap.Locate(obj, out var at)) return null;
+        var top = UIEventSystem.Of(_engine)?.Raycast(at);
+        return top != null && top.Transform.IsChildOf(obj.Transform) ? obj : null;
     }
 }

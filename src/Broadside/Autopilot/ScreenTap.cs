@@ -16,13 +16,18 @@ sealed class ScreenTap
 
     public bool Begin(GameObject target)
     {
+        if (!Locate(target, out _point)) return false;
+        _engine.Input.SetPointerButton(0, false);
+        _phase = Phase.Press;
+        return true;
+    }
+
+    /// <summary>Where on the screen a player would press <paramref name="target"/>.</summary>
+    public bool Locate(GameObject target, out Vector2 point)
+    {
         foreach (var system in _engine.Systems)
-            if (system is IScreenPointLocator locator && locator.TryLocate(target, out _point))
-            {
-                _engine.Input.SetPointerButton(0, false);
-                _phase = Phase.Press;
-                return true;
-            }
+            if (system is IScreenPointLocator locator && locator.TryLocate(target, out point)) return true;
+        point = default;
         return false;
     }
 

@@ -15,6 +15,8 @@ public static class HarbourBackdrop
 {
     public const string ShipName = "Harbour Ship";
     public const string SignGroupName = MenuNames.MenuButtonGroup3D;
+    public const string DetailsName = "Harbour Details";
+    const int NearIslands = 2;
 
     /// <summary>Where each panel's camera stands and what it looks at.</summary>
     public static readonly (string Name, Vector3 At, Vector3 LookAt)[] CameraPoints =
@@ -55,16 +57,23 @@ public static class HarbourBackdrop
         ship.AddComponent<HarbourShip>().Sea = sea;
 
         var harbour = scene.CreateObject("Harbour").Transform;
+        // The boats, the old pier and the far islands are details the performance quality leaves out.
+        var details = scene.CreateObject(DetailsName, harbour).Transform;
         Piece(scene, harbour, "Dock", DockMesh.Dock(46f, 7f), new(-14f, 0f, 16f), 90f);
-        Piece(scene, harbour, "Rickety", DockMesh.RicketyPier(22f, 4f), new(24f, 0f, 14f), 10f);
-        Piece(scene, harbour, "Boat 1", DockMesh.Boat(Color.FromHex(0x9C3B2E), 6f), new(-20f, 0.1f, 9f), 80f);
-        Piece(scene, harbour, "Boat 2", DockMesh.Boat(Color.FromHex(0x2E6A9C), 5f), new(30f, 0.1f, 6f), -20f);
+        Piece(scene, details, "Rickety", DockMesh.RicketyPier(22f, 4f), new(24f, 0f, 14f), 10f);
+        Piece(scene, details, "Boat 1", DockMesh.Boat(Color.FromHex(0x9C3B2E), 6f), new(-20f, 0.1f, 9f), 80f);
+        Piece(scene, details, "Boat 2", DockMesh.Boat(Color.FromHex(0x2E6A9C), 5f), new(30f, 0.1f, 6f), -20f);
         int i = 0;
         foreach (var (at, radius, hill, palms, seed) in Islands)
         {
-            var island = Piece(scene, harbour, "Island " + ++i, IslandModel.Build(seed, radius, hill, palms), at + new Vector3(0f, -0.3f, 0f), seed * 40f);
+            var parent = i < NearIslands ? harbour : details;
+            var island = Piece(scene, parent, "Island " + ++i, IslandModel.Build(seed, radius, hill, palms), at + new Vector3(0f, -0.3f, 0f), seed * 40f);
             island.GameObject.Layer = GameLayers.Land;
         }
+        var quality = harbour.GameObject.AddComponent<GraphicSettingObjectController>();
+        quality._DisablePerformanceGOJ = [details.GameObject];
+        quality._EnableBeatifulGOJ = [details.GameObject];
+        quality._EnableFantasticGOJ = [details.GameObject];
 
         var signs = BuildSigns(scene, menu);
         var points = new Transform[CameraPoints.Length];

@@ -15,6 +15,7 @@ public sealed class HarbourShip : Component
     protected override void OnCreate()
     {
         int shipId = Engine.Store.GetInt(ProfileKeys.ShipInUse);
+        if (!ShipIds.IsShip(shipId)) shipId = FirstShip;
         var template = Engine.Resources.LoadTemplate(ShipIds.ResourcePrefix + shipId) ?? Engine.Resources.LoadTemplate(ShipIds.ResourcePrefix + FirstShip);
         if (template == null) return;
         _model = Instantiate(template, Transform).Transform;

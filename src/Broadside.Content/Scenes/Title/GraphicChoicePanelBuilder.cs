@@ -27,7 +27,8 @@ public static class GraphicChoicePanelBuilder
         AddGroup(panel, visible: false);
         panel.AddComponent<Fade>();
         MenuWidgets.Veil(panel.Transform, "Graphic Setting Veil", 0.5f);
-        var card = MenuWidgets.Card(panel.Transform, "Graphic Setting Card", new Vector2(1320f, 700f), "CHOOSE YOUR GRAPHICS");
+        var card = MenuWidgets.Card(panel.Transform, "Graphic Setting Card", new Vector2(1320f, 600f), "CHOOSE YOUR GRAPHICS")
+            .Pin(Centre, new Vector2(0f, -90f));
         MenuWidgets.Caption(card.Transform, "Graphic Setting Hint", "You can change this any time in the settings.", Theme.BodyFont, new Vector2(1200f, 44f), Theme.TextMuted)
             .Pin(Top, new Vector2(0f, -140f));
 
@@ -42,7 +43,7 @@ public static class GraphicChoicePanelBuilder
             button.NormalColor = MenuWidgets.ButtonBlue;
             button.PressedColor = new Color(0.09f, 0.22f, 0.36f);
             button.DisabledColor = MenuWidgets.ButtonGold;
-            button.Pin(Centre, new Vector2((i - 1) * 410f, -20f));
+            button.Pin(Centre, new Vector2((i - 1) * 410f, -25f));
             MenuWidgets.Caption(button.Transform, label + " Label", label, Theme.TitleFont, new Vector2(360f, 60f), Theme.TextPrimary, bold: true).Pin(Top, new Vector2(0f, -40f));
             var text = MenuWidgets.Caption(button.Transform, label + " Line", line, Theme.SmallFont + 2f, new Vector2(330f, 90f), Theme.TextPrimary);
             text.Wrap = true;
