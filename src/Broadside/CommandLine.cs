@@ -18,6 +18,11 @@ public sealed class CommandLine
     public string? AudioOutPath { get; private set; }
     public int? Seed { get; private set; }
     public bool ShowHelp { get; private set; }
+    public string? ExportPath { get; private set; }
+    public string? ImportPath { get; private set; }
+
+    /// <summary>An export or import runs alone: no window, no scene, no question.</summary>
+    public bool IsSaveFileTask => ExportPath != null || ImportPath != null;
 
     public const string Usage = """
         Usage: Broadside [options]
@@ -32,6 +37,8 @@ public sealed class CommandLine
           --autopilot             let a bot play through the player's own inputs
           --audio-out FILE        also write what the game plays (music and every sound) to this WAV file
           --seed N                seed the random numbers
+          --export FILE           write the profile's save file (JSON) to FILE and exit
+          --import FILE           check the save file FILE and, if it is sound, restore it into the profile and exit
           --help                  show this text
         """;
 
@@ -56,10 +63,13 @@ public sealed class CommandLine
                 case "--autopilot": cl.Autopilot = true; break;
                 case "--audio-out": cl.AudioOutPath = FileName(arg, Value()); break;
                 case "--seed": cl.Seed = int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var s) ? s : throw new ArgumentException("--seed needs an integer."); break;
+                case "--export": cl.ExportPath = FileName(arg, Value()); break;
+                case "--import": cl.ImportPath = FileName(arg, Value()); break;
                 case "--help" or "-h": cl.ShowHelp = true; break;
                 default: throw new UnknownOptionException($"Unknown option '{arg}'.");
             }
         }
+        if (cl.ExportPath != null && cl.ImportPath != null) throw new ArgumentException("--export and --import cannot be used together.");
         return cl;
     }
 

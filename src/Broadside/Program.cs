@@ -19,9 +19,10 @@ if (options.ShowHelp)
     Console.Out.WriteLine(CommandLine.Usage);
     return 0;
 }
-if (!options.Headless && !WindowRunner.CheckDisplay()) return 2;
+bool windowless = options.Headless || options.IsSaveFileTask;
+if (!windowless && !WindowRunner.CheckDisplay()) return 2;
 
-using var log = new GameLog { Quiet = options.Headless };
+using var log = new GameLog { Quiet = windowless };
 SqliteProfileStore store;
 try
 {
@@ -31,7 +32,7 @@ catch (ProfileUnavailableException e)
 {
     // One line, the file named, nothing written: the profile is left for the player to sort out.
     Console.Error.WriteLine(e.Message);
-    if (!options.Headless) WindowRunner.ShowNotice(e, options);
+    if (!windowless) WindowRunner.ShowNotice(e, options);
     return 2;
 }
 
@@ -41,6 +42,7 @@ using (store)
     log.Info($"Profile '{store.Path}' opened.");
     try
     {
+        if (options.IsSaveFileTask) return SaveFileTask.Run(store, options, store.Path);
         return Run(store, log, options);
     }
     catch (Exception e)

@@ -15,6 +15,13 @@ public interface IProfileStore
     void DeleteKey(string key);
     void DeleteAll();
 
+    /// <summary>
+    /// Writes every entry (an <see cref="int"/> or a <see cref="string"/> value) together: afterwards
+    /// either all of them are stored or none is. Returns false, with the profile as it was, when the
+    /// write failed.
+    /// </summary>
+    bool SetAll(IReadOnlyList<KeyValuePair<string, object>> entries);
+
     /// <summary>Every key and its value (int or string), for the snapshot and for tools.</summary>
     IReadOnlyDictionary<string, object> Snapshot();
 }

@@ -14,5 +14,12 @@ public sealed class MemoryProfileStore : IProfileStore
     public bool HasKey(string key) => _values.Contains(key);
     public void DeleteKey(string key) => _values.Remove(key);
     public void DeleteAll() => _values.Clear();
+
+    public bool SetAll(IReadOnlyList<KeyValuePair<string, object>> entries)
+    {
+        StoredValues.CheckEntries(entries);
+        foreach (var (key, value) in entries) _values.Set(key, value);
+        return true;
+    }
     public IReadOnlyDictionary<string, object> Snapshot() => _values.Readable();
 }

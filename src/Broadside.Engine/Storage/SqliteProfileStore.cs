@@ -239,6 +239,40 @@ public sealed class SqliteProfileStore : IProfileStore, IDisposable
         Write(() => Execute("DELETE FROM profile;"));
     }
 
+    /// <summary>
+    /// One transaction for all the entries; the values in memory change only once it has committed, so a
+    /// failed write leaves both the file and this session's view of it as they were.
+    /// </summary>
+    public bool SetAll(IReadOnlyList<KeyValuePair<string, object>> entries)
+    {
+        StoredValues.CheckEntries(entries);
+        try
+        {
+            Execute("BEGIN IMMEDIATE;");
+            try
+            {
+                foreach (var (key, value) in entries)
+                {
+                    if (value is int i) Upsert(key, SqliteType.Integer, i);
+                    else Upsert(key, SqliteType.Text, (string)value);
+                }
+                Execute("COMMIT;");
+            }
+            catch
+            {
+                Execute("ROLLBACK;");
+                throw;
+            }
+        }
+        catch (SqliteException e)
+        {
+            _log.Error($"The profile '{Path}' could not be written ({e.Message}); none of the {entries.Count} values were stored.");
+            return false;
+        }
+        foreach (var (key, value) in entries) _values.Set(key, value);
+        return true;
+    }
+
     public IReadOnlyDictionary<string, object> Snapshot() => _values.Readable();
 
     /// <summary>

@@ -31,6 +31,16 @@ sealed class StoredValues
 
     public bool Remove(string key) => _values.Remove(key);
 
+    /// <summary>A batch write takes keys and ints or strings only; anything else is a fault of the caller, found before a row is written.</summary>
+    public static void CheckEntries(IReadOnlyList<KeyValuePair<string, object>> entries)
+    {
+        foreach (var (key, value) in entries)
+        {
+            if (string.IsNullOrEmpty(key)) throw new ArgumentException("A profile write needs a key.", nameof(entries));
+            if (value is not (int or string)) throw new ArgumentException($"Profile key '{key}' can hold a whole number or text, not {value?.GetType().Name ?? "null"}.", nameof(entries));
+        }
+    }
+
     public void Clear() => _values.Clear();
 
     public int GetInt(string key, int defaultValue)
