@@ -4,21 +4,18 @@ using Broadside.Game;
 namespace Broadside;
 
 /// <summary>
-/// Reads through a running conversation as a player would: lets each line type out, reads it for a
-/// moment and taps the dialogue box's next button, until the box closes.
+/// Reads through a running conversation as a player would: taps the dialogue box's next button every
+/// little while (the first tap of a line shows it whole, the next goes on) until the box closes.
 /// </summary>
 sealed class DialoguePass
 {
-    const float ReadSeconds = 1.2f;
-    /// <summary>A line that types for longer than this is tapped whole, as an impatient reader would.</summary>
-    const float TypingPatienceSeconds = 2f;
+    const float TapSeconds = 0.35f;
 
     readonly GameEngine _engine;
     readonly ScreenTap _tap;
     Scene? _scene;
     DialogueManager? _box;
     double _nextTap;
-    string? _line;
 
     public DialoguePass(GameEngine engine)
     {
@@ -37,15 +34,8 @@ sealed class DialoguePass
         if (_box == null || !_box.Exists() || !_box._DialogueShowing) return false;
         if (_tap.Step()) return true;
         double now = _engine.Time.UnscaledTime;
-        if (!ReferenceEquals(_line, _box._CurrentSentense))
-        {
-            _line = _box._CurrentSentense;
-            _nextTap = now + TypingPatienceSeconds;
-        }
-        bool typed = _box._DialogueText != null && _box._DialogueText.Value == _box._CurrentSentense;
-        if (typed && _nextTap > now + ReadSeconds) _nextTap = now + ReadSeconds;
         if (now < _nextTap) return true;
-        _nextTap = now + ReadSeconds;
+        _nextTap = now + TapSeconds;
         var next = _box._DialogueNextButton;
         if (next != null && next.GameObject.IsLive) _tap.Begin(next.GameObject);
         return true;
