@@ -20,6 +20,9 @@ public static class SeaBuilder
         return builder.Build("Sea Tile");
     });
 
+    /// <summary>The cell size of a menu scene's single sheet of sea.</summary>
+    public const float SheetCellSize = 4f;
+
     static readonly Lazy<Material> WaterMaterial = new(() => new Material("Sea Water", Color.FromHex(0x1B7FB0)));
 
     public static GameObject Build(Scene scene, SeaColours? colours = null)
@@ -48,5 +51,24 @@ public static class SeaBuilder
             surface.ShallowColor = sea.Shallow;
         }
         return tile.Transform;
+    }
+
+    /// <summary>One flat sheet of sea for a menu scene, which the renderer's sea program lifts into waves.</summary>
+    public static Mesh Sheet(float size = 400f)
+    {
+        int cells = (int)(size / SheetCellSize);
+        var b = new MeshBuilder();
+        b.Grid(size, size, cells, cells);
+        return b.Build("Sea");
+    }
+
+    /// <summary>The gentle swell and bright water of the menu scenes.</summary>
+    public static void CalmWaves(SeaSurface sea)
+    {
+        sea.WaveHeight = 0.55f;
+        sea.WaveLength = 18f;
+        sea.WaveSpeed = 1.1f;
+        sea.DeepColor = Color.FromHex(0x0B4F7C);
+        sea.ShallowColor = Color.FromHex(0x2BA3C4);
     }
 }

@@ -36,8 +36,8 @@ public static class ShipyardHarbourBuilder
 
         // One stretch of sea that keeps under the camera as it moves from berth to berth.
         var sea = scene.CreateObject("Harbour Sea", harbour.Transform);
-        MeshRenderer.AddTo(sea, SeaModel.Build(600f), new Material("Water"));
-        SeaModel.Configure(sea.AddComponent<SeaSurface>());
+        MeshRenderer.AddTo(sea, SeaBuilder.Sheet(600f), new Material("Water"));
+        SeaBuilder.CalmWaves(sea.AddComponent<SeaSurface>());
         var follow = sea.AddComponent<Follower>();
         follow._TargetName = ObjectNames.MainCamera;
         follow._FollowAxisX = true;

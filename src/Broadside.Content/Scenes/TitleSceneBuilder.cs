@@ -27,9 +27,9 @@ public static class TitleSceneBuilder
         light.Intensity = 1.05f;
 
         var seaObject = scene.CreateObject("Sea");
-        MeshRenderer.AddTo(seaObject, SeaModel.Build(), new Material("Water"));
+        MeshRenderer.AddTo(seaObject, SeaBuilder.Sheet(), new Material("Water"));
         var sea = seaObject.AddComponent<SeaSurface>();
-        SeaModel.Configure(sea);
+        SeaBuilder.CalmWaves(sea);
 
         var ship = TitleShipModel.Build(scene, "Title Ship");
         var wake = scene.CreateObject("Bow Spray", ship.Transform);
@@ -100,7 +100,7 @@ public static class TitleSceneBuilder
             island.Layer = GameLayers.Land;
             island.Transform.Position = at + new Vector3(0, -0.3f, 0);
             island.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, seed * 0.7f);
-            MeshRenderer.AddTo(island, IslandModel.Build(seed, radius, hill, palms), new Material("Island"));
+            MeshRenderer.AddTo(island, IslandMesh.Build(seed, radius, hill, palms), new Material("Island"));
             result[i] = island.Transform;
         }
         return result;

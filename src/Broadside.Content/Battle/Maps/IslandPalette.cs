@@ -9,8 +9,8 @@ public sealed record IslandPalette(
 {
     /// <summary>The first sea's bright tropics.</summary>
     public static readonly IslandPalette Tropical = new(
-        Color.FromHex(0x62CFC4), Color.FromHex(0xD2B57A), Palette.Sand, Palette.Grass, Palette.GrassDark, Palette.Rock, Color.FromHex(0x6E6B67),
-        Color.FromHex(0x76706A), Color.FromHex(0x5E5955), Palette.Leaf, Palette.Trunk, Color.FromHex(0xB98B55), Color.FromHex(0xD8B45E));
+        Color.FromHex(0x62CFC4), Color.FromHex(0xD2B57A), Color.FromHex(0xEBD49A), Color.FromHex(0x5DA84A), Color.FromHex(0x3F8A3C), Color.FromHex(0x8C8A86), Color.FromHex(0x6E6B67),
+        Color.FromHex(0x76706A), Color.FromHex(0x5E5955), Color.FromHex(0x3E9E47), Color.FromHex(0x8A5A34), Color.FromHex(0xB98B55), Color.FromHex(0xD8B45E));
 
     /// <summary>Dry, golden grass and red rock of the sunny southern seas.</summary>
     public static readonly IslandPalette Savanna = Tropical with

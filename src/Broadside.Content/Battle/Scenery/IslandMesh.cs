@@ -4,11 +4,15 @@ using Broadside.Engine;
 namespace Broadside.Content;
 
 /// <summary>
-/// A low-poly island on its shore line: pale shallows round it, a sand beach, then a grassy or rocky
-/// hill, with palms, boulders and, on a village island, thatched huts.
+/// The low-poly islands of every scene. A battle island stands on its shore line; a menu island is round,
+/// given by its radius, and smaller in detail. The same seed always gives the same island.
 /// </summary>
 public static class IslandMesh
 {
+    /// <summary>
+    /// A battle island on its shore line: pale shallows round it, a sand beach, then a grassy or rocky
+    /// hill, with palms, boulders and, on a village island, thatched huts.
+    /// </summary>
     public static Mesh Build(string name, int seed, Vector2[] outline, float hillHeight, IslandKind kind, IslandPalette? palette = null)
     {
         var paint = palette ?? IslandPalette.Tropical;
@@ -80,6 +84,66 @@ public static class IslandMesh
         return b.Build(name);
     }
 
+    /// <summary>
+    /// A round menu island in the tropical colours: a sand ring, a green hill with a rocky top, boulders and
+    /// palm trees, with no shallows (the scenes that want them lay their own). Its base sits at y = 0 and it is
+    /// about 2 × radius wide.
+    /// </summary>
+    public static Mesh Build(int seed, float radius, float hillHeight, int palms = 3)
+    {
+        var paint = IslandPalette.Tropical;
+        var random = new Random(seed);
+        float Jitter(float amount) => 1f + ((float)random.NextDouble() * 2f - 1f) * amount;
+        var b = new MeshBuilder();
+
+        const int points = 11;
+        var sand = new Vector2[points];
+        for (int i = 0; i < points; i++)
+        {
+            float angle = MathF.Tau * i / points;
+            sand[i] = new Vector2(MathF.Sin(angle), MathF.Cos(angle)) * radius * Jitter(0.18f);
+        }
+        b.Color = paint.Sand;
+        b.Prism(sand, -1.5f, 0.5f, bottomCap: false);
+
+        // The hill: rings shrinking upward, grass below, rock at the top.
+        var rings = new List<Vector3[]>();
+        (float Height, float Scale)[] levels = [(0.4f, 0.78f), (hillHeight * 0.45f, 0.55f), (hillHeight * 0.8f, 0.3f), (hillHeight, 0.12f)];
+        foreach (var (height, scale) in levels)
+        {
+            var ring = new Vector3[points];
+            for (int i = 0; i < points; i++)
+            {
+                float angle = MathF.Tau * (i + 0.3f) / points;
+                float r = radius * scale * Jitter(0.22f);
+                ring[i] = new Vector3(MathF.Sin(angle) * r, height * Jitter(0.12f), MathF.Cos(angle) * r);
+            }
+            rings.Add(ring);
+        }
+        b.Color = paint.Grass;
+        b.Loft(rings.GetRange(0, 2), closed: true);
+        b.Color = paint.GrassDark;
+        b.Loft(rings.GetRange(1, 2), closed: true);
+        b.Color = paint.Rock;
+        b.Loft(rings.GetRange(2, 2), closed: true, capEnd: true);
+
+        for (int i = 0; i < 3; i++)
+        {
+            float angle = (float)random.NextDouble() * MathF.Tau;
+            var at = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle)) * radius * 0.95f;
+            b.Ellipsoid(at, new Vector3(1.2f, 0.8f, 1.0f) * radius * 0.09f * Jitter(0.3f), subdivisions: 0);
+        }
+
+        for (int i = 0; i < palms; i++)
+        {
+            float angle = MathF.Tau * (i + (float)random.NextDouble() * 0.5f) / Math.Max(1, palms);
+            var outward = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
+            var foot = outward * radius * 0.72f + new Vector3(0, 0.4f, 0);
+            CurvedPalm(b, paint, foot, height: radius * 0.45f * Jitter(0.2f), lean: outward * 0.35f, random);
+        }
+        return b.Build("Island " + seed);
+    }
+
     static Vector3[] Ring(Vector2[] outline, float scale, float y)
     {
         var ring = new Vector3[outline.Length];
@@ -95,20 +159,24 @@ public static class IslandMesh
         Spars.Add(b, foot, bend, 0.32f, 0.26f, 5);
         Spars.Add(b, bend, top, 0.26f, 0.2f, 5);
         b.Color = paint.Leaf;
-        const int leaves = 5;
-        float spin = (float)random.NextDouble() * MathF.Tau;
-        for (int l = 0; l < leaves; l++)
+        PalmMesh.Crown(b, top, height, leaves: 5, width: 0.8f, lift: 0.4f, midReach: 0.3f, tipReach: 0.55f, droop: 0.22f, random);
+    }
+
+    /// <summary>A menu island's palm: a trunk of three pieces bending further out as it rises.</summary>
+    static void CurvedPalm(MeshBuilder b, IslandPalette paint, Vector3 foot, float height, Vector3 lean, Random random)
+    {
+        b.Color = paint.Trunk;
+        var at = foot;
+        const int pieces = 3;
+        for (int s = 0; s < pieces; s++)
         {
-            float angle = spin + MathF.Tau * l / leaves;
-            var outward = new Vector3(MathF.Sin(angle), 0, MathF.Cos(angle));
-            var side = Vector3.Cross(Vector3.UnitY, outward) * 0.8f;
-            var mid = top + outward * height * 0.3f + new Vector3(0, 0.4f, 0);
-            var tip = top + outward * height * 0.55f - new Vector3(0, height * 0.22f, 0);
-            b.TriangleFacing(top, mid + side, tip, Vector3.UnitY);
-            b.TriangleFacing(top, mid - side, tip, Vector3.UnitY);
-            b.TriangleFacing(top, mid + side, tip, -Vector3.UnitY);
-            b.TriangleFacing(top, mid - side, tip, -Vector3.UnitY);
+            float t = (s + 1) / (float)pieces;
+            var next = foot + new Vector3(0, height * t, 0) + lean * height * t * t;
+            Spars.Add(b, at, next, 0.22f - s * 0.04f, 0.18f - s * 0.04f, 5);
+            at = next;
         }
+        b.Color = paint.Leaf;
+        PalmMesh.Crown(b, at, height, leaves: 6, width: 0.45f, lift: 0.25f, midReach: 0.35f, tipReach: 0.7f, droop: 0.25f, random);
     }
 
     static void Hut(MeshBuilder b, IslandPalette paint, Vector3 foot, float size)

@@ -114,7 +114,7 @@ public static class CampaignSeaBuilder
             island.Transform.Position = at + new Vector3(0f, 0.1f, 0f);
             island.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, isle.Seed * 0.9f);
             island.Transform.LocalScale = new Vector3(IslandScale);
-            MeshRenderer.AddTo(island, IslandModel.Build(isle.Seed, isle.Radius, isle.Hill, isle.Palms), IslandMaterial.Value).CastShadows = false;
+            MeshRenderer.AddTo(island, IslandMesh.Build(isle.Seed, isle.Radius, isle.Hill, isle.Palms), IslandMaterial.Value).CastShadows = false;
 
             // Two rings of shallow water round the beach: the outer one darker.
             Shallows(scene, islands.Transform, "Chart Shallows " + i, at + new Vector3(0f, 0.04f, 0f), isle.Radius * IslandScale * 1.55f, shallowsMesh, ShallowsMaterial.Value);

@@ -46,10 +46,10 @@ public static class HarbourBackdrop
         light.Intensity = 1.05f;
 
         var seaObject = scene.CreateObject("Sea");
-        MeshRenderer.AddTo(seaObject, SeaModel.Build(480f), new Material("Water"));
+        MeshRenderer.AddTo(seaObject, SeaBuilder.Sheet(480f), new Material("Water"));
         seaObject.Transform.Position = new Vector3(0f, 0f, 120f);
         var sea = seaObject.AddComponent<SeaSurface>();
-        SeaModel.Configure(sea);
+        SeaBuilder.CalmWaves(sea);
         sea.WaveHeight = 0.35f;
 
         var ship = scene.CreateObject(ShipName);
@@ -67,7 +67,7 @@ public static class HarbourBackdrop
         foreach (var (at, radius, hill, palms, seed) in Islands)
         {
             var parent = i < NearIslands ? harbour : details;
-            var island = Piece(scene, parent, "Island " + ++i, IslandModel.Build(seed, radius, hill, palms), at + new Vector3(0f, -0.3f, 0f), seed * 40f);
+            var island = Piece(scene, parent, "Island " + ++i, IslandMesh.Build(seed, radius, hill, palms), at + new Vector3(0f, -0.3f, 0f), seed * 40f);
             island.GameObject.Layer = GameLayers.Land;
         }
         var quality = harbour.GameObject.AddComponent<GraphicSettingObjectController>();

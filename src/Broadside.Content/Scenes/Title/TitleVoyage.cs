@@ -72,5 +72,5 @@ public sealed class TitleVoyage : Component
         position.Y = Sea.Transform.Position.Y + _heave - 0.35f;
     }
 
-    static float Snap(float value) => MathF.Round(value / SeaModel.CellSize) * SeaModel.CellSize;
+    static float Snap(float value) => MathF.Round(value / SeaBuilder.SheetCellSize) * SeaBuilder.SheetCellSize;
 }

@@ -24,6 +24,9 @@ public static class ShipPalettes
     public static readonly ShipPalette Ochre = new(Copper, Color.FromHex(0xB8742E), Color.FromHex(0x2A2522), Color.FromHex(0xE9C16A), Color.FromHex(0x1E1A18), Teak, Canvas, Color.FromHex(0xB8742E), Color.FromHex(0x2A2522));
     public static readonly ShipPalette Imperial = new(Copper, Color.FromHex(0x1F2B44), Color.FromHex(0xD9B24C), Color.FromHex(0xB23A2E), Color.FromHex(0x131B2C), Teak, Color.White, Color.FromHex(0xB23A2E), Gold);
 
+    /// <summary>The title screen's galleon: blue topsides over a red bottom, gold rails and a plain red flag.</summary>
+    public static readonly ShipPalette Galleon = new(Color.FromHex(0x8E2B22), Color.FromHex(0x5A3523), Color.FromHex(0x1F4E6B), Color.FromHex(0xE0B040), Color.FromHex(0x3B2218), Color.FromHex(0xC79A62), Color.FromHex(0xF4ECD8), Color.FromHex(0xD6362B), Color.FromHex(0xD6362B));
+
     // Bosses: near-black hulls, coloured by their lantern light.
     public static readonly ShipPalette Revenant = new(Color.FromHex(0x2A1010), Color.FromHex(0x1C1618), Color.FromHex(0x2A1517), Color.FromHex(0xB0221F), Color.FromHex(0x0E0A0B), Color.FromHex(0x4A3A30), Color.FromHex(0x7A1C1C), Color.FromHex(0x0C0C0C), Color.FromHex(0xC92A24));
     public static readonly ShipPalette Behemoth = new(Color.FromHex(0x1E3A2E), Color.FromHex(0x23302B), Color.FromHex(0x1A2420), Color.FromHex(0x7FB069), Color.FromHex(0x0F1512), Color.FromHex(0x4C4A38), Color.FromHex(0x6F7E5A), Color.FromHex(0x0C0C0C), Color.FromHex(0x9BD17F));

@@ -11,6 +11,13 @@ namespace Broadside.Content;
 /// </summary>
 public static class TitleShipModel
 {
+    static readonly ShipPalette Paint = ShipPalettes.Galleon;
+    // Beyond the scheme: the spars' paler wood, the guns, the band on the lower sails and the lit stern windows.
+    static readonly Color Mast = Color.FromHex(0x6E4A2E);
+    static readonly Color Iron = Color.FromHex(0x2B2D30);
+    static readonly Color SailStripe = Color.FromHex(0xB8322A);
+    static readonly Color Window = Color.FromHex(0xFFD27A);
+
     /// <summary>Stations along the hull from stern to bow: z, half beam, gunwale height, depth of keel.</summary>
     static readonly (float Z, float HalfBeam, float Deck, float Keel)[] Stations =
     [
@@ -34,13 +41,13 @@ public static class TitleShipModel
         // Bands from port gunwale round the keel to starboard: paint, trim, wood, bottom, bottom, wood, trim, paint.
         b.Loft(rings, closed: false, band => band switch
         {
-            0 or 7 => Palette.HullPaint,
-            1 or 6 => Palette.HullWood,
-            2 or 5 => Palette.HullBottom,
-            _ => Palette.HullBottom,
+            0 or 7 => Paint.Upper,
+            1 or 6 => Paint.Hull,
+            2 or 5 => Paint.Bottom,
+            _ => Paint.Bottom,
         }, capStart: true);
 
-        b.Color = Palette.Deck;
+        b.Color = Paint.Deck;
         for (int i = 0; i + 1 < Stations.Length; i++)
         {
             var (z0, w0, d0, _) = Stations[i];
@@ -50,7 +57,7 @@ public static class TitleShipModel
         }
 
         // Gold rail along both gunwales.
-        b.Color = Palette.Trim;
+        b.Color = Paint.Stripe;
         for (int i = 0; i + 1 < Stations.Length; i++)
         {
             var (z0, w0, d0, _) = Stations[i];
@@ -60,15 +67,15 @@ public static class TitleShipModel
         }
 
         // Stern castle with lit windows.
-        b.Color = Palette.HullDark;
+        b.Color = Paint.Trim;
         b.Box(new Vector3(0, 2.35f, -4.3f), new Vector3(2.5f, 0.9f, 1.5f));
-        b.Color = Palette.Trim;
+        b.Color = Paint.Stripe;
         b.Box(new Vector3(0, 2.85f, -4.3f), new Vector3(2.6f, 0.1f, 1.6f));
-        b.Color = Palette.Window;
+        b.Color = Window;
         for (int i = -1; i <= 1; i++) b.Box(new Vector3(i * 0.7f, 2.35f, -5.06f), new Vector3(0.35f, 0.35f, 0.05f));
 
         // Cannons out of both sides.
-        b.Color = Palette.Iron;
+        b.Color = Iron;
         foreach (float z in new[] { -2.2f, -0.3f, 1.6f })
             foreach (float side in new[] { -1f, 1f })
             {
@@ -78,7 +85,7 @@ public static class TitleShipModel
             }
 
         // Bowsprit.
-        b.Color = Palette.Mast;
+        b.Color = Mast;
         b.PushTransform(new Vector3(0, 1.8f, 5.0f), Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI * 0.36f));
         b.Cylinder(Vector3.Zero, 0.1f, 0.06f, 3.2f, segments: 5, caps: false);
         b.PopTransform();
@@ -88,7 +95,7 @@ public static class TitleShipModel
     /// <summary>Masts, yards and the crow's nest.</summary>
     public static Mesh BuildRigging()
     {
-        var b = new MeshBuilder { Color = Palette.Mast };
+        var b = new MeshBuilder { Color = Mast };
         foreach (var (z, height) in Masts)
         {
             b.Cylinder(new Vector3(0, 1.0f, z), 0.16f, 0.1f, height, segments: 6, caps: false);
@@ -99,7 +106,7 @@ public static class TitleShipModel
                 b.PopTransform();
             }
         }
-        b.Color = Palette.HullDark;
+        b.Color = Paint.Trim;
         b.Cylinder(new Vector3(0, 1.0f + 7.0f, 0.5f), 0.45f, 0.55f, 0.4f, segments: 8);
         return b.Build("Title Ship Rigging");
     }
@@ -119,7 +126,7 @@ public static class TitleShipModel
             }
         }
         // Jib from the bowsprit to the fore mast.
-        b.Color = Palette.Sail;
+        b.Color = Paint.Sail;
         var tip = new Vector3(0, 1.8f, 5.0f) + Vector3.Transform(new Vector3(0, 3.0f, 0), Quaternion.CreateFromAxisAngle(Vector3.UnitX, MathF.PI * 0.36f));
         var head = new Vector3(0, 7.2f, 3.0f);
         var foot = new Vector3(0, 2.2f, 3.4f);
@@ -131,7 +138,7 @@ public static class TitleShipModel
 
     public static Mesh BuildFlag()
     {
-        var b = new MeshBuilder { Color = Palette.Flag };
+        var b = new MeshBuilder { Color = Paint.Flag };
         // Three strips with a wave in them, hoisted at the origin, flying toward −Z.
         for (int i = 0; i < 3; i++)
         {
@@ -178,7 +185,7 @@ public static class TitleShipModel
             }
         for (int r = 0; r < rows; r++)
         {
-            b.Color = striped && r == 1 ? Palette.SailStripe : Palette.Sail;
+            b.Color = striped && r == 1 ? SailStripe : Paint.Sail;
             for (int c = 0; c < columns; c++)
             {
                 int i = r * (columns + 1) + c;
