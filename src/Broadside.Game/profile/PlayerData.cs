@@ -226,6 +226,24 @@ public sealed class PlayerData : Component
 
     public void UnlockAchievement(int achievement, double progress) { }
 
+    /// <summary>The save front end: "SAVING" on the connection panel, then the snapshot is built and kept.</summary>
+    public void SaveAllDataToCloud()
+    {
+        ShowConnectionStatus("SAVING");
+        PlayerDataEncoding.Instance?.GetJsonFromPlayerData();
+    }
+
+    /// <summary>The load front end: "LOADING" on the connection panel; the load itself ends in <see cref="OnLoadDataSuccess"/>.</summary>
+    public void LoadAllDataFromCloud() => ShowConnectionStatus("LOADING");
+
+    void ShowConnectionStatus(string status)
+    {
+        var scene = _engine?.ActiveScene;
+        var label = scene?.Find(ServerConnectionTextName)?.GetComponent<Text>();
+        if (label != null) label.Value = status;
+        scene?.Find(ServerConnectionPanelName)?.GetComponent<Fade>()?.FadeMeUp();
+    }
+
     /// <summary>
     /// A downloaded snapshot has been applied: the scene is loaded again so every panel shows it. Only the
     /// profile in service answers, so one download reloads the scene once however many profiles listen.

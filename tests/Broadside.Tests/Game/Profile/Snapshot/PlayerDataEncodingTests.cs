@@ -20,6 +20,7 @@ public class PlayerDataEncodingTests
             Status = scene.CreateObject("Server Connection Text").AddComponent<Text>();
             scene.CreateObject("Server Connection Panel").AddComponent<Fade>();
             scene.CreateObject("Player Data Encoding").AddComponent<PlayerDataEncoding>();
+            scene.CreateObject("Player Data").AddComponent<PlayerData>();
         }, "Mainmenu", new HeadlessOptions { Store = store });
 
         public PlayerDataEncoding Encoding => PlayerDataEncoding.Instance!;
@@ -65,5 +66,21 @@ public class PlayerDataEncodingTests
         Assert.Equal("Anne Bonny", store.GetString(ProfileKeys.PlayerName));
         Assert.Equal(12345, store.GetInt(ProfileKeys.PlayerGold));
         Assert.Equal(builds + 1, menu.Builds);
+    }
+
+    [Fact]
+    public void The_save_front_end_builds_and_keeps_the_snapshot_and_the_load_front_end_says_loading()
+    {
+        QuestController._QuestSize = 0;
+        var store = SnapshotProfiles.Played(new MemoryProfileStore(), 0);
+        using var menu = new Menu(store);
+
+        PlayerData.Instance!.SaveAllDataToCloud();
+
+        Assert.Equal("Data Encoding", menu.Status!.Value); // "SAVING", then the build's own text
+        Assert.Equal(JsonHelper.ToJson([PlayerSnapshot.Build(store, 0)]), store.GetString(ProfileKeys.AllPlayerData));
+
+        PlayerData.Instance.LoadAllDataFromCloud();
+        Assert.Equal("LOADING", menu.Status.Value);
     }
 }
