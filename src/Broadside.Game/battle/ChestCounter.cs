@@ -35,6 +35,14 @@ public sealed record ChestCounter(int Item, string ProfileKey, string SurvivalKe
         return sum;
     }
 
+    /// <summary>Whether the captain owns at least one chest of any kind.</summary>
+    public static bool AnyOwned(IProfileStore store)
+    {
+        foreach (var counter in All)
+            if (store.GetInt(counter.ProfileKey) > 0) return true;
+        return false;
+    }
+
     /// <summary>The counter whose pickups are counted under <paramref name="profileKey"/>, or null.</summary>
     public static ChestCounter? ForProfileKey(string profileKey)
     {

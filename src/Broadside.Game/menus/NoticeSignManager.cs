@@ -9,12 +9,6 @@ public sealed class NoticeSignManager : Component
     const int BlackmarketGold = 700;
     const int BlackmarketDiamonds = 100;
 
-    static readonly string[] ChestKeys =
-    [
-        ProfileKeys.WoodenChestOwned, ProfileKeys.BronzeChestOwned, ProfileKeys.SilverChestOwned,
-        ProfileKeys.GoldenChestOwned, ProfileKeys.BlackChestOwned,
-    ];
-
     public Image? _NoticeSignTreasure;
     public Image? _NoticeSignMission;
     public Image? _NoticeSignCampaign;
@@ -29,12 +23,7 @@ public sealed class NoticeSignManager : Component
         UpdateNoticeSignBlackmarket();
     }
 
-    public void UpdateNoticeSignTreasure()
-    {
-        bool any = false;
-        foreach (var key in ChestKeys) any |= Engine.Store.GetInt(key) > 0;
-        UpdateNoticeTreasureChest(any);
-    }
+    public void UpdateNoticeSignTreasure() => UpdateNoticeTreasureChest(ChestCounter.AnyOwned(Engine.Store));
 
     public void UpdateNoticeSignBlackmarket()
     {

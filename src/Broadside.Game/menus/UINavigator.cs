@@ -16,12 +16,6 @@ public sealed class UINavigator : Component
     const int SurvivalGuideFromStage = 7;
     const int SurvivalTriedScore = 500;
 
-    static readonly string[] ChestKeys =
-    [
-        ProfileKeys.WoodenChestOwned, ProfileKeys.BronzeChestOwned, ProfileKeys.SilverChestOwned,
-        ProfileKeys.GoldenChestOwned, ProfileKeys.BlackChestOwned,
-    ];
-
     public DailyLogin? _DailyLoginScript;
     public QuestController? _QuestControllerScript;
     public GameObject? _FocusPanel;
@@ -48,7 +42,7 @@ public sealed class UINavigator : Component
         int stage = store.GetInt(ProfileKeys.CurrentStage);
         if (!_OnNavigated && stage <= EarlyStages) NavigateToStage(Math.Max(1, stage));
         if (!_OnNavigated && IsDailyRewardReady()) NavigateByButton(MenuNames.DailyLoginButton);
-        if (!_OnNavigated && stage <= TreasureGuideUpToStage && HasChest(store)) NavigateByButton(MenuNames.ScreenTreasureButton);
+        if (!_OnNavigated && stage <= TreasureGuideUpToStage && ChestCounter.AnyOwned(store)) NavigateByButton(MenuNames.ScreenTreasureButton);
         if (!_OnNavigated && (_QuestControllerScript?._QuestCompletedAmount ?? 0) > 0) NavigateByButton(MenuNames.MissionButton);
         if (!_OnNavigated && stage >= SurvivalGuideFromStage && store.GetInt(ProfileKeys.SurvivalHighscore) <= SurvivalTriedScore)
             NavigateByButton(MenuNames.SurvivalButton);
@@ -61,13 +55,6 @@ public sealed class UINavigator : Component
         var store = Engine.Store;
         if (!store.HasKey(ProfileKeys.RecievedDate)) return FindPanel(MenuNames.DailyLoginButton) != null;
         return store.GetInt(ProfileKeys.RecievedDate) < store.GetInt(ProfileKeys.CurrentRewardDate);
-    }
-
-    static bool HasChest(IProfileStore store)
-    {
-        foreach (var key in ChestKeys)
-            if (store.GetInt(key) > 0) return true;
-        return false;
     }
 
     public void NavigateToStage(int stage) =>
