@@ -61,12 +61,12 @@ public static class SurvivalPanelBuilder
 
     static GameObject BuildLock(Transform button)
     {
-        var label = UIFactory.CreateImage(button, LockLabelName, new Vector2(220f, 56f), new Color(0.05f, 0.08f, 0.12f, 0.88f), Theme.Pill)
+        var label = UIFactory.CreateImage(button, LockLabelName, new Vector2(240f, 56f), new Color(0.05f, 0.08f, 0.12f, 0.88f), Theme.Pill)
             .Pin(Bottom, new Vector2(0f, -30f));
         label.RaycastTarget = false;
-        UIFactory.CreateImage(label.Transform, "Survival Lock Icon", new Vector2(30f, 30f), Theme.TextPrimary, LockIcon).Pin(Left, new Vector2(20f, 0f)).RaycastTarget = false;
+        UIFactory.CreateImage(label.Transform, "Survival Lock Icon", new Vector2(30f, 30f), Theme.TextPrimary, LockIcon).Pin(Left, new Vector2(18f, 0f)).RaycastTarget = false;
         MenuWidgets.Caption(label.Transform, "Survival Lock Text", "AFTER STAGE " + SurvivalManager.OpensAfterStage, Theme.SmallFont - 2f,
-            new Vector2(170f, 50f), Theme.TextPrimary, bold: true).Pin(Right, new Vector2(-14f, 0f));
+            new Vector2(186f, 50f), Theme.TextPrimary, bold: true).Pin(Right, new Vector2(-8f, 0f));
         return label.GameObject;
     }
 }
