@@ -61,6 +61,7 @@ public sealed partial class Tutorial : Component, ITutorialPlayerDefeat
     protected override void OnUpdate()
     {
         if (InTutorialBattle) GuideNewcomer();
+        else if (Scene == SceneNames.Mainmenu) NoteMenuPresses();
     }
 
     protected override void OnFixedUpdate()

@@ -4,7 +4,7 @@ using Broadside.Tests.Game.Menus.Mainmenu;
 
 namespace Broadside.Tests.Game.Story;
 
-/// <summary>The sailor's word on the menu's lit notice signs: one a visit, each once a profile.</summary>
+/// <summary>The sailor's word on the menu's lit notice signs: on an idle first screen, one a visit, each once a profile.</summary>
 public class MenuAlertTests
 {
     const string ChestLine = "Hey! you have a treasure chest that has not been opened yet.";
@@ -23,7 +23,8 @@ public class MenuAlertTests
     static IProfileStore CaptainWithAChest()
     {
         var store = new MemoryProfileStore();
-        MenuHost.Captain(store);
+        store.SetInt(ProfileKeys.PlayerLevel, 1);
+        store.SetString(ProfileKeys.PlayerName, "Anne");
         store.SetInt(ProfileKeys.WoodenChestOwned, 1);
         // The daily calendar has spoken already, whatever day the test runs on.
         store.SetInt(ProfileKeys.TutorialDailyRewardShowed, 1);
@@ -38,7 +39,7 @@ public class MenuAlertTests
         var store = CaptainWithAChest();
         using (var first = Menu(store))
         {
-            first.StepSeconds(Tutorial.MenuAlertDelaySeconds - 1f);
+            first.StepSeconds(Tutorial.MenuAlertIdleSeconds - 1f);
             Assert.False(Sailor(first)._DialogueShowing);
             first.StepSeconds(2f);
             Assert.True(Sailor(first)._DialogueShowing);
@@ -47,7 +48,7 @@ public class MenuAlertTests
         }
 
         using var again = Menu(store);
-        again.StepSeconds(Tutorial.MenuAlertDelaySeconds + 3f);
+        again.StepSeconds(Tutorial.MenuAlertIdleSeconds + 3f);
         Assert.False(Sailor(again)._DialogueShowing);
     }
 
@@ -56,7 +57,7 @@ public class MenuAlertTests
     {
         var store = CaptainWithAChest();
         using var host = Menu(store, stageUnlocked: 2);
-        host.StepSeconds(Tutorial.MenuAlertDelaySeconds + 1f);
+        host.StepSeconds(Tutorial.MenuAlertIdleSeconds + 1f);
         Assert.Equal(StageLine, Sailor(host)._CurrentSentense);
 
         Sailor(host).SkipButtonOnClick();
@@ -66,13 +67,35 @@ public class MenuAlertTests
     }
 
     [Fact]
+    public void A_player_pressing_about_or_on_another_screen_is_not_talked_at()
+    {
+        var store = CaptainWithAChest();
+        using var host = Menu(store);
+        for (int k = 0; k < 4; k++)
+        {
+            host.PointerDown(new System.Numerics.Vector2(5f, 5f));
+            host.StepSeconds(0.5f);
+            host.PointerUp(new System.Numerics.Vector2(5f, 5f));
+            host.StepSeconds(0.5f);
+        }
+        Assert.False(Sailor(host)._DialogueShowing);
+
+        host.Menu().ChangePanel(MenuNames.CampaignPanel);
+        host.StepSeconds(Tutorial.MenuAlertIdleSeconds + 2f);
+        Assert.False(Sailor(host)._DialogueShowing);
+        host.Menu().ChangePanel(MenuNames.MainmenuPanel);
+        host.StepSeconds(Tutorial.MenuAlertIdleSeconds + 1f);
+        Assert.Equal(ChestLine, Sailor(host)._CurrentSentense);
+    }
+
+    [Fact]
     public void No_alert_talks_over_the_question_of_the_captains_name()
     {
         var store = CaptainWithAChest();
         store.SetString(ProfileKeys.PlayerName, "");
         using var host = Menu(store);
         Sailor(host).SkipButtonOnClick();   // the news of the lost captain
-        host.StepSeconds(Tutorial.MenuAlertDelaySeconds + 3f);
+        host.StepSeconds(Tutorial.MenuAlertIdleSeconds + 3f);
         Assert.False(Sailor(host)._DialogueShowing);
         Assert.False(store.HasKey(ProfileKeys.TutorialTreasureGuideShowed));
     }
