@@ -46,7 +46,9 @@ public static class PausePanelBuilder
         UIFactory.CreateText(card.Transform, "Pause Title", "PAUSED", Theme.BannerFont, new Vector2(660f, 90f))
             .Pin(Top, new Vector2(0f, -30f)).Styled(Theme.Accent, bold: true);
 
-        MenuButton(card.Transform, ResumeButton, "RESUME", -150f, Theme.Success).OnClick.AddListener(pause, p => p.ResumeButtonOnClick());
+        var resume = MenuButton(card.Transform, ResumeButton, "RESUME", -150f, Theme.Success);
+        resume.OnClick.AddListener(pause, p => p.ResumeButtonOnClick());
+        resume.GameObject.AddComponent<DefaultFocus>();
         var restart = MenuButton(card.Transform, RestartButton, "RESTART", -260f, Theme.ButtonFace);
         restart.OnClick.AddListener(pause, p => p.RestartScene());
         var leave = MenuButton(card.Transform, LeaveButton, "LEAVE BATTLE", -370f, Theme.Alert);

@@ -225,8 +225,9 @@ public sealed class UIFocusSystem : IEngineSystem
             if (i == self) continue;
             var offset = _centres[i] - from;
             float along = Vector2.Dot(offset, direction);
-            if (along <= 1f) continue;
             float across = MathF.Abs(offset.X * direction.Y - offset.Y * direction.X);
+            // Within 45 degrees of the way pressed.
+            if (along <= 1f || across > along) continue;
             float score = along + across * 2f;
             if (score >= bestScore) continue;
             bestScore = score;
