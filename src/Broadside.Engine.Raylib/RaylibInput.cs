@@ -38,6 +38,7 @@ sealed class RaylibInput
         FeedTappedKeys(input);
         FeedTypedCharacters(input);
         FeedGamepad(input);
+        FeedDroppedFiles(input);
     }
 
     /// <summary>The first gamepad, through raylib's gamepad API; an unplugged pad reads as released and centred.</summary>
@@ -53,6 +54,12 @@ sealed class RaylibInput
         // raylib's stick y grows downward.
         var stick = new System.Numerics.Vector2(RL.GetGamepadAxisMovement(Pad, GamepadAxis.LeftX), -RL.GetGamepadAxisMovement(Pad, GamepadAxis.LeftY));
         input.SetLeftStick(stick.Length() < StickDeadZone ? System.Numerics.Vector2.Zero : stick);
+    }
+
+    static void FeedDroppedFiles(InputState input)
+    {
+        if (!RL.IsFileDropped()) return;
+        foreach (var path in RL.GetDroppedFiles()) input.FeedDroppedFile(path);
     }
 
     /// <summary>
