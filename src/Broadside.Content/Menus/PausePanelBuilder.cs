@@ -21,6 +21,7 @@ public static class PausePanelBuilder
     public const string LeaveButton = "Leave Button";
     public const string ControlsOptionButton1 = "Controls Option Button 1";
     public const string ControlsOptionButton2 = "Controls Option Button 2";
+    public const string ControlsCard = "Pause Controls Card";
 
     public static PausePanel Build(Scene scene)
     {
@@ -57,6 +58,8 @@ public static class PausePanelBuilder
         pause._LeaveButton = leave.GameObject;
 
         BuildControlsChoice(scene, card.Transform);
+        // Beside the card, level with it: the keys and the pad, for a player who has not looked them up.
+        ControlsListBuilder.Card(body.Transform, ControlsCard, new Vector2(500f, 690f)).Pin(Centre, new Vector2(-640f, -45f)).RaycastTarget = false;
         body.GameObject.SetActive(false);
         return pause;
     }
