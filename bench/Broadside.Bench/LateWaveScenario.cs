@@ -58,6 +58,8 @@ public static class LateWaveScenario
         var world = host.Engine.GetSystem<PhysicsWorld>()!;
         host.StepFixed(WarmupSteps);
         world.ResetStats();
+        var stages = PhysicsWorld.SimulationStageNames;
+        world.SimulationBreakdown = new double[stages.Length];
         host.Engine.Stats.Reset();
 
         long allocated = GC.GetAllocatedBytesForCurrentThread();
@@ -70,6 +72,11 @@ public static class LateWaveScenario
                           $"{step:0.000} ms per fixed step ({step / BudgetMilliseconds:0.00} of the {BudgetMilliseconds} ms budget), " +
                           $"{world.MillisecondsPerStep:0.000} ms of it physics, {allocated / (double)MeasuredSteps:0.0} bytes allocated per step, " +
                           $"{GC.CollectionCount(0) - collections} gen-0 collections, {world.ContactCount} pairs touching");
+        Console.WriteLine("  physics by part (ms per step): " + string.Join(", ",
+            Enum.GetValues<PhysicsPhase>().Where(p => p != PhysicsPhase.Count).Select(p => $"{p} {world.MillisecondsPerStepIn(p):0.000}")));
+        Console.WriteLine($"  broadphase: {world.BroadphaseState}");
+        Console.WriteLine("  simulation by stage (ms per step): " + string.Join(", ",
+            stages.Select((name, i) => (name, ms: world.SimulationBreakdown[i] / MeasuredSteps)).Where(s => s.ms >= 0.0005).Select(s => $"{s.name} {s.ms:0.000}")));
     }
 
     static void Build(Scene scene)

@@ -92,7 +92,37 @@ public sealed class PhysicsWorld : IEngineSystem
 
     public double MillisecondsPerStep => StepCount == 0 ? 0 : StepTicks * 1000.0 / System.Diagnostics.Stopwatch.Frequency / StepCount;
 
-    public void ResetStats() => StepCount = StepTicks = 0;
+    /// <summary>Where the step's time went, in ticks per <see cref="PhysicsPhase"/>, for the benchmarks' breakdown.</summary>
+    public long[] PhaseTicks { get; } = new long[(int)PhysicsPhase.Count];
+
+    public double MillisecondsPerStepIn(PhysicsPhase phase) =>
+        StepCount == 0 ? 0 : PhaseTicks[(int)phase] * 1000.0 / System.Diagnostics.Stopwatch.Frequency / StepCount;
+
+    public void ResetStats()
+    {
+        StepCount = StepTicks = 0;
+        Array.Clear(PhaseTicks);
+    }
+
+    /// <summary>When set, Jitter's own timings of each step (milliseconds, indexed as <see cref="SimulationStageNames"/>) are added here.</summary>
+    public double[]? SimulationBreakdown { get; set; }
+
+    /// <summary>The names of Jitter's step stages, then of its broadphase stages, as <see cref="SimulationBreakdown"/> holds them.</summary>
+    public static string[] SimulationStageNames =>
+        Enum.GetNames<World.Timings>().Where(n => n != "Last").Concat(Enum.GetNames<DynamicTree.Timings>().Where(n => n != "Last").Select(n => "tree " + n)).ToArray();
+
+    /// <summary>The broadphase's pair set (slots, pairs) and how many shapes it reinserted in the last step.</summary>
+    public (int Slots, int Pairs, int Reinserted) BroadphaseState =>
+        (_world.DynamicTree.HashSetInfo.TotalSize, _world.DynamicTree.HashSetInfo.Count, _world.DynamicTree.UpdatedProxyCount);
+
+    void AddSimulationTimings(double[] into)
+    {
+        var timings = _world.DebugTimings;
+        int stages = (int)World.Timings.Last;
+        for (int i = 0; i < stages; i++) into[i] += timings[i];
+        var tree = _world.DynamicTree.DebugTimings;
+        for (int i = 0; i < (int)DynamicTree.Timings.Last && stages + i < into.Length; i++) into[stages + i] += tree[i];
+    }
 
     void IEngineSystem.FixedStep(float deltaTime)
     {
@@ -105,12 +135,27 @@ public sealed class PhysicsWorld : IEngineSystem
     void Step(float deltaTime)
     {
         _tracker.BeginStep();
+        long mark = System.Diagnostics.Stopwatch.GetTimestamp();
         Sync(applyForces: true);
+        mark = Lap(PhysicsPhase.Sync, mark);
         KeepKinematicBodiesOut();
+        mark = Lap(PhysicsPhase.KeepOut, mark);
         _world.Step(deltaTime, false);
+        mark = Lap(PhysicsPhase.Simulation, mark);
+        if (SimulationBreakdown != null) AddSimulationTimings(SimulationBreakdown);
         WriteBackDynamicBodies();
+        mark = Lap(PhysicsPhase.WriteBack, mark);
         FindTriggerOverlaps();
+        mark = Lap(PhysicsPhase.Triggers, mark);
         _tracker.RaiseEvents();
+        Lap(PhysicsPhase.Callbacks, mark);
+    }
+
+    long Lap(PhysicsPhase phase, long since)
+    {
+        long now = System.Diagnostics.Stopwatch.GetTimestamp();
+        PhaseTicks[(int)phase] += now - since;
+        return now;
     }
 
     void IEngineSystem.SceneUnloaded(Scene scene)
