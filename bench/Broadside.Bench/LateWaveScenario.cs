@@ -14,7 +14,7 @@ namespace Broadside.Bench;
 public static class LateWaveScenario
 {
     const int Ships = 60, Cannonballs = 400, Triggers = 30;
-    const int WarmupSteps = 3000, MeasuredSteps = 3000;
+    const int WarmupSteps = 3000, MeasuredSteps = 3000, BlockSteps = 100;
     const double BudgetMilliseconds = 0.4;
     static readonly Vector3 Centre = new(0f, 0f, 700f);
 
@@ -64,13 +64,21 @@ public static class LateWaveScenario
 
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         int collections = GC.CollectionCount(0);
-        host.StepFixed(MeasuredSteps);
+        // Measured in blocks: on a shared machine the fastest block is the nearest to what the step costs alone.
+        double fastestBlock = double.MaxValue;
+        for (int block = 0; block < MeasuredSteps / BlockSteps; block++)
+        {
+            long started = System.Diagnostics.Stopwatch.GetTimestamp();
+            host.StepFixed(BlockSteps);
+            double ms = System.Diagnostics.Stopwatch.GetElapsedTime(started).TotalMilliseconds / BlockSteps;
+            fastestBlock = Math.Min(fastestBlock, ms);
+        }
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
 
         double step = host.Engine.Stats.MillisecondsPerFixedStep;
         Console.WriteLine($"battle-late-wave: {Ships} ships, {Cannonballs} cannonballs, {Triggers} triggers, the first map's land ({world.ColliderCount} colliders): " +
                           $"{step:0.000} ms per fixed step ({step / BudgetMilliseconds:0.00} of the {BudgetMilliseconds} ms budget), " +
-                          $"{world.MillisecondsPerStep:0.000} ms of it physics, {allocated / (double)MeasuredSteps:0.0} bytes allocated per step, " +
+                          $"fastest {BlockSteps}-step block {fastestBlock:0.000} ms, {world.MillisecondsPerStep:0.000} ms of it physics, {allocated / (double)MeasuredSteps:0.0} bytes allocated per step, " +
                           $"{GC.CollectionCount(0) - collections} gen-0 collections, {world.ContactCount} pairs touching");
         Console.WriteLine("  physics by part (ms per step): " + string.Join(", ",
             Enum.GetValues<PhysicsPhase>().Where(p => p != PhysicsPhase.Count).Select(p => $"{p} {world.MillisecondsPerStepIn(p):0.000}")));
