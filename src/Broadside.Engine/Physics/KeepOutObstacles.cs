@@ -38,7 +38,7 @@ internal sealed class KeepOutObstacles
             if (o == c || o.AttachedBody == rb) continue;
             int otherLayer = o.GameObject.Layer;
             if (!LayerMask.Contains(rb.KeepOutOfLayers, otherLayer) || !world.LayersCollide(layer, otherLayer)) continue;
-            if (JBoundingBox.Disjoint(WorldBounds(o), box)) continue;
+            if (JBoundingBox.Disjoint(o.ShapeBounds(), box)) continue;
             if (only != null)
             {
                 only = null;
@@ -47,18 +47,5 @@ internal sealed class KeepOutObstacles
             only = o;
         }
         return only == null ? 0 : 1;
-    }
-
-    /// <summary>The union of the collider's shape boxes; a static body's (a mesh may hold thousands) is kept until it is placed again.</summary>
-    static JBoundingBox WorldBounds(Collider o)
-    {
-        var body = o.Body!;
-        if (body.MotionType == MotionType.Static && o.BoundsPlacement == o.Placements) return o.CachedBounds;
-        var shapes = body.Shapes;
-        var bounds = shapes[0].WorldBoundingBox;
-        for (int s = 1; s < shapes.Count; s++) JBoundingBox.CreateMerged(bounds, shapes[s].WorldBoundingBox, out bounds);
-        o.CachedBounds = bounds;
-        o.BoundsPlacement = o.Placements;
-        return bounds;
     }
 }

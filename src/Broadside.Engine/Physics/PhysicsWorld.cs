@@ -29,7 +29,7 @@ public sealed class PhysicsWorld : IEngineSystem
     readonly World _world;
     readonly ContactTracker _tracker = new();
     readonly List<Collider> _colliders = new();
-    readonly List<IDynamicTreeProxy> _candidates = new();
+    readonly ShapeHits _hits = new();
     readonly int[] _collidesWith = new int[Layers.Count];
     readonly DynamicTree.RayCastFilterPre _rayFilter;
     readonly SphereShape _querySphere = new(1f);
@@ -162,6 +162,7 @@ public sealed class PhysicsWorld : IEngineSystem
     {
         for (int i = _colliders.Count - 1; i >= 0; i--) Unregister(_colliders[i]);
         _tracker.Clear();
+        _hits.Forget();
     }
 
     /// <summary>Moves every collider whose transform, size or scale changed since the world last saw it.</summary>
@@ -274,11 +275,11 @@ public sealed class PhysicsWorld : IEngineSystem
         if (touching == 0) return false;
         // With one obstacle of one shape, the tree would return nothing else worth testing.
         if (touching == 1 && only!.Body!.Shapes.Count == 1) return PushOutOf(c, rb, only.Body.Shapes[0], only) == PushResult.Moved;
-        _candidates.Clear();
-        _world.DynamicTree.Query(_candidates, shape.WorldBoundingBox);
-        for (int i = 0; i < _candidates.Count; i++)
+        _hits.Query(_world.DynamicTree, shape.WorldBoundingBox);
+        for (int i = 0; i < _hits.Count; i++)
         {
-            if (_candidates[i] is not RigidBodyShape other || other.RigidBody.Tag is not Collider o) continue;
+            var other = _hits.ShapeAt(i);
+            var o = _hits.ColliderAt(i);
             if (o == c || o.IsTrigger || !LayerMask.Contains(rb.KeepOutOfLayers, o.GameObject.Layer)) continue;
             if (o.AttachedBody == rb || !LayersCollide(c.GameObject.Layer, o.GameObject.Layer)) continue;
             if (PushOutOf(c, rb, other, o) == PushResult.Moved) return true;
@@ -349,11 +350,11 @@ public sealed class PhysicsWorld : IEngineSystem
             for (int s = 0; s < shapes.Count; s++)
             {
                 var shape = shapes[s];
-                _candidates.Clear();
-                _world.DynamicTree.Query(_candidates, shape.WorldBoundingBox);
-                for (int k = 0; k < _candidates.Count; k++)
+                _hits.Query(_world.DynamicTree, shape.WorldBoundingBox);
+                for (int k = 0; k < _hits.Count; k++)
                 {
-                    if (_candidates[k] is not RigidBodyShape other || other.RigidBody.Tag is not Collider o) continue;
+                    var other = _hits.ShapeAt(k);
+                    var o = _hits.ColliderAt(k);
                     if (o == c || (o.IsTrigger && o.Id < c.Id)) continue; // the lower id scans a pair of triggers
                     if (o.GameObject == c.GameObject || (o.AttachedBody != null && o.AttachedBody == c.AttachedBody)) continue;
                     if (!LayersCollide(c.GameObject.Layer, o.GameObject.Layer) || _tracker.SeenThisStep(c, o, true)) continue;
@@ -390,6 +391,8 @@ public sealed class PhysicsWorld : IEngineSystem
             if (!LayersCollide(seaLayer, o.GameObject.Layer)) continue;
             var otherBody = o.Body!;
             var shapes = otherBody.Shapes;
+            // A still shore's triangles all lie inside its kept box: when that misses the slab, so does each of them.
+            if (shapes.Count > 1 && otherBody.MotionType == MotionType.Static && JBoundingBox.Disjoint(slab, o.ShapeBounds())) continue;
             for (int s = 0; s < shapes.Count; s++)
             {
                 if (JBoundingBox.Disjoint(slab, shapes[s].WorldBoundingBox)) continue;
@@ -552,15 +555,15 @@ public sealed class PhysicsWorld : IEngineSystem
     int Overlap<TShape>(TShape shape, Vector3 center, Quaternion rotation, Vector3 min, Vector3 max, List<Collider> results,
         int layerMask, bool hitTriggers, bool stopAtFirst = false) where TShape : Shape
     {
-        _candidates.Clear();
         var box = new JBoundingBox(min.ToJ(), max.ToJ());
-        _world.DynamicTree.Query(_candidates, box);
+        _hits.Query(_world.DynamicTree, box);
         int added = 0;
         var position = center.ToJ();
         var orientation = rotation.ToJ();
-        for (int i = 0; i < _candidates.Count; i++)
+        for (int i = 0; i < _hits.Count; i++)
         {
-            if (_candidates[i] is not RigidBodyShape other || other.RigidBody.Tag is not Collider c) continue;
+            var other = _hits.ShapeAt(i);
+            var c = _hits.ColliderAt(i);
             if (!LayerMask.Contains(layerMask, c.GameObject.Layer) || (!hitTriggers && c.IsTrigger) || results.Contains(c)) continue;
             var otherBody = other.RigidBody;
             if (!NarrowPhase.Overlap(shape, other, orientation, otherBody.Orientation, position, otherBody.Position)) continue;
