@@ -8,8 +8,8 @@ namespace Broadside.Bench;
 /// <summary>
 /// A late survival wave among the first map's real scenery (triangle shores, rocks, docks, walls): 60
 /// kinematic ships moved by their transforms and kept out of land, 400 dynamic cannonballs under gravity,
-/// respawned when they sink, and 30 trigger volumes. Warms up for a minute of game time so the measured
-/// steps run optimised code, then reports the whole fixed step against its budget.
+/// sent off again at their first contact or when they sink, and 30 trigger volumes. Warms up for a minute of
+/// game time so the measured steps run optimised code, then reports the whole fixed step against its budget.
 /// </summary>
 public static class LateWaveScenario
 {
@@ -30,15 +30,23 @@ public static class LateWaveScenario
         }
     }
 
+    /// <summary>
+    /// A ball in flight. Like the game's cannonballs, which end at their first contact, it is sent off again when it
+    /// touches anything or sinks, so the wave always has 400 balls flying and none resting on the land.
+    /// </summary>
     sealed class Cannonball : Component
     {
         public Rigidbody Body = null!;
+        bool _touched;
 
         protected override void OnCreate() => Body = GetComponent<Rigidbody>()!;
 
+        protected override void OnCollisionEnter(Collision collision) => _touched = true;
+
         protected override void OnFixedUpdate()
         {
-            if (Transform.Position.Y > -5f) return;
+            if (!_touched && Transform.Position.Y > -5f) return;
+            _touched = false;
             Transform.Position = Centre + new Vector3(Random.Range(-200f, 200f), 5f, Random.Range(-200f, 200f));
             Body.Velocity = new Vector3(Random.Range(-20f, 20f), Random.Range(5f, 15f), Random.Range(-20f, 20f));
         }
