@@ -13,6 +13,7 @@ sealed class SceneRenderer : IDisposable
     readonly GameEngine _engine;
     readonly GpuMeshCache _meshes = new();
     readonly FacetedSeaMeshes _facetedSea = new();
+    readonly SeaPatchCache _seaPatches = new();
     readonly ShaderProgram _lit, _sea, _blur;
     readonly DrawMaterial _litMaterial, _seaMaterial;
     readonly FrameUniforms _litFrame, _seaFrame;
@@ -284,14 +285,14 @@ sealed class SceneRenderer : IDisposable
             // A sea tile's waves rise and fall about its flat mesh.
             float radius = mesh.Bounds.Extents.Length() * scale + (renderer.Sea?.WaveHeight ?? 0f);
             if (!_frustum.Visible(centre, radius)) continue;
-            var gpu = _meshes.Get(renderer.Sea != null ? _facetedSea.For(mesh) : mesh);
-            if (gpu == null) continue;
-            var model = Matrix4x4.Transpose(world);
             if (renderer.Sea != null)
             {
-                DrawSea(renderer, renderer.Sea, gpu, model, settings);
+                DrawSeaSheet(camera, renderer, mesh, world, scale, settings);
                 continue;
             }
+            var gpu = _meshes.Get(mesh);
+            if (gpu == null) continue;
+            var model = Matrix4x4.Transpose(world);
             var materials = renderer.Materials;
             for (int part = 0; part < gpu.PartCount; part++)
             {
@@ -338,6 +339,47 @@ sealed class SceneRenderer : IDisposable
         DrawCalls++;
     }
 
+    /// <summary>
+    /// A sea renderer's sheet patch by patch: patches out of view or wholly in the fog are skipped (the far sea
+    /// paints the fog there), the others drawn coarser with distance. A mesh that is no plain grid is drawn whole.
+    /// </summary>
+    void DrawSeaSheet(Camera camera, Renderer renderer, Mesh mesh, Matrix4x4 world, float scale, RenderSettings settings)
+    {
+        var sea = renderer.Sea!;
+        var model = Matrix4x4.Transpose(world);
+        var patches = _seaPatches.For(mesh);
+        if (patches == null)
+        {
+            var whole = _meshes.Get(_facetedSea.For(mesh));
+            if (whole != null) DrawSea(renderer, sea, whole, model, settings);
+            return;
+        }
+        var eye = camera.Transform.Position;
+        float fogGone = FullyFoggedBeyond(settings, camera);
+        bool first = true;
+        foreach (var patch in patches.Patches)
+        {
+            var centre = Vector3.Transform(patch.Bounds.Center, world);
+            float radius = patch.Bounds.Extents.Length() * scale + sea.WaveHeight;
+            if (!_frustum.Visible(centre, radius)) continue;
+            float nearest = MathF.Max(0f, Vector3.Distance(centre, eye) - radius);
+            if (nearest > fogGone) continue;
+            var gpu = _meshes.Get(_facetedSea.For(patch.Levels[patches.LevelFor(nearest / MathF.Max(scale, 1e-3f))]));
+            if (gpu == null) continue;
+            DrawSea(renderer, sea, gpu, model, settings, setUniforms: first);
+            first = false;
+        }
+    }
+
+    /// <summary>The distance past which the fog hides everything, where the far sea alone is enough; infinite without that.</summary>
+    static float FullyFoggedBeyond(RenderSettings settings, Camera camera)
+    {
+        if (!settings.Fog || camera.Orthographic) return float.PositiveInfinity;
+        return settings.FogMode == FogMode.Linear
+            ? settings.FogEnd
+            : settings.FogDensity > 0f ? 6.2f / settings.FogDensity : float.PositiveInfinity; // exp(−6.2) < 1/255
+    }
+
     /// <summary>The open water beyond the scene's own sea, in the colours of the first sea drawn, without waves.</summary>
     void DrawFarSea(Camera camera, RenderSettings settings)
     {
@@ -348,7 +390,18 @@ sealed class SceneRenderer : IDisposable
         DrawSea(source, source.Sea, gpu, model, settings, waveHeight: 0f);
     }
 
-    void DrawSea(Renderer renderer, SeaSurface sea, GpuMesh gpu, Matrix4x4 model, RenderSettings settings, float? waveHeight = null)
+    void DrawSea(Renderer renderer, SeaSurface sea, GpuMesh gpu, Matrix4x4 model, RenderSettings settings, float? waveHeight = null, bool setUniforms = true)
+    {
+        if (setUniforms) SetSeaUniforms(renderer, sea, settings, waveHeight);
+        for (int part = 0; part < gpu.PartCount; part++)
+        {
+            if (!gpu.HasPart(part)) continue;
+            RL.DrawMesh(gpu.Part(part), _seaMaterial.Material, model);
+            DrawCalls++;
+        }
+    }
+
+    void SetSeaUniforms(Renderer renderer, SeaSurface sea, RenderSettings settings, float? waveHeight)
     {
         _sea.Set(_seaTime, sea.WaveTime);
         _sea.Set(_seaWave, new Vector4(waveHeight ?? sea.WaveHeight, sea.WaveLength, sea.WaveSpeed, 0));
@@ -360,12 +413,6 @@ sealed class SceneRenderer : IDisposable
         _sea.Set(_seaSky, Rgb(settings.GradientSky ? settings.SkyHorizonColor : settings.FogColor));
         _sea.Set(_seaReflection, settings.ReflectionIntensity);
         _seaMaterial.Set(new RColor(255, 255, 255, 255), null);
-        for (int part = 0; part < gpu.PartCount; part++)
-        {
-            if (!gpu.HasPart(part)) continue;
-            RL.DrawMesh(gpu.Part(part), _seaMaterial.Material, model);
-            DrawCalls++;
-        }
     }
 
     static Vector3 Rgb(Color c) => new(c.R, c.G, c.B);
