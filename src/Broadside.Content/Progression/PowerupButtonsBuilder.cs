@@ -15,9 +15,9 @@ public static class PowerupButtonsBuilder
 {
     public static readonly (int Slot, string Name, string Label, float Cooldown, Color Face)[] Buttons =
     [
-        (1, "Ghost Powerup Button", "GHOST", 20f, new Color(0.30f, 0.55f, 0.75f, 0.92f)),
-        (2, "Bomb Powerup Button", "BOMB", 25f, new Color(0.78f, 0.32f, 0.18f, 0.92f)),
-        (3, "Immortal Powerup Button", "IMMORTAL", 30f, new Color(0.72f, 0.58f, 0.16f, 0.92f)),
+        (1, ObjectNames.GhostPowerupButton, "GHOST", 20f, new Color(0.30f, 0.55f, 0.75f, 0.92f)),
+        (2, ObjectNames.BombPowerupButton, "BOMB", 25f, new Color(0.78f, 0.32f, 0.18f, 0.92f)),
+        (3, ObjectNames.ImmortalPowerupButton, "IMMORTAL", 30f, new Color(0.72f, 0.58f, 0.16f, 0.92f)),
     ];
 
     const float Size = 104f;

@@ -11,6 +11,9 @@ public static class StageStoryBook
     public static readonly IReadOnlyList<StageScript> All =
         [.. StoryChapterOne.Stages, .. StoryChapterTwo.Stages, .. StoryChapterThree.Stages, .. StoryChapterFour.Stages];
 
+    /// <summary>The campaign's words for the moments the stage scripts leave open (campaign battles only).</summary>
+    public static readonly IReadOnlyList<StageScript> Interludes = StoryInterludes.Stages;
+
     internal const string Me = StoryLine.CaptainToken;
 
     internal static StoryLine L(int speaker, string text) => new(speaker, text);

@@ -32,6 +32,7 @@ public static class StoryPanelBuilder
         var (panel, manager) = BuildBox(scene, Name);
         var story = panel.AddComponent<StoryController>();
         story._StageScripts = StageStoryBook.All;
+        story._StageInterludes = StageStoryBook.Interludes;
         story._DialogueManager = manager;
         return story;
     }

@@ -5,7 +5,8 @@ namespace Broadside.Engine.UI;
 /// (<see cref="InputState.TypedText"/>), up to <see cref="CharacterLimit"/> (0: no limit); Backspace (the key,
 /// or '\b' in the typed text) removes the last character; Enter, or a press elsewhere, ends the edit and
 /// raises <see cref="OnEndEdit"/>. <see cref="TextComponent"/> shows the text and <see cref="Placeholder"/>
-/// shows while it is empty.
+/// shows while it is empty. <see cref="Caret"/>, a thin graphic under the text component, blinks at the end
+/// of the text while the field is focused.
 /// </summary>
 public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
 {
@@ -13,6 +14,8 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
 
     public Text? TextComponent;
     public Graphic? Placeholder;
+    public Graphic? Caret;
+    public float CaretWidth = 4f;
     public int CharacterLimit;
 
     public UIEvent<string> OnValueChanged { get; private set; } = new();
@@ -61,7 +64,12 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
 
     protected internal override void OnUpdate()
     {
-        if (!IsFocused) return;
+        if (IsFocused) TakeTypedText();
+        UpdateCaret();
+    }
+
+    void TakeTypedText()
+    {
         if (!IsInteractable()) { DeactivateInputField(); return; }
         var input = Input;
         if (input.GetKeyDown(Key.Backspace)) Backspace();
@@ -75,6 +83,26 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
     }
 
     protected internal override void OnDisable() => DeactivateInputField();
+
+    // The caret hangs from the top of the last line, just after its last character.
+    void UpdateCaret()
+    {
+        if (Caret == null) return;
+        bool visible = CaretVisible && TextComponent != null;
+        Caret.Enabled = visible;
+        if (!visible) return;
+        var caret = Caret.GameObject.GetComponent<RectTransform>();
+        var textRect = TextComponent!.GameObject.GetComponent<RectTransform>();
+        if (caret == null || textRect == null) return;
+        var lines = TextComponent.Lines;
+        int last = lines.Count - 1;
+        var lineTop = TextComponent.LineTopLeft(Math.Max(last, 0));
+        float end = last >= 0 ? lines[last].Width : 0f;
+        caret.SetAnchors(textRect.Pivot, textRect.Pivot);
+        caret.Pivot = new System.Numerics.Vector2(0f, 1f);
+        caret.SizeDelta = new System.Numerics.Vector2(CaretWidth, TextComponent.LineHeight);
+        caret.AnchoredPosition = new System.Numerics.Vector2(lineTop.X + end + CaretWidth * 0.5f, lineTop.Y);
+    }
 
     void Backspace()
     {

@@ -7,6 +7,8 @@ namespace Broadside.Engine.UI;
 /// <see cref="BestFit"/> shrinks the size (down to <see cref="MinFontSize"/>) until the text fits the rect.
 /// Layout uses <see cref="Measurer"/> and is recomputed only when the text, its settings or its rect change;
 /// the renderer reads <see cref="Lines"/>, <see cref="ResolvedFontSize"/> and <see cref="LineTopLeft"/>.
+/// <see cref="VisibleCharacters"/> shows only the first letters of the laid-out text (typing a line out
+/// without a new string per letter, and without the words jumping to the next line as they grow).
 /// </summary>
 public sealed class Text : Graphic
 {
@@ -23,7 +25,11 @@ public sealed class Text : Graphic
     public float MinFontSize = 10f;
     public float MaxFontSize = 72f;
 
+    /// <summary>How many characters of <see cref="Value"/> are drawn, counted from its start; negative: all of them.</summary>
+    public int VisibleCharacters = -1;
+
     [NotCopied] List<TextLine>? _lines;
+    [NotCopied] List<int>? _lineStarts;
     [NotCopied] string? _laidOutValue;
     [NotCopied] ITextMeasurer? _laidOutMeasurer;
     LayoutKey _laidOutKey;
@@ -45,6 +51,19 @@ public sealed class Text : Graphic
     public float ResolvedFontSize => _lines == null ? FontSize : _resolvedSize;
 
     public float LineHeight => Measurer.LineHeight(ResolvedFontSize);
+
+    /// <summary>Whether every character is drawn (<see cref="VisibleCharacters"/> is negative or covers the whole text).</summary>
+    public bool AllVisible => VisibleCharacters < 0 || VisibleCharacters >= (Value?.Length ?? 0);
+
+    /// <summary>How many characters of line <paramref name="index"/> are drawn under <see cref="VisibleCharacters"/>.</summary>
+    public int VisibleLength(int index)
+    {
+        var lines = Lines;
+        if (index < 0 || index >= lines.Count) return 0;
+        int length = lines[index].Value.Length;
+        if (VisibleCharacters < 0) return length;
+        return Math.Clamp(VisibleCharacters - _lineStarts![index], 0, length);
+    }
 
     /// <summary>Width of the text on one line at <see cref="FontSize"/>, in canvas units.</summary>
     public float PreferredWidth => Measurer.MeasureWidth(Value ?? "", FontSize, Bold);
@@ -84,6 +103,7 @@ public sealed class Text : Graphic
         var measurer = Measurer;
         if (_lines != null && ReferenceEquals(value, _laidOutValue) && key == _laidOutKey && ReferenceEquals(measurer, _laidOutMeasurer)) return;
         _lines ??= new List<TextLine>();
+        _lineStarts ??= new List<int>();
         _laidOutValue = value;
         _laidOutKey = key;
         _laidOutMeasurer = measurer;
@@ -104,7 +124,12 @@ public sealed class Text : Graphic
         if (VerticalOverflow == TextOverflow.Truncate)
         {
             int fitting = _lineHeight <= 0 ? _lines.Count : (int)MathF.Floor(size.Y / _lineHeight + 1e-4f);
-            if (fitting < _lines.Count) _lines.RemoveRange(Math.Max(fitting, 0), _lines.Count - Math.Max(fitting, 0));
+            if (fitting < _lines.Count)
+            {
+                int kept = Math.Max(fitting, 0);
+                _lines.RemoveRange(kept, _lines.Count - kept);
+                _lineStarts.RemoveRange(kept, _lineStarts.Count - kept);
+            }
         }
     }
 
@@ -118,11 +143,11 @@ public sealed class Text : Graphic
 
     void BreakLines(string value, float fontSize, float width, ITextMeasurer measurer)
     {
-        var lines = _lines!;
-        lines.Clear();
+        _lines!.Clear();
+        _lineStarts!.Clear();
         if (!Wrap && value.IndexOf('\n') < 0)
         {
-            lines.Add(new TextLine(value, measurer.MeasureWidth(value, fontSize, Bold)));
+            AddLine(value, new TextLine(value, measurer.MeasureWidth(value, fontSize, Bold)), 0);
             return;
         }
         int start = 0;
@@ -132,7 +157,7 @@ public sealed class Text : Graphic
             if (end < 0) end = value.Length;
             var paragraph = value.AsSpan(start, end - start);
             if (Wrap) WrapParagraph(value, start, paragraph.Length, fontSize, width, measurer);
-            else lines.Add(new TextLine(paragraph.ToString(), measurer.MeasureWidth(paragraph, fontSize, Bold)));
+            else AddLine(value, new TextLine(paragraph.ToString(), measurer.MeasureWidth(paragraph, fontSize, Bold)), start);
             start = end + 1;
         }
     }
@@ -140,7 +165,6 @@ public sealed class Text : Graphic
     /// <summary>Greedy word wrap of value[start, start+length); a word longer than the width keeps a line of its own.</summary>
     void WrapParagraph(string value, int start, int length, float fontSize, float width, ITextMeasurer measurer)
     {
-        var lines = _lines!;
         int lineStart = start, end = start + length, lastBreak = -1;
         for (int i = start; i <= end; i++)
         {
@@ -165,6 +189,13 @@ public sealed class Text : Graphic
     {
         var span = value.AsSpan(start, Math.Max(0, length)).TrimEnd(' ');
         var text = span.Length == value.Length ? value : span.ToString();
-        _lines!.Add(new TextLine(text, measurer.MeasureWidth(span, fontSize, Bold)));
+        AddLine(value, new TextLine(text, measurer.MeasureWidth(span, fontSize, Bold)), start);
+    }
+
+    // Each line remembers where it starts in the value, so a count of visible characters maps onto the lines.
+    void AddLine(string value, TextLine line, int start)
+    {
+        _lines!.Add(line);
+        _lineStarts!.Add(Math.Min(start, value.Length));
     }
 }

@@ -106,6 +106,11 @@ public static class ObjectNames
     public const string AlertHeadText = "Alert Head Text";
     public const string AlertDescriptionText = "Alert Description Text";
 
+    // The battle's ability buttons, slot 1 to 3 (keys and the bot press them by these names)
+    public const string GhostPowerupButton = "Ghost Powerup Button";
+    public const string BombPowerupButton = "Bomb Powerup Button";
+    public const string ImmortalPowerupButton = "Immortal Powerup Button";
+
     // Campaign map
     public const string StageNameText = "Stage Name Text";
     public const string StageStarPrefix = "Stage Star ";
@@ -124,6 +129,15 @@ public static class ObjectNames
 
     /// <summary>The button of day <paramref name="day"/> (1 to 30) of the login calendar.</summary>
     public static string DailyLoginButton(int day) => "Daily Login Reward Button (" + day + ")";
+
+    /// <summary>The battle's ability button of slot <paramref name="slot"/>: 1 GHOST, 2 BOMB, 3 IMMORTAL; null for another slot.</summary>
+    public static string? PowerupButton(int slot) => slot switch
+    {
+        1 => GhostPowerupButton,
+        2 => BombPowerupButton,
+        3 => ImmortalPowerupButton,
+        _ => null,
+    };
 
     /// <summary>The row of ability <paramref name="slot"/> on the new-ship panel.</summary>
     public static string SpecialAbilityHeadText(int slot) => "Special Ability Head Text (" + slot + ")";

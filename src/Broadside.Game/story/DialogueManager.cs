@@ -36,6 +36,7 @@ public sealed class DialogueManager : Component
     public bool _ScriptReady;
 
     [NotCopied] CanvasGroup? _group;
+    [NotCopied] readonly WaitSeconds _StopMotionTypeSpeed = Wait.Seconds(LetterSeconds);
 
     CanvasGroup Group => _group ??= GetComponent<CanvasGroup>() ?? GameObject.AddComponent<CanvasGroup>();
 
@@ -130,23 +131,33 @@ public sealed class DialogueManager : Component
         _DialogueText = left ? _DialogueTextLeft : _DialogueTextRight;
     }
 
+    // The whole line is laid out at once and uncovered a letter at a time, so typing makes no new strings.
     IEnumerator TypeSentence(string sentence)
     {
-        _DialogueText.SetText("");
         _CurrentSentense = sentence;
-        var wait = Wait.Seconds(LetterSeconds);
+        if (_DialogueText == null) yield break;
+        _DialogueText.Value = sentence;
+        _DialogueText.VisibleCharacters = 0;
         for (int k = 0; k < sentence.Length; k++)
         {
-            if (_DialogueText == null || _DialogueText.Value == sentence) yield break;
-            _DialogueText.Value = sentence[..(k + 1)];
-            yield return wait;
+            if (_DialogueText.AllVisible) yield break;
+            _DialogueText.VisibleCharacters = k + 1;
+            yield return _StopMotionTypeSpeed;
         }
+        _DialogueText.VisibleCharacters = -1;
     }
+
+    /// <summary>Whether the line being shown is typed out in full.</summary>
+    public bool LineComplete => _DialogueText == null || _DialogueText.Value == _CurrentSentense && _DialogueText.AllVisible;
 
     /// <summary>The next button: first shows the line whole, then moves on.</summary>
     public void NextButtonOnClick()
     {
-        if (_DialogueText != null && _DialogueText.Value != _CurrentSentense) _DialogueText.Value = _CurrentSentense;
+        if (!LineComplete)
+        {
+            _DialogueText!.Value = _CurrentSentense;
+            _DialogueText.VisibleCharacters = -1;
+        }
         else DisplayNextSentence();
     }
 

@@ -20,6 +20,12 @@ public sealed class StoryController : Component
     public string _PlayerName = "";
     /// <summary>The written campaign, one script per stage (set by the map).</summary>
     [NotCopied] public IReadOnlyList<StageScript> _StageScripts = [];
+    /// <summary>
+    /// The campaign's words for the moments a stage's script leaves open. They stand where a scene would
+    /// author its own conversation, but only in campaign battles: the story makes no sense in a survival
+    /// run or a bounty fight, which stay silent.
+    /// </summary>
+    [NotCopied] public IReadOnlyList<StageScript> _StageInterludes = [];
 
     protected override void OnCreate() => _PlayingStage = Engine.Store.GetInt(ProfileKeys.PlayingStage);
 
@@ -62,13 +68,19 @@ public sealed class StoryController : Component
 
     void AssignStageDialogue()
     {
-        StageScript? script = null;
-        foreach (var candidate in _StageScripts)
-            if (candidate.Stage == _PlayingStage) script = candidate;
+        var script = ScriptOf(_StageScripts);
         if (script == null) return;
-        Assign(_StartDialogue, script.Start);
-        Assign(_MeetBossDialogue, script.MeetBoss);
-        Assign(_WinBossDialogue, script.WinBoss);
+        var interlude = ScriptOf(_StageInterludes);
+        Assign(_StartDialogue, script.Start ?? interlude?.Start);
+        Assign(_MeetBossDialogue, script.MeetBoss ?? interlude?.MeetBoss);
+        Assign(_WinBossDialogue, script.WinBoss ?? interlude?.WinBoss);
+    }
+
+    StageScript? ScriptOf(IReadOnlyList<StageScript> scripts)
+    {
+        foreach (var candidate in scripts)
+            if (candidate.Stage == _PlayingStage) return candidate;
+        return null;
     }
 
     void Assign(Dialogue dialogue, StoryLine[]? lines)

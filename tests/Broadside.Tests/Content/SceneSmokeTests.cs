@@ -24,6 +24,7 @@ public class SceneSmokeTests
         ObjectNames.BossHealthPointBar, ObjectNames.BossHealthPointProgressBar, ObjectNames.BossHealthPointProgressFollowBar,
         ObjectNames.BossHpText, ObjectNames.PausePanel, ObjectNames.ResultCanvas,
         ObjectNames.ResultPanel, ObjectNames.RewardCanvas, ObjectNames.RewardManager,
+        ObjectNames.GhostPowerupButton, ObjectNames.BombPowerupButton, ObjectNames.ImmortalPowerupButton,
     ];
 
     /// <summary>What the menu scenes must carry.</summary>

@@ -13,6 +13,7 @@ public static class NamePanelBuilder
     public const string InputFieldName = "Captain Name Input Field";
     public const string GuideTextName = "Captain Name Guide Text";
     public const string ConfirmButton = "Captain Name Confirm Button";
+    public const string CaretName = "Captain Name Input Field Caret";
 
     static readonly Color FieldFace = new(0.02f, 0.06f, 0.12f, 0.95f);
     static readonly Color Refusal = new(1f, 0.55f, 0.45f);
@@ -33,6 +34,10 @@ public static class NamePanelBuilder
         input.CharacterLimit = CaptainNameRules.MaxLength + 8;   // room to type past the limit and be told why
         input.TextComponent = MenuWidgets.Caption(field.Transform, InputFieldName + " Text", "", Theme.TitleFont, new Vector2(600f, 80f), Theme.TextPrimary, bold: true);
         input.Placeholder = MenuWidgets.Caption(field.Transform, InputFieldName + " Placeholder", "Type your name", Theme.TitleFont - 6f, new Vector2(600f, 80f), Theme.TextMuted);
+        var caret = UIFactory.CreateImage(input.TextComponent.Transform, CaretName, new Vector2(4f, 60f), Theme.Accent, Theme.Square);
+        caret.RaycastTarget = false;
+        caret.Enabled = false;
+        input.Caret = caret;
 
         var guide = MenuWidgets.Caption(card.Transform, GuideTextName,
             "3 to 16 letters, digits, spaces or . ' -", Theme.BodyFont - 2f, new Vector2(900f, 48f), Refusal)

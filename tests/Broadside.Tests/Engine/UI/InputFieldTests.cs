@@ -14,6 +14,7 @@ public class InputFieldTests
         field.CharacterLimit = characterLimit;
         field.TextComponent = UIFactory.CreateText(box.Transform, "Captain Name Text", "", 40, new Vector2(580, 90));
         field.Placeholder = UIFactory.CreateText(box.Transform, "Placeholder", "Enter a name…", 40, new Vector2(580, 90));
+        field.Caret = UIFactory.CreateImage(field.TextComponent.Transform, "Caret", new Vector2(4, 40), Color.White);
         UIFactory.CreateImage(canvas.Transform, "Elsewhere", new Vector2(100, 100), Color.White).GameObject.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0, -400);
     });
 
@@ -71,5 +72,42 @@ public class InputFieldTests
         Assert.Equal(["Drak", "Drake"], ended);
         Type(host, "!");
         Assert.Equal("Drake", field.Text);
+    }
+
+    [Fact]
+    public void The_caret_blinks_after_the_last_letter_only_while_the_field_is_focused()
+    {
+        using var host = NamePanel(0);
+        var field = host.Find("Captain Name Input")!.GetComponent<InputField>()!;
+        var caret = host.Find("Caret")!.GetComponent<Image>()!;
+        host.Step(40);
+        Assert.False(caret.Enabled);
+
+        host.Click("Captain Name Input");
+        var seen = new List<bool>();
+        for (int frame = 0; frame < 60; frame++)
+        {
+            host.Step();
+            seen.Add(caret.Enabled);
+        }
+        Assert.Contains(true, seen);
+        Assert.Contains(false, seen);   // it blinks
+
+        float EndOfText()
+        {
+            host.StepUntil(() => caret.Enabled);
+            return caret.GetComponent<RectTransform>()!.AnchoredPosition.X;
+        }
+        float empty = EndOfText();
+        Type(host, "Ann");
+        float three = EndOfText();
+        Type(host, "e");
+        float four = EndOfText();
+        Assert.True(three > empty);
+        Assert.Equal(three - empty, 3 * (four - three), 2);   // one character's width further on per letter
+
+        host.PressKey(Key.Enter);
+        host.Step(40);
+        Assert.False(caret.Enabled);
     }
 }

@@ -15,11 +15,15 @@ public class DialogueManagerTests
 
     static (Broadside.Engine.HeadlessHost Host, DialogueManager Box) Battle()
     {
-        // Stage 2 opens without a conversation of its own, so only the test's plays.
         var host = GameFixture.Campaign(2);
         host.Step();
+        // Without the stage's own opening, only the test's conversation plays.
+        host.Find(ObjectNames.StoryPanel)!.GetComponent<StoryController>()!._StartDialogue = new Dialogue();
         return (host, host.Find(ObjectNames.StoryPanel)!.GetComponent<DialogueManager>()!);
     }
+
+    // What the player reads: the letters typed out so far.
+    static string Shown(Text text) => text.AllVisible ? text.Value : text.Value[..text.VisibleCharacters];
 
     [Fact]
     public void Next_first_completes_the_typing_line_then_moves_on_and_a_change_of_speaker_flips_the_side()
@@ -30,7 +34,7 @@ public class DialogueManagerTests
         box.StartDialogue(talk, 1, 3);
         host.Step(3);
 
-        string typed = box._DialogueText!.Value;
+        string typed = Shown(box._DialogueText!);
         Assert.InRange(typed.Length, 1, 5);
         Assert.StartsWith(typed, talk._Sentences[1]);
         Assert.Equal("CAPTAIN ANN", box._NameText!.Value);
@@ -39,13 +43,13 @@ public class DialogueManagerTests
         Assert.True(box._CharacterModel[0]!.ActiveSelf);
 
         box.NextButtonOnClick();
-        Assert.Equal(talk._Sentences[1], box._DialogueText.Value);
+        Assert.Equal(talk._Sentences[1], Shown(box._DialogueText!));
         host.Step(3);
-        Assert.Equal(talk._Sentences[1], box._DialogueText.Value);
+        Assert.Equal(talk._Sentences[1], Shown(box._DialogueText!));
 
         box.NextButtonOnClick();
         host.Step(200);
-        Assert.Equal(talk._Sentences[2], box._DialogueText!.Value); // typed out in full, letter by letter
+        Assert.Equal(talk._Sentences[2], Shown(box._DialogueText!)); // typed out in full, letter by letter
         Assert.Equal(captainSide, box._CurrentDialogueIsLeftSide); // same speaker, same side
 
         box.NextButtonOnClick();
@@ -111,7 +115,7 @@ public class DialogueManagerTests
         host.Step(2);
         Assert.True(host.Click(Broadside.Content.StoryPanelBuilder.NextButton));
         host.Step();
-        Assert.Equal(Conversation()._Sentences[1], box._DialogueText!.Value);
+        Assert.Equal(Conversation()._Sentences[1], Shown(box._DialogueText!));
     }
 
     [Fact]

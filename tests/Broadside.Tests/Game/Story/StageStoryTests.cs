@@ -66,11 +66,8 @@ public class StageStoryTests
 
     static void AssertSpeakers(int[]? expected, Dialogue dialogue)
     {
-        if (expected == null)
-        {
-            Assert.False(dialogue.HasLines);
-            return;
-        }
+        // Left open by the script: the campaign's interlude stands there (its own table below), or nothing.
+        if (expected == null) return;
         Assert.Equal(expected.Length + 1, dialogue._Sentences.Length);
         Assert.Equal([0, .. expected], dialogue._ChracterLine);
         Assert.All(dialogue._Sentences.Skip(1), line => Assert.False(string.IsNullOrWhiteSpace(line)));
@@ -95,12 +92,44 @@ public class StageStoryTests
         Assert.Equal(expected, dialogue._Sentences[line]);
     }
 
-    [Theory]
-    [InlineData(2)]
-    [InlineData(3)]
-    public void Survival_and_wanted_battles_assign_no_story(int mode)
+    // The moments the scripts leave open: the campaign's interludes, by stage, with the speakers and first words.
+    public static readonly TheoryData<int, string, int[]?, string?> Interludes = new()
     {
-        using var host = Stage(1, mode);
+        { 2, "start", [2, 0], "Captain, this is Kimhan's sea." },
+        { 6, "start", [2, 0], "The sea is burning, Captain!" },
+        { 8, "start", [2, 0], "Captain, those black flags" },
+        { 9, "start", [0, 2], "Vari said Varat has the compass." },
+        { 10, "meet", [13, 0], "You sank Vari and Varat?" },
+        { 12, "meet", [15, 0], "Nobody sails through the dark reef." },
+        { 14, "meet", [16, 0, 16], "I am Wasu, and I sail for Captain Yuth now. He said you would come, Ann." },
+        { 15, "meet", null, null },   // stage 15's boss meets and sinks in silence
+        { 15, "win", null, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Interludes))]
+    public void The_moments_the_scripts_leave_open_hold_the_campaigns_interludes(int stage, string conversation, int[]? speakers, string? opening)
+    {
+        using var host = Stage(stage);
+        var story = StoryOf(host);
+        var dialogue = conversation switch { "start" => story._StartDialogue, "meet" => story._MeetBossDialogue, _ => story._WinBossDialogue };
+        if (speakers == null)
+        {
+            Assert.False(dialogue.HasLines);
+            return;
+        }
+        Assert.Equal([0, .. speakers], dialogue._ChracterLine);
+        Assert.StartsWith(opening!, dialogue._Sentences[1]);
+        Assert.Equal("CAPTAIN ANN", dialogue._CharacterName[0]);
+    }
+
+    [Theory]
+    [InlineData(1, 2)]
+    [InlineData(2, 2)]    // stage 2's map has an opening in the campaign only
+    [InlineData(10, 3)]   // and stage 10's a boss meeting
+    public void Survival_and_wanted_battles_assign_no_story(int stage, int mode)
+    {
+        using var host = Stage(stage, mode);
         var story = StoryOf(host);
         foreach (var dialogue in new[] { story._StartDialogue, story._MeetBossDialogue, story._WinBossDialogue })
         {
@@ -140,7 +169,7 @@ public class StageStoryTests
         using var host = GameFixture.Campaign(1);
         host.Step();
         var text = host.Scene!.FindIncludingInactive(StoryPanelBuilder.DialogueTextLeft)!.GetComponent<Text>()!;
-        foreach (var script in StageStoryBook.All)
+        foreach (var script in StageStoryBook.All.Concat(StageStoryBook.Interludes))
             foreach (var line in new[] { script.Start, script.MeetBoss, script.WinBoss }.Where(c => c != null).SelectMany(c => c!))
             {
                 text.Value = line.Text.Replace(StoryLine.CaptainToken, LongestName);
