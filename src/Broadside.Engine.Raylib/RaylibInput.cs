@@ -22,6 +22,13 @@ sealed class RaylibInput
         foreach (var (key, native) in KeyMap) input.SetKey(key, RL.IsKeyDown(native));
         FeedTappedKeys(input);
         FeedTypedCharacters(input);
+        FeedDroppedFiles(input);
+    }
+
+    static void FeedDroppedFiles(InputState input)
+    {
+        if (!RL.IsFileDropped()) return;
+        foreach (var path in RL.GetDroppedFiles()) input.FeedDroppedFile(path);
     }
 
     /// <summary>

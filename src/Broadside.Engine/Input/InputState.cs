@@ -19,6 +19,7 @@ public sealed class InputState
     readonly List<Touch> _fedTouches = new();
     readonly List<Touch> _touches = new();
     readonly System.Text.StringBuilder _typed = new();
+    readonly List<string> _droppedFiles = new();
     Vector2 _pointer, _previousPointer;
     bool _pointerPlaced;
 
@@ -54,6 +55,9 @@ public sealed class InputState
 
     /// <summary>Characters typed this frame, in order ('\b' for a repeated Backspace); empty on most frames.</summary>
     public string TypedText { get; private set; } = "";
+
+    /// <summary>Paths of files dropped onto the window this frame; empty on most frames.</summary>
+    public IReadOnlyList<string> DroppedFiles => _droppedFiles;
 
     public int TouchCount => _touches.Count;
     public Touch GetTouch(int index) => _touches[index];
@@ -105,6 +109,9 @@ public sealed class InputState
     /// <summary>Text the keyboard produced since the last frame (the backend's character queue); read as <see cref="TypedText"/>.</summary>
     public void FeedText(string text) => _typed.Append(text);
 
+    /// <summary>A file the player dropped onto the window since the last frame.</summary>
+    public void FeedDroppedFile(string path) => _droppedFiles.Add(path);
+
     /// <summary>Completes this frame's input from what was fed: the pointer motion axes and the touch list.</summary>
     public void CommitFrame()
     {
@@ -133,6 +140,7 @@ public sealed class InputState
         Array.Clear(_keyUp);
         _axes.Clear();
         _fedTouches.Clear();
+        _droppedFiles.Clear();
         TypedText = "";
         _previousPointer = _pointer;
     }

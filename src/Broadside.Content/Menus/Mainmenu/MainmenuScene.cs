@@ -40,6 +40,7 @@ public static class MainmenuScene
         MenuProgressionBuilder.Build(scene, canvas.Transform);
         menu._ExitPanel = MenuDialogsBuilder.BuildExitPanel(canvas.Transform, menu);
         MenuDialogsBuilder.BuildAlertPanel(canvas.Transform);
+        MenuDialogsBuilder.BuildServerConnectionPanel(canvas.Transform);
         var marker = MenuDialogsBuilder.BuildFocusMarker(canvas.Transform);
         TutorialPanelBuilder.Build(scene);
         NamePanelBuilder.Build(canvas.Transform);

@@ -6,7 +6,7 @@ using static Broadside.Content.HudLayout;
 
 namespace Broadside.Content;
 
-/// <summary>The menu's pop-ups over every panel: the exit question, the timed "Alert Panel" and the guide's focus marker.</summary>
+/// <summary>The menu's pop-ups over every panel: the exit question, the timed "Alert Panel", the save file's status line and the guide's focus marker.</summary>
 public static class MenuDialogsBuilder
 {
     public const string StayButton = "Exit Stay Button";
@@ -45,6 +45,20 @@ public static class MenuDialogsBuilder
         alert._HeadText = head;
         alert._DescriptionText = description;
         return card.GameObject;
+    }
+
+    /// <summary>The save file's status line: a dark strip under the top bar that shows a message for a few seconds and never takes a press.</summary>
+    public static GameObject BuildServerConnectionPanel(Transform canvas)
+    {
+        var strip = UIFactory.CreateImage(canvas, ObjectNames.ServerConnectionPanel, new Vector2(1500f, 120f), new Color(0.03f, 0.07f, 0.13f, 0.96f), Theme.Rounded)
+            .Pin(Top, new Vector2(0f, -128f));
+        strip.RaycastTarget = false;
+        var group = AddGroup(strip.GameObject, visible: false);
+        group.BlocksRaycasts = false;
+        strip.GameObject.AddComponent<Fade>();
+        var text = MenuWidgets.Caption(strip.Transform, ObjectNames.ServerConnectionText, "", Theme.BodyFont, new Vector2(1420f, 104f), Theme.Accent, bold: true);
+        text.Wrap = true;
+        return strip.GameObject;
     }
 
     /// <summary>A gold ring around the guided button and a "TAP" tag bobbing over it; it never takes a press.</summary>

@@ -7,9 +7,10 @@ using static Broadside.Content.HudLayout;
 namespace Broadside.Content;
 
 /// <summary>
-/// "Setting Panel": sound and music switches, the three graphics qualities and frame rates, the battle
-/// camera's follow, the steering scheme and full screen, one row each. The chosen option of a row is
-/// the gold one (it cannot be pressed again).
+/// "Setting Panel": one card with three pages behind tabs. GENERAL holds sound, music, graphics quality,
+/// frame rate and full screen; CONTROLS the battle camera's follow and the steering scheme, with room
+/// below ("Controls List") for the list of keys; SAVE FILE the export and import of the save file. In
+/// every row the chosen option is the gold one (it cannot be pressed again).
 /// </summary>
 public static class SettingPanelBuilder
 {
@@ -21,22 +22,54 @@ public static class SettingPanelBuilder
     public const string FullScreenButton = "Full Screen Button";
     public const string TouchControlsButton = "Touch Controls Button";
     public const string ButtonControlsButton = "Button Controls Button";
+    public const string GeneralTab = "General Tab Button";
+    public const string ControlsTab = "Controls Tab Button";
+    public const string SaveFileTab = "Save File Tab Button";
+    public const string GeneralPage = "General Page";
+    public const string ControlsPage = "Controls Page";
+    public const string SaveFilePage = "Save File Page";
+    /// <summary>An empty area of the controls page, under its two rows, for the list of keys.</summary>
+    public const string ControlsList = "Controls List";
     public static string GraphicButton(int tier) => "Graphic Button " + tier;
     public static string FramerateButton(int index) => "Framerate Button " + index;
 
     static readonly string[] Qualities = ["PERFORMANCE", "BEAUTIFUL", "FANTASTIC"];
-    const float RowTop = -160f, RowStep = 96f, LabelX = 70f, ControlsX = 470f;
-    static readonly Vector2 OptionSize = new(250f, 74f);
+    internal const float RowTop = -236f, RowStep = 90f, LabelX = 70f, ControlsX = 470f;
+    internal static readonly Vector2 CardSize = new(1300f, 860f);
+    internal static readonly Vector2 OptionSize = new(250f, 70f);
 
     public static void Build(MenuPanelBuild build)
     {
-        var card = MenuWidgets.Card(build.Body, "Setting Card", new Vector2(1300f, 860f), "SETTINGS").Pin(Centre, new Vector2(0f, -62f));
+        var card = MenuWidgets.Card(build.Body, "Setting Card", CardSize, "SETTINGS").Pin(Centre, new Vector2(0f, -62f));
         var t = card.Transform;
 
-        Label(t, "SOUND", 0);
-        var sound = Switch(t, SoundSwitch, SoundStatus, 0);
-        Label(t, "MUSIC", 1);
-        var music = Switch(t, MusicSwitch, MusicStatus, 1);
+        var tabs = build.Panel.AddComponent<SettingTabs>();
+        (string Button, string Page, string Label)[] pages =
+            [(GeneralTab, GeneralPage, "GENERAL"), (ControlsTab, ControlsPage, "CONTROLS"), (SaveFileTab, SaveFilePage, "SAVE FILE")];
+        tabs._TabButtons = new Button[pages.Length];
+        tabs._TabPages = new GameObject[pages.Length];
+        for (int i = 0; i < pages.Length; i++)
+        {
+            int index = i;
+            var tab = Pill(t, pages[i].Button, pages[i].Label, new Vector2(300f, 64f));
+            tab.Pin(Top, new Vector2((i - 1) * 330f, -140f));
+            tab.OnClick.AddListener(tabs, s => s.ShowTab(index));
+            tabs._TabButtons[i] = tab;
+            tabs._TabPages[i] = UIFactory.CreateStretched(t, pages[i].Page).GameObject;
+        }
+
+        BuildGeneralPage(build, tabs._TabPages[0].Transform);
+        BuildControlsPage(build, tabs._TabPages[1].Transform);
+        var exchange = SaveFilePageBuilder.Build(build, tabs._TabPages[2]);
+        tabs._TabButtons[2].OnClick.AddListener(exchange, e => e.RefreshSaveList());
+    }
+
+    static void BuildGeneralPage(MenuPanelBuild build, Transform page)
+    {
+        Label(page, "SOUND", 0);
+        var sound = Switch(page, SoundSwitch, SoundStatus, 0);
+        Label(page, "MUSIC", 1);
+        var music = Switch(page, MusicSwitch, MusicStatus, 1);
         var audio = build.Panel.AddComponent<AudioController>();
         audio._SoundSwitchButton = sound.Sign;
         audio._SoundStatusText = sound.Status;
@@ -49,70 +82,91 @@ public static class SettingPanelBuilder
         music.Button.OnClick.AddListener(audio, a => a.OnClickMuteBGMSwitch());
 
         var graphics = build.Panel.AddComponent<GraphicSettingController>();
-        Label(t, "GRAPHICS", 2);
+        Label(page, "GRAPHICS", 2);
         var qualityButtons = new Button[3];
         for (int i = 0; i < 3; i++)
         {
             int tier = i + 1;
-            qualityButtons[i] = Option(t, GraphicButton(tier), Qualities[i], 2, i);
+            qualityButtons[i] = Option(page, GraphicButton(tier), Qualities[i], 2, i);
             qualityButtons[i].OnClick.AddListener(graphics, g => g.ChangeGraphicSetting(tier));
         }
-        Label(t, "FRAME RATE", 3);
+        Label(page, "FRAME RATE", 3);
         var rateButtons = new Button[3];
         for (int i = 0; i < 3; i++)
         {
             int rate = GraphicSettingController.FrameRates[i];
-            rateButtons[i] = Option(t, FramerateButton(i + 1), rate + " FPS", 3, i);
+            rateButtons[i] = Option(page, FramerateButton(i + 1), rate + " FPS", 3, i);
             rateButtons[i].OnClick.AddListener(graphics, g => g.ChangeTargetFramerate(rate));
         }
         (graphics._GraphicButton1, graphics._GraphicButton2, graphics._GraphicButton3) = (qualityButtons[0], qualityButtons[1], qualityButtons[2]);
         (graphics._FramerateButton1, graphics._FramerateButton2, graphics._FramerateButton3) = (rateButtons[0], rateButtons[1], rateButtons[2]);
-        MenuWidgets.Caption(t, "Framerate Note", "applies from the next scene", Theme.SmallFont, new Vector2(300f, 30f), Theme.TextMuted)
-            .Pin(TopRight, new Vector2(-50f, RowTop - 3 * RowStep - 76f));
 
-        var play = build.Panel.AddComponent<PlaySettingController>();
-        Label(t, "CAMERA FOLLOW", 4);
-        var follow = Option(t, CameraFollowButton, "OFF", 4, 0);
+        var play = build.Panel.GetComponent<PlaySettingController>() ?? build.Panel.AddComponent<PlaySettingController>();
+        Label(page, "FULL SCREEN", 4);
+        var fullScreen = Option(page, FullScreenButton, "OFF", 4, 0);
+        fullScreen.OnClick.AddListener(play, p => p.OnClickFullScreen());
+        play._FullScreenStatusText = MenuWidgets.LabelOf(fullScreen);
+        Note(page, "Framerate Note", "A new frame rate applies from the next scene.", 6);
+    }
+
+    static void BuildControlsPage(MenuPanelBuild build, Transform page)
+    {
+        var play = build.Panel.GetComponent<PlaySettingController>() ?? build.Panel.AddComponent<PlaySettingController>();
+        Label(page, "CAMERA FOLLOW", 0);
+        var follow = Option(page, CameraFollowButton, "OFF", 0, 0);
         follow.OnClick.AddListener(play, p => p.OnClickCameraFollow());
         play._CameraFollowStatusText = MenuWidgets.LabelOf(follow);
-        MenuWidgets.Caption(t, "Camera Follow Note", "the battle camera turns with your ship", Theme.SmallFont, new Vector2(520f, 30f), Theme.TextMuted, false)
-            .Pin(TopLeft, new Vector2(ControlsX + OptionSize.X + 30f, RowTop - 4 * RowStep - 22f)).Alignment = TextAnchor.MiddleLeft;
+        MenuWidgets.Caption(page, "Camera Follow Note", "the battle camera turns with your ship", Theme.SmallFont, new Vector2(520f, 30f), Theme.TextMuted)
+            .Pin(TopLeft, new Vector2(ControlsX + OptionSize.X + 30f, RowY(0) - 20f)).Alignment = TextAnchor.MiddleLeft;
 
-        Label(t, "CONTROLS", 5);
-        var touch = Option(t, TouchControlsButton, "TOUCH", 5, 0);
-        var buttons = Option(t, ButtonControlsButton, "BUTTONS", 5, 1);
+        Label(page, "STEERING", 1);
+        var touch = Option(page, TouchControlsButton, "TOUCH", 1, 0);
+        var buttons = Option(page, ButtonControlsButton, "BUTTONS", 1, 1);
         touch.OnClick.AddListener(play, p => p.SetControlType(PlayerMoving.TouchScheme));
         buttons.OnClick.AddListener(play, p => p.SetControlType(PlayerMoving.ButtonScheme));
         play._TouchControlsButton = touch;
         play._ButtonControlsButton = buttons;
 
-        Label(t, "FULL SCREEN", 6);
-        var fullScreen = Option(t, FullScreenButton, "OFF", 6, 0);
-        fullScreen.OnClick.AddListener(play, p => p.OnClickFullScreen());
-        play._FullScreenStatusText = MenuWidgets.LabelOf(fullScreen);
+        float listTop = RowY(2) - 10f, listBottom = -CardSize.Y + 40f;
+        var list = UIFactory.CreateRect(page, ControlsList, new Vector2(CardSize.X - 2 * LabelX, listTop - listBottom));
+        list.SetAnchors(Top, Top);
+        list.Pivot = Top;
+        list.AnchoredPosition = new Vector2(0f, listTop);
     }
 
-    static float RowY(int row) => RowTop - row * RowStep;
+    internal static float RowY(int row) => RowTop - row * RowStep;
 
-    static void Label(Transform card, string text, int row) =>
-        MenuWidgets.Caption(card, text + " Label", text, Theme.TitleFont - 4f, new Vector2(380f, OptionSize.Y), Theme.TextPrimary, bold: true)
+    internal static void Label(Transform page, string text, int row) =>
+        MenuWidgets.Caption(page, text + " Label", text, Theme.TitleFont - 4f, new Vector2(380f, OptionSize.Y), Theme.TextPrimary, bold: true)
             .Pin(TopLeft, new Vector2(LabelX, RowY(row))).Alignment = TextAnchor.MiddleLeft;
 
-    /// <summary>One choice of a row: blue to press, gold when it is the one in force.</summary>
-    static Button Option(Transform card, string name, string label, int row, int column)
+    /// <summary>A muted line across the page at a row's height.</summary>
+    internal static Text Note(Transform page, string name, string value, int row)
     {
-        var button = MenuWidgets.PillButton(card, name, label, OptionSize, Color.White, fontSize: Theme.BodyFont);
+        var note = MenuWidgets.Caption(page, name, value, Theme.SmallFont, new Vector2(CardSize.X - 2 * LabelX, 34f), Theme.TextMuted)
+            .Pin(TopLeft, new Vector2(LabelX, RowY(row) - 18f));
+        note.Alignment = TextAnchor.MiddleLeft;
+        return note;
+    }
+
+    /// <summary>A blue pill that turns gold while it is the choice in force (not interactable).</summary>
+    internal static Button Pill(Transform parent, string name, string label, Vector2 size)
+    {
+        var button = MenuWidgets.PillButton(parent, name, label, size, Color.White, fontSize: Theme.BodyFont);
         button.NormalColor = MenuWidgets.ButtonBlue;
         button.PressedColor = new Color(0.09f, 0.22f, 0.36f);
         button.DisabledColor = MenuWidgets.ButtonGold;
-        button.Pin(TopLeft, new Vector2(ControlsX + column * (OptionSize.X + 20f), RowY(row)));
         return button;
     }
 
+    /// <summary>One choice of a row.</summary>
+    static Button Option(Transform page, string name, string label, int row, int column) =>
+        Pill(page, name, label, OptionSize).Pin(TopLeft, new Vector2(ControlsX + column * (OptionSize.X + 20f), RowY(row)));
+
     /// <summary>A wide switch: the speaker sign on its left (swapped for on and off) and the status beside it.</summary>
-    static (Button Button, GameObject Sign, Text Status) Switch(Transform card, string name, string statusName, int row)
+    static (Button Button, GameObject Sign, Text Status) Switch(Transform page, string name, string statusName, int row)
     {
-        var button = MenuWidgets.PillButton(card, name, "", new Vector2(OptionSize.X * 1.5f, OptionSize.Y), MenuWidgets.ButtonBlue);
+        var button = MenuWidgets.PillButton(page, name, "", new Vector2(OptionSize.X * 1.5f, OptionSize.Y), MenuWidgets.ButtonBlue);
         button.Pin(TopLeft, new Vector2(ControlsX, RowY(row)));
         var sign = UIFactory.CreateImage(button.Transform, name + " Sign", new Vector2(54f, 54f), Theme.TextPrimary, Sprite.Icon(name + " Sign", "speaker"))
             .Pin(Left, new Vector2(24f, 0f));

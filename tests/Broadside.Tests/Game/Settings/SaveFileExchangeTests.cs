@@ -14,7 +14,11 @@ public class SaveFileExchangeTests
         built?.Invoke();
         scene.CreateObject("Server Connection Text").AddComponent<Text>();
         scene.CreateObject("Server Connection Panel").AddComponent<Fade>();
-        scene.CreateObject("Setting Panel").AddComponent<SaveFileExchange>()._SaveFolder = folder;
+        var page = scene.CreateObject("Save File Page");
+        var exchange = scene.CreateObject("Setting Panel").AddComponent<SaveFileExchange>();
+        exchange._SaveFolder = folder;
+        exchange._Page = page;
+        exchange._ConfirmPanel = scene.CreateObject("Restore Question Panel");
     }, "Mainmenu", new HeadlessOptions { Store = store, Clock = new FixedClock(new DateTime(2026, 12, 24, 9, 30, 0)) });
 
     static SaveFileExchange Exchange(HeadlessHost host) => host.Scene!.FindIncludingInactive("Setting Panel")!.GetComponent<SaveFileExchange>()!;
@@ -36,15 +40,18 @@ public class SaveFileExchangeTests
         int builds = 0;
         using var to = Menu(target, folder.Path, () => builds++);
         var exchange = Exchange(to);
-        exchange.ReadForImport(folder.File("broadside-save-2026-12-24.json"));
+        exchange.OnClickSaveSlot(0);
 
-        Assert.Equal("RESTORE CAPTAIN ANNE BONNY, LEVEL 3, 12345 GOLD, 67 DIAMONDS, STAGE 5?", exchange.Message);
+        Assert.Equal("broadside-save-2026-12-24.json\nCaptain Anne Bonny, level 3\n12345 gold, 67 diamonds, stage 5\nThis replaces all progress in this profile.", exchange.Question);
+        Assert.True(to.Scene!.FindIncludingInactive("Restore Question Panel")!.ActiveSelf);
         Assert.Equal("Mary Read", target.GetString(ProfileKeys.PlayerName)); // nothing yet
 
         exchange.OnClickConfirmImport();
+        to.Step();
 
         Assert.Equal(SnapshotProfiles.Keys(source, 0), SnapshotProfiles.Keys(target, 0));
         Assert.Equal(2, builds); // the scene was loaded again
+        Assert.Equal("LOAD SUCCESS", Exchange(to).Message); // and says so once it is back
     }
 
     [Fact]
@@ -62,6 +69,59 @@ public class SaveFileExchangeTests
 
         Assert.Equal("NOT LOADED: the file is not a save file: \"Items\" must hold one record, not 0", exchange.Message);
         Assert.Null(exchange.PendingImport);
+        Assert.False(host.Scene!.FindIncludingInactive("Restore Question Panel")!.ActiveSelf);
         Assert.Equal(before, SnapshotProfiles.Keys(store, 0));
+    }
+
+    [Fact]
+    public void Cancelling_the_question_writes_nothing()
+    {
+        QuestController._QuestSize = 0;
+        using var folder = new TempFolder();
+        SaveFile.Export(SnapshotProfiles.Played(new MemoryProfileStore(), 0), folder.File("a.json"), 0, out _);
+        var store = SnapshotProfiles.Fresh(new MemoryProfileStore(), 0);
+        var before = SnapshotProfiles.Keys(store, 0);
+        using var host = Menu(store, folder.Path);
+        var exchange = Exchange(host);
+
+        exchange.OnClickSaveSlot(0);
+        exchange.OnClickCancelImport();
+        exchange.OnClickConfirmImport();
+
+        Assert.Null(exchange.PendingImport);
+        Assert.Equal(before, SnapshotProfiles.Keys(store, 0));
+    }
+
+    [Fact]
+    public void Saves_are_listed_newest_first_and_a_dropped_file_is_read_only_while_the_page_shows()
+    {
+        QuestController._QuestSize = 0;
+        using var folder = new TempFolder();
+        var played = SnapshotProfiles.Played(new MemoryProfileStore(), 0);
+        SaveFile.Export(played, folder.File("old.json"), 0, out _);
+        SaveFile.Export(played, folder.File("new.json"), 0, out _);
+        File.WriteAllText(folder.File("notes.txt"), "not a save");
+        File.SetLastWriteTimeUtc(folder.File("old.json"), new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc));
+        File.SetLastWriteTimeUtc(folder.File("new.json"), new DateTime(2026, 6, 1, 0, 0, 0, DateTimeKind.Utc));
+        using var host = Menu(SnapshotProfiles.Fresh(new MemoryProfileStore(), 0), folder.Path);
+        var exchange = Exchange(host);
+
+        exchange.RefreshSaveList();
+        Assert.Equal([folder.File("new.json"), folder.File("old.json")], exchange.ListedSaves);
+
+        host.Scene!.FindIncludingInactive("Save File Page")!.SetActive(false);
+        host.Input.FeedDroppedFile(folder.File("old.json"));
+        host.Step();
+        Assert.Null(exchange.PendingImport);
+
+        host.Scene!.FindIncludingInactive("Save File Page")!.SetActive(true);
+        host.Input.FeedDroppedFile(folder.File("notes.txt"));
+        host.Step();
+        Assert.StartsWith("NOT LOADED: ", exchange.Message);
+
+        host.Input.FeedDroppedFile(folder.File("old.json"));
+        host.Step();
+        Assert.NotNull(exchange.PendingImport);
+        Assert.StartsWith("old.json\nCaptain Anne Bonny", exchange.Question);
     }
 }
