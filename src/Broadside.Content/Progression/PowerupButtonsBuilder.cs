@@ -8,17 +8,20 @@ namespace Broadside.Content;
 
 /// <summary>
 /// The battle's three ability buttons (GHOST, BOMB, IMMORTAL) in a column above the right fire button.
-/// Each one fires its ability and then waits out its cooldown, shown as a shrinking dial and seconds;
-/// a button whose special item is not owned is not shown.
+/// Each one fires its ability and then waits out its cooldown (from <see cref="PowerupTable"/>), shown as
+/// a shrinking dial and seconds; a button is shown only with its special item or a power-up bought for the battle.
 /// </summary>
 public static class PowerupButtonsBuilder
 {
-    public static readonly (int Slot, string Name, string Label, float Cooldown, Color Face)[] Buttons =
+    public static readonly (int Slot, string Name, Color Face)[] Buttons =
     [
-        (1, ObjectNames.GhostPowerupButton, "GHOST", 20f, new Color(0.30f, 0.55f, 0.75f, 0.92f)),
-        (2, ObjectNames.BombPowerupButton, "BOMB", 25f, new Color(0.78f, 0.32f, 0.18f, 0.92f)),
-        (3, ObjectNames.ImmortalPowerupButton, "IMMORTAL", 30f, new Color(0.72f, 0.58f, 0.16f, 0.92f)),
+        (1, ObjectNames.GhostPowerupButton, new Color(0.30f, 0.55f, 0.75f, 0.92f)),
+        (2, ObjectNames.BombPowerupButton, new Color(0.78f, 0.32f, 0.18f, 0.92f)),
+        (3, ObjectNames.ImmortalPowerupButton, new Color(0.72f, 0.58f, 0.16f, 0.92f)),
     ];
+
+    /// <summary>The face colour of ability <paramref name="slot"/>, shared with the pre-battle list.</summary>
+    public static Color FaceOf(int slot) => Buttons[slot - 1].Face;
 
     const float Size = 104f;
 
@@ -27,10 +30,12 @@ public static class PowerupButtonsBuilder
         var ui = scene.FindIncludingInactive(BattleHudNames.Root)?.Transform;
         if (ui == null) return;
         var player = scene.FindIncludingInactive(ObjectNames.Player)?.GetComponent<Player>();
+        var records = PowerupTable.Records();
         for (int i = 0; i < Buttons.Length; i++)
         {
-            var (slot, name, label, cooldown, face) = Buttons[i];
-            BuildButton(ui, name, label, slot, cooldown, face, player, new Vector2(-54f, 410f + i * (Size + 14f)));
+            var (slot, name, face) = Buttons[i];
+            var record = records[slot];
+            BuildButton(ui, name, record._PowerupName, slot, record._PowerupCooldown, face, player, new Vector2(-54f, 410f + i * (Size + 14f)));
         }
     }
 

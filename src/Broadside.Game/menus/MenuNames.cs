@@ -41,6 +41,13 @@ public static class MenuNames
     public const string MissionButton = "Mission Button";
     public const string SurvivalButton = "Survival Button";
 
+    // The pre-battle power-up lists, on the stage card and on the survival card
+    public const string StagePowerupList = "Stage Powerup List";
+    public const string SurvivalPowerupList = "Survival Powerup List";
+
+    /// <summary>The button of power-up <paramref name="slot"/> (1 GHOST, 2 BOMB, 3 IMMORTAL) on the list <paramref name="list"/>.</summary>
+    public static string PowerupListButton(string list, int slot) => list + " Button " + slot;
+
     // Clips and animator parameters of panels
     public const string PanelOnClip = "PanelOn";
     public const string PanelOffClip = "PanelOff";

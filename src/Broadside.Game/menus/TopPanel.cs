@@ -4,7 +4,7 @@ using Broadside.Engine.UI;
 namespace Broadside.Game;
 
 /// <summary>The menu's top bar on "Top Panel": the captain's name, level and experience, gold and diamonds, and the back and settings buttons.</summary>
-public sealed class TopPanel : Component, IPlayerInfoPanel
+public sealed class TopPanel : Component
 {
     public Image? _PlayerLevelBar;
     public Text? _PlayerName;
@@ -21,7 +21,7 @@ public sealed class TopPanel : Component, IPlayerInfoPanel
         UpdatePlayerInfoUI();
     }
 
-    /// <summary>Shows the stored values again; nothing before the captain has a name.</summary>
+    /// <summary>Shows the stored values again; nothing before the captain has a name. The profile, the store, the reward panels and the name entry call it after every change.</summary>
     public void UpdatePlayerInfoUI()
     {
         var store = Engine.Store;

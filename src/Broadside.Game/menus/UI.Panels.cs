@@ -51,7 +51,8 @@ public sealed partial class UI
     /// <summary>Marks the store category button <paramref name="buttonName"/> as the selected one.</summary>
     public void ChangeCurrentActiveButton(string buttonName)
     {
-        if (FindObject(MenuNames.CategoryMarketPanel) == null) return;
+        // The store is hidden when the menu opens, so its category row is looked for among inactive objects too.
+        if (FindPanel(MenuNames.CategoryMarketPanel) == null) return;
         EnableButton(_CurrentActiveButtonName);
         DisableButton(buttonName);
         _CurrentActiveButtonName = buttonName;

@@ -81,6 +81,13 @@ public sealed partial class UI : Component
     protected override void OnUpdate()
     {
         if (!Input.BackPressed || _OnSceneChanging) return;
+        if (InTreasure)
+        {
+            // The chest scene has no first screen to ask from: the key is its back button, refused mid-opening as that is.
+            if (GetComponent<TreasureScene>() is { } treasure) treasure.BackButtonOnClick();
+            else BackButtonOnClick();
+            return;
+        }
         if (_CurrentPanelName == MenuNames.MainmenuPanel)
         {
             if (_AskForExit) OnCancelExit();

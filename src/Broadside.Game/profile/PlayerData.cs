@@ -281,6 +281,6 @@ public sealed class PlayerData : Component
     void RefreshTopBar()
     {
         var topPanel = _engine?.ActiveScene?.Find(TopPanelName);
-        topPanel?.GetComponent<IPlayerInfoPanel>()?.UpdatePlayerInfoUI();
+        topPanel?.GetComponent<TopPanel>()?.UpdatePlayerInfoUI();
     }
 }

@@ -108,4 +108,13 @@ public static class ProfileKeys
     public static string CurrentQuestCompleted(int slot) => CurrentQuestCompletedPrefix + slot;
     public static string FirstImpressionTreasure(int chestKind) => FirstImpressionTreasurePrefix + chestKind;
     public static string PowerupSelected(int powerup) => PowerupSelectedPrefix + powerup;
+
+    /// <summary>The special item that unlocks ability <paramref name="slot"/> for good (1 GHOST, 2 BOMB, 3 IMMORTAL); null for another slot.</summary>
+    public static string? SpecialItemOfAbility(int slot) => slot switch
+    {
+        1 => SpecialItem001,
+        2 => SpecialItem002,
+        3 => SpecialItem003,
+        _ => null,
+    };
 }

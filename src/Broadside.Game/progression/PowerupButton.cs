@@ -3,7 +3,11 @@ using Broadside.Engine.UI;
 
 namespace Broadside.Game;
 
-/// <summary>A battle ability button (GHOST, BOMB, IMMORTAL): hidden and let through while its special item is not owned.</summary>
+/// <summary>
+/// A battle ability button (GHOST, BOMB, IMMORTAL). It shows while its special item is owned, or for
+/// one battle when the ability was bought on the pre-battle list; otherwise it is hidden and lets input
+/// through.
+/// </summary>
 public sealed class PowerupButton : Component
 {
     public GameObject? _LockConditionPanel;
@@ -12,21 +16,24 @@ public sealed class PowerupButton : Component
 
     protected override void OnCreate()
     {
-        string? key = _AbilitySlot switch
-        {
-            1 => ProfileKeys.SpecialItem001,
-            2 => ProfileKeys.SpecialItem002,
-            3 => ProfileKeys.SpecialItem003,
-            _ => null,
-        };
+        string? key = ProfileKeys.SpecialItemOfAbility(_AbilitySlot);
         if (key == null) return;
-        bool unlocked = Engine.Store.GetInt(key) > 0;
+        bool unlocked = Engine.Store.GetInt(key) > 0 || SpendBoughtPowerup();
         _LockConditionPanel?.SetActive(!unlocked);
         var group = GetComponent<CanvasGroup>();
         if (group == null) return;
         group.Alpha = unlocked ? 1f : 0f;
         group.Interactable = unlocked;
         group.BlocksRaycasts = unlocked;
+    }
+
+    /// <summary>A power-up bought for the next battle is this battle's: it is used up as the battle begins.</summary>
+    bool SpendBoughtPowerup()
+    {
+        string key = ProfileKeys.PowerupSelected(_AbilitySlot);
+        if (Engine.Store.GetInt(key) != 1) return false;
+        Engine.Store.SetInt(key, 0);
+        return true;
     }
 
     public void OnClickPowerup()

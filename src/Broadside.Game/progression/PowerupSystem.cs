@@ -4,12 +4,15 @@ using Broadside.Engine.UI;
 namespace Broadside.Game;
 
 /// <summary>
-/// The pre-battle power-up list: a press buys a power-up for gold, a second press refunds it. Nothing
-/// else reads the purchase, so whatever is still bought is refunded the next time the list loads.
+/// The pre-battle power-up list: a press buys a power-up for gold, a second press refunds it. Slot n is
+/// ability n of the battle's buttons: the next battle shows that button and uses the purchase up, so
+/// what is still bought when a list loads was never sailed with and is refunded. An ability whose
+/// special item is owned is always there and is not sold. Several lists in one menu keep in step.
 /// </summary>
 public sealed class PowerupSystem : Component
 {
     const string UseLabel = "USE";
+    const string OwnedLabel = "OWNED";
 
     // Authored
     public List<PowerupData> _PowerupData = [];
@@ -25,6 +28,7 @@ public sealed class PowerupSystem : Component
 
     // State
     public bool[] _PowerupSelected = [];
+    [NotCopied] bool _loaded;
 
     protected override void OnCreate() => LoadPowerupSystem();
 
@@ -38,6 +42,13 @@ public sealed class PowerupSystem : Component
                 if (At(_PowerupNameText, n) is { } name) name.Value = _PowerupData[n]._PowerupName;
             }
         DrawButtons();
+        _loaded = true;
+        // A list first opened later in the visit (its panel was inactive) must not refund what was just bought on another.
+        if (OtherLists().Any(list => list._loaded))
+        {
+            Redraw();
+            return;
+        }
         for (int n = 1; n < _PowerupData.Count; n++)
             if (Engine.Store.GetInt(ProfileKeys.PowerupSelected(n)) == 1)
             {
@@ -48,17 +59,37 @@ public sealed class PowerupSystem : Component
 
     public void OnClickPowerup(int slot)
     {
-        if (slot < 1 || slot >= _PowerupData.Count) return;
+        if (slot < 1 || slot >= _PowerupData.Count || IsOwned(slot)) return;
+        // Another list of the menu may have bought or refunded it since this one was drawn.
+        _PowerupSelected[slot] = IsBought(slot);
         if (_PowerupSelected[slot]) Refund(slot);
         else Buy(slot);
+        foreach (var list in OtherLists()) list.Redraw();
     }
+
+    IEnumerable<PowerupSystem> OtherLists() =>
+        (Engine.ActiveScene?.FindComponents<PowerupSystem>(includeInactive: true) ?? []).Where(list => list != this);
+
+    /// <summary>Draws the list again from the profile; a list not loaded yet draws itself when it loads.</summary>
+    public void Redraw()
+    {
+        if (!_loaded) return;
+        for (int n = 1; n < _PowerupSelected.Length; n++) _PowerupSelected[n] = IsBought(n);
+        DrawButtons();
+    }
+
+    bool IsBought(int slot) => Engine.Store.GetInt(ProfileKeys.PowerupSelected(slot)) == 1;
+
+    bool IsOwned(int slot) => ProfileKeys.SpecialItemOfAbility(slot) is { } key && Engine.Store.GetInt(key) > 0;
 
     void Buy(int slot)
     {
         int price = _PowerupData[slot]._PowerupPrice;
-        if (Engine.Store.GetInt(ProfileKeys.PlayerGold) < price)
+        int gold = Engine.Store.GetInt(ProfileKeys.PlayerGold);
+        if (gold < price)
         {
             Engine.Log.Info("Not enough gold");
+            MenuAlert.Show(this, "NOT ENOUGH GOLD", "you need " + (price - gold) + " Gold");
             return;
         }
         ProfileWrites.ReceiveItem(this, ItemCatalogue.Gold, -price);
@@ -81,10 +112,11 @@ public sealed class PowerupSystem : Component
     {
         for (int n = 1; n < _PowerupData.Count; n++)
         {
-            bool selected = _PowerupSelected[n];
-            if (At(_PowerupSignImage, n) is { } sign) sign.Color = selected ? _SelectedColor : _NonSelectedColor;
-            if (At(_PowerupPriceText, n) is { } price) price.Value = selected ? UseLabel : _PowerupData[n]._PowerupPrice.ToString();
-            At(_PowerupPriceSign, n)?.SetActive(!selected);
+            bool owned = IsOwned(n), selected = _PowerupSelected[n];
+            if (At(_PowerupSignImage, n) is { } sign) sign.Color = selected || owned ? _SelectedColor : _NonSelectedColor;
+            if (At(_PowerupPriceText, n) is { } price) price.Value = owned ? OwnedLabel : selected ? UseLabel : _PowerupData[n]._PowerupPrice.ToString();
+            At(_PowerupPriceSign, n)?.SetActive(!selected && !owned);
+            if (At(_PowerupButton, n) is { } button) button.Interactable = !owned;
         }
     }
 

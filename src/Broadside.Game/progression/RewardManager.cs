@@ -25,7 +25,7 @@ public sealed partial class RewardManager : Component
     // Authored: the panel templates and the menu's top bar (absent in battles).
     public GameObject? _RewardPanel;
     public GameObject? _ShipUnlockPanel;
-    public IPlayerInfoPanel? _TopPanelScript;
+    public TopPanel? _TopPanelScript;
 
     // The panel on show and what was found in it.
     public GameObject? _CurrentRewardPanel;
@@ -53,7 +53,7 @@ public sealed partial class RewardManager : Component
         _mainCamera = FindObject(ObjectNames.MainCamera)?.GetComponent<Camera>();
         _ownPanel = GetComponent<Fade>();
         _sceneCanvas = FindObject(ObjectNames.Canvas)?.GetComponent<Fade>();
-        _TopPanelScript ??= FindObject(ObjectNames.TopPanel)?.GetComponent<IPlayerInfoPanel>();
+        _TopPanelScript ??= FindObject(ObjectNames.TopPanel)?.GetComponent<TopPanel>();
     }
 
     protected override void OnDestroy()

@@ -10,8 +10,8 @@ namespace Broadside.Game;
 public sealed class StoreButton : Component
 {
     public RewardManager? _RewardManagerScript;
-    public Component? _UISscript;
-    public Component? _TopPanelScript;
+    public UI? _UISscript;
+    public TopPanel? _TopPanelScript;
     public Text? _PriceText;
     public int _ItemType;
     public int _GoldPrice;
@@ -39,9 +39,10 @@ public sealed class StoreButton : Component
         {
             Save(ProfileKeys.PlayerGold, gold - _GoldPrice);
             Save(ProfileKeys.PlayerDiamond, diamonds - _DiamondPrice);
-            RefreshTopBar();
+            _TopPanelScript?.UpdatePlayerInfoUI();
             RecieveItem();
-            RefreshTopBar();
+            ProfileWrites.ProfileOf(this)?.LoadPlayerDataFromProfile();
+            FindObject(ObjectNames.TopPanel)?.GetComponent<TopPanel>()?.UpdatePlayerInfoUI();
             return;
         }
         if (_GoldPrice <= 0)
@@ -70,6 +71,4 @@ public sealed class StoreButton : Component
     }
 
     void Save(string key, int value) => ProfileWrites.SaveInt(this, key, value);
-
-    void RefreshTopBar() => ProfileWrites.ProfileOf(this)?.CurrentLevelCalculate();
 }

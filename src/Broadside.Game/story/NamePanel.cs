@@ -46,7 +46,7 @@ public sealed class NamePanel : Component
         ProfileWrites.SaveString(this, ProfileKeys.PlayerName, name);
         _CaptainNameInputText?.DeactivateInputField();
         _Fade?.FadeMeDown();
-        FindObject(ObjectNames.TopPanel)?.GetComponent<IPlayerInfoPanel>()?.UpdatePlayerInfoUI();
+        FindObject(ObjectNames.TopPanel)?.GetComponent<TopPanel>()?.UpdatePlayerInfoUI();
         Tutorial()?.TutorialAfterName();
     }
 

@@ -8,7 +8,8 @@ namespace Broadside.Content;
 
 /// <summary>
 /// The "Stage Info Panel": a card on the right of the map with the stage's name, its three stars, best
-/// score and relics, the danger notice on a danger stage, a close button and the start button.
+/// score and relics, the danger notice on a danger stage, the power-ups to take along, a close button
+/// and the start button.
 /// </summary>
 public static class StageInfoPanelBuilder
 {
@@ -23,8 +24,8 @@ public static class StageInfoPanelBuilder
     public static StageInfoPanel Build(Transform panel)
     {
         // The card is the gold edge; its body lies just inside it.
-        var card = UIFactory.CreateImage(panel, MenuNames.StageInfoPanel, new Vector2(640f, 740f), Theme.PanelEdge, Theme.Rounded)
-            .Pin(Right, new Vector2(-70f, -20f));
+        var card = UIFactory.CreateImage(panel, MenuNames.StageInfoPanel, new Vector2(640f, 880f), Theme.PanelEdge, Theme.Rounded)
+            .Pin(Right, new Vector2(-70f, -60f));
         AddGroup(card.GameObject, visible: false);
         card.GameObject.AddComponent<Fade>();
         var info = card.GameObject.AddComponent<StageInfoPanel>();
@@ -63,6 +64,7 @@ public static class StageInfoPanelBuilder
         }
 
         info._DangerStagePanel = BuildDangerNotice(card.Transform);
+        PowerupListBuilder.Build(card.Transform, MenuNames.StagePowerupList, new Vector2(0f, -612f), PowerupListBuilder.CompactCard);
 
         var close = UIFactory.CreateButton(card.Transform, CloseButtonName, "", new Vector2(76f, 76f), Theme.Alert, Theme.Circle);
         close.Pin(TopRight, new Vector2(22f, 22f));
@@ -70,7 +72,7 @@ public static class StageInfoPanelBuilder
         close.OnClick.AddListener(info, p => p.CloseButtonOnClick());
 
         var start = UIFactory.CreateButton(card.Transform, MenuNames.CampaignStartButton, "START", new Vector2(400f, 100f), Color.FromHex(0xE8A93A), Theme.Pill, Theme.TitleFont + 4f);
-        start.Pin(Bottom, new Vector2(0f, 24f));
+        start.Pin(Bottom, new Vector2(0f, 16f));
         start.Transform.Find(MenuNames.CampaignStartButton + " Text")!.GameObject.GetComponent<Text>()!.Styled(Color.FromHex(0x4A2A10), bold: true);
         UIFactory.CreateImage(start.Transform, "Campaign Start Icon", new Vector2(40f, 40f), Color.FromHex(0x4A2A10), PlayIcon).Pin(Left, new Vector2(44f, 0f)).RaycastTarget = false;
         start.OnClick.AddListener(info, p => p.StartButtonOnClick());

@@ -31,17 +31,19 @@ public static class SurvivalPanelBuilder
             new Vector2(680f, 50f), Theme.TextMuted).Pin(Top, new Vector2(0f, -136f));
 
         MenuWidgets.Caption(card.Transform, "Survival High Score Caption", "BEST SCORE", Theme.BodyFont, new Vector2(400f, 44f), Theme.TextMuted, bold: true)
-            .Pin(Top, new Vector2(0f, -220f));
+            .Pin(Top, new Vector2(0f, -196f));
         var highScore = MenuWidgets.Caption(card.Transform, HighScoreTextName, "0", Theme.ScoreFont, new Vector2(600f, 80f), Theme.Accent, bold: true)
-            .Pin(Top, new Vector2(0f, -266f));
+            .Pin(Top, new Vector2(0f, -238f));
 
-        var save = UIFactory.CreateImage(card.Transform, "Survival Last Save Box", new Vector2(600f, 150f), new Color(1f, 1f, 1f, 0.07f), Theme.Rounded)
-            .Pin(Top, new Vector2(0f, -380f));
+        var save = UIFactory.CreateImage(card.Transform, "Survival Last Save Box", new Vector2(600f, 104f), new Color(1f, 1f, 1f, 0.07f), Theme.Rounded)
+            .Pin(Top, new Vector2(0f, -326f));
         save.RaycastTarget = false;
-        var lastSave = MenuWidgets.Caption(save.Transform, LastSaveTextName, "", Theme.BodyFont + 2f, new Vector2(560f, 130f), Theme.TextPrimary, bold: true);
+        var lastSave = MenuWidgets.Caption(save.Transform, LastSaveTextName, "", Theme.BodyFont + 2f, new Vector2(560f, 96f), Theme.TextPrimary, bold: true);
 
-        var start = MenuWidgets.PillButton(card.Transform, StartButtonName, "CONTINUE", new Vector2(420f, 110f), MenuWidgets.ButtonGold,
-            MenuWidgets.ButtonGoldText, Theme.TitleFont + 4f).Pin(Bottom, new Vector2(0f, 40f));
+        PowerupListBuilder.Build(card.Transform, MenuNames.SurvivalPowerupList, new Vector2(0f, -446f), PowerupListBuilder.RoomyCard);
+
+        var start = MenuWidgets.PillButton(card.Transform, StartButtonName, "CONTINUE", new Vector2(420f, 100f), MenuWidgets.ButtonGold,
+            MenuWidgets.ButtonGoldText, Theme.TitleFont + 4f).Pin(Bottom, new Vector2(0f, 20f));
         UIFactory.CreateImage(start.Transform, "Survival Start Icon", new Vector2(40f, 40f), MenuWidgets.ButtonGoldText, PlayIcon)
             .Pin(Left, new Vector2(44f, 0f)).RaycastTarget = false;
 

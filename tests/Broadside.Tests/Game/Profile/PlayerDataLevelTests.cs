@@ -1,4 +1,5 @@
 using Broadside.Engine;
+using Broadside.Engine.UI;
 using Broadside.Game;
 
 namespace Broadside.Tests.Game.Profile;
@@ -40,10 +41,15 @@ public class PlayerDataLevelTests
     {
         var store = ProfileScene.ExistingProfile();
         store.SetInt(ProfileKeys.PlayerGold, 40);
-        TopBar? topBar = null;
-        using var host = ProfileScene.Start(store, extra: scene => topBar = scene.CreateObject("Top Panel").AddComponent<TopBar>());
+        TopPanel? topBar = null;
+        using var host = ProfileScene.Start(store, extra: scene =>
+        {
+            var bar = scene.CreateObject(ObjectNames.TopPanel);
+            topBar = bar.AddComponent<TopPanel>();
+            topBar._PlayerGold = bar.AddComponent<Text>();
+            topBar._PlayerDiamond = scene.CreateObject("Diamonds").AddComponent<Text>();
+        });
         var profile = host.Profile();
-        int refreshesAtStart = topBar!.Refreshes;
 
         profile.DecreaseGold(100); // callers test for enough gold; the profile does not
         Assert.Equal(-60, store.GetInt("PlayerGold"));
@@ -52,7 +58,7 @@ public class PlayerDataLevelTests
         profile.RecieveDiamond(3);
 
         Assert.Equal((100, 10), (store.GetInt("PlayerGold"), store.GetInt("PlayerDiamond")));
-        Assert.Equal(4, topBar.Refreshes - refreshesAtStart);
+        Assert.Equal(("100", "10"), (topBar!._PlayerGold!.Value, topBar._PlayerDiamond!.Value));
         Assert.Equal(40, profile._PlayerGold); // the copy is refreshed only by a load
     }
 
@@ -70,11 +76,5 @@ public class PlayerDataLevelTests
 
         Assert.Equal(41500, host.Profile()._TotalScore);
         Assert.Equal(41500, store.GetInt("TotalScore"));
-    }
-
-    sealed class TopBar : Component, IPlayerInfoPanel
-    {
-        public int Refreshes;
-        public void UpdatePlayerInfoUI() => Refreshes++;
     }
 }

@@ -2,6 +2,7 @@ using Broadside.Content;
 using Broadside.Engine;
 using Broadside.Engine.UI;
 using Broadside.Game;
+using Broadside.Tests.Game.Menus.Mainmenu;
 using Broadside.Tests.Support;
 
 namespace Broadside.Tests.Game.Progression.Menu;
@@ -38,10 +39,11 @@ public class PowerupTests
     }
 
     [Theory]
-    [InlineData(1, true)]
-    [InlineData(2, false)]
-    [InlineData(3, true)]
-    public void A_battle_ability_button_shows_only_with_its_special_item(int slot, bool owned)
+    [InlineData(1, true, false, true, 0)]
+    [InlineData(2, false, false, false, 0)]
+    [InlineData(2, false, true, true, 0)]   // bought for this battle: shown, and the purchase is used up
+    [InlineData(3, true, true, true, 1)]    // owned anyway: the purchase is left for the list to refund
+    public void A_battle_ability_button_shows_with_its_special_item_or_a_power_up_bought_for_the_battle(int slot, bool owned, bool bought, bool shown, int boughtAfter)
     {
         using var host = Fixture.Scene(scene =>
         {
@@ -51,17 +53,18 @@ public class PowerupTests
         {
             Store = Store(store =>
             {
-                store.SetInt(ProfileKeys.SpecialItem001, 1);
-                store.SetInt(ProfileKeys.SpecialItem003, 2);
+                if (owned) store.SetInt(ProfileKeys.SpecialItemOfAbility(slot)!, slot);
+                if (bought) store.SetInt(ProfileKeys.PowerupSelected(slot), 1);
             }),
         });
         host.Step();
-        var button = host.Find(PowerupButtonsBuilder.Buttons[slot - 1].Name)!;
+        var button = host.Find(ObjectNames.PowerupButton(slot)!)!;
         var group = button.GetComponent<CanvasGroup>()!;
-        Assert.Equal(owned ? 1f : 0f, group.Alpha);
-        Assert.Equal(owned, group.Interactable);
-        Assert.Equal(owned, group.BlocksRaycasts);
-        Assert.Equal(!owned, button.Transform.FindDescendant(PowerupButtonsBuilder.Buttons[slot - 1].Name + " Lock Panel")!.GameObject.ActiveSelf);
+        Assert.Equal(shown ? 1f : 0f, group.Alpha);
+        Assert.Equal(shown, group.Interactable);
+        Assert.Equal(shown, group.BlocksRaycasts);
+        Assert.Equal(!shown, button.Transform.FindDescendant(ObjectNames.PowerupButton(slot) + " Lock Panel")!.GameObject.ActiveSelf);
+        Assert.Equal(boughtAfter, host.Engine.Store.GetInt(ProfileKeys.PowerupSelected(slot)));
     }
 
     static MemoryProfileStore Store(Action<MemoryProfileStore> fill)
@@ -95,5 +98,40 @@ public class PowerupTests
         system.OnClickPowerup(1);
         Assert.Equal(gold, host.Engine.Store.GetInt(ProfileKeys.PlayerGold));
         Assert.Equal(0, host.Engine.Store.GetInt(ProfileKeys.PowerupSelected(1)));
+    }
+
+    [Fact]
+    public void The_stage_and_survival_lists_share_one_purchase_and_never_sell_an_owned_ability()
+    {
+        using var host = MenuHost.InMainmenu(store =>
+        {
+            store.SetInt(ProfileKeys.PlayerGold, 350);
+            store.SetInt(ProfileKeys.SpecialItem002, 1);
+        });
+        var store = host.Engine.Store;
+        string Survival(int slot) => MenuNames.PowerupListButton(MenuNames.SurvivalPowerupList, slot);
+        string Stage(int slot) => MenuNames.PowerupListButton(MenuNames.StagePowerupList, slot);
+        string Price(string button) => host.Scene!.FindIncludingInactive(button + " Price")!.GetComponent<Text>()!.Value;
+        int Gold() => store.GetInt(ProfileKeys.PlayerGold);
+
+        host.Menu().ChangePanel(MenuNames.SurvivalPanel);
+        host.StepSeconds(0.6f);
+        Assert.Equal("OWNED", Price(Survival(2)));
+        Assert.False(host.Find(Survival(2))!.GetComponent<Button>()!.Interactable);
+        Assert.True(host.Click(Survival(1)));
+        Assert.Equal((50, "USE"), (Gold(), Price(Survival(1))));
+        Assert.True(host.Click(Survival(3)));
+        Assert.Equal((50, "500"), (Gold(), Price(Survival(3))));
+        Assert.Equal("NOT ENOUGH GOLD", host.Scene!.FindIncludingInactive(ObjectNames.AlertHeadText)!.GetComponent<Text>()!.Value);
+
+        // The stage card's list is first drawn now: it shows the purchase and refunds nothing.
+        host.Menu().ChangePanel(MenuNames.CampaignPanel);
+        host.StepSeconds(1f);
+        Assert.True(host.Click(MenuNames.StageButtonPrefix + 1));
+        host.StepSeconds(0.5f);
+        Assert.Equal((50, "USE"), (Gold(), Price(Stage(1))));
+        Assert.True(host.Click(Stage(1)));
+        Assert.Equal((350, "300"), (Gold(), Price(Survival(1))));
+        Assert.Equal(0, store.GetInt(ProfileKeys.PowerupSelected(1)));
     }
 }
