@@ -18,6 +18,7 @@ public static class TitleSceneBuilder
         data.AddComponent<TargetFrameRate>();
         data.AddComponent<QualityShadowDistance>();
         data.AddComponent<ListenerVolumeSetting>();
+        data.AddComponent<UISizeSetting>();
         MusicPlayerBuilder.Build(scene, MusicTunes.Menu.Value);
 
         var sun = scene.CreateObject(ObjectNames.Sun);

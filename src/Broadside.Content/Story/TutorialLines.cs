@@ -49,6 +49,9 @@ public static class TutorialLines
 
     public static TutorialScript Battle { get; } = Script(BattleLines);
 
+    /// <summary>The crew's warning in the tutorial battle when the hull is nearly gone.</summary>
+    public static TutorialScript Alert { get; } = Script([(SailorDum, "Careful! Our ship is going to wreck.")]);
+
     public static TutorialScript Menu { get; } = Script(MenuLines.Select(line => (SailorDum, line)).ToArray());
 
     static TutorialScript Script((int Speaker, string Line)[] lines) =>

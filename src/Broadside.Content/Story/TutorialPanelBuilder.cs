@@ -16,6 +16,9 @@ public static class TutorialPanelBuilder
         var tutorial = panel.AddComponent<Tutorial>();
         tutorial._BattleScript = TutorialLines.Battle;
         tutorial._MenuScript = TutorialLines.Menu;
+        tutorial._AlertScript = TutorialLines.Alert;
+        tutorial._GuidePanel = TutorialGuideBuilder.Pointer();
+        tutorial._FocusImage = TutorialGuideBuilder.FocusImage();
         return panel;
     }
 }

@@ -27,6 +27,9 @@ public static class ObjectNames
     public const string ResultCanvas = "Result Canvas";
     public const string ResultPanel = "Result Panel";
     public const string TutorialPanel = "Tutorial Panel";
+    public const string TutorialGuidePanel = "Tutorial Guide Panel";
+    public const string TutorialGuideDescriptionText = "Tutorial Guide Description Text";
+    public const string TutorialFocusImage = "Tutorial Focus Image";
     public const string TopPanel = "Top Panel";
     /// <summary>A tutorial guide marker over a world object; a tap on it resumes the battle.</summary>
     public const string WorldObjectMarker = "World Object Marker";

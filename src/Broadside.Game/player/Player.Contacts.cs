@@ -23,6 +23,7 @@ public sealed partial class Player
                     return;
                 }
                 DecreaseHealthPoint(other.GetComponentInParent<EnemyCannonball>()?.Damage ?? 0f, DamageTypeBlockable);
+                TellTutorialAttacked();
                 DecreaseSailor(3);
                 PlayCameraShake();
                 break;

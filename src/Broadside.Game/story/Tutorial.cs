@@ -8,15 +8,18 @@ namespace Broadside.Game;
 /// visit), the sailor's words around the captain's name and the main menu's one-time alerts (each once
 /// per profile). Outside the tutorial battle and the main menu it removes itself.
 /// </summary>
-public sealed class Tutorial : Component, ITutorialPlayerDefeat
+public sealed partial class Tutorial : Component, ITutorialPlayerDefeat
 {
     public const float StartHintSeconds = 6f;
 
     // The scripts, set by the content: the battle's and the main menu's.
     [NotCopied] public TutorialScript _BattleScript = TutorialScript.Empty;
     [NotCopied] public TutorialScript _MenuScript = TutorialScript.Empty;
+    /// <summary>The crew's warnings in the tutorial battle (line 1: the ship is going to wreck).</summary>
+    [NotCopied] public TutorialScript _AlertScript = TutorialScript.Empty;
 
     [NotCopied] public TutorialScript _MainDialogue = TutorialScript.Empty;
+    [NotCopied] public TutorialScript _AlertDialogue = TutorialScript.Empty;
     [NotCopied] public ITutorialDialogueBox? _DialogueManager;
 
     public bool _DialogueSharkShowed, _DialoguePowerUpShowed, _DialogueHealthBarrelShowed, _DialogueBombCrateShowed,
@@ -25,6 +28,7 @@ public sealed class Tutorial : Component, ITutorialPlayerDefeat
     public bool _ScriptReady;
 
     string Scene => Engine.Scenes.ActiveName ?? "";
+    bool InTutorialBattle => Scene == SceneNames.MapTutorial;
 
     protected override void OnCreate() => StartScript();
 
@@ -36,12 +40,34 @@ public sealed class Tutorial : Component, ITutorialPlayerDefeat
         CheckTutorialMap();
     }
 
-    public void StartAssignDialogue() => _MainDialogue = Scene switch
+    public void StartAssignDialogue()
     {
-        SceneNames.Mainmenu => _MenuScript,
-        SceneNames.MapTutorial => _BattleScript,
-        _ => TutorialScript.Empty,
-    };
+        _MainDialogue = Scene switch
+        {
+            SceneNames.Mainmenu => _MenuScript,
+            SceneNames.MapTutorial => _BattleScript,
+            _ => TutorialScript.Empty,
+        };
+        // The warning is wanted where the crew can actually give it: in the tutorial battle.
+        _AlertDialogue = InTutorialBattle ? _AlertScript : TutorialScript.Empty;
+    }
+
+    protected override void OnStart()
+    {
+        if (Scene == SceneNames.Mainmenu) StartTask(WatchMenuSigns());
+    }
+
+    // Frame updates go on while the game is stopped (the controls choice), fixed steps only while it runs.
+    protected override void OnUpdate()
+    {
+        if (InTutorialBattle) GuideNewcomer();
+        else if (Scene == SceneNames.Mainmenu) NoteMenuPresses();
+    }
+
+    protected override void OnFixedUpdate()
+    {
+        if (InTutorialBattle) LookOut();
+    }
 
     public void CheckTutorialMap()
     {
@@ -52,13 +78,17 @@ public sealed class Tutorial : Component, ITutorialPlayerDefeat
     IEnumerator TutorialStartDialogue()
     {
         yield return Wait.Seconds(StartHintSeconds);
-        if (!IsShowing) Play(4, 7);
+        if (IsShowing) yield break;
+        Play(4, 7);
+        PointAtNextButton();
     }
 
     bool IsShowing => _DialogueManager?.IsShowing ?? false;
 
-    void Play(int first, int last) =>
-        _DialogueManager?.Play(_MainDialogue.ForCaptain(Engine.Store.GetString(ProfileKeys.PlayerName)), first, last);
+    void Play(int first, int last) => Play(_MainDialogue, first, last);
+
+    void Play(TutorialScript script, int first, int last) =>
+        _DialogueManager?.Play(script.ForCaptain(Engine.Store.GetString(ProfileKeys.PlayerName)), first, last);
 
     // ---- the battle's hints: each once per visit, refused (and asked again later) while another runs ----
 
@@ -71,14 +101,23 @@ public sealed class Tutorial : Component, ITutorialPlayerDefeat
     public void TutorialPowerup() => BattleHint(ref _DialoguePowerUpShowed, 16, 16);
     public void TutorialBossFound() => BattleHint(ref _DialogueBossFoundShowed, 17, 19);
     public void TutorialPlayerDefeat() => BattleHint(ref _DialoguePlayerDefeatShowed, 20, 20);
-    public void TutirialLowHealthPoint() => BattleHint(ref _DialogueLowHealthPointShowed, 1, 1);
+    public void TutirialLowHealthPoint()
+    {
+        EnsureReady();
+        BattleHint(ref _DialogueLowHealthPointShowed, _AlertDialogue, 1, 1);
+    }
 
     void BattleHint(ref bool showed, int first, int last)
     {
         EnsureReady();
-        if (showed || IsShowing) return;
+        BattleHint(ref showed, _MainDialogue, first, last);
+    }
+
+    void BattleHint(ref bool showed, TutorialScript script, int first, int last)
+    {
+        if (showed || IsShowing || script.LastLine < last) return;
         showed = true;
-        Play(first, last);
+        Play(script, first, last);
     }
 
     // ---- the main menu ----

@@ -18,6 +18,7 @@ public class TutorialHintTests
             tutorial = panel.AddComponent<Tutorial>();
             tutorial._BattleScript = TutorialLines.Battle;
             tutorial._MenuScript = TutorialLines.Menu;
+            tutorial._AlertScript = TutorialLines.Alert;
         }, scene, new HeadlessOptions { Store = store });
         return (host, tutorial!, box!);
     }
@@ -29,9 +30,11 @@ public class TutorialHintTests
         { nameof(Tutorial.TutorialBombCrate), 11, 11, "Beware!! RED CRATE is enemy bomb." },
         { nameof(Tutorial.TutorialShark), 12, 13, "Sh sh sh sharkkkkk. A huge shark!!" },
         { nameof(Tutorial.TutorialPirateTreasure), 14, 14, "Ha ha That is pirate treasure. You found it! We should destroy the box first." },
+        { nameof(Tutorial.TutorialRelic), 15, 15, "A relic of the old seas! Bring it aboard, it is worth a fortune." },
         { nameof(Tutorial.TutorialPowerup), 16, 16, "Cannonball crate. Take it then our cannon will rage!" },
         { nameof(Tutorial.TutorialBossFound), 17, 19, "Hey! Chief of the red pirate." },
         { nameof(Tutorial.TutorialPlayerDefeat), 20, 20, "Remember your captain. And I hope you will find the way to be a masterful pirate one day." },
+        { nameof(Tutorial.TutirialLowHealthPoint), 1, 1, "Careful! Our ship is going to wreck." },   // the crew's warning, not the battle's line 1
     };
 
     [Theory]

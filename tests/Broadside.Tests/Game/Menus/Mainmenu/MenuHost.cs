@@ -16,11 +16,14 @@ internal static class MenuHost
         return host;
     }
 
-    /// <summary>A captain who has played: the title leads to the main menu.</summary>
+    /// <summary>A captain who has played: the title leads to the main menu, and the sailor's one-time alerts are behind them.</summary>
     public static void Captain(IProfileStore store)
     {
         store.SetInt(ProfileKeys.PlayerLevel, 1);
         store.SetString(ProfileKeys.PlayerName, "Anne");
+        foreach (var heard in new[] { ProfileKeys.TutorialTreasureGuideShowed, ProfileKeys.TutorialDailyRewardShowed,
+                     ProfileKeys.TutorialMissionRewardShowed, ProfileKeys.TutorialUnlockNewStageShowed })
+            store.SetInt(heard, 1);
     }
 
     public static HeadlessHost InMainmenu(Action<IProfileStore>? profile = null)
