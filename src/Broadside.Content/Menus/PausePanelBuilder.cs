@@ -22,6 +22,9 @@ public static class PausePanelBuilder
     public const string ControlsOptionButton1 = "Controls Option Button 1";
     public const string ControlsOptionButton2 = "Controls Option Button 2";
     public const string ControlsCard = "Pause Controls Card";
+    public const string LeaveQuestion = "Leave Question";
+    public const string LeaveConfirmButton = "Leave Confirm Button";
+    public const string LeaveStayButton = "Leave Stay Button";
 
     public static PausePanel Build(Scene scene)
     {
@@ -53,9 +56,10 @@ public static class PausePanelBuilder
         var restart = MenuButton(card.Transform, RestartButton, "RESTART", -260f, Theme.ButtonFace);
         restart.OnClick.AddListener(pause, p => p.RestartScene());
         var leave = MenuButton(card.Transform, LeaveButton, "LEAVE BATTLE", -370f, Theme.Alert);
-        leave.OnClick.AddListener(pause, p => p.ChangeScene(PausePanel.MainmenuScene));
+        leave.OnClick.AddListener(pause, p => p.LeaveButtonOnClick());
         pause._RestartButton = restart.GameObject;
         pause._LeaveButton = leave.GameObject;
+        BuildLeaveQuestion(body.Transform, pause);
 
         BuildControlsChoice(scene, card.Transform);
         // Beside the card, level with it: the keys and the pad, for a player who has not looked them up.
@@ -74,6 +78,32 @@ public static class PausePanelBuilder
             UIFactory.CreateImage(button.Transform, "Pause Button Bar", new Vector2(14f, 40f), Theme.TextPrimary, Theme.Pill)
                 .Pin(Centre, new Vector2(x, 0f)).RaycastTarget = false;
         return button;
+    }
+
+    // Over the whole pause card, so its buttons cannot be pressed behind the question.
+    static void BuildLeaveQuestion(Transform body, PausePanel pause)
+    {
+        var question = UIFactory.CreateStretched(body, LeaveQuestion).GameObject;
+        UIFactory.CreateImage(question.Transform, "Leave Question Shade", Vector2.Zero, Theme.Shade, Theme.Square).GetComponent<RectTransform>()!.Stretch();
+        var card = UIFactory.CreateImage(question.Transform, "Leave Question Card", new Vector2(900f, 460f), Theme.PanelSolid, Theme.Rounded)
+            .Pin(Centre, new Vector2(0f, -45f));
+        UIFactory.CreateText(card.Transform, "Leave Question Title", "LEAVE THE BATTLE?", Theme.BannerFont - 8f, new Vector2(840f, 80f))
+            .Pin(Top, new Vector2(0f, -36f)).Styled(Theme.Accent, bold: true);
+        var text = UIFactory.CreateText(card.Transform, "Leave Question Text", "", Theme.BodyFont + 2f, new Vector2(800f, 130f))
+            .Pin(Top, new Vector2(0f, -140f)).Styled(Theme.TextPrimary);
+        text.Wrap = true;
+        var stay = MenuButton(card.Transform, LeaveStayButton, "STAY", -300f, Theme.Success);
+        stay.GetComponent<RectTransform>()!.SizeDelta = new Vector2(340f, 88f);
+        stay.Pin(Bottom, new Vector2(-190f, 50f));
+        stay.OnClick.AddListener(pause, p => p.CancelLeaveOnClick());
+        stay.GameObject.AddComponent<DefaultFocus>();
+        var confirm = MenuButton(card.Transform, LeaveConfirmButton, "LEAVE", -300f, Theme.Alert);
+        confirm.GetComponent<RectTransform>()!.SizeDelta = new Vector2(340f, 88f);
+        confirm.Pin(Bottom, new Vector2(190f, 50f));
+        confirm.OnClick.AddListener(pause, p => p.ConfirmLeaveOnClick());
+        pause._LeaveQuestion = question;
+        pause._LeaveQuestionText = text;
+        question.SetActive(false);
     }
 
     static Button MenuButton(Transform card, string name, string label, float y, Color face)

@@ -149,6 +149,7 @@ public static class TitleSceneBuilder
         var screen = titleScreen.AddComponent<TitleScreen>();
         screen._LoadingPanel = LoadingPanelBuilder.Template(scene.Engine);
         screen._GraphicSettingPanel = GraphicChoicePanelBuilder.Build(root, screen);
+        screen._StartControls = [button.GameObject, rim.GameObject];
         button.OnClick.AddListener(screen, t => t.ShowGraphicSetting());
         button.GameObject.AddComponent<DefaultFocus>();
         canvas.GameObject.AddComponent<ButtonClickSound>()._ClickSFX = MenuSounds.Click.Value;

@@ -52,6 +52,12 @@ public sealed partial class PausePanel : Component
     protected override void OnUpdate()
     {
         if (!GameControls.PausePressed(Input) || GameController._GameEnd) return;
+        // Back from the leave question returns to the paused panel's buttons, the way the menu's back closes its question.
+        if (IsAskingToLeave)
+        {
+            CancelLeaveOnClick();
+            return;
+        }
         if (Time.TimeScale == 1f) PauseButtonOnClick();
         else ResumeButtonOnClick();
     }
@@ -69,6 +75,7 @@ public sealed partial class PausePanel : Component
     public void ResumeButtonOnClick()
     {
         if (!_GameStarted || _Loading) return;
+        HideLeaveQuestion();
         PanelOff();
         Time.TimeScale = 1f;
     }

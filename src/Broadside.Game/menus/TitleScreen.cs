@@ -14,6 +14,9 @@ public sealed class TitleScreen : Component
     public GameObject? _LoadingPanelTemp;
     public GameObject? _GraphicSettingPanel;
 
+    /// <summary>The title's own start control; it goes while the graphics choice is up, so only SET SAIL reads as a button.</summary>
+    public GameObject[] _StartControls = [];
+
     [NotCopied] bool _changing;
 
     bool IsFirstStart => !Engine.Store.HasKey(ProfileKeys.PlayerLevel);
@@ -24,7 +27,11 @@ public sealed class TitleScreen : Component
     public void ShowGraphicSetting()
     {
         if (!IsFirstStart || _GraphicSettingPanel == null) LoadMainmenuScene();
-        else _GraphicSettingPanel.GetComponent<Fade>()?.FadeMeUp();
+        else
+        {
+            foreach (var control in _StartControls) control.SetActive(false);
+            _GraphicSettingPanel.GetComponent<Fade>()?.FadeMeUp();
+        }
     }
 
     // A second press while the first load runs would stack loading panels and load twice.

@@ -141,6 +141,7 @@ public static class HarbourBackdrop
             string target = panel;
             sign.AddComponent<Menu3DButton>().OnClick.AddListener(menu, m => m.ChangePanel(target));
         }
+        group.AddComponent<HarbourSignLabels>();
         var animation = group.AddComponent<Animation>();
         animation.UnscaledTime = true;
         animation.AddClips(

@@ -30,6 +30,8 @@ public class SceneFlowTests
         host.StepSeconds(0.6f);
         var choice = host.Find(MenuNames.GraphicSettingPanel)!.GetComponent<CanvasGroup>()!;
         Assert.Equal(1f, choice.Alpha);
+        // The title's own start button goes, so the only button left under the choice is SET SAIL.
+        Assert.Null(host.Find("Start Button"));
         Assert.True(host.Click(SettingPanelBuilder.GraphicButton(2)));
         Assert.Equal(2, host.Engine.Store.GetInt(ProfileKeys.GraphicSetting));
         Assert.True(host.Click(GraphicChoicePanelBuilder.ContinueButton));
