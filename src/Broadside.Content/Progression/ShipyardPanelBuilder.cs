@@ -36,6 +36,11 @@ public static class ShipyardPanelBuilder
             orbit = camera.GetComponent<DragMouseOrbit>() ?? camera.AddComponent<DragMouseOrbit>();
             orbit.distance = 48f;
             orbit.OffsetY = 6f;
+            // The pier and the harbour lie behind the ship: the spin shows the ship's sides and bows and
+            // stays above the water.
+            orbit.yawRange = 35f;
+            orbit.yMinLimit = 3f;
+            orbit.closestDistance = 26f;
             orbit.Enabled = false;
             if (camera.GetComponent<MainmenuCamera>() is { } menuCamera) menuCamera._OrbitCamera = orbit;
         }

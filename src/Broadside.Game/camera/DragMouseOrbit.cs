@@ -31,10 +31,19 @@ public sealed class DragMouseOrbit : Component
     public Quaternion rotation = Quaternion.Identity;
     public bool _OnDrag;
 
+    /// <summary>How far the spin may turn either side of where it started, degrees; 0 lets it turn all the way round.</summary>
+    public float yawRange;
+
+    /// <summary>The nearest a pull-in in front of a collider may bring the camera, so it never ends inside the hull on display.</summary>
+    public float closestDistance;
+
+    [NotCopied] float _startYaw;
+
     protected override void OnStart()
     {
         var angles = Transform.EulerAngles;
         rotationYAxis = angles.Y + 15f;
+        _startYaw = rotationYAxis;
         rotationXAxis = angles.X;
         position = Transform.Position;
         rotation = Transform.Rotation;
@@ -65,13 +74,20 @@ public sealed class DragMouseOrbit : Component
             velocityY += ySpeed * input.GetAxis("Mouse Y") * DragScale;
         }
         rotationYAxis += velocityX;
+        if (yawRange > 0f)
+        {
+            float limited = Math.Clamp(rotationYAxis, _startYaw - yawRange, _startYaw + yawRange);
+            // A fling against the limit stops there rather than pressing on.
+            if (limited != rotationYAxis) velocityX = 0f;
+            rotationYAxis = limited;
+        }
         rotationXAxis = ClampAngle(rotationXAxis - velocityY, yMinLimit, yMaxLimit);
         rotation = Angles.FromEuler(new Vector3(rotationXAxis, rotationYAxis, 0f));
 
         distance = Math.Clamp(distance - WheelStep * input.GetAxis("Mouse ScrollWheel"), distanceMin, distanceMax);
         var centre = target!.Position + new Vector3(0f, OffsetY, 0f);
         if (Physics.Linecast(Engine, target.Position, Transform.Position, out var hit) && !hit.Transform.IsChildOf(target))
-            distance -= hit.Distance;
+            distance = MathF.Max(distance - hit.Distance, closestDistance);
 
         position = Vector3.Transform(new Vector3(0f, 0f, -distance), rotation) + centre;
         float decay = Math.Clamp(smoothTime * dt, 0f, 1f);
