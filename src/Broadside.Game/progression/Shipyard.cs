@@ -135,6 +135,10 @@ public sealed partial class Shipyard : Component
         LoadShipStatus();
         if (_NextButton != null) _NextButton.Interactable = index != _AllShipOwnedAmount;
         if (_PreviousButton != null) _PreviousButton.Interactable = index != 1;
+        // With a single ship on show the arrows could never do anything: they stay away until a second ship joins.
+        bool browsable = _AllShipOwnedAmount > 1;
+        _NextButton?.GameObject.SetActive(browsable);
+        _PreviousButton?.GameObject.SetActive(browsable);
     }
 
     public void ChangeToNextShip()

@@ -25,6 +25,8 @@ public class ShipyardTests
 
     static bool Interactable(MenuFixture menu, string button) => menu.Find<Button>(button).Interactable;
 
+    static bool Shown(MenuFixture menu, string button) => menu.Host.Scene!.FindIncludingInactive(button)!.ActiveSelf;
+
     [Fact]
     public void A_fresh_profile_shows_ship_101_in_use_with_no_way_to_page()
     {
@@ -33,8 +35,9 @@ public class ShipyardTests
         Assert.Equal([101], ShipsOnShow(yard));
         Assert.Equal("USING", yard._SelectText!.Value);
         Assert.False(Interactable(menu, ShipyardPanelBuilder.SelectButton));
-        Assert.False(Interactable(menu, ShipyardPanelBuilder.PreviousButton));
-        Assert.False(Interactable(menu, ShipyardPanelBuilder.NextButton));
+        // Nothing to page through: the arrows are not shown at all.
+        Assert.False(Shown(menu, ShipyardPanelBuilder.PreviousButton));
+        Assert.False(Shown(menu, ShipyardPanelBuilder.NextButton));
         Assert.Same(yard._CurrentShip!.Transform, menu.Find<DragMouseOrbit>(ObjectNames.MainCamera).target);
     }
 
@@ -52,6 +55,8 @@ public class ShipyardTests
             Assert.Same(menu.Host.Find(ObjectNames.ShipPosition(i))!.Transform.FindDescendant(ObjectNames.ShipModel), yard._ShipModelOwned[i]!.Transform.Parent);
 
         Assert.Equal(1, yard._CurrentShipArrayIndex);
+        Assert.True(Shown(menu, ShipyardPanelBuilder.PreviousButton));
+        Assert.False(Interactable(menu, ShipyardPanelBuilder.PreviousButton));
         yard.ChangeToPreviousShip(); // ignored at the start of the list
         Assert.Equal(1, yard._CurrentShipArrayIndex);
         for (int i = 0; i < 6; i++) menu.Host.Click(ShipyardPanelBuilder.NextButton);
