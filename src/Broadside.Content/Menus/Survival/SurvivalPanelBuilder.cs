@@ -58,18 +58,26 @@ public static class SurvivalPanelBuilder
         if (b.Scene.FindIncludingInactive(MenuNames.SurvivalButton)?.GetComponent<Button>() is { } menuButton)
         {
             entry._SurvivalModeButton = menuButton;
-            entry._SurvivalLockLabel = BuildLock(menuButton.Transform);
+            entry._SurvivalLockLabel = BuildLock(menuButton.Transform, b.Menu);
         }
     }
 
-    static GameObject BuildLock(Transform button)
+    public const string LockedHead = "SURVIVAL IS LOCKED";
+    public static readonly string LockedHint = "Win stage " + SurvivalManager.OpensAfterStage + " of the campaign to open the endless waves.";
+
+    // While locked, a dim veil lies over the whole tile, so it no longer looks like an open one, and a
+    // press on it says what opens survival; the veil is the lock label the entry shows and hides.
+    static GameObject BuildLock(Transform button, UI menu)
     {
-        var label = UIFactory.CreateImage(button, LockLabelName, new Vector2(240f, 56f), new Color(0.05f, 0.08f, 0.12f, 0.88f), Theme.Pill)
+        var veil = UIFactory.CreateButton(button, LockLabelName, "", Vector2.Zero, new Color(0.03f, 0.06f, 0.1f, 0.55f), Theme.Rounded);
+        veil.GetComponent<RectTransform>()!.Stretch();
+        veil.OnClick.AddListener(menu, m => m.CallAlertPanel(LockedHead, LockedHint));
+        var pill = UIFactory.CreateImage(veil.Transform, "Survival Lock Pill", new Vector2(240f, 56f), new Color(0.05f, 0.08f, 0.12f, 0.92f), Theme.Pill)
             .Pin(Bottom, new Vector2(0f, -30f));
-        label.RaycastTarget = false;
-        UIFactory.CreateImage(label.Transform, "Survival Lock Icon", new Vector2(30f, 30f), Theme.TextPrimary, LockIcon).Pin(Left, new Vector2(18f, 0f)).RaycastTarget = false;
-        MenuWidgets.Caption(label.Transform, "Survival Lock Text", "AFTER STAGE " + SurvivalManager.OpensAfterStage, Theme.SmallFont - 2f,
+        pill.RaycastTarget = false;
+        UIFactory.CreateImage(pill.Transform, "Survival Lock Icon", new Vector2(30f, 30f), Theme.TextPrimary, LockIcon).Pin(Left, new Vector2(18f, 0f)).RaycastTarget = false;
+        MenuWidgets.Caption(pill.Transform, "Survival Lock Text", "AFTER STAGE " + SurvivalManager.OpensAfterStage, Theme.SmallFont - 2f,
             new Vector2(186f, 50f), Theme.TextPrimary, bold: true).Pin(Right, new Vector2(-8f, 0f));
-        return label.GameObject;
+        return veil.GameObject;
     }
 }

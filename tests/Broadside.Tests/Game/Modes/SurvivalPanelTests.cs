@@ -23,6 +23,13 @@ public class SurvivalPanelTests
         var button = host.Find(MenuNames.SurvivalButton)!.GetComponent<Button>()!;
         Assert.Equal(open, button.Interactable);
         Assert.Equal(!open, host.Scene!.FindIncludingInactive(SurvivalPanelBuilder.LockLabelName)!.ActiveSelf);
+
+        // A press on the locked tile says what opens it; on the open tile the press opens the panel.
+        host.StepSeconds(1f);
+        Assert.True(host.Click(open ? MenuNames.SurvivalButton : SurvivalPanelBuilder.LockLabelName));
+        host.StepSeconds(0.5f);
+        Assert.Equal(open ? "" : SurvivalPanelBuilder.LockedHead, Text(host, ObjectNames.AlertHeadText));
+        Assert.Equal(open ? MenuNames.SurvivalPanel : MenuNames.MainmenuPanel, host.Scene!.FindIncludingInactive(ObjectNames.Canvas)!.GetComponent<UI>()!._CurrentPanelName);
     }
 
     [Fact]
