@@ -14,10 +14,14 @@ public static class MenuWidgets
     public static readonly Color ButtonGoldText = Color.FromHex(0x4A2A10);
     public static readonly Color ButtonRed = new(0.70f, 0.16f, 0.13f, 0.96f);
 
-    /// <summary>A rounded card with a gold rule under its heading.</summary>
+    /// <summary>Room a card keeps free at the top of the screen for the menu's top bar.</summary>
+    public const float TopBarRoom = 160f;
+
+    /// <summary>A rounded card with a gold rule under its heading; it shrinks to stay whole (clear of the top bar) when the interface is large for the window.</summary>
     public static Image Card(Transform parent, string name, Vector2 size, string heading)
     {
         var card = UIFactory.CreateImage(parent, name, size, CardFace, Theme.Rounded);
+        card.GameObject.AddComponent<ShrinkToFit>().MarginTop = TopBarRoom;
         UIFactory.CreateText(card.Transform, name + " Heading", heading, Theme.BannerFont, new Vector2(size.X - 80f, 84f))
             .Pin(Top, new Vector2(0f, -26f)).Styled(Theme.Accent, bold: true);
         UIFactory.CreateImage(card.Transform, name + " Rule", new Vector2(Math.Min(560f, size.X - 160f), 5f), Theme.PanelEdge, Theme.Pill)

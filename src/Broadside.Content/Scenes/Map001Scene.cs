@@ -15,6 +15,7 @@ public static class Map001Scene
         data.AddComponent<TargetFrameRate>();
         data.AddComponent<QualityShadowDistance>();
         data.AddComponent<ListenerVolumeSetting>();
+        data.AddComponent<UISizeSetting>();
         return data;
     }
 }

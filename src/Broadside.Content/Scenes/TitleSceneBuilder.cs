@@ -18,6 +18,7 @@ public static class TitleSceneBuilder
         data.AddComponent<TargetFrameRate>();
         data.AddComponent<QualityShadowDistance>();
         data.AddComponent<ListenerVolumeSetting>();
+        data.AddComponent<UISizeSetting>();
         MusicPlayerBuilder.Build(scene, MusicTunes.Menu.Value);
 
         var sun = scene.CreateObject(ObjectNames.Sun);
@@ -149,6 +150,7 @@ public static class TitleSceneBuilder
         screen._LoadingPanel = LoadingPanelBuilder.Template(scene.Engine);
         screen._GraphicSettingPanel = GraphicChoicePanelBuilder.Build(root, screen);
         button.OnClick.AddListener(screen, t => t.ShowGraphicSetting());
+        button.GameObject.AddComponent<DefaultFocus>();
         canvas.GameObject.AddComponent<ButtonClickSound>()._ClickSFX = MenuSounds.Click.Value;
     }
 

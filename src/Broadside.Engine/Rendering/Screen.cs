@@ -19,5 +19,11 @@ public sealed class Screen
     /// </summary>
     public float RenderScale { get; set; } = 1f;
 
+    /// <summary>
+    /// How much larger than its fit the interface is drawn (1 = the layout fills the window); every screen
+    /// canvas multiplies its scale by it. Set by the game's UI size setting.
+    /// </summary>
+    public float UIScale { get; set; } = 1f;
+
     public float Aspect => Height <= 0 ? 1f : Width / (float)Height;
 }

@@ -6,10 +6,10 @@ namespace Broadside.Engine.UI;
 /// The root of a UI tree. Its children (with <see cref="RectTransform"/>s) are laid out in canvas units
 /// with +Y up and drawn in hierarchy order: later siblings on top.
 /// <para>Screen space: the canvas covers the window. Its size in canvas units is the window size divided by
-/// <see cref="ScaleFactor"/>, which blends the width ratio and the height ratio to the
-/// <see cref="ReferenceResolution"/> (1920×1080) geometrically by <see cref="MatchWidthOrHeight"/>
-/// (0 follows the width, 1 the height, 0.5 halfway), so a layout made for 1920×1080 keeps its proportions
-/// at any window size. Screen canvases are drawn in order of <see cref="SortOrder"/>, above every world canvas.</para>
+/// <see cref="ScaleFactor"/>: the smaller of the width and height ratios to the <see cref="ReferenceResolution"/>
+/// (1920×1080), so the whole reference rectangle always fits and a wider or taller window only adds room at
+/// the sides or at the top and bottom (an ultrawide window keeps the full 1080 units of height), times the
+/// screen's <see cref="Screen.UIScale"/>. Screen canvases are drawn in order of <see cref="SortOrder"/>, above every world canvas.</para>
 /// <para>World space: the canvas is a flat panel at its transform's world pose, <see cref="RectTransform.SizeDelta"/>
 /// canvas units wide and high; one canvas unit is the transform's world scale (so a canvas of 200×30 with scale
 /// 0.01 is 2×0.3 world units). It is projected through <see cref="WorldCamera"/> (the main camera when null);
@@ -22,7 +22,6 @@ public sealed class Canvas : Component
     public CanvasRenderMode RenderMode = CanvasRenderMode.ScreenSpace;
     public int SortOrder;
     public Vector2 ReferenceResolution = new(1920f, 1080f);
-    public float MatchWidthOrHeight = 0.5f;
     public bool FaceCamera;
     public Camera? WorldCamera;
 
@@ -46,15 +45,15 @@ public sealed class Canvas : Component
         {
             if (RenderMode == CanvasRenderMode.WorldSpace) return 1f;
             var screen = Engine.Screen;
-            return ComputeScaleFactor(screen.Width, screen.Height, ReferenceResolution, MatchWidthOrHeight);
+            return ComputeScaleFactor(screen.Width, screen.Height, ReferenceResolution, screen.UIScale);
         }
     }
 
-    public static float ComputeScaleFactor(int width, int height, Vector2 reference, float match)
+    public static float ComputeScaleFactor(int width, int height, Vector2 reference, float uiScale = 1f)
     {
         if (width <= 0 || height <= 0 || reference.X <= 0 || reference.Y <= 0) return 1f;
-        float logWidth = MathF.Log2(width / reference.X), logHeight = MathF.Log2(height / reference.Y);
-        return MathF.Pow(2f, logWidth + (logHeight - logWidth) * Math.Clamp(match, 0f, 1f));
+        float fit = MathF.Min(width / reference.X, height / reference.Y);
+        return fit * (uiScale > 0f ? uiScale : 1f);
     }
 
     /// <summary>The canvas's size in canvas units: the scaled window for a screen canvas, its rect's size delta for a world canvas.</summary>

@@ -53,7 +53,7 @@ internal sealed class UILayoutPass
         if (canvas.RenderMode == CanvasRenderMode.ScreenSpace)
         {
             var screen = _engine.Screen;
-            float scale = Canvas.ComputeScaleFactor(screen.Width, screen.Height, canvas.ReferenceResolution, canvas.MatchWidthOrHeight);
+            float scale = Canvas.ComputeScaleFactor(screen.Width, screen.Height, canvas.ReferenceResolution, screen.UIScale);
             canvas.PassScale = scale;
             canvas.PassSize = new Vector2(screen.Width, screen.Height) / scale;
             canvas.PassScreenHeight = screen.Height;

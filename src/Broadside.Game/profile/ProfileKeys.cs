@@ -80,6 +80,8 @@ public static class ProfileKeys
     public const string BGM = "BGM";
     public const string GraphicSetting = "GraphicSetting";
     public const string TargetFramerate = "TargetFramerate";
+    /// <summary>The interface's size in percent (90 to 130) of the size that fills the window.</summary>
+    public const string UISize = "UISize";
     public const string ControlsType = "ControlsType";
     public const string CameraFollowRotation = "CameraFollowRotation";
     public const string TutorialTreasureGuideShowed = "TutorialTreasureGuideShowed";

@@ -32,6 +32,7 @@ public sealed class Autopilot
     readonly SeaLimits _limits = new();
     readonly FightPlan _fight = new();
     readonly StallWatch _stall = new();
+    readonly StallDetour _detour = new();
     readonly FireButtons _fireButtons;
     readonly MenuPlan _menus;
     readonly BattleTaps _battleTaps;
@@ -103,8 +104,16 @@ public sealed class Autopilot
         }
         if (now >= _nextAim)
         {
-            if (_stall.Stalled(player.Transform.Position, _engine.Time.Time)) _fight.GiveUpTarget(_engine.Time.Time);
-            _aim = ChooseAim(player.Transform.Position, out bool fighting);
+            double time = _engine.Time.Time;
+            if (_stall.Stalled(player.Transform.Position, time))
+            {
+                _fight.GiveUpTarget(time);
+                _detour.Start(player.Transform, _limits, time);
+            }
+            bool fighting = false;
+            _aim = _detour.Active(time, out var aside)
+                ? BombCrateAvoidance.Adjust(player.Transform.Position, aside, _scan.BombCrates)
+                : ChooseAim(player.Transform.Position, out fighting);
             _nextAim = now + (fighting ? FightAimSeconds : VoyageAimSeconds);
         }
 
@@ -169,12 +178,14 @@ public sealed class Autopilot
             fighting = false;
             return BombCrateAvoidance.Adjust(from, AlongPath(from, barrel), _scan.BombCrates);
         }
-        fighting = _fight.Choose(from, _scan, _engine.Time.Time);
+        fighting = _fight.Choose(from, _hull?._Attack ?? 0f, HealthShare(), _scan, _engine.Time.Time);
         var goal = fighting ? _fight.Station(from, _limits) : VoyageGoal(from);
         return BombCrateAvoidance.Adjust(from, AlongPath(from, goal), _scan.BombCrates);
     }
 
-    bool IsHurt() => _hull != null && _hull._HealthPoint < _hull._MaxHealthPoint * HurtShare;
+    bool IsHurt() => HealthShare() < HurtShare;
+
+    float HealthShare() => _hull == null || _hull._MaxHealthPoint <= 0 ? 1f : _hull._HealthPoint / _hull._MaxHealthPoint;
 
     Vector3? NearestBarrel(Vector3 from)
     {

@@ -37,13 +37,18 @@ public static class MainPanelBuilder
         main.AddComponent<Fade>();
         var menu = build.Menu;
 
-        const float tileWidth = 236f, gap = 20f;
+        const float tileWidth = 236f, gap = 20f, campaignWidth = 520f;
+        // The row of tiles narrows, rather than slide under the campaign button, when a large interface size leaves less width.
+        var tiles = UIFactory.CreateRect(main.Transform, "Main Tiles", new Vector2(Places.Length * (tileWidth + gap) - gap, 150f)).Pin(BottomLeft, new Vector2(40f, 40f));
+        var fit = tiles.GameObject.AddComponent<ShrinkToFit>();
+        fit.MarginLeft = fit.MarginBottom = 40f;
+        fit.MarginRight = 40f + campaignWidth + gap;
         for (int i = 0; i < Places.Length; i++)
         {
             var (name, label, caption, panel, sign) = Places[i];
-            var tile = MenuWidgets.PillButton(main.Transform, name, "", new Vector2(tileWidth, 150f), MenuWidgets.ButtonBlue);
+            var tile = MenuWidgets.PillButton(tiles.Transform, name, "", new Vector2(tileWidth, 150f), MenuWidgets.ButtonBlue);
             tile.GetComponent<Image>()!.Sprite = Theme.Rounded;
-            tile.Pin(BottomLeft, new Vector2(40f + i * (tileWidth + gap), 40f));
+            tile.Pin(BottomLeft, new Vector2(i * (tileWidth + gap), 0f));
             MenuWidgets.Caption(tile.Transform, name + " Label", label, Theme.TitleFont - 2f, new Vector2(tileWidth - 20f, 56f), Theme.TextPrimary, bold: true)
                 .Pin(Top, new Vector2(0f, -26f));
             MenuWidgets.Caption(tile.Transform, name + " Caption", caption, Theme.SmallFont, new Vector2(tileWidth - 20f, 36f), Theme.TextMuted)
@@ -53,7 +58,7 @@ public static class MainPanelBuilder
             if (sign != null) Sign(tile.Transform, sign);
         }
 
-        var campaign = MenuWidgets.PillButton(main.Transform, MenuNames.CampaignButton, "", new Vector2(520f, 190f), MenuWidgets.ButtonGold);
+        var campaign = MenuWidgets.PillButton(main.Transform, MenuNames.CampaignButton, "", new Vector2(campaignWidth, 190f), MenuWidgets.ButtonGold);
         campaign.GetComponent<Image>()!.Sprite = Theme.Rounded;
         campaign.Pin(BottomRight, new Vector2(-40f, 40f));
         MenuWidgets.Caption(campaign.Transform, "Campaign Button Label", "CAMPAIGN", Theme.ScoreFont, new Vector2(480f, 76f), MenuWidgets.ButtonGoldText, bold: true)
@@ -61,6 +66,7 @@ public static class MainPanelBuilder
         MenuWidgets.Caption(campaign.Transform, "Campaign Button Caption", "set sail for the next stage", Theme.BodyFont - 2f, new Vector2(480f, 40f), MenuWidgets.ButtonGoldText)
             .Pin(Bottom, new Vector2(0f, 34f));
         campaign.OnClick.AddListener(menu, m => m.ChangePanel(MenuNames.CampaignPanel));
+        campaign.GameObject.AddComponent<DefaultFocus>();
         Sign(campaign.Transform, CampaignSign);
 
         var daily = UIFactory.CreateButton(main.Transform, MenuNames.DailyLoginButton, "", new Vector2(170f, 170f), MenuWidgets.ButtonBlue, Theme.Circle);

@@ -8,7 +8,7 @@ namespace Broadside.Content;
 
 /// <summary>
 /// "Setting Panel": one card with three pages behind tabs. GENERAL holds sound, music, graphics quality,
-/// frame rate and full screen; CONTROLS the battle camera's follow and the steering scheme, with room
+/// frame rate, full screen and the interface size; CONTROLS the battle camera's follow and the steering scheme, with room
 /// below ("Controls List") for the list of keys; SAVE FILE the export and import of the save file. In
 /// every row the chosen option is the gold one (it cannot be pressed again).
 /// </summary>
@@ -32,6 +32,7 @@ public static class SettingPanelBuilder
     public const string ControlsList = "Controls List";
     public static string GraphicButton(int tier) => "Graphic Button " + tier;
     public static string FramerateButton(int index) => "Framerate Button " + index;
+    public static string UISizeButton(int percent) => "UI Size Button " + percent;
 
     static readonly string[] Qualities = ["PERFORMANCE", "BEAUTIFUL", "FANTASTIC"];
     internal const float RowTop = -236f, RowStep = 90f, LabelX = 70f, ControlsX = 470f;
@@ -106,6 +107,18 @@ public static class SettingPanelBuilder
         var fullScreen = Option(page, FullScreenButton, "OFF", 4, 0);
         fullScreen.OnClick.AddListener(play, p => p.OnClickFullScreen());
         play._FullScreenStatusText = MenuWidgets.LabelOf(fullScreen);
+
+        var size = build.Panel.AddComponent<UISizeController>();
+        Label(page, "UI SIZE", 5);
+        size._SizeButtons = new Button[UISize.Choices.Length];
+        for (int i = 0; i < UISize.Choices.Length; i++)
+        {
+            int percent = UISize.Choices[i];
+            var button = Pill(page, UISizeButton(percent), percent + " %", new Vector2(130f, OptionSize.Y))
+                .Pin(TopLeft, new Vector2(ControlsX + i * 144f, RowY(5)));
+            button.OnClick.AddListener(size, c => c.ChangeUISize(percent));
+            size._SizeButtons[i] = button;
+        }
         Note(page, "Framerate Note", "A new frame rate applies from the next scene.", 6);
     }
 
@@ -132,6 +145,7 @@ public static class SettingPanelBuilder
         list.SetAnchors(Top, Top);
         list.Pivot = Top;
         list.AnchoredPosition = new Vector2(0f, listTop);
+        ControlsListBuilder.Table(list);
     }
 
     internal static float RowY(int row) => RowTop - row * RowStep;

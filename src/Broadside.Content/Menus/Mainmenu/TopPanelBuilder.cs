@@ -38,9 +38,13 @@ public static class TopPanelBuilder
         var badge = UIFactory.CreateImage(bar.Transform, "Player Level Badge", new Vector2(104f, 104f), Theme.Accent, Theme.Circle).Pin(TopLeft, new Vector2(150f, -23f));
         badge.RaycastTarget = false;
         var level = UIFactory.CreateText(badge.Transform, LevelText, "1", Theme.TitleFont + 4f, new Vector2(104f, 104f)).Styled(MenuWidgets.ButtonGoldText, bold: true);
-        var name = UIFactory.CreateText(bar.Transform, NameText, "CAPTAIN", Theme.TitleFont, new Vector2(520f, 52f), TextAnchor.MiddleLeft)
+        var name = UIFactory.CreateText(bar.Transform, NameText, "CAPTAIN", Theme.TitleFont, new Vector2(420f, 52f), TextAnchor.MiddleLeft)
             .Pin(TopLeft, new Vector2(276f, -26f)).Styled(Theme.TextPrimary, bold: true);
-        var fill = Bar(bar.Transform, "Player Level Bar Track", LevelBar, new Vector2(420f, 28f), Theme.Crew);
+        // A long name shrinks rather than run under the gold counter when the interface is large.
+        name.BestFit = true;
+        name.MinFontSize = Theme.SmallFont;
+        name.MaxFontSize = Theme.TitleFont;
+        var fill = Bar(bar.Transform, "Player Level Bar Track", LevelBar, new Vector2(300f, 28f), Theme.Crew);
         fill.GetComponent<RectTransform>()!.Pin(Left, new Vector2(4f, 0f));
         bar.Transform.Find("Player Level Bar Track")!.GameObject.GetComponent<Image>()!.Pin(TopLeft, new Vector2(278f, -88f));
 

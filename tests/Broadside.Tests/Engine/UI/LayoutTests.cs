@@ -19,8 +19,8 @@ public class LayoutTests
         { 1280, 720, "Centre Button", 540, 260, 200, 200 / 3f },
         // A child right-aligned inside the centred panel's upper-right corner.
         { 1920, 1080, "Panel Close", 1160, 240, 100, 100 },
-        // A wider window (2560×1080) scales by the geometric mean of the two ratios: √(4/3).
-        { 2560, 1080, "Corner", 20 * 1.1547005f, 20 * 1.1547005f, 200 * 1.1547005f, 100 * 1.1547005f },
+        // A wider window (2560×1080) scales by the smaller ratio (the height's, 1): the whole layout stays in view.
+        { 2560, 1080, "Corner", 20, 20, 200, 100 },
     };
 
     static void Build(Scene scene)
