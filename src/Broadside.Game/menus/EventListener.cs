@@ -14,7 +14,7 @@ public sealed class EventListener : Component, IPointerDownHandler, IPointerUpHa
     public const float PinchPerPixel = -0.012f;
 
     /// <summary>Pinch amount of one notch of the mouse wheel (turned away from the player is a zoom in).</summary>
-    public const float PinchPerWheelNotch = -4f;
+    public const float PinchPerWheelNotch = -6f;
 
     [NotCopied] public Action<PointerEventData>? onDown;
     [NotCopied] public Action<PointerEventData>? onUp;

@@ -37,6 +37,7 @@ public sealed partial class Campaign
             if (k < _RelicRewardButton.Length && _RelicRewardButton[k] is { } button)
                 button.Interactable = !taken && _RelicCollected >= MilestoneRelics[k];
         }
+        UpdateRelicRewardHints();
     }
 
     /// <summary>Bound to milestone button <paramref name="reward"/>: pays it once, then refreshes the counter.</summary>

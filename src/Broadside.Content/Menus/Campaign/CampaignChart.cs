@@ -17,14 +17,15 @@ public static class CampaignChart
 
     /// <summary>Orthographic half height of the map camera at rest: 1080 chart units fill the screen's height.</summary>
     public const float RestingSize = 54f;
-    public const float ZoomInBy = 12f;
+    // Zoomed in to the full a stage's medallion fills about a fifth of the screen's height.
+    public const float ZoomInBy = 30f;
     // Zoomed out to the full at 16:9, the view still fits inside the streamed square of 3 × 3 cells.
     public const float ZoomOutBy = 6f;
 
     public static readonly string[] ChapterTitles = ["", "CHAPTER 1  ·  THE EMERALD SHOALS", "CHAPTER 2  ·  THE STORM REACHES"];
 
-    /// <summary>Where each chapter's title is written: in open water above the route, clear of the menu's top bar.</summary>
-    public static readonly Vector2[] ChapterTitleAt = [default, new(1250f, 350f), new(4780f, 350f)];
+    /// <summary>Chart point halfway between stages 10 and 11: a view centred east of it looks at chapter 2.</summary>
+    public static readonly Vector2 ChapterTwoFrom = new(3160f, 0f);
 
     /// <summary>The centre of each chapter panel; stage points below are relative to the whole chart.</summary>
     public static readonly Vector2[] ChapterCentres = [default, new(1410f, 0f), new(4300f, 0f)];

@@ -15,7 +15,10 @@ public static class CampaignHudBuilder
     public const string RelicPanelName = "Relic Panel";
     public const string RelicCountTextName = "Relic Count Text";
     public const string StarTotalTextName = "Star Total Text";
+    public const string ChapterTitleName = "Chapter Title";
+    public const string ChapterTitleTextName = "Chapter Title Text";
     public static string RelicRewardButton(int k) => "Relic Reward Button " + k;
+    public static string RelicRewardHint(int k) => "Relic Reward Hint " + k;
 
     static readonly int[] MilestoneRelics = [0, 12, 24, 48];
     static readonly Sprite RelicIcon = Sprite.Icon("Relic", "diamond");
@@ -60,7 +63,26 @@ public static class CampaignHudBuilder
             UIFactory.CreateImage(taken.Transform, "Relic Reward Check " + k, new Vector2(44f, 44f), Theme.TextPrimary, CheckIcon).RaycastTarget = false;
             taken.GameObject.SetActive(false);
             campaign._RelicRewardCollectedSign[k] = taken.GameObject;
+
+            var hint = UIFactory.CreateButton(button.Transform, RelicRewardHint(k), "", new Vector2(78f, 78f), new Color(1f, 1f, 1f, 0f), Theme.Circle);
+            hint.OnClick.AddListener(campaign, c => c.ShowRelicRewardHint(reward));
+            hint.GameObject.SetActive(false);
+            campaign._RelicRewardLockedHint[k] = hint.GameObject;
         }
+    }
+
+    /// <summary>Under the top bar on the left, clear of the stage card on the right and the relics below.</summary>
+    public static void BuildChapterTitle(Transform panel)
+    {
+        var card = UIFactory.CreateImage(panel, ChapterTitleName, new Vector2(820f, 76f), Theme.PanelBackground, Theme.Pill).Pin(TopLeft, new Vector2(36f, -150f));
+        card.RaycastTarget = false;
+        var text = UIFactory.CreateText(card.Transform, ChapterTitleTextName, CampaignChart.ChapterTitles[1], Theme.TitleFont - 6f, new Vector2(760f, 60f))
+            .Styled(Theme.TextPrimary, bold: true);
+        text.RaycastTarget = false;
+        var title = card.GameObject.AddComponent<CampaignChapterTitle>();
+        title._TitleText = text;
+        title._Titles = CampaignChart.ChapterTitles;
+        title._ChapterTwoFromX = CampaignChart.ToWorld(CampaignChart.ChapterTwoFrom).X;
     }
 
     public static Text BuildStarTotal(Transform panel)

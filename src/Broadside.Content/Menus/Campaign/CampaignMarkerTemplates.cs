@@ -29,7 +29,8 @@ public static class CampaignMarkerTemplates
     {
         var marker = Marker("Stage Quest Label");
         var pill = UIFactory.CreateImage(marker.Transform, "Quest Label Badge", new Vector2(120f, 40f), Theme.Success, Theme.Pill);
-        pill.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, -178f);
+        // Left of the medallion, mirroring the wanted badge: below it the tag would slip under the relic panel on the lowest stages.
+        pill.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-140f, 9f);
         pill.RaycastTarget = false;
         UIFactory.CreateText(pill.Transform, "Quest Label Text", "QUEST", Theme.SmallFont - 2f, new Vector2(120f, 40f)).Styled(Theme.TextPrimary, bold: true).RaycastTarget = false;
         return marker;

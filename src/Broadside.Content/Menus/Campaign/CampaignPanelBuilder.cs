@@ -36,6 +36,7 @@ public static class CampaignPanelBuilder
         var hud = UIFactory.CreateStretched(body, "Campaign Hud");
         CampaignHudBuilder.BuildRelicPanel(hud.Transform, campaign);
         campaign._TotalStarsText = CampaignHudBuilder.BuildStarTotal(hud.Transform);
+        CampaignHudBuilder.BuildChapterTitle(hud.Transform);
 
         var info = StageInfoPanelBuilder.Build(body);
         info._CampaignScript = campaign;

@@ -33,14 +33,6 @@ public static class CampaignStageButtons
         {
             var panel = UIFactory.CreateRect(chartRoot, "Chapter Panel " + chapter, new Vector2(3200f, 1100f), CampaignChart.ChapterCentres[chapter]);
             panels[chapter] = panel.GameObject;
-            var title = UIFactory.CreateText(panel.Transform, "Chapter Title " + chapter, CampaignChart.ChapterTitles[chapter], Theme.TitleFont, new Vector2(1100f, 60f))
-                .Styled(Theme.TextPrimary, bold: true);
-            title.RaycastTarget = false;
-            var titleAt = CampaignChart.ChapterTitleAt[chapter] - CampaignChart.ChapterCentres[chapter];
-            title.GetComponent<RectTransform>()!.AnchoredPosition = titleAt;
-            var underline = UIFactory.CreateImage(panel.Transform, "Chapter Title Rule " + chapter, new Vector2(760f, 5f), Theme.PanelEdge, Theme.Pill);
-            underline.RaycastTarget = false;
-            underline.GetComponent<RectTransform>()!.AnchoredPosition = titleAt + new Vector2(0f, -40f);
         }
 
         var buttons = new GameObject[Campaign.StageCount + 1];
@@ -116,7 +108,7 @@ public static class CampaignStageButtons
     [
         (WantedBadgeAt, new Vector2(76f, 32f)),
         (new Vector2(0f, 107f), new Vector2(87f, 33f)),  // danger marker
-        (new Vector2(0f, -153f), new Vector2(70f, 30f)), // quest marker
+        (new Vector2(-140f, 34f), new Vector2(70f, 30f)), // quest marker
         (new Vector2(0f, -104f), new Vector2(88f, 36f)), // the stars
     ];
 

@@ -125,7 +125,32 @@ public class CampaignDangerAndRelicTests
         Assert.Equal(first, campaign._RelicRewardButton[1]!.Interactable);
         Assert.Equal(second, campaign._RelicRewardButton[2]!.Interactable);
         Assert.Equal(third, campaign._RelicRewardButton[3]!.Interactable);
+        // A milestone not reached yet still answers a press, with what it pays.
+        for (int k = 1; k <= 3; k++)
+            Assert.Equal(!campaign._RelicRewardButton[k]!.Interactable, campaign._RelicRewardLockedHint[k]!.ActiveSelf);
     }
+
+    [Fact]
+    public void A_press_on_a_milestone_not_reached_says_what_it_pays_and_a_taken_one_says_nothing()
+    {
+        var store = CampaignFixture.Profile(3);
+        store.SetInt(ProfileKeys.RelicCollected, 13);
+        store.SetInt(ProfileKeys.RelicRewardGoldenShipTier(1), 1);
+        using var host = CampaignFixture.Start(store);
+        var campaign = host.Campaign();
+        host.StepSeconds(1f);
+
+        Assert.False(campaign._RelicRewardLockedHint[1]!.ActiveSelf);
+        Assert.True(host.Click(CampaignHudBuilder.RelicRewardHint(2)));
+        host.StepSeconds(0.5f);
+        Assert.Equal(Campaign.RelicRewardHintHead(2), Text(host, ObjectNames.AlertHeadText));
+        string hint = Text(host, ObjectNames.AlertDescriptionText);
+        Assert.StartsWith("Find 24 relics for 5 x ", hint);
+        Assert.EndsWith("You have 13.", hint);
+        Assert.Equal(0, store.GetInt(ProfileKeys.RelicRewardGoldenShipTier(2)));
+    }
+
+    static string Text(HeadlessHost host, string name) => host.Scene!.FindIncludingInactive(name)!.GetComponent<Text>()!.Value;
 
     [Fact]
     public void A_milestone_pays_five_golden_ships_once_and_a_second_press_only_refreshes()

@@ -33,16 +33,17 @@ public class FocusOrderTests
     {
         using var host = MenuHost.InMainmenu();
 
+        // The locked survival tile takes the focus by its lock, which says what opens it.
         Assert.Equal(
             [MenuNames.CampaignButton, MenuNames.SettingButton, MenuNames.DailyLoginButton, MainPanelBuilder.ShipyardButton,
-             MenuNames.ScreenTreasureButton, MainPanelBuilder.StoreButton, MenuNames.MissionButton, MenuNames.CampaignButton],
-            TabThrough(host, 8));
+             MenuNames.ScreenTreasureButton, MainPanelBuilder.StoreButton, MenuNames.MissionButton, SurvivalPanelBuilder.LockLabelName, MenuNames.CampaignButton],
+            TabThrough(host, 9));
         Assert.True(FocusOf(host).RingShown);
-        Assert.Equal([MenuNames.MissionButton, MainPanelBuilder.StoreButton], TabThrough(host, 2, backwards: true));
+        Assert.Equal([SurvivalPanelBuilder.LockLabelName, MenuNames.MissionButton], TabThrough(host, 2, backwards: true));
     }
 
     [Theory]
-    [InlineData(Key.Left, MenuNames.MissionButton)]
+    [InlineData(Key.Left, SurvivalPanelBuilder.LockLabelName)]
     [InlineData(Key.Up, MenuNames.SettingButton)]
     [InlineData(Key.Right, MenuNames.CampaignButton)] // nothing further right: the focus stays
     public void An_arrow_moves_the_focus_to_the_nearest_button_that_way(Key arrow, string expected)
@@ -58,6 +59,7 @@ public class FocusOrderTests
     {
         using var host = MenuHost.InMainmenu();
         host.PressPad(PadButton.DPadLeft); // the first press shows the focus
+        host.PressPad(PadButton.DPadLeft);
         host.PressPad(PadButton.DPadLeft);
         Assert.Equal(MenuNames.MissionButton, Focused(host));
 
