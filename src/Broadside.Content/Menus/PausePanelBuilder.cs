@@ -59,11 +59,11 @@ public static class PausePanelBuilder
         leave.OnClick.AddListener(pause, p => p.LeaveButtonOnClick());
         pause._RestartButton = restart.GameObject;
         pause._LeaveButton = leave.GameObject;
-        BuildLeaveQuestion(body.Transform, pause);
 
         BuildControlsChoice(scene, card.Transform);
         // Beside the card, level with it: the keys and the pad, for a player who has not looked them up.
         ControlsListBuilder.Card(body.Transform, ControlsCard, new Vector2(500f, 690f)).Pin(Centre, new Vector2(-640f, -45f)).RaycastTarget = false;
+        BuildLeaveQuestion(body.Transform, pause);
         body.GameObject.SetActive(false);
         return pause;
     }
