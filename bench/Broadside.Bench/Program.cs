@@ -7,6 +7,7 @@ var scenarios = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
     ["battle-late-wave"] = LateWaveScenario.Run,
     ["map-load"] = MapLoadScenario.Run,
     ["ui-layout"] = UiLayoutScenario.Run,
+    ["frame-alloc"] = FrameAllocationScenario.Run,
     ["store"] = StoreWriterScenario.Run,
 };
 

@@ -28,7 +28,7 @@ public sealed class BoxCollider : Collider
 
     internal override void AddShapes(JBody body, Vector3 scale, bool computeMass)
     {
-        PrimaryShape = new BoxShape(ScaledSize(scale).ToJ());
+        PrimaryShape = new MovingBoxShape(ScaledSize(scale).ToJ());
         body.AddShape(PrimaryShape, computeMass ? Jitter2.Dynamics.MassInertiaUpdateMode.Update : Jitter2.Dynamics.MassInertiaUpdateMode.Preserve);
     }
 

@@ -78,6 +78,22 @@ public abstract class Collider : Component
 
     internal void MarkShapeDirty() => ShapeDirty = true;
 
+    /// <summary>
+    /// The union of the shapes' world boxes in the physics world (it needs at least one shape); a static body's
+    /// (a mesh may hold thousands) is kept until it is placed again.
+    /// </summary>
+    internal Jitter2.LinearMath.JBoundingBox ShapeBounds()
+    {
+        var body = Body!;
+        if (body.MotionType == Jitter2.Dynamics.MotionType.Static && BoundsPlacement == Placements) return CachedBounds;
+        var shapes = body.Shapes;
+        var bounds = shapes[0].WorldBoundingBox;
+        for (int s = 1; s < shapes.Count; s++) Jitter2.LinearMath.JBoundingBox.CreateMerged(bounds, shapes[s].WorldBoundingBox, out bounds);
+        CachedBounds = bounds;
+        BoundsPlacement = Placements;
+        return bounds;
+    }
+
     internal static float MaxAbs(Vector3 v) => MathF.Max(MathF.Abs(v.X), MathF.Max(MathF.Abs(v.Y), MathF.Abs(v.Z)));
 
     internal static Vector3 Abs(Vector3 v) => new(MathF.Abs(v.X), MathF.Abs(v.Y), MathF.Abs(v.Z));

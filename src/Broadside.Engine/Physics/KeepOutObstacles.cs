@@ -7,20 +7,34 @@ namespace Broadside.Engine;
 /// The solid colliders that some kinematic body is kept out of, gathered once per step, so a body far from all
 /// of them skips its tree query (which would return the sea, triggers and cannonballs to be filtered one by one).
 /// The boxes are the shapes' own, as the tree's query tests them, so ruling a body out here changes nothing.
+/// A still obstacle's box and layer are copied side by side as they are gathered, so the test per body and
+/// obstacle reads one array; a moving one's box is read as it is then (a body pushed earlier in the step moved).
 /// </summary>
 internal sealed class KeepOutObstacles
 {
-    readonly List<Collider> _obstacles = new();
+    Collider[] _obstacles = new Collider[64];
+    JBoundingBox[] _boxes = new JBoundingBox[64];
+    int[] _layers = new int[64];
+    bool[] _still = new bool[64];
+    int _count;
 
     /// <summary>Collects the solid colliders on <paramref name="layers"/> (the union of every body's keep-out layers).</summary>
     public void Gather(List<Collider> colliders, int layers)
     {
-        _obstacles.Clear();
+        Array.Clear(_obstacles, 0, _count);
+        _count = 0;
         if (layers == 0) return;
         for (int i = 0; i < colliders.Count; i++)
         {
             var o = colliders[i];
-            if (!o.IsTrigger && LayerMask.Contains(layers, o.GameObject.Layer) && o.Body!.Shapes.Count > 0) _obstacles.Add(o);
+            if (o.IsTrigger || !LayerMask.Contains(layers, o.GameObject.Layer) || o.Body!.Shapes.Count == 0) continue;
+            if (_count == _obstacles.Length) Grow();
+            bool still = o.Body.MotionType == MotionType.Static;
+            _obstacles[_count] = o;
+            _layers[_count] = o.GameObject.Layer;
+            _still[_count] = still;
+            if (still) _boxes[_count] = o.ShapeBounds();
+            _count++;
         }
     }
 
@@ -32,13 +46,14 @@ internal sealed class KeepOutObstacles
     {
         only = null;
         int layer = c.GameObject.Layer;
-        for (int i = 0; i < _obstacles.Count; i++)
+        int keepOut = rb.KeepOutOfLayers;
+        for (int i = 0; i < _count; i++)
         {
+            int otherLayer = _layers[i];
+            if (!LayerMask.Contains(keepOut, otherLayer)) continue;
+            if (_still[i] ? JBoundingBox.Disjoint(_boxes[i], box) : JBoundingBox.Disjoint(_obstacles[i].ShapeBounds(), box)) continue;
             var o = _obstacles[i];
-            if (o == c || o.AttachedBody == rb) continue;
-            int otherLayer = o.GameObject.Layer;
-            if (!LayerMask.Contains(rb.KeepOutOfLayers, otherLayer) || !world.LayersCollide(layer, otherLayer)) continue;
-            if (JBoundingBox.Disjoint(WorldBounds(o), box)) continue;
+            if (o == c || o.AttachedBody == rb || !world.LayersCollide(layer, otherLayer)) continue;
             if (only != null)
             {
                 only = null;
@@ -49,16 +64,12 @@ internal sealed class KeepOutObstacles
         return only == null ? 0 : 1;
     }
 
-    /// <summary>The union of the collider's shape boxes; a static body's (a mesh may hold thousands) is kept until it is placed again.</summary>
-    static JBoundingBox WorldBounds(Collider o)
+    void Grow()
     {
-        var body = o.Body!;
-        if (body.MotionType == MotionType.Static && o.BoundsPlacement == o.Placements) return o.CachedBounds;
-        var shapes = body.Shapes;
-        var bounds = shapes[0].WorldBoundingBox;
-        for (int s = 1; s < shapes.Count; s++) JBoundingBox.CreateMerged(bounds, shapes[s].WorldBoundingBox, out bounds);
-        o.CachedBounds = bounds;
-        o.BoundsPlacement = o.Placements;
-        return bounds;
+        int size = _obstacles.Length * 2;
+        Array.Resize(ref _obstacles, size);
+        Array.Resize(ref _boxes, size);
+        Array.Resize(ref _layers, size);
+        Array.Resize(ref _still, size);
     }
 }

@@ -29,7 +29,7 @@ public sealed class PhysicsWorld : IEngineSystem
     readonly World _world;
     readonly ContactTracker _tracker = new();
     readonly List<Collider> _colliders = new();
-    readonly List<IDynamicTreeProxy> _candidates = new();
+    readonly ShapeHits _hits = new();
     readonly int[] _collidesWith = new int[Layers.Count];
     readonly DynamicTree.RayCastFilterPre _rayFilter;
     readonly SphereShape _querySphere = new(1f);
@@ -92,7 +92,37 @@ public sealed class PhysicsWorld : IEngineSystem
 
     public double MillisecondsPerStep => StepCount == 0 ? 0 : StepTicks * 1000.0 / System.Diagnostics.Stopwatch.Frequency / StepCount;
 
-    public void ResetStats() => StepCount = StepTicks = 0;
+    /// <summary>Where the step's time went, in ticks per <see cref="PhysicsPhase"/>, for the benchmarks' breakdown.</summary>
+    public long[] PhaseTicks { get; } = new long[(int)PhysicsPhase.Count];
+
+    public double MillisecondsPerStepIn(PhysicsPhase phase) =>
+        StepCount == 0 ? 0 : PhaseTicks[(int)phase] * 1000.0 / System.Diagnostics.Stopwatch.Frequency / StepCount;
+
+    public void ResetStats()
+    {
+        StepCount = StepTicks = 0;
+        Array.Clear(PhaseTicks);
+    }
+
+    /// <summary>When set, Jitter's own timings of each step (milliseconds, indexed as <see cref="SimulationStageNames"/>) are added here.</summary>
+    public double[]? SimulationBreakdown { get; set; }
+
+    /// <summary>The names of Jitter's step stages, then of its broadphase stages, as <see cref="SimulationBreakdown"/> holds them.</summary>
+    public static string[] SimulationStageNames =>
+        Enum.GetNames<World.Timings>().Where(n => n != "Last").Concat(Enum.GetNames<DynamicTree.Timings>().Where(n => n != "Last").Select(n => "tree " + n)).ToArray();
+
+    /// <summary>The broadphase's pair set (slots, pairs) and how many shapes it reinserted in the last step.</summary>
+    public (int Slots, int Pairs, int Reinserted) BroadphaseState =>
+        (_world.DynamicTree.HashSetInfo.TotalSize, _world.DynamicTree.HashSetInfo.Count, _world.DynamicTree.UpdatedProxyCount);
+
+    void AddSimulationTimings(double[] into)
+    {
+        var timings = _world.DebugTimings;
+        int stages = (int)World.Timings.Last;
+        for (int i = 0; i < stages; i++) into[i] += timings[i];
+        var tree = _world.DynamicTree.DebugTimings;
+        for (int i = 0; i < (int)DynamicTree.Timings.Last && stages + i < into.Length; i++) into[stages + i] += tree[i];
+    }
 
     void IEngineSystem.FixedStep(float deltaTime)
     {
@@ -105,18 +135,34 @@ public sealed class PhysicsWorld : IEngineSystem
     void Step(float deltaTime)
     {
         _tracker.BeginStep();
+        long mark = System.Diagnostics.Stopwatch.GetTimestamp();
         Sync(applyForces: true);
+        mark = Lap(PhysicsPhase.Sync, mark);
         KeepKinematicBodiesOut();
+        mark = Lap(PhysicsPhase.KeepOut, mark);
         _world.Step(deltaTime, false);
+        mark = Lap(PhysicsPhase.Simulation, mark);
+        if (SimulationBreakdown != null) AddSimulationTimings(SimulationBreakdown);
         WriteBackDynamicBodies();
+        mark = Lap(PhysicsPhase.WriteBack, mark);
         FindTriggerOverlaps();
+        mark = Lap(PhysicsPhase.Triggers, mark);
         _tracker.RaiseEvents();
+        Lap(PhysicsPhase.Callbacks, mark);
+    }
+
+    long Lap(PhysicsPhase phase, long since)
+    {
+        long now = System.Diagnostics.Stopwatch.GetTimestamp();
+        PhaseTicks[(int)phase] += now - since;
+        return now;
     }
 
     void IEngineSystem.SceneUnloaded(Scene scene)
     {
         for (int i = _colliders.Count - 1; i >= 0; i--) Unregister(_colliders[i]);
         _tracker.Clear();
+        _hits.Forget();
     }
 
     /// <summary>Moves every collider whose transform, size or scale changed since the world last saw it.</summary>
@@ -229,11 +275,11 @@ public sealed class PhysicsWorld : IEngineSystem
         if (touching == 0) return false;
         // With one obstacle of one shape, the tree would return nothing else worth testing.
         if (touching == 1 && only!.Body!.Shapes.Count == 1) return PushOutOf(c, rb, only.Body.Shapes[0], only) == PushResult.Moved;
-        _candidates.Clear();
-        _world.DynamicTree.Query(_candidates, shape.WorldBoundingBox);
-        for (int i = 0; i < _candidates.Count; i++)
+        _hits.Query(_world.DynamicTree, shape.WorldBoundingBox);
+        for (int i = 0; i < _hits.Count; i++)
         {
-            if (_candidates[i] is not RigidBodyShape other || other.RigidBody.Tag is not Collider o) continue;
+            var other = _hits.ShapeAt(i);
+            var o = _hits.ColliderAt(i);
             if (o == c || o.IsTrigger || !LayerMask.Contains(rb.KeepOutOfLayers, o.GameObject.Layer)) continue;
             if (o.AttachedBody == rb || !LayersCollide(c.GameObject.Layer, o.GameObject.Layer)) continue;
             if (PushOutOf(c, rb, other, o) == PushResult.Moved) return true;
@@ -304,11 +350,11 @@ public sealed class PhysicsWorld : IEngineSystem
             for (int s = 0; s < shapes.Count; s++)
             {
                 var shape = shapes[s];
-                _candidates.Clear();
-                _world.DynamicTree.Query(_candidates, shape.WorldBoundingBox);
-                for (int k = 0; k < _candidates.Count; k++)
+                _hits.Query(_world.DynamicTree, shape.WorldBoundingBox);
+                for (int k = 0; k < _hits.Count; k++)
                 {
-                    if (_candidates[k] is not RigidBodyShape other || other.RigidBody.Tag is not Collider o) continue;
+                    var other = _hits.ShapeAt(k);
+                    var o = _hits.ColliderAt(k);
                     if (o == c || (o.IsTrigger && o.Id < c.Id)) continue; // the lower id scans a pair of triggers
                     if (o.GameObject == c.GameObject || (o.AttachedBody != null && o.AttachedBody == c.AttachedBody)) continue;
                     if (!LayersCollide(c.GameObject.Layer, o.GameObject.Layer) || _tracker.SeenThisStep(c, o, true)) continue;
@@ -345,6 +391,8 @@ public sealed class PhysicsWorld : IEngineSystem
             if (!LayersCollide(seaLayer, o.GameObject.Layer)) continue;
             var otherBody = o.Body!;
             var shapes = otherBody.Shapes;
+            // A still shore's triangles all lie inside its kept box: when that misses the slab, so does each of them.
+            if (shapes.Count > 1 && otherBody.MotionType == MotionType.Static && JBoundingBox.Disjoint(slab, o.ShapeBounds())) continue;
             for (int s = 0; s < shapes.Count; s++)
             {
                 if (JBoundingBox.Disjoint(slab, shapes[s].WorldBoundingBox)) continue;
@@ -507,15 +555,15 @@ public sealed class PhysicsWorld : IEngineSystem
     int Overlap<TShape>(TShape shape, Vector3 center, Quaternion rotation, Vector3 min, Vector3 max, List<Collider> results,
         int layerMask, bool hitTriggers, bool stopAtFirst = false) where TShape : Shape
     {
-        _candidates.Clear();
         var box = new JBoundingBox(min.ToJ(), max.ToJ());
-        _world.DynamicTree.Query(_candidates, box);
+        _hits.Query(_world.DynamicTree, box);
         int added = 0;
         var position = center.ToJ();
         var orientation = rotation.ToJ();
-        for (int i = 0; i < _candidates.Count; i++)
+        for (int i = 0; i < _hits.Count; i++)
         {
-            if (_candidates[i] is not RigidBodyShape other || other.RigidBody.Tag is not Collider c) continue;
+            var other = _hits.ShapeAt(i);
+            var c = _hits.ColliderAt(i);
             if (!LayerMask.Contains(layerMask, c.GameObject.Layer) || (!hitTriggers && c.IsTrigger) || results.Contains(c)) continue;
             var otherBody = other.RigidBody;
             if (!NarrowPhase.Overlap(shape, other, orientation, otherBody.Orientation, position, otherBody.Position)) continue;

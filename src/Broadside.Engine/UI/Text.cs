@@ -101,7 +101,8 @@ public sealed class Text : Graphic
         var value = Value ?? "";
         var key = new LayoutKey(FontSize, size.X, size.Y, Wrap, Bold, BestFit, MinFontSize, MaxFontSize, VerticalOverflow);
         var measurer = Measurer;
-        if (_lines != null && ReferenceEquals(value, _laidOutValue) && key == _laidOutKey && ReferenceEquals(measurer, _laidOutMeasurer)) return;
+        // An equal string set again (a label refreshed with the same number) keeps its lines: no new line strings.
+        if (_lines != null && string.Equals(value, _laidOutValue, StringComparison.Ordinal) && key == _laidOutKey && ReferenceEquals(measurer, _laidOutMeasurer)) return;
         _lines ??= new List<TextLine>();
         _lineStarts ??= new List<int>();
         _laidOutValue = value;

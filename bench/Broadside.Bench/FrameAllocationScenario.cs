@@ -1,0 +1,66 @@
+using System.Diagnostics.Tracing;
+using Broadside.Content;
+using Broadside.Engine;
+using Broadside.Game;
+
+namespace Broadside.Bench;
+
+/// <summary>
+/// Bytes allocated per frame once a scene has warmed up, for the warm main menu (with its panels) and the first
+/// battle map, against the budget of 1 KB a frame (aim 0). The runtime's allocation samples (one per ~100 KB)
+/// name the types allocated most, which points at the code to look at.
+/// </summary>
+public static class FrameAllocationScenario
+{
+    const int WarmupFrames = 600, MeasuredFrames = 3600;
+    const double BudgetBytes = 1024;
+
+    public static void Run()
+    {
+        foreach (var scene in new[] { SceneNames.Mainmenu, SceneNames.Map(1) }) Measure(scene);
+    }
+
+    static void Measure(string scene)
+    {
+        using var host = new HeadlessHost(new HeadlessOptions { Setup = GameContent.Register });
+        host.LoadScene(scene);
+        host.Step(WarmupFrames);
+
+        using var samples = new AllocationSamples();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        host.Step(MeasuredFrames);
+        double perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)MeasuredFrames;
+        Console.WriteLine($"frame-alloc: {scene} warm, {perFrame:0.0} bytes allocated per frame ({perFrame / BudgetBytes:0.00} of the {BudgetBytes:0} B budget, aim 0)" +
+                          samples.Describe());
+    }
+
+    /// <summary>The runtime's allocation ticks, counted by type name.</summary>
+    sealed class AllocationSamples : System.Diagnostics.Tracing.EventListener
+    {
+        readonly Dictionary<string, int> _byType = new();
+
+        protected override void OnEventSourceCreated(EventSource source)
+        {
+            // The GC keyword at verbose level carries the allocation ticks.
+            if (source.Name == "Microsoft-Windows-DotNETRuntime") EnableEvents(source, EventLevel.Verbose, (EventKeywords)0x1);
+        }
+
+        protected override void OnEventWritten(EventWrittenEventArgs e)
+        {
+            if (e.EventName == null || !e.EventName.StartsWith("GCAllocationTick") || e.Payload == null || e.PayloadNames == null) return;
+            int index = e.PayloadNames.IndexOf("TypeName");
+            if (index < 0 || e.Payload[index] is not string type) return;
+            lock (_byType) _byType[type] = _byType.GetValueOrDefault(type) + 1;
+        }
+
+        public string Describe()
+        {
+            lock (_byType)
+            {
+                if (_byType.Count == 0) return "";
+                var top = _byType.OrderByDescending(p => p.Value).Take(8).Select(p => $"{p.Key} ×{p.Value}");
+                return "; sampled types: " + string.Join(", ", top);
+            }
+        }
+    }
+}
