@@ -11,6 +11,7 @@ public static class EngineSystems
     {
         // The interface sees presses first, so the world ignores a press that landed on a button.
         if (UIEventSystem.Of(engine) == null) engine.AddSystem(new UIEventSystem(engine));
+        if (UIFocusSystem.Of(engine) == null) engine.AddSystem(new UIFocusSystem(engine) { RingColor = Theme.Accent });
         if (engine.GetSystem<PhysicsWorld>() == null) engine.AddSystem(new PhysicsWorld(engine));
         if (engine.GetSystem<NavigationSystem>() == null) engine.AddSystem(new NavigationSystem(engine, LayerMask.Of(GameLayers.Land)));
         if (engine.GetSystem<ColliderPointerRouter>() == null) engine.AddSystem(new ColliderPointerRouter(engine));

@@ -2,10 +2,25 @@ using Raylib_cs;
 
 namespace Broadside.Engine.Raylib;
 
-/// <summary>Copies the window's mouse and keyboard into the engine's input once a frame, before the frame runs.</summary>
+/// <summary>Copies the window's mouse, keyboard and first gamepad into the engine's input once a frame, before the frame runs.</summary>
 sealed class RaylibInput
 {
+    const int Pad = 0;
+    /// <summary>A resting stick rarely reads exactly zero.</summary>
+    const float StickDeadZone = 0.2f;
+
     static readonly (Key Key, KeyboardKey Native)[] KeyMap = BuildKeyMap();
+
+    static readonly (PadButton Button, GamepadButton Native)[] PadMap =
+    [
+        (PadButton.South, GamepadButton.RightFaceDown), (PadButton.East, GamepadButton.RightFaceRight),
+        (PadButton.West, GamepadButton.RightFaceLeft), (PadButton.North, GamepadButton.RightFaceUp),
+        (PadButton.LeftBumper, GamepadButton.LeftTrigger1), (PadButton.RightBumper, GamepadButton.RightTrigger1),
+        (PadButton.LeftTrigger, GamepadButton.LeftTrigger2), (PadButton.RightTrigger, GamepadButton.RightTrigger2),
+        (PadButton.Select, GamepadButton.MiddleLeft), (PadButton.Start, GamepadButton.MiddleRight),
+        (PadButton.DPadUp, GamepadButton.LeftFaceUp), (PadButton.DPadDown, GamepadButton.LeftFaceDown),
+        (PadButton.DPadLeft, GamepadButton.LeftFaceLeft), (PadButton.DPadRight, GamepadButton.LeftFaceRight),
+    ];
 
     /// <param name="pointer">False while a bot holds the pointer: the mouse is left out so the two never fight.</param>
     public void Feed(InputState input, bool pointer = true)
@@ -22,7 +37,23 @@ sealed class RaylibInput
         foreach (var (key, native) in KeyMap) input.SetKey(key, RL.IsKeyDown(native));
         FeedTappedKeys(input);
         FeedTypedCharacters(input);
+        FeedGamepad(input);
         FeedDroppedFiles(input);
+    }
+
+    /// <summary>The first gamepad, through raylib's gamepad API; an unplugged pad reads as released and centred.</summary>
+    static void FeedGamepad(InputState input)
+    {
+        bool available = RL.IsGamepadAvailable(Pad);
+        foreach (var (button, native) in PadMap) input.SetPadButton(button, available && RL.IsGamepadButtonDown(Pad, native));
+        if (!available)
+        {
+            input.SetLeftStick(System.Numerics.Vector2.Zero);
+            return;
+        }
+        // raylib's stick y grows downward.
+        var stick = new System.Numerics.Vector2(RL.GetGamepadAxisMovement(Pad, GamepadAxis.LeftX), -RL.GetGamepadAxisMovement(Pad, GamepadAxis.LeftY));
+        input.SetLeftStick(stick.Length() < StickDeadZone ? System.Numerics.Vector2.Zero : stick);
     }
 
     static void FeedDroppedFiles(InputState input)

@@ -82,7 +82,7 @@ public static class BattleCameraRigBuilder
     static void BuildCameraButton(Scene scene, CameraPositionControl control)
     {
         var parent = scene.Find(BattleHudNames.Root)?.Transform ?? UIFactory.CreateCanvas(scene, "Camera Button Canvas", 1).Transform;
-        var button = UIFactory.CreateButton(parent, "Camera Button", "", new Vector2(100f, 100f), Theme.ButtonFace, Theme.Circle);
+        var button = UIFactory.CreateButton(parent, ObjectNames.CameraButton, "", new Vector2(100f, 100f), Theme.ButtonFace, Theme.Circle);
         button.Pin(TopRight, new Vector2(-30f, -150f));
         button.OnClick.AddListener(control, c => c.OnCameraButtonClick());
         UIFactory.CreateImage(button.Transform, "Camera Button Ring", new Vector2(100f, 100f), Theme.Accent, Theme.Ring).RaycastTarget = false;

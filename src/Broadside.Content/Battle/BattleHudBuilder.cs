@@ -21,6 +21,7 @@ public static class BattleHudBuilder
         var fade = ui.AddComponent<Fade>();
         var controller = ui.AddComponent<GameController>();
         ui.AddComponent<BattleResult>();
+        ui.AddComponent<BattleKeys>();
         controller._UI = fade;
 
         BuildCaptainCard(ui.Transform, controller);

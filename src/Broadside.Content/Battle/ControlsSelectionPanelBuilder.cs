@@ -34,6 +34,7 @@ public static class ControlsSelectionPanelBuilder
             Theme.Success, Theme.Pill, Theme.TitleFont - 4f);
         close.Pin(Bottom, new Vector2(0f, 28f));
         close.OnClick.AddListener(controller, c => c.HideControlsSelectionPanel());
+        close.GameObject.AddComponent<DefaultFocus>();
 
         body.GameObject.SetActive(false);
         return animator;

@@ -21,6 +21,7 @@ public static class PausePanelBuilder
     public const string LeaveButton = "Leave Button";
     public const string ControlsOptionButton1 = "Controls Option Button 1";
     public const string ControlsOptionButton2 = "Controls Option Button 2";
+    public const string ControlsCard = "Pause Controls Card";
 
     public static PausePanel Build(Scene scene)
     {
@@ -46,7 +47,9 @@ public static class PausePanelBuilder
         UIFactory.CreateText(card.Transform, "Pause Title", "PAUSED", Theme.BannerFont, new Vector2(660f, 90f))
             .Pin(Top, new Vector2(0f, -30f)).Styled(Theme.Accent, bold: true);
 
-        MenuButton(card.Transform, ResumeButton, "RESUME", -150f, Theme.Success).OnClick.AddListener(pause, p => p.ResumeButtonOnClick());
+        var resume = MenuButton(card.Transform, ResumeButton, "RESUME", -150f, Theme.Success);
+        resume.OnClick.AddListener(pause, p => p.ResumeButtonOnClick());
+        resume.GameObject.AddComponent<DefaultFocus>();
         var restart = MenuButton(card.Transform, RestartButton, "RESTART", -260f, Theme.ButtonFace);
         restart.OnClick.AddListener(pause, p => p.RestartScene());
         var leave = MenuButton(card.Transform, LeaveButton, "LEAVE BATTLE", -370f, Theme.Alert);
@@ -55,6 +58,8 @@ public static class PausePanelBuilder
         pause._LeaveButton = leave.GameObject;
 
         BuildControlsChoice(scene, card.Transform);
+        // Beside the card, level with it: the keys and the pad, for a player who has not looked them up.
+        ControlsListBuilder.Card(body.Transform, ControlsCard, new Vector2(500f, 690f)).Pin(Centre, new Vector2(-640f, -45f)).RaycastTarget = false;
         body.GameObject.SetActive(false);
         return pause;
     }

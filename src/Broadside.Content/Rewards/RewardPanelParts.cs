@@ -54,6 +54,7 @@ static class RewardPanelParts
         collect.Pin(Bottom, new Vector2(0f, 36f));
         collect.Transform.Find("Collect Button Text")!.GameObject.GetComponent<Text>()!.Styled(Theme.TextPrimary, bold: true);
         collect.OnClick.AddListener(panel, p => p.ClosePanelAndChangeChest());
+        collect.GameObject.AddComponent<DefaultFocus>();
         return (root, card.Transform);
     }
 

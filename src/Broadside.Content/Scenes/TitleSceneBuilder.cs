@@ -150,6 +150,7 @@ public static class TitleSceneBuilder
         screen._LoadingPanel = LoadingPanelBuilder.Template(scene.Engine);
         screen._GraphicSettingPanel = GraphicChoicePanelBuilder.Build(root, screen);
         button.OnClick.AddListener(screen, t => t.ShowGraphicSetting());
+        button.GameObject.AddComponent<DefaultFocus>();
         canvas.GameObject.AddComponent<ButtonClickSound>()._ClickSFX = MenuSounds.Click.Value;
     }
 

@@ -102,6 +102,7 @@ public static class StoryPanelBuilder
         var next = UIFactory.CreateButton(box, NextButton, "NEXT", new Vector2(220f, 72f), Theme.Success, Theme.Pill, Theme.TitleFont - 6f)
             .Pin(TopRight, new Vector2(-24f, 84f));
         next.OnClick.AddListener(manager, m => m.NextButtonOnClick());
+        next.GameObject.AddComponent<DefaultFocus>();
         var skip = UIFactory.CreateButton(box, SkipButton, "SKIP", new Vector2(180f, 72f), Theme.ButtonFace, Theme.Pill, Theme.TitleFont - 6f)
             .Pin(TopRight, new Vector2(-264f, 84f));
         skip.OnClick.AddListener(manager, m => m.SkipButtonOnClick());

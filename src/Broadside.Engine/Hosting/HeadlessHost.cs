@@ -4,7 +4,7 @@ namespace Broadside.Engine;
 
 /// <summary>
 /// Runs the engine without a window, in non-real time: frames of 1/60 s are stepped on demand, and input
-/// is fed as a player gives it (pointer presses over objects, drags, keys).
+/// is fed as a player gives it (pointer presses over objects, drags, keys, a simulated gamepad).
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
@@ -129,6 +129,22 @@ public sealed class HeadlessHost : IDisposable
     }
 
     public void HoldKey(Key key, bool held) => Input.SetKey(key, held);
+
+    // ---- the simulated gamepad ----
+
+    /// <summary>A pad button press: down for one frame, up the next.</summary>
+    public void PressPad(PadButton button)
+    {
+        Input.SetPadButton(button, true);
+        Step();
+        Input.SetPadButton(button, false);
+        Step();
+    }
+
+    public void HoldPad(PadButton button, bool held) => Input.SetPadButton(button, held);
+
+    /// <summary>Holds the left stick at <paramref name="position"/> (x right, y up) until it is moved again.</summary>
+    public void TiltLeftStick(Vector2 position) => Input.SetLeftStick(position);
 
     public void Dispose()
     {

@@ -7,20 +7,24 @@ namespace Broadside.Engine;
 /// components during it. Pointer positions are screen pixels with the origin at the top-left.
 /// The primary pointer also shows as a one-finger touch while no real touches are fed.
 /// "Mouse X" and "Mouse Y" are this frame's pointer motion, "Mouse ScrollWheel" the wheel.
+/// One gamepad is read as its buttons (<see cref="PadButton"/>) and its left stick; a backend feeds the
+/// real pad, a test or the headless host a simulated one.
 /// </summary>
 public sealed class InputState
 {
     public const int PointerButtons = 3;
     static readonly int KeyCount = Enum.GetValues<Key>().Length;
+    static readonly int PadButtonCount = Enum.GetValues<PadButton>().Length;
 
     readonly bool[] _buttonHeld = new bool[PointerButtons], _buttonDown = new bool[PointerButtons], _buttonUp = new bool[PointerButtons];
     readonly bool[] _keyHeld = new bool[KeyCount], _keyDown = new bool[KeyCount], _keyUp = new bool[KeyCount];
+    readonly bool[] _padHeld = new bool[PadButtonCount], _padDown = new bool[PadButtonCount], _padUp = new bool[PadButtonCount];
     readonly Dictionary<string, float> _axes = new(StringComparer.Ordinal);
     readonly List<Touch> _fedTouches = new();
     readonly List<Touch> _touches = new();
     readonly System.Text.StringBuilder _typed = new();
     readonly List<string> _droppedFiles = new();
-    Vector2 _pointer, _previousPointer;
+    Vector2 _pointer, _previousPointer, _leftStick;
     bool _pointerPlaced;
 
     /// <summary>Where the primary pointer is, in screen pixels.</summary>
@@ -34,8 +38,31 @@ public sealed class InputState
     public bool GetKeyDown(Key key) => _keyDown[(int)key];
     public bool GetKeyUp(Key key) => _keyUp[(int)key];
 
-    /// <summary>The device's back key (Escape on the desktop) went down this frame.</summary>
-    public bool BackPressed => _keyDown[(int)Key.Escape];
+    public bool GetPadButton(PadButton button) => _padHeld[(int)button];
+    public bool GetPadButtonDown(PadButton button) => _padDown[(int)button];
+    public bool GetPadButtonUp(PadButton button) => _padUp[(int)button];
+
+    /// <summary>The pad's left stick: x to the right, y up, each from −1 to 1 (zero without a pad).</summary>
+    public Vector2 LeftStick => _leftStick;
+
+    /// <summary>The device's back key went down this frame: Escape, or the pad's East face button.</summary>
+    public bool BackPressed => _keyDown[(int)Key.Escape] || _padDown[(int)PadButton.East];
+
+    /// <summary>A key or a pad button went down this frame (not the pointer): the player is at the keyboard or the pad.</summary>
+    public bool AnyKeyOrPadDown
+    {
+        get
+        {
+            foreach (var down in _keyDown) if (down) return true;
+            foreach (var down in _padDown) if (down) return true;
+            return false;
+        }
+    }
+
+    /// <summary>The mouse moved, was pressed or scrolled this frame, or a finger touched.</summary>
+    public bool PointerUsed =>
+        _pointer != _previousPointer || _buttonDown[0] || _buttonDown[1] || _buttonDown[2] || _fedTouches.Count > 0
+        || _axes.TryGetValue("Mouse ScrollWheel", out var wheel) && wheel != 0f;
 
     /// <summary>The desktop's full-screen keys went down this frame: F11, or Enter with Alt held.</summary>
     public bool FullScreenTogglePressed =>
@@ -47,6 +74,7 @@ public sealed class InputState
         {
             foreach (var down in _keyDown) if (down) return true;
             foreach (var down in _buttonDown) if (down) return true;
+            foreach (var down in _padDown) if (down) return true;
             return false;
         }
     }
@@ -101,6 +129,19 @@ public sealed class InputState
         if (!_keyHeld[i]) _keyUp[i] = true;
     }
 
+    public void SetPadButton(PadButton button, bool held)
+    {
+        int i = (int)button;
+        if (_padHeld[i] == held) return;
+        _padHeld[i] = held;
+        if (held) _padDown[i] = true;
+        else _padUp[i] = true;
+    }
+
+    /// <summary>The left stick's position (each part kept within −1 to 1).</summary>
+    public void SetLeftStick(Vector2 position) =>
+        _leftStick = new Vector2(Math.Clamp(position.X, -1f, 1f), Math.Clamp(position.Y, -1f, 1f));
+
     public void SetAxis(string name, float value) => _axes[name] = value;
 
     /// <summary>Real touches for this frame (a touch screen); while any are fed the mouse does not add one.</summary>
@@ -138,6 +179,8 @@ public sealed class InputState
         Array.Clear(_buttonUp);
         Array.Clear(_keyDown);
         Array.Clear(_keyUp);
+        Array.Clear(_padDown);
+        Array.Clear(_padUp);
         _axes.Clear();
         _fedTouches.Clear();
         _droppedFiles.Clear();

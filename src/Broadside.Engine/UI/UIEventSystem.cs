@@ -148,6 +148,9 @@ public sealed class UIEventSystem : IEngineSystem, IScreenPointLocator, IPointer
             if (Hits(items[i], screenPoint)) results.Add(new UIRaycastResult(items[i].Graphic, items[i].Canvas, screenPoint));
     }
 
+    /// <summary>The object a click at the screen point would reach (the top-most element's nearest click handler), or null.</summary>
+    public GameObject? ClickTargetAt(Vector2 screenPoint) => FindHandler<IPointerClickHandler>(Raycast(screenPoint)?.GameObject);
+
     /// <summary>True when a UI element that blocks presses lies at the screen point.</summary>
     public bool IsPointerOverUI(Vector2 screenPoint) => Raycast(screenPoint) != null;
 

@@ -51,7 +51,7 @@ public sealed partial class PausePanel : Component
 
     protected override void OnUpdate()
     {
-        if (!Input.BackPressed || GameController._GameEnd) return;
+        if (!GameControls.PausePressed(Input) || GameController._GameEnd) return;
         if (Time.TimeScale == 1f) PauseButtonOnClick();
         else ResumeButtonOnClick();
     }

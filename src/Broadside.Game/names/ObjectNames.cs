@@ -58,6 +58,8 @@ public static class ObjectNames
     public const string CannonSightRight = "Cannon Sight Right";
     public const string CannonManualButtonLeft = "Cannon Manual Button Left";
     public const string CannonManualButtonRight = "Cannon Manual Button Right";
+    /// <summary>The battle's button that changes the camera view.</summary>
+    public const string CameraButton = "Camera Button";
     public const string ShadowPlane = "Shadow Plane";
     public const string Sails = "Sails";
     public const string FurledSails = "Sails_Up";

@@ -8,7 +8,7 @@ namespace Broadside.Game;
 /// The steering on "Player": the ship always sails toward the player target, and the control scheme
 /// decides how that point moves (touch: dragged over the sea; buttons: glides to a marker point).
 /// </summary>
-public sealed class PlayerMoving : Component
+public sealed partial class PlayerMoving : Component
 {
     public const int TouchScheme = 1;
     public const int ButtonScheme = 2;
@@ -124,7 +124,8 @@ public sealed class PlayerMoving : Component
     {
         if (!_MovingStop) ShipMove();
         _PlayerShipAnimator?.SetBool("Ship Sailing", true);
-        if (_ControlsType == ButtonScheme && _PlayerTarget != null && _CurrentTarget.Exists())
+        // The keys and the stick hold the target themselves while they steer.
+        if (_ControlsType == ButtonScheme && !_keysSteering && _PlayerTarget != null && _CurrentTarget.Exists())
         {
             var target = _PlayerTarget.Transform;
             target.Position = Vector3.Lerp(target.Position, _CurrentTarget!.Transform.Position, 0.05f);

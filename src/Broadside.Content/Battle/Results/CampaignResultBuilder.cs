@@ -99,6 +99,9 @@ static class CampaignResultBuilder
         retry.OnClick.AddListener(resultPanel, p => p.RestartButtonOnClick());
         var next = ResultWidgets.Button(bottom.Transform, ResultNames.NextButton, "NEXT STAGE", Theme.Success, new Vector2(200f, -430f));
         next.OnClick.AddListener(resultPanel, p => p.NextButtonOnClick());
+        // After a win the next stage is the main action; after a loss, the way home.
+        next.GameObject.AddComponent<DefaultFocus>();
+        menu.GameObject.AddComponent<DefaultFocus>();
 
         resultPanel._MainmenuButton = menu;
         resultPanel._RestartButton = retry;

@@ -38,6 +38,7 @@ static class LevelUpPanelBuilder
         var next = ResultWidgets.Button(card.Transform, ResultNames.LevelUpContinueButton, "CONTINUE", Theme.Success, Vector2.Zero);
         next.Pin(Bottom, new Vector2(0f, 30f));
         next.OnClick.AddListener(panel, p => p.ContinueButtonOnClick());
+        next.GameObject.AddComponent<DefaultFocus>();
         return root;
     }
 

@@ -32,6 +32,7 @@ static class SurvivalResultBuilder
         var resultPanel = ResultPanelBuilder.Build(card.Transform, new Vector2(330f, -50f), result, stars: null, showScore: false);
         var menu = ResultWidgets.Button(section.Transform, ResultNames.MainmenuButton, "MAIN MENU", Theme.Success, new Vector2(0f, -430f), 400f);
         menu.OnClick.AddListener(resultPanel, p => p.MainmenuButtonOnClick());
+        menu.GameObject.AddComponent<DefaultFocus>();
         resultPanel._MainmenuButton = menu;
     }
 

@@ -77,6 +77,7 @@ public static class StageInfoPanelBuilder
         start.Transform.Find(MenuNames.CampaignStartButton + " Text")!.GameObject.GetComponent<Text>()!.Styled(Color.FromHex(0x4A2A10), bold: true);
         UIFactory.CreateImage(start.Transform, "Campaign Start Icon", new Vector2(40f, 40f), Color.FromHex(0x4A2A10), PlayIcon).Pin(Left, new Vector2(44f, 0f)).RaycastTarget = false;
         start.OnClick.AddListener(info, p => p.StartButtonOnClick());
+        start.GameObject.AddComponent<DefaultFocus>();
         return info;
     }
 

@@ -67,6 +67,7 @@ public static class WantedInfoPanelBuilder
         var start = MenuWidgets.PillButton(card.Transform, StartButtonName, "HUNT", new Vector2(400f, 104f), BloodRed, Theme.TextPrimary, Theme.TitleFont + 4f);
         start.Pin(Bottom, new Vector2(0f, 30f));
         start.OnClick.AddListener(info, p => p.StartButtonOnClick());
+        start.GameObject.AddComponent<DefaultFocus>();
         info._WantedStartButton = start;
         return info;
     }

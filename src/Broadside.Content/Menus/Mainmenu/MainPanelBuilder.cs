@@ -66,6 +66,7 @@ public static class MainPanelBuilder
         MenuWidgets.Caption(campaign.Transform, "Campaign Button Caption", "set sail for the next stage", Theme.BodyFont - 2f, new Vector2(480f, 40f), MenuWidgets.ButtonGoldText)
             .Pin(Bottom, new Vector2(0f, 34f));
         campaign.OnClick.AddListener(menu, m => m.ChangePanel(MenuNames.CampaignPanel));
+        campaign.GameObject.AddComponent<DefaultFocus>();
         Sign(campaign.Transform, CampaignSign);
 
         var daily = UIFactory.CreateButton(main.Transform, MenuNames.DailyLoginButton, "", new Vector2(170f, 170f), MenuWidgets.ButtonBlue, Theme.Circle);

@@ -24,6 +24,7 @@ public static class MenuDialogsBuilder
         var stay = MenuWidgets.PillButton(card.Transform, StayButton, "STAY", new Vector2(320f, 96f), MenuWidgets.ButtonGold, MenuWidgets.ButtonGoldText);
         stay.Pin(Bottom, new Vector2(-180f, 60f));
         stay.OnClick.AddListener(menu, m => m.OnCancelExit());
+        stay.GameObject.AddComponent<DefaultFocus>();
         var quit = MenuWidgets.PillButton(card.Transform, QuitButton, "QUIT GAME", new Vector2(320f, 96f), MenuWidgets.ButtonRed);
         quit.Pin(Bottom, new Vector2(180f, 60f));
         quit.OnClick.AddListener(menu, m => m.OnExitConfirm());

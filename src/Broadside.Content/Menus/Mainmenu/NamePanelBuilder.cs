@@ -45,6 +45,7 @@ public static class NamePanelBuilder
 
         var confirm = MenuWidgets.PillButton(card.Transform, ConfirmButton, "CONFIRM", new Vector2(340f, 96f), MenuWidgets.ButtonGold, MenuWidgets.ButtonGoldText);
         confirm.Pin(Bottom, new Vector2(0f, 50f));
+        confirm.GameObject.AddComponent<DefaultFocus>();
 
         var namePanel = panel.AddComponent<NamePanel>();
         namePanel._CaptainNameInputText = input;

@@ -145,6 +145,7 @@ public static class SettingPanelBuilder
         list.SetAnchors(Top, Top);
         list.Pivot = Top;
         list.AnchoredPosition = new Vector2(0f, listTop);
+        ControlsListBuilder.Table(list);
     }
 
     internal static float RowY(int row) => RowTop - row * RowStep;

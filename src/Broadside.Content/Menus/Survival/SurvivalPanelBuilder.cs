@@ -54,6 +54,7 @@ public static class SurvivalPanelBuilder
         entry._LastSaveText = lastSave;
         entry._StartText = MenuWidgets.LabelOf(start);
         start.OnClick.AddListener(entry, s => s.OnStartSurvival());
+        start.GameObject.AddComponent<DefaultFocus>();
         if (b.Scene.FindIncludingInactive(MenuNames.SurvivalButton)?.GetComponent<Button>() is { } menuButton)
         {
             entry._SurvivalModeButton = menuButton;

@@ -56,6 +56,7 @@ public static class GraphicChoicePanelBuilder
         var go = MenuWidgets.PillButton(card.Transform, ContinueButton, "SET SAIL", new Vector2(420f, 100f), MenuWidgets.ButtonGold, MenuWidgets.ButtonGoldText);
         go.Pin(Bottom, new Vector2(0f, 44f));
         go.OnClick.AddListener(title, t => t.LoadMainmenuScene());
+        go.GameObject.AddComponent<DefaultFocus>();
         return panel;
     }
 }

@@ -1,0 +1,238 @@
+using System.Numerics;
+
+namespace Broadside.Engine.UI;
+
+/// <summary>
+/// Keyboard and gamepad play of the interface: one button has the focus, Tab and Shift+Tab walk the
+/// buttons in reading order, the arrow keys and the pad's d-pad move to the nearest button that way, and
+/// Enter, Space or the pad's South button press it. Only buttons a click at their centre would reach can
+/// take the focus, so it stays on the panel or dialog on top. The focus goes to the top-most
+/// <see cref="DefaultFocus"/> button whenever that changes (a panel or a dialog came up). A ring frames
+/// the focused button once a key or pad button is used; the mouse hides it again.
+/// <para>Register it after the <see cref="UIEventSystem"/>: it reads the layout that system made.</para>
+/// </summary>
+public sealed class UIFocusSystem : IEngineSystem
+{
+    /// <summary>A button under a panel still fading in is not offered yet.</summary>
+    const float VisibleAlpha = 0.5f;
+
+    readonly GameEngine _engine;
+    readonly List<Selectable> _candidates = new();
+    readonly List<Vector2> _centres = new();
+    FocusRing? _ring;
+    Selectable? _focused, _topDefault;
+    bool _ringShown;
+
+    public UIFocusSystem(GameEngine engine) => _engine = engine;
+
+    public static UIFocusSystem? Of(GameEngine engine) => engine.GetSystem<UIFocusSystem>();
+
+    /// <summary>The focused button or toggle, or null.</summary>
+    public Selectable? Focused => _focused;
+
+    /// <summary>Whether the focus ring is on the screen.</summary>
+    public bool RingShown => _ringShown && _focused != null;
+
+    /// <summary>
+    /// While set, the arrow keys belong to the game (the battle steers with them) and only Tab and the
+    /// d-pad move the focus. Cleared by every scene change.
+    /// </summary>
+    public bool ArrowKeysClaimed { get; set; }
+
+    /// <summary>The ring's colour (set by the game's theme).</summary>
+    public Color RingColor { get; set; } = new(1f, 0.82f, 0.2f);
+
+    UIEventSystem? Ui => UIEventSystem.Of(_engine);
+
+    void IEngineSystem.EarlyUpdate()
+    {
+        var ui = Ui;
+        if (ui == null) return;
+        var input = _engine.Input;
+        if (input.PointerUsed) _ringShown = false;
+
+        // Keys type into a text field while it is being edited.
+        bool typing = ui.Selected?.GetComponent<InputField>() is { IsFocused: true };
+        bool keys = !typing;
+        bool tab = keys && input.GetKeyDown(Key.Tab);
+        bool back = tab && (input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift));
+        var direction = Direction(input, arrows: keys && !ArrowKeysClaimed);
+        bool press = (keys && (input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space))) || input.GetPadButtonDown(PadButton.South);
+        bool navigating = tab || direction != Vector2.Zero || press;
+        if (!navigating && !_ringShown) return;
+
+        FollowTopDefault(ui);
+        if (_focused != null && !IsReachable(ui, _focused)) _focused = null;
+        if (!navigating) return;
+
+        bool wasShown = _ringShown && _focused != null;
+        _ringShown = true;
+        if (_focused == null)
+        {
+            // With no main action on the screen the first key only shows where the focus went:
+            // a press must not land on a button the player has not seen.
+            _focused = FirstInReadingOrder(ui);
+            return;
+        }
+        if (tab) _focused = wasShown ? Step(ui, back ? -1 : 1) : _focused;
+        else if (direction != Vector2.Zero && wasShown) _focused = Nearest(ui, direction) ?? _focused;
+        if (press && _focused != null) Press(_focused);
+    }
+
+    void IEngineSystem.LateUpdate()
+    {
+        if (!RingShown || _focused == null || _focused.IsDestroyed)
+        {
+            _ring?.Hide();
+            return;
+        }
+        var rect = _focused.GameObject.GetComponent<RectTransform>();
+        var scene = _focused.GameObject.Scene;
+        if (rect is not { IsLaidOut: true } || scene == null)
+        {
+            _ring?.Hide();
+            return;
+        }
+        if (_ring is not { IsLive: true }) _ring = FocusRing.Build(scene, RingColor);
+        _ring.Show(rect.ScreenRect, _engine.Screen.Height);
+    }
+
+    void IEngineSystem.SceneUnloaded(Scene scene)
+    {
+        _focused = _topDefault = null;
+        _ring = null;
+        _ringShown = false;
+        ArrowKeysClaimed = false;
+    }
+
+    /// <summary>Moves the focus to <paramref name="target"/> (for tests and for screens that pick a button themselves).</summary>
+    public void Focus(Selectable? target) => _focused = target;
+
+    static Vector2 Direction(InputState input, bool arrows)
+    {
+        if (input.GetPadButtonDown(PadButton.DPadUp) || (arrows && input.GetKeyDown(Key.Up))) return new Vector2(0, -1);
+        if (input.GetPadButtonDown(PadButton.DPadDown) || (arrows && input.GetKeyDown(Key.Down))) return new Vector2(0, 1);
+        if (input.GetPadButtonDown(PadButton.DPadLeft) || (arrows && input.GetKeyDown(Key.Left))) return new Vector2(-1, 0);
+        if (input.GetPadButtonDown(PadButton.DPadRight) || (arrows && input.GetKeyDown(Key.Right))) return new Vector2(1, 0);
+        return Vector2.Zero;
+    }
+
+    static void Press(Selectable target)
+    {
+        switch (target)
+        {
+            case Button button: button.Press(); break;
+            case Toggle toggle when toggle.IsInteractable(): toggle.IsOn = !toggle.IsOn; break;
+        }
+    }
+
+    /// <summary>When the top-most default button changes (a panel or dialog came up or went), the focus follows it.</summary>
+    void FollowTopDefault(UIEventSystem ui)
+    {
+        var top = TopDefault(ui);
+        if (top == _topDefault) return;
+        _topDefault = top;
+        if (top != null) _focused = top;
+    }
+
+    Selectable? TopDefault(UIEventSystem ui)
+    {
+        var items = ui.DrawList.Items;
+        for (int i = items.Length - 1; i >= 0; i--)
+        {
+            var obj = items[i].Graphic.GameObject;
+            if (obj.GetComponent<DefaultFocus>() is not { IsActiveAndEnabled: true }) continue;
+            if (obj.GetComponent<Selectable>() is { } target && IsReachable(ui, target)) return target;
+        }
+        return null;
+    }
+
+    /// <summary>Interactable, shown, and the button a click at its centre would reach.</summary>
+    static bool IsReachable(UIEventSystem ui, Selectable target)
+    {
+        if (target.IsDestroyed || target is not (Button or Toggle) || !target.IsInteractable()) return false;
+        if (target.GameObject.GetComponent<RectTransform>() is not { IsLaidOut: true } rect) return false;
+        if (ShownAlpha(target.Transform) < VisibleAlpha) return false;
+        return ui.ClickTargetAt(rect.ScreenQuad.Center) == target.GameObject;
+    }
+
+    static float ShownAlpha(Transform t)
+    {
+        float alpha = 1f;
+        for (var at = t; at != null; at = at.Parent)
+        {
+            if (at.GameObject.GetComponent<CanvasGroup>() is not { Enabled: true } group) continue;
+            alpha *= group.Alpha;
+            if (group.IgnoreParentGroups) break;
+        }
+        return alpha;
+    }
+
+    /// <summary>Every button the focus may go to now, in reading order: rows from the top, left to right in a row.</summary>
+    List<Selectable> Candidates(UIEventSystem ui)
+    {
+        _candidates.Clear();
+        _centres.Clear();
+        var items = ui.DrawList.Items;
+        for (int i = 0; i < items.Length; i++)
+        {
+            var obj = items[i].Graphic.GameObject;
+            if (obj.GetComponent<Selectable>() is not { } target || _candidates.Contains(target) || !IsReachable(ui, target)) continue;
+            var bounds = obj.GetComponent<RectTransform>()!.ScreenRect;
+            // Insertion into reading order: same row when the centres are within half the smaller height.
+            int at = _candidates.Count;
+            while (at > 0 && ReadsBefore(bounds, _candidates[at - 1].GameObject.GetComponent<RectTransform>()!.ScreenRect)) at--;
+            _candidates.Insert(at, target);
+            _centres.Insert(at, bounds.Center);
+        }
+        return _candidates;
+    }
+
+    static bool ReadsBefore(Rect a, Rect b)
+    {
+        float rowTolerance = MathF.Min(a.Height, b.Height) * 0.5f;
+        if (MathF.Abs(a.Center.Y - b.Center.Y) > rowTolerance) return a.Center.Y < b.Center.Y;
+        return a.Center.X < b.Center.X;
+    }
+
+    Selectable? FirstInReadingOrder(UIEventSystem ui)
+    {
+        var candidates = Candidates(ui);
+        return candidates.Count == 0 ? null : candidates[0];
+    }
+
+    Selectable? Step(UIEventSystem ui, int by)
+    {
+        var candidates = Candidates(ui);
+        if (candidates.Count == 0) return null;
+        int index = _focused == null ? -1 : candidates.IndexOf(_focused);
+        if (index < 0) return candidates[0];
+        return candidates[(index + by + candidates.Count) % candidates.Count];
+    }
+
+    /// <summary>The closest button that lies that way, sideways distance counted double; null when none does.</summary>
+    Selectable? Nearest(UIEventSystem ui, Vector2 direction)
+    {
+        var candidates = Candidates(ui);
+        if (_focused == null) return candidates.Count == 0 ? null : candidates[0];
+        int self = candidates.IndexOf(_focused);
+        if (self < 0) return candidates.Count == 0 ? null : candidates[0];
+        var from = _centres[self];
+        Selectable? best = null;
+        float bestScore = float.MaxValue;
+        for (int i = 0; i < candidates.Count; i++)
+        {
+            if (i == self) continue;
+            var offset = _centres[i] - from;
+            float along = Vector2.Dot(offset, direction);
+            float across = MathF.Abs(offset.X * direction.Y - offset.Y * direction.X);
+            // Within 45 degrees of the way pressed.
+            if (along <= 1f || across > along) continue;
+            float score = along + across * 2f;
+            if (score >= bestScore) continue;
+            bestScore = score;
+            best = candidates[i];
+        }
+        return best;
+    }
+}

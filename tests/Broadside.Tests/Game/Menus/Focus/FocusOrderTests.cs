@@ -1,0 +1,149 @@
+using System.Numerics;
+using Broadside.Content;
+using Broadside.Engine;
+using Broadside.Engine.UI;
+using Broadside.Game;
+using Broadside.Tests.Game.Menus.Mainmenu;
+using Broadside.Tests.Support;
+
+namespace Broadside.Tests.Game.Menus.Focus;
+
+/// <summary>Keyboard and pad focus on the real main menu and a real battle's pause panel.</summary>
+public class FocusOrderTests
+{
+    static UIFocusSystem FocusOf(HeadlessHost host) => UIFocusSystem.Of(host.Engine)!;
+
+    static string? Focused(HeadlessHost host) => FocusOf(host).Focused?.GameObject.Name;
+
+    static List<string?> TabThrough(HeadlessHost host, int presses, bool backwards = false)
+    {
+        var seen = new List<string?>();
+        for (int i = 0; i < presses; i++)
+        {
+            if (backwards) host.HoldKey(Key.LeftShift, true);
+            host.PressKey(Key.Tab);
+            if (backwards) host.HoldKey(Key.LeftShift, false);
+            seen.Add(Focused(host));
+        }
+        return seen;
+    }
+
+    [Fact]
+    public void Tab_walks_the_first_screen_in_reading_order_from_the_campaign_button_and_shift_tab_walks_back()
+    {
+        using var host = MenuHost.InMainmenu();
+
+        Assert.Equal(
+            [MenuNames.CampaignButton, MenuNames.SettingButton, MenuNames.DailyLoginButton, MainPanelBuilder.ShipyardButton,
+             MenuNames.ScreenTreasureButton, MainPanelBuilder.StoreButton, MenuNames.MissionButton, MenuNames.CampaignButton],
+            TabThrough(host, 8));
+        Assert.True(FocusOf(host).RingShown);
+        Assert.Equal([MenuNames.MissionButton, MainPanelBuilder.StoreButton], TabThrough(host, 2, backwards: true));
+    }
+
+    [Theory]
+    [InlineData(Key.Left, MenuNames.MissionButton)]
+    [InlineData(Key.Up, MenuNames.SettingButton)]
+    [InlineData(Key.Right, MenuNames.CampaignButton)] // nothing further right: the focus stays
+    public void An_arrow_moves_the_focus_to_the_nearest_button_that_way(Key arrow, string expected)
+    {
+        using var host = MenuHost.InMainmenu();
+        host.PressKey(Key.Tab); // shows the ring on the main action
+        host.PressKey(arrow);
+        Assert.Equal(expected, Focused(host));
+    }
+
+    [Fact]
+    public void The_pads_d_pad_and_south_button_open_a_panel_and_its_east_button_comes_back_to_the_main_action()
+    {
+        using var host = MenuHost.InMainmenu();
+        host.PressPad(PadButton.DPadLeft); // the first press shows the focus
+        host.PressPad(PadButton.DPadLeft);
+        Assert.Equal(MenuNames.MissionButton, Focused(host));
+
+        host.PressPad(PadButton.South);
+        host.StepSeconds(1f);
+        Assert.Equal(ObjectNames.QuestPanel, host.Menu()._CurrentPanelName);
+
+        host.PressPad(PadButton.East);
+        host.StepSeconds(1f);
+        Assert.Equal(MenuNames.MainmenuPanel, host.Menu()._CurrentPanelName);
+        Assert.Equal(MenuNames.CampaignButton, Focused(host));
+    }
+
+    [Fact]
+    public void The_exit_question_holds_the_focus_on_its_own_two_buttons_and_enter_on_stay_closes_it()
+    {
+        using var host = MenuHost.InMainmenu();
+        host.PressKey(Key.Escape);
+        host.StepSeconds(0.7f);
+
+        Assert.Equal([MenuDialogsBuilder.StayButton, MenuDialogsBuilder.QuitButton, MenuDialogsBuilder.StayButton], TabThrough(host, 3));
+        host.PressKey(Key.Enter);
+        host.StepSeconds(0.7f);
+        Assert.False(host.Menu()._AskForExit);
+        Assert.False(host.Engine.QuitRequested);
+        Assert.Equal(MenuNames.CampaignButton, Focused(host));
+    }
+
+    [Fact]
+    public void The_mouse_hides_the_ring_and_the_next_key_shows_it_where_the_focus_was()
+    {
+        using var host = MenuHost.InMainmenu();
+        TabThrough(host, 3);
+        Assert.True(FocusOf(host).RingShown);
+        Assert.NotNull(host.Find("Focus Ring Canvas"));
+
+        host.MovePointer(new Vector2(10f, 300f));
+        host.Step();
+        host.MovePointer(new Vector2(40f, 320f));
+        host.Step(2);
+        Assert.False(FocusOf(host).RingShown);
+        Assert.Null(host.Find("Focus Ring Canvas")); // hidden (inactive)
+
+        host.PressKey(Key.Tab);
+        Assert.True(FocusOf(host).RingShown);
+        Assert.Equal(MenuNames.DailyLoginButton, Focused(host));
+    }
+
+    [Fact]
+    public void The_pause_panel_starts_on_resume_keeps_the_focus_inside_and_the_arrows_walk_it_while_paused()
+    {
+        using var host = GameFixture.Campaign(1);
+        host.StepSeconds(6f);
+        Assert.True(host.StepUntil(() => host.Find(PausePanelBuilder.Name)!.GetComponent<PausePanel>()!._GameStarted, 5f));
+        DialogueOut(host);
+        var hud = host.Find(ObjectNames.UI)!.GetComponent<CanvasGroup>()!;
+        Assert.True(host.StepUntil(() => hud.Interactable, 5f));
+
+        host.PressKey(Key.Escape);
+        host.StepSeconds(0.5f);
+        Assert.Equal(0f, host.Engine.Time.TimeScale);
+
+        // The ring is up already (Enter read the conversation); the touch scheme is the active one, so
+        // its option button is greyed and skipped, and the pause button lies under the panel's shade.
+        Assert.True(FocusOf(host).RingShown);
+        Assert.Equal(PausePanelBuilder.ResumeButton, Focused(host));
+        Assert.Equal(
+            [PausePanelBuilder.RestartButton, PausePanelBuilder.LeaveButton, PausePanelBuilder.ControlsOptionButton2, PausePanelBuilder.ResumeButton],
+            TabThrough(host, 4));
+        host.PressKey(Key.Down);
+        Assert.Equal(PausePanelBuilder.RestartButton, Focused(host));
+        host.PressKey(Key.Up);
+        host.PressKey(Key.Space);
+        host.StepSeconds(0.5f);
+        Assert.Equal(1f, host.Engine.Time.TimeScale);
+    }
+
+    /// <summary>Reads the stage's opening conversation away with Enter, as a keyboard player would.</summary>
+    internal static void DialogueOut(HeadlessHost host)
+    {
+        var story = host.Find(ObjectNames.StoryPanel)?.GetComponent<DialogueManager>();
+        for (int i = 0; i < 200 && story is { _DialogueShowing: true }; i++)
+        {
+            host.PressKey(Key.Enter);
+            host.StepSeconds(0.2f);
+        }
+        Assert.False(story is { _DialogueShowing: true });
+    }
+}
