@@ -71,9 +71,10 @@ public static class PowerupListBuilder
         disc.RaycastTarget = false;
         var sign = UIFactory.CreateImage(disc.Transform, name + " Sign", new Vector2(42f, 42f), system._NonSelectedColor, record._PowerupSign);
         sign.RaycastTarget = false;
-        var title = ProgressionUi.Label(card, name + " Name", record._PowerupName, Theme.SmallFont - 2f, new Vector2(120f, 30f), TopLeft, new Vector2(82f, -12f), Theme.TextPrimary,
-            alignment: TextAnchor.MiddleLeft);
-        if (cardSize.Y >= RoomyCard.Y)
+        bool roomy = cardSize.Y >= RoomyCard.Y;
+        var title = ProgressionUi.Label(card, name + " Name", record._PowerupName, roomy ? Theme.SmallFont - 2f : Theme.SmallFont - 5f, new Vector2(cardSize.X - 84f, 30f),
+            TopLeft, new Vector2(80f, -12f), Theme.TextPrimary, alignment: TextAnchor.MiddleLeft);
+        if (roomy)
         {
             var description = ProgressionUi.Label(card, name + " Description", record._PowerupDescription, Theme.SmallFont - 8f, new Vector2(cardSize.X - 88f, 40f), TopLeft,
                 new Vector2(82f, -40f), Theme.TextMuted, bold: false, alignment: TextAnchor.UpperLeft);

@@ -48,7 +48,15 @@ public static class StorePanelBuilder
             var (buttonName, label, panel) = Categories[i];
             var button = ProgressionUi.TextButton(categories.Transform, buttonName, label, new Vector2(300f, 80f), Theme.ButtonFace, Theme.BodyFont)
                 .Pin(Centre, new Vector2((i - 1) * 330f, 0f));
-            button.DisabledColor = new Color(1f, 0.85f, 0.4f, 1f);
+            // The selected category is the one not interactable: a gold face shows it, not a greyed one.
+            button.DisabledColor = Color.White;
+            var mark = UIFactory.CreateImage(button.Transform, buttonName + " Selected Mark", new Vector2(300f, 80f), MenuWidgets.ButtonGold, Theme.Pill);
+            mark.RaycastTarget = false;
+            mark.Transform.SetSiblingIndex(0);
+            mark.GameObject.SetActive(false);
+            var marker = button.GameObject.AddComponent<StoreCategoryMark>();
+            marker._Button = button;
+            marker._Mark = mark.GameObject;
             var menu = b.Menu;
             button.OnClick.AddListener(menu, m =>
             {

@@ -32,6 +32,7 @@ public sealed class Autopilot
     readonly SeaLimits _limits = new();
     readonly FightPlan _fight = new();
     readonly StallWatch _stall = new();
+    readonly StallDetour _detour = new();
     readonly FireButtons _fireButtons;
     readonly MenuPlan _menus;
     readonly BattleTaps _battleTaps;
@@ -103,8 +104,16 @@ public sealed class Autopilot
         }
         if (now >= _nextAim)
         {
-            if (_stall.Stalled(player.Transform.Position, _engine.Time.Time)) _fight.GiveUpTarget(_engine.Time.Time);
-            _aim = ChooseAim(player.Transform.Position, out bool fighting);
+            double time = _engine.Time.Time;
+            if (_stall.Stalled(player.Transform.Position, time))
+            {
+                _fight.GiveUpTarget(time);
+                _detour.Start(player.Transform, _limits, time);
+            }
+            bool fighting = false;
+            _aim = _detour.Active(time, out var aside)
+                ? BombCrateAvoidance.Adjust(player.Transform.Position, aside, _scan.BombCrates)
+                : ChooseAim(player.Transform.Position, out fighting);
             _nextAim = now + (fighting ? FightAimSeconds : VoyageAimSeconds);
         }
 

@@ -45,11 +45,16 @@ public class MenuBackAndStoreCategoryTests
         host.StepSeconds(0.6f);
 
         Button Category(string name) => host.Scene!.FindIncludingInactive(name)!.GetComponent<Button>()!;
+        bool Marked(string name) => host.Scene!.FindIncludingInactive(name + " Selected Mark")!.ActiveSelf;
         Assert.False(Category(MenuNames.TreasureMarketButton).Interactable);
         Assert.True(Category(StorePanelBuilder.GoldMarketButton).Interactable);
+        Assert.True(Marked(MenuNames.TreasureMarketButton));
+        Assert.False(Marked(StorePanelBuilder.GoldMarketButton));
 
         Assert.True(host.Click(StorePanelBuilder.GoldMarketButton));
         Assert.True(Category(MenuNames.TreasureMarketButton).Interactable);
         Assert.False(Category(StorePanelBuilder.GoldMarketButton).Interactable);
+        host.Step();
+        Assert.Equal((false, true), (Marked(MenuNames.TreasureMarketButton), Marked(StorePanelBuilder.GoldMarketButton)));
     }
 }
