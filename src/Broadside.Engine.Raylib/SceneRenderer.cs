@@ -13,14 +13,17 @@ sealed class SceneRenderer : IDisposable
     readonly GameEngine _engine;
     readonly GpuMeshCache _meshes = new();
     readonly FacetedSeaMeshes _facetedSea = new();
-    readonly ShaderProgram _lit, _sea, _blur;
-    readonly DrawMaterial _litMaterial, _seaMaterial;
-    readonly FrameUniforms _litFrame, _seaFrame;
+    readonly SeaPatchCache _seaPatches = new();
+    readonly ScenePrograms _plain, _shadowed;
+    readonly ShaderProgram _blur;
+    readonly ShadowPass _shadows;
     readonly ParticleBatch _alphaParticles, _additiveParticles;
     readonly List<Camera> _cameras = new();
     readonly List<TransparentDraw> _transparent = new();
     readonly TransparentDraw.FarthestFirst _farthestFirst = new();
-    readonly int _litEmission, _litUnlit, _seaTime, _seaWave, _seaDirection, _seaDeep, _seaShallow, _seaFoam, _seaSky, _seaReflection, _blurTexel;
+    readonly int _blurTexel, _litLightMatrix, _litShadowMap, _litShadowPlacing, _litShadowSampling, _seaLightMatrix, _seaShadowMap, _seaShadowPlacing, _seaShadowSampling;
+    const int ShadowTextureSlot = 7;
+    ScenePrograms _p;
     GpuRenderTarget? _blurTarget, _scaledTarget;
     MeshRenderer? _farSeaSource;
     Scene? _drawnScene;
@@ -31,27 +34,24 @@ sealed class SceneRenderer : IDisposable
     public SceneRenderer(GameEngine engine)
     {
         _engine = engine;
-        _lit = new ShaderProgram(ShaderSources.LitVertex, ShaderSources.LitFragment);
-        _sea = new ShaderProgram(ShaderSources.SeaVertex, ShaderSources.SeaFragment);
+        _plain = new ScenePrograms(shadows: false);
+        _shadowed = new ScenePrograms(shadows: true);
+        _p = _plain;
         _blur = new ShaderProgram(null, ShaderSources.BlurFragment);
-        if (!_lit.IsValid || !_sea.IsValid) engine.Log.Error("The 3D shaders did not compile; the scene is drawn with raylib's default shader.");
-        _litMaterial = new DrawMaterial(_lit);
-        _seaMaterial = new DrawMaterial(_sea);
-        _litFrame = new FrameUniforms(_lit);
-        _seaFrame = new FrameUniforms(_sea);
-        _litEmission = _lit.Location("emission");
-        _litUnlit = _lit.Location("unlit");
-        _seaTime = _sea.Location("waveTime");
-        _seaWave = _sea.Location("waveParams");
-        _seaDirection = _sea.Location("waveDirection");
-        _seaDeep = _sea.Location("deepColor");
-        _seaShallow = _sea.Location("shallowColor");
-        _seaFoam = _sea.Location("foamColor");
-        _seaSky = _sea.Location("skyColor");
-        _seaReflection = _sea.Location("reflectionIntensity");
+        if (!_plain.IsValid) engine.Log.Error("The 3D shaders did not compile; the scene is drawn with raylib's default shader.");
+        if (!_shadowed.IsValid) engine.Log.Error("The shadowed 3D shaders did not compile; shadows are off.");
+        _shadows = new ShadowPass(_meshes);
+        _litLightMatrix = _shadowed.Lit.Location("lightViewProjection");
+        _litShadowMap = _shadowed.Lit.Location("shadowMap");
+        _litShadowPlacing = _shadowed.Lit.Location("shadowPlacing");
+        _litShadowSampling = _shadowed.Lit.Location("shadowSampling");
+        _seaLightMatrix = _shadowed.Sea.Location("lightViewProjection");
+        _seaShadowMap = _shadowed.Sea.Location("shadowMap");
+        _seaShadowPlacing = _shadowed.Sea.Location("shadowPlacing");
+        _seaShadowSampling = _shadowed.Sea.Location("shadowSampling");
         _blurTexel = _blur.Location("texelSize");
-        _alphaParticles = new ParticleBatch(_lit, additive: false);
-        _additiveParticles = new ParticleBatch(_lit, additive: true);
+        _alphaParticles = new ParticleBatch(_plain.Lit, additive: false);
+        _additiveParticles = new ParticleBatch(_plain.Lit, additive: true);
     }
 
     public int DrawCalls { get; private set; }
@@ -165,6 +165,8 @@ sealed class SceneRenderer : IDisposable
         float aspect = w / (float)h;
         var settings = _engine.Render;
 
+        _p = _shadowed.IsValid && _shadows.Draw(camera, aspect, settings, targetWidth, targetHeight) ? _shadowed : _plain;
+        if (_p == _shadowed) DrawCalls += _shadows.DrawCalls;
         Clear(camera, x, y, w, h, targetHeight, settings);
 
         Rlgl.DrawRenderBatchActive();
@@ -180,8 +182,9 @@ sealed class SceneRenderer : IDisposable
         Rlgl.SetCullFace(0); // GL front faces are our back faces (see ViewMath)
 
         _frustum.Setup(camera, aspect);
-        SetFrameUniforms(_litFrame, camera, settings);
-        SetFrameUniforms(_seaFrame, camera, settings);
+        SetFrameUniforms(_p.LitFrame, camera, settings);
+        SetFrameUniforms(_p.SeaFrame, camera, settings);
+        if (_p == _shadowed) SetShadowUniforms();
         _lastUnlit = -1;
         _lastEmission = new Vector3(-1);
 
@@ -268,6 +271,26 @@ sealed class SceneRenderer : IDisposable
         p.Set(u.FogMode, settings.FogMode == FogMode.Linear ? 0 : 1);
     }
 
+    /// <summary>The map just drawn, bound to a texture unit of its own that raylib's draws leave alone.</summary>
+    void SetShadowUniforms()
+    {
+        Rlgl.ActiveTextureSlot(ShadowTextureSlot);
+        Rlgl.EnableTexture(_shadows.DepthTexture);
+        Rlgl.ActiveTextureSlot(0);
+        var matrix = _shadows.LightViewProjection;
+        var placing = new Vector4(_shadows.NormalOffset, _shadows.Reach * 0.8f, _shadows.Reach, 0f);
+        var sampling = new Vector4(_shadows.TexelUv, _shadows.DepthBias, _shadows.TapRadius, 0f);
+        foreach (var (program, lightMatrix, map, place, sample) in (ReadOnlySpan<(ShaderProgram, int, int, int, int)>)
+                 [(_shadowed.Lit, _litLightMatrix, _litShadowMap, _litShadowPlacing, _litShadowSampling),
+                  (_shadowed.Sea, _seaLightMatrix, _seaShadowMap, _seaShadowPlacing, _seaShadowSampling)])
+        {
+            if (lightMatrix >= 0) RL.SetShaderValueMatrix(program.Shader, lightMatrix, matrix);
+            program.Set(map, ShadowTextureSlot);
+            program.Set(place, placing);
+            program.Set(sample, sampling);
+        }
+    }
+
     void DrawOpaque(Camera camera, RenderSettings settings)
     {
         _transparent.Clear();
@@ -284,14 +307,14 @@ sealed class SceneRenderer : IDisposable
             // A sea tile's waves rise and fall about its flat mesh.
             float radius = mesh.Bounds.Extents.Length() * scale + (renderer.Sea?.WaveHeight ?? 0f);
             if (!_frustum.Visible(centre, radius)) continue;
-            var gpu = _meshes.Get(renderer.Sea != null ? _facetedSea.For(mesh) : mesh);
-            if (gpu == null) continue;
-            var model = Matrix4x4.Transpose(world);
             if (renderer.Sea != null)
             {
-                DrawSea(renderer, renderer.Sea, gpu, model, settings);
+                DrawSeaSheet(camera, renderer, mesh, world, scale, settings);
                 continue;
             }
+            var gpu = _meshes.Get(mesh);
+            if (gpu == null) continue;
+            var model = Matrix4x4.Transpose(world);
             var materials = renderer.Materials;
             for (int part = 0; part < gpu.PartCount; part++)
             {
@@ -319,23 +342,64 @@ sealed class SceneRenderer : IDisposable
     void DrawPart(Renderer renderer, GpuMesh gpu, int part, Material material, Matrix4x4 model)
     {
         Raylib_cs.Texture2D? texture = material.Texture != null ? GpuTexture.For(material.Texture).Texture : null;
-        _litMaterial.Set(GpuMesh.ToNative(material.Color * renderer.Tint), texture);
+        _p.LitMaterial.Set(GpuMesh.ToNative(material.Color * renderer.Tint), texture);
         int unlit = material.Unlit ? 1 : 0;
         if (unlit != _lastUnlit)
         {
-            _lit.Set(_litUnlit, unlit);
+            _p.Lit.Set(_p.LitUnlit, unlit);
             _lastUnlit = unlit;
         }
         var emission = Rgb(material.Emission);
         if (emission != _lastEmission)
         {
-            _lit.Set(_litEmission, emission);
+            _p.Lit.Set(_p.LitEmission, emission);
             _lastEmission = emission;
         }
         if (material.DoubleSided) Rlgl.DisableBackfaceCulling();
-        RL.DrawMesh(gpu.Part(part), _litMaterial.Material, model);
+        RL.DrawMesh(gpu.Part(part), _p.LitMaterial.Material, model);
         if (material.DoubleSided) Rlgl.EnableBackfaceCulling();
         DrawCalls++;
+    }
+
+    /// <summary>
+    /// A sea renderer's sheet patch by patch: patches out of view or wholly in the fog are skipped (the far sea
+    /// paints the fog there), the others drawn coarser with distance. A mesh that is no plain grid is drawn whole.
+    /// </summary>
+    void DrawSeaSheet(Camera camera, Renderer renderer, Mesh mesh, Matrix4x4 world, float scale, RenderSettings settings)
+    {
+        var sea = renderer.Sea!;
+        var model = Matrix4x4.Transpose(world);
+        var patches = _seaPatches.For(mesh);
+        if (patches == null)
+        {
+            var whole = _meshes.Get(_facetedSea.For(mesh));
+            if (whole != null) DrawSea(renderer, sea, whole, model, settings);
+            return;
+        }
+        var eye = camera.Transform.Position;
+        float fogGone = FullyFoggedBeyond(settings, camera);
+        bool first = true;
+        foreach (var patch in patches.Patches)
+        {
+            var centre = Vector3.Transform(patch.Bounds.Center, world);
+            float radius = patch.Bounds.Extents.Length() * scale + sea.WaveHeight;
+            if (!_frustum.Visible(centre, radius)) continue;
+            float nearest = MathF.Max(0f, Vector3.Distance(centre, eye) - radius);
+            if (nearest > fogGone) continue;
+            var gpu = _meshes.Get(_facetedSea.For(patch.Levels[patches.LevelFor(nearest / MathF.Max(scale, 1e-3f))]));
+            if (gpu == null) continue;
+            DrawSea(renderer, sea, gpu, model, settings, setUniforms: first);
+            first = false;
+        }
+    }
+
+    /// <summary>The distance past which the fog hides everything, where the far sea alone is enough; infinite without that.</summary>
+    static float FullyFoggedBeyond(RenderSettings settings, Camera camera)
+    {
+        if (!settings.Fog || camera.Orthographic) return float.PositiveInfinity;
+        return settings.FogMode == FogMode.Linear
+            ? settings.FogEnd
+            : settings.FogDensity > 0f ? 6.2f / settings.FogDensity : float.PositiveInfinity; // exp(−6.2) < 1/255
     }
 
     /// <summary>The open water beyond the scene's own sea, in the colours of the first sea drawn, without waves.</summary>
@@ -348,24 +412,30 @@ sealed class SceneRenderer : IDisposable
         DrawSea(source, source.Sea, gpu, model, settings, waveHeight: 0f);
     }
 
-    void DrawSea(Renderer renderer, SeaSurface sea, GpuMesh gpu, Matrix4x4 model, RenderSettings settings, float? waveHeight = null)
+    void DrawSea(Renderer renderer, SeaSurface sea, GpuMesh gpu, Matrix4x4 model, RenderSettings settings, float? waveHeight = null, bool setUniforms = true)
     {
-        _sea.Set(_seaTime, sea.WaveTime);
-        _sea.Set(_seaWave, new Vector4(waveHeight ?? sea.WaveHeight, sea.WaveLength, sea.WaveSpeed, 0));
-        var direction = sea.WaveDirection.LengthSquared() > 0 ? Vector2.Normalize(sea.WaveDirection) : Vector2.UnitY;
-        _sea.Set(_seaDirection, direction);
-        _sea.Set(_seaDeep, Rgba(sea.DeepColor * renderer.Tint));
-        _sea.Set(_seaShallow, Rgba(sea.ShallowColor * renderer.Tint));
-        _sea.Set(_seaFoam, Rgba(sea.FoamColor));
-        _sea.Set(_seaSky, Rgb(settings.GradientSky ? settings.SkyHorizonColor : settings.FogColor));
-        _sea.Set(_seaReflection, settings.ReflectionIntensity);
-        _seaMaterial.Set(new RColor(255, 255, 255, 255), null);
+        if (setUniforms) SetSeaUniforms(renderer, sea, settings, waveHeight);
         for (int part = 0; part < gpu.PartCount; part++)
         {
             if (!gpu.HasPart(part)) continue;
-            RL.DrawMesh(gpu.Part(part), _seaMaterial.Material, model);
+            RL.DrawMesh(gpu.Part(part), _p.SeaMaterial.Material, model);
             DrawCalls++;
         }
+    }
+
+    void SetSeaUniforms(Renderer renderer, SeaSurface sea, RenderSettings settings, float? waveHeight)
+    {
+        var p = _p;
+        p.Sea.Set(p.SeaTime, sea.WaveTime);
+        p.Sea.Set(p.SeaWave, new Vector4(waveHeight ?? sea.WaveHeight, sea.WaveLength, sea.WaveSpeed, 0));
+        var direction = sea.WaveDirection.LengthSquared() > 0 ? Vector2.Normalize(sea.WaveDirection) : Vector2.UnitY;
+        p.Sea.Set(p.SeaDirection, direction);
+        p.Sea.Set(p.SeaDeep, Rgba(sea.DeepColor * renderer.Tint));
+        p.Sea.Set(p.SeaShallow, Rgba(sea.ShallowColor * renderer.Tint));
+        p.Sea.Set(p.SeaFoam, Rgba(sea.FoamColor));
+        p.Sea.Set(p.SeaSky, Rgb(settings.GradientSky ? settings.SkyHorizonColor : settings.FogColor));
+        p.Sea.Set(p.SeaReflection, settings.ReflectionIntensity);
+        p.SeaMaterial.Set(new RColor(255, 255, 255, 255), null);
     }
 
     static Vector3 Rgb(Color c) => new(c.R, c.G, c.B);
@@ -377,11 +447,10 @@ sealed class SceneRenderer : IDisposable
         _additiveParticles.Dispose();
         _blurTarget?.Dispose();
         _scaledTarget?.Dispose();
+        _shadows.Dispose();
         _meshes.Dispose();
-        _litMaterial.Dispose();
-        _seaMaterial.Dispose();
-        _lit.Dispose();
-        _sea.Dispose();
+        _plain.Dispose();
+        _shadowed.Dispose();
         _blur.Dispose();
     }
 }

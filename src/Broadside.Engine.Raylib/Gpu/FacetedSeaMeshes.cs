@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Broadside.Engine.Raylib;
 
@@ -10,13 +11,16 @@ namespace Broadside.Engine.Raylib;
 /// </summary>
 sealed class FacetedSeaMeshes
 {
-    readonly Dictionary<Mesh, (int Version, Mesh Faceted)> _meshes = new(ReferenceEqualityComparer.Instance);
+    sealed record Known(int Version, Mesh Faceted);
+
+    // Weak keys: a sheet of a scene gone is no longer held here.
+    readonly ConditionalWeakTable<Mesh, Known> _meshes = new();
 
     public Mesh For(Mesh mesh)
     {
         if (_meshes.TryGetValue(mesh, out var known) && known.Version == mesh.Version) return known.Faceted;
         var faceted = Expand(mesh);
-        _meshes[mesh] = (mesh.Version, faceted);
+        _meshes.AddOrUpdate(mesh, new Known(mesh.Version, faceted));
         return faceted;
     }
 

@@ -22,6 +22,78 @@ static class ShaderSources
         }
         """;
 
+    // With SHADOWS defined a program also places each vertex in the sun's shadow map (nudged off its surface along
+    // its normal, against self-shadowing) and passes on the sun's share of its light.
+    const string ShadowVaryings = """
+
+        #ifdef SHADOWS
+        uniform mat4 lightViewProjection;
+        uniform vec4 shadowPlacing;  // normal offset, fade start, fade end, unused
+        out vec3 fragSun;
+        out vec4 fragShadowPosition;
+        out float fragShadowFade;
+
+        void placeInShadowMap(vec3 world, vec3 normal)
+        {
+            fragShadowPosition = lightViewProjection * vec4(world + normal * shadowPlacing.x, 1.0);
+            fragShadowFade = smoothstep(shadowPlacing.y, shadowPlacing.z, distance(viewPosition, world));
+        }
+        #endif
+        """;
+
+    // How much of the sun reaches a pixel: the share of shadow-map taps round it that lie no nearer the sun than it.
+    // 2×2 taps at half a texel (radius 0.5) or 3×3 at whole texels (radius 1) soften the edge.
+    const string ShadowLookup = """
+
+        #ifdef SHADOWS
+        in vec3 fragSun;
+        in vec4 fragShadowPosition;
+        in float fragShadowFade;
+        uniform sampler2D shadowMap;
+        uniform vec4 shadowSampling; // texel size, depth bias, tap radius, unused
+
+        float sunVisible()
+        {
+            vec3 s = fragShadowPosition.xyz / fragShadowPosition.w * 0.5 + 0.5;
+            if (s.x <= 0.0 || s.x >= 1.0 || s.y <= 0.0 || s.y >= 1.0 || s.z >= 1.0) return 1.0;
+            float lit = 0.0;
+            float taps = 0.0;
+            float r = shadowSampling.z;
+            for (float y = -r; y <= r + 0.001; y += 1.0)
+                for (float x = -r; x <= r + 0.001; x += 1.0)
+                {
+                    float nearest = texture(shadowMap, s.xy + vec2(x, y) * shadowSampling.x).r;
+                    lit += s.z - shadowSampling.y > nearest ? 0.0 : 1.0;
+                    taps += 1.0;
+                }
+            return mix(lit / taps, 1.0, fragShadowFade);
+        }
+        #endif
+        """;
+
+    /// <summary>The same program with its shadow parts switched on.</summary>
+    public static string WithShadows(string source) => source.Replace("#version 330\n", "#version 330\n#define SHADOWS\n", StringComparison.Ordinal);
+
+    // Only depth is wanted from the sun's view.
+    public const string DepthVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        uniform mat4 mvp;
+        void main()
+        {
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    public const string DepthFragment = """
+        #version 330
+        out vec4 finalColor;
+        void main()
+        {
+            finalColor = vec4(1.0);
+        }
+        """;
+
     // Light and fog are worked out per vertex: the meshes are flat-shaded low-poly, so a face's light is the
     // same at its corners, and the software rasteriser then only blends a colour per pixel.
     public const string LitVertex = """
@@ -38,22 +110,30 @@ static class ShaderSources
         out vec4 fragColor;
         out vec3 fragLight;
         out float fragFog;
-        """ + LightingAndFog + """
+        """ + LightingAndFog + ShadowVaryings + """
 
         void main()
         {
             vec3 world = (matModel * vec4(vertexPosition, 1.0)).xyz;
+            vec3 n = vec3(0.0, 1.0, 0.0);
+            vec3 sun = vec3(0.0);
             if (unlit == 1) fragLight = vec3(1.0);
             else
             {
-                vec3 n = normalize(mat3(matNormal) * vertexNormal);
+                n = normalize(mat3(matNormal) * vertexNormal);
                 if (dot(n, viewPosition - world) < 0.0) n = -n; // the far side of a two-sided face
                 // Wrapped lambert keeps the shadow side readable in the stylised look.
                 float ndl = max(dot(n, -sunDirection) * 0.8 + 0.2, 0.0);
                 float sky = 0.75 + 0.25 * n.y;
-                fragLight = ambientColor * sky + sunColor * ndl;
+                sun = sunColor * ndl;
+                fragLight = ambientColor * sky + sun;
             }
             fragFog = fogAmount(world);
+        #ifdef SHADOWS
+            // The sun's share is taken back per pixel where the shadow map says the sun is hidden.
+            fragSun = sun * (1.0 - fragFog);
+            placeInShadowMap(world, n);
+        #endif
             fragUv = vertexTexCoord;
             fragColor = vertexColor;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
@@ -71,12 +151,17 @@ static class ShaderSources
         uniform vec3 emission;
         uniform vec4 fogColor;
         out vec4 finalColor;
+        """ + ShadowLookup + """
 
         void main()
         {
             vec4 base = texture(texture0, fragUv) * colDiffuse * fragColor;
             vec3 color = base.rgb * fragLight + emission;
-            finalColor = vec4(mix(color, fogColor.rgb, fragFog), base.a);
+            color = mix(color, fogColor.rgb, fragFog);
+        #ifdef SHADOWS
+            color -= base.rgb * fragSun * (1.0 - sunVisible());
+        #endif
+            finalColor = vec4(color, base.a);
         }
         """;
 
@@ -100,7 +185,7 @@ static class ShaderSources
         uniform vec3 skyColor;
         uniform float reflectionIntensity;
         out vec3 fragSea;
-        """ + LightingAndFog + """
+        """ + LightingAndFog + ShadowVaryings + """
 
         float waveHeight(vec2 p)
         {
@@ -137,8 +222,16 @@ static class ShaderSources
             color = mix(color, skyColor, clamp(fresnel * reflectionIntensity, 0.0, 0.6));
             vec3 halfway = normalize(toEye - sunDirection);
             color += sunColor * pow(max(dot(n, halfway), 0.0), 90.0) * 0.9 * reflectionIntensity;
-            color = mix(color, foamColor.rgb, smoothstep(0.72, 0.95, crest) * 0.55);
-            fragSea = mix(color, fogColor.rgb, fogAmount(position));
+            float foam = smoothstep(0.72, 0.95, crest) * 0.55;
+            color = mix(color, foamColor.rgb, foam);
+            float fog = fogAmount(position);
+            fragSea = mix(color, fogColor.rgb, fog);
+        #ifdef SHADOWS
+            // Water in shadow loses the sun's glint and a good part of its brightness (what the fog leaves of it):
+            // the sky it mirrors at a low angle would otherwise wash a ship's shadow out.
+            fragSun = color * 0.5 * (1.0 - fog);
+            placeInShadowMap(position, n);
+        #endif
             // Lift in object space too, so the clip position matches the world position used for shading.
             gl_Position = mvp * vec4(vertexPosition + vec3(0.0, h, 0.0), 1.0);
         }
@@ -148,10 +241,15 @@ static class ShaderSources
         #version 330
         in vec3 fragSea;
         out vec4 finalColor;
+        """ + ShadowLookup + """
 
         void main()
         {
-            finalColor = vec4(fragSea, 1.0);
+            vec3 color = fragSea;
+        #ifdef SHADOWS
+            color -= fragSun * (1.0 - sunVisible());
+        #endif
+            finalColor = vec4(color, 1.0);
         }
         """;
 

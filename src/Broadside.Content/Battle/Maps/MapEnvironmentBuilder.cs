@@ -83,6 +83,13 @@ public static class MapEnvironmentBuilder
             for (int layer = 0; layer < Layers.Count; layer++) physics.SetLayerCollision(GameLayers.Plane, layer, false);
     }
 
+    /// <summary>The shore line of the plan's route island number <paramref name="index"/> (from 0), as the map builds it.</summary>
+    public static Vector2[] RouteIslandOutline(MapPlan plan, int index)
+    {
+        var place = plan.RouteIslands[index];
+        return IslandOutline.Make(index + 1, place.Radius, place.Stretch);
+    }
+
     static void BuildIsland(Scene scene, Transform parent, MapPlan.IslandPlace place, int seed, IslandPalette palette)
     {
         var outline = IslandOutline.Make(seed, place.Radius, place.Stretch);

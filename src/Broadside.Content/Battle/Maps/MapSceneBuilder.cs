@@ -39,6 +39,7 @@ public static class MapSceneBuilder
         EnemyManagerBuilder.Build(scene, item, goldDrop);
         ObstacleGeneratorBuilder.Build(scene, goldDrop);
         MapDressingBuilder.Build(scene, plan);
+        MapQualityDetailsBuilder.Build(scene, plan);
 
         BattleCameraRigBuilder.Build(scene);
         FinishLineBuilder.Build(scene, plan.VoyageLength, plan.HalfWidth).GetComponent<FinishLine>()!._BGMSource = music;
