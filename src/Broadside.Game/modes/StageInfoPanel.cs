@@ -20,6 +20,9 @@ public sealed class StageInfoPanel : Component, IMenuInfoPanel
     /// <summary>Authored: a check badge per relic, shown on the found ones so that found and missing differ by more than colour.</summary>
     public GameObject?[] _RelicFoundMark = new GameObject?[4];
     public GameObject? _DangerStagePanel;
+
+    /// <summary>The caption over the best score; it also tells the score that opens the stage's wanted fight.</summary>
+    public Text? _WantedHintText;
     public Color _StarActiveColor = new(1f, 0.8f, 0.2f);
     public Color _StarInactiveColor = new(0f, 0f, 0f, 0.45f);
     public Color _RelicActiveColor = new(1f, 0.62f, 0.2f);
@@ -65,7 +68,13 @@ public sealed class StageInfoPanel : Component, IMenuInfoPanel
         }
 
         _DangerStagePanel?.SetActive(IsDangerStage(store, n));
+        if (_WantedHintText != null) _WantedHintText.Value = WantedHint(_SelectedStageScore, Database.Instance?.ReferenceScoreOf(n) ?? 0);
     }
+
+    /// <summary>Nothing else in the game says how a wanted fight opens: the card names the score it takes.</summary>
+    public static string WantedHint(int bestScore, int referenceScore) => CampaignStars.OpensWanted(bestScore, referenceScore)
+        ? "BEST SCORE  ·  WANTED OPEN"
+        : "BEST SCORE  ·  WANTED AT " + (int)Math.Ceiling(0.8 * referenceScore);
 
     /// <summary>Writes the battle's stage and mode and sails to the stage's map.</summary>
     public void StartButtonOnClick()

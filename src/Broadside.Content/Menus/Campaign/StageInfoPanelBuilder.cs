@@ -46,7 +46,7 @@ public static class StageInfoPanelBuilder
             info._StarSign[k] = star;
         }
 
-        UIFactory.CreateText(card.Transform, "Stage Info Score Caption", "BEST SCORE", Theme.BodyFont, new Vector2(300f, 44f))
+        info._WantedHintText = UIFactory.CreateText(card.Transform, "Stage Info Score Caption", "BEST SCORE", Theme.BodyFont, new Vector2(580f, 44f))
             .Pin(Top, new Vector2(0f, -272f)).Styled(Theme.TextMuted, bold: true);
         info._HighscoreText = UIFactory.CreateText(card.Transform, "Stage Info Score", "0", Theme.ScoreFont, new Vector2(460f, 70f))
             .Pin(Top, new Vector2(0f, -312f)).Styled(Theme.TextPrimary, bold: true);

@@ -87,6 +87,16 @@ public class CampaignMapTests
     }
 
     [Theory]
+    [InlineData(7599, "BEST SCORE  ·  WANTED AT 7600")]
+    [InlineData(7600, "BEST SCORE  ·  WANTED OPEN")]
+    public void The_stage_card_names_the_score_that_opens_the_wanted_fight(int score, string caption)
+    {
+        using var host = CampaignFixture.Start(CampaignFixture.Profile(2, (1, score)));
+        host.Info().CallStageInfoPanel(1);
+        Assert.Equal(caption, host.Info()._WantedHintText!.Value);
+    }
+
+    [Theory]
     [InlineData(19, 1f)]
     [InlineData(20, 0f)]
     [InlineData(45, 0f)]
