@@ -15,6 +15,7 @@ public static class HeadlessRunner
         var windows = new FixedStepWindows(engine.Stats);
         double? battleEndedAt = null;
         var battles = new BattleCounter();
+        var firstBattle = new FirstBattleWatch();
         for (int i = 0; i < frames && !engine.QuitRequested; i++)
         {
             allocation.BeforeFrame();
@@ -22,6 +23,7 @@ public static class HeadlessRunner
             engine.Frame(HeadlessHost.FrameSeconds);
             windows.AfterFrame();
             battles.Observe(engine);
+            firstBattle.Observe(engine);
             if (battleEndedAt == null && GameController._GameEnd) battleEndedAt = Math.Round(engine.Time.Time, 1);
         }
         var report = new RunReport
@@ -40,7 +42,7 @@ public static class HeadlessRunner
             BattlesAfterTutorial = battles.BattlesAfterTutorial,
             CaptainName = engine.Store.GetString(ProfileKeys.PlayerName) is { Length: > 0 } name ? name : null,
         };
-        report = BattleReport.Fill(engine, report) with { BattleEndedAt = battleEndedAt };
+        report = BattleReport.Fill(engine, report) with { BattleEndedAt = battleEndedAt, FirstBattle = firstBattle.Outcome };
         Console.Out.WriteLine(report.ToJson());
         return 0;
     }

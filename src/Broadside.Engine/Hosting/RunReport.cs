@@ -35,6 +35,8 @@ public sealed record RunReport
     public string? CaptainName { get; init; }
     /// <summary>Game seconds at which the battle ended, when it did within the run.</summary>
     public double? BattleEndedAt { get; init; }
+    /// <summary>The first battle the run finished, graded.</summary>
+    public BattleOutcome? FirstBattle { get; init; }
 
     public string ToJson() => JsonSerializer.Serialize(this, RunReportJson.Default.RunReport);
 }

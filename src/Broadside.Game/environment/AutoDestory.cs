@@ -9,7 +9,7 @@ namespace Broadside.Game;
 /// </summary>
 public sealed class AutoDestory : Component
 {
-    public const string EnemyBulletTag = "EnemyBullet";
+    public const string EnemyBulletTag = Tags.EnemyBullet;
     public const int DodgeScore = 50;
 
     public float _TimeToDestroy = 2f;
@@ -19,7 +19,8 @@ public sealed class AutoDestory : Component
     IEnumerator DestroyAfterTime()
     {
         yield return Wait.Seconds(_TimeToDestroy);
-        if (GameObject.CompareTag(EnemyBulletTag))
+        // Once the battle is over its score has been graded and saved: a late dodge would show a score the stage never kept.
+        if (GameObject.CompareTag(EnemyBulletTag) && !GameController._GameEnd)
         {
             var battle = FindObject(ObjectNames.UI)?.GetComponent<GameController>();
             if (battle != null) battle._Score += DodgeScore;

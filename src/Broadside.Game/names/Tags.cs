@@ -8,6 +8,8 @@ public static class Tags
     public const string Enemy = "Enemy";
     public const string PlayerCannonball = "PlayerCannonball";
     public const string EnemyCannonball = "EnemyCannonball";
+    /// <summary>The timer riding on an enemy ball: when it runs out with the ball still about, the ball was dodged.</summary>
+    public const string EnemyBullet = "EnemyBullet";
     public const string MainEnvironment = "MainEnvironment";
     public const string EnemyChest = "EnemyChest";
     public const string Wall = "Wall";

@@ -178,12 +178,14 @@ public sealed class Autopilot
             fighting = false;
             return BombCrateAvoidance.Adjust(from, AlongPath(from, barrel), _scan.BombCrates);
         }
-        fighting = _fight.Choose(from, _scan, _engine.Time.Time);
+        fighting = _fight.Choose(from, _hull?._Attack ?? 0f, HealthShare(), _scan, _engine.Time.Time);
         var goal = fighting ? _fight.Station(from, _limits) : VoyageGoal(from);
         return BombCrateAvoidance.Adjust(from, AlongPath(from, goal), _scan.BombCrates);
     }
 
-    bool IsHurt() => _hull != null && _hull._HealthPoint < _hull._MaxHealthPoint * HurtShare;
+    bool IsHurt() => HealthShare() < HurtShare;
+
+    float HealthShare() => _hull == null || _hull._MaxHealthPoint <= 0 ? 1f : _hull._HealthPoint / _hull._MaxHealthPoint;
 
     Vector3? NearestBarrel(Vector3 from)
     {

@@ -24,18 +24,29 @@ sealed class FightPlan
     /// <summary>How far ahead round the circle the ship is aimed, in radians.</summary>
     const float OrbitLead = 0.8f;
 
+    /// <summary>
+    /// A capturable ship is all hull and little gun, but a long siege abeam of it still wears the ship
+    /// down: once below <see cref="SiegeHealthShare"/> of its health, the ship sails past one that would
+    /// still take more than this many of its own balls to beat.
+    /// </summary>
+    const float CaptureSiegeBalls = 30f;
+    const float SiegeHealthShare = 0.5f;
+
     /// <summary>How long a fight the ship could make no way in is left alone.</summary>
     const float GiveUpSeconds = 25f;
 
     Enemy? _target;
     BoxCollider? _targetHull;
     readonly Dictionary<Enemy, double> _givenUp = new();
+    float _shipAttack, _healthShare;
 
     public Enemy? Target => _target;
 
     /// <summary>Keeps the current enemy while it is still worth fighting, else picks the nearest, ahead first.</summary>
-    public bool Choose(Vector3 ship, SeaScan scan, double now)
+    public bool Choose(Vector3 ship, float shipAttack, float healthShare, SeaScan scan, double now)
     {
+        _shipAttack = shipAttack;
+        _healthShare = healthShare;
         if (_target != null && (!Worth(_target, ship, EngageRange * 1.25f) || GivenUp(_target, now))) _target = null;
         if (_target != null) return true;
 
@@ -100,13 +111,18 @@ sealed class FightPlan
         return (hull.Position + Vector3.Transform(local, hull.Rotation)) with { Y = 0 };
     }
 
-    static bool Worth(Enemy enemy, Vector3 ship, float range)
+    bool Worth(Enemy enemy, Vector3 ship, float range)
     {
         if (!enemy.Exists() || !enemy.GameObject.ActiveInHierarchy) return false;
         if (enemy._EnemyDie && !AwaitsCapture(enemy)) return false;
+        if (TooLongASiege(enemy)) return false;
         var p = enemy.Transform.Position;
         return ship.Z - p.Z <= BehindLimit && Horizontal(ship, p) <= range;
     }
+
+    bool TooLongASiege(Enemy enemy) =>
+        enemy._Type == Enemy.Capturable && !enemy._EnemyDie && _healthShare < SiegeHealthShare
+        && enemy._HealthPoint > _shipAttack * CaptureSiegeBalls;
 
     static bool AwaitsCapture(Enemy enemy) => enemy._CaptureActivated && !enemy._CaptureSuccess;
 

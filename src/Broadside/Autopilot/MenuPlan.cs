@@ -16,6 +16,8 @@ sealed class MenuPlan
     const float SecondsBetweenTaps = 0.8f;
     /// <summary>On each new screen the bot first looks round (and hears the tune come in) before it taps on.</summary>
     const float SecondsToLookRound = 6f;
+    /// <summary>A battle's result screens come up one after another over some seconds: the bot reads them all before it taps on.</summary>
+    const float SecondsToReadResult = 10f;
     const float Visible = 0.95f;
 
     /// <summary>What is tapped whenever it shows, before anything else: the pop-ups that stand in the way.</summary>
@@ -52,7 +54,9 @@ sealed class MenuPlan
         if (scene != _scene)
         {
             _scene = scene;
-            _nextTap = _engine.Time.UnscaledTime + SecondsToLookRound;
+            // In a battle the menus are first needed when it has ended.
+            bool battleEnded = scene?.Find(ObjectNames.UI)?.GetComponent<GameController>() != null && GameController._GameEnd;
+            _nextTap = _engine.Time.UnscaledTime + (battleEnded ? SecondsToReadResult : SecondsToLookRound);
         }
         if (scene == null || _engine.Time.UnscaledTime < _nextTap) return false;
         var target = Choose(scene);

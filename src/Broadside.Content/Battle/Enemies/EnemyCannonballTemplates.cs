@@ -21,6 +21,12 @@ public static partial class EnemyCannonballTemplates
     const float BombMass = 4f;
     const float BallLift = 250f;
 
+    // A ball is over the water for about a second and a half; one still about after its flight missed
+    // the player, and the timer riding on it pays the dodge just before the ball is cleared away.
+    const float BallLifetime = 2.5f;
+    const float DodgeMargin = 0.5f;
+    public const string DodgeTimerName = "Dodge Timer";
+
     public static GameObject Ordinary() =>
         Ball("Enemy Cannonball", BallMesh.Value, IronMaterial.Value, BallRadius, specialType: 1, lift: BallLift);
 
@@ -44,7 +50,7 @@ public static partial class EnemyCannonballTemplates
     {
         var ball = Ball("Enemy Skipping Shot", BallMesh.Value, SkimMaterial.Value, BallRadius, specialType: EnemyCannonball.SkimmingType, lift: 0f);
         ball.GetComponent<Rigidbody>()!.UseGravity = false;
-        ball.GetComponent<EnemyCannonball>()!._LifeTime = 4f;
+        SetLifetime(ball, 4f);
         SprayTrail(ball);
         return ball;
     }
@@ -55,7 +61,7 @@ public static partial class EnemyCannonballTemplates
         var ball = Ball("Enemy Spiked Mine", MineMesh.Value, MineMaterial.Value, 0.9f, specialType: 2, lift: 600f);
         var component = ball.GetComponent<EnemyCannonball>()!;
         component._OverTimeType = true;
-        component._LifeTime = 6f;
+        SetLifetime(ball, 6f);
         return ball;
     }
 
@@ -89,6 +95,7 @@ public static partial class EnemyCannonballTemplates
         var bomb = Ball("Enemy Cannon Bomb", BombMesh.Value, BombMaterial.Value, 1.1f, specialType: 3, lift: 1900f);
         bomb.GetComponent<Rigidbody>()!.Mass = BombMass;
         bomb.GetComponent<EnemyCannonball>()!._ExplosionFX = BombExplosion();
+        SetLifetime(bomb, 5f);
         FuseSparks(bomb);
         return bomb;
     }
@@ -104,6 +111,17 @@ public static partial class EnemyCannonballTemplates
         component._CannonballForceY = lift;
         component._ExplosionFX = BallExplosion();
         component._WaterSplashFX = WaterSplash();
+        var timer = new GameObject(DodgeTimerName) { Tag = Tags.EnemyBullet };
+        timer.AddComponent<AutoDestory>();
+        timer.Transform.SetParent(ball.Transform, false);
+        SetLifetime(ball, BallLifetime);
         return ball;
+    }
+
+    /// <summary>How long a ball that meets nothing stays about; its dodge is paid just before.</summary>
+    static void SetLifetime(GameObject ball, float seconds)
+    {
+        ball.GetComponent<EnemyCannonball>()!._LifeTime = seconds;
+        ball.Transform.Find(DodgeTimerName)!.GameObject.GetComponent<AutoDestory>()!._TimeToDestroy = seconds - DodgeMargin;
     }
 }

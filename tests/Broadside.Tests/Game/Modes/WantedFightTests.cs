@@ -52,6 +52,32 @@ public class WantedFightTests
     }
 
     [Fact]
+    public void Leaving_the_report_at_once_still_pays_the_bounty()
+    {
+        using var host = Fight(4, 30);
+        host.StepSeconds(11f);
+        var boss = host.Find(ObjectNames.EnemyManager)!.GetComponent<EnemyManager>()!._Boss!.GetComponent<Broadside.Game.Enemy>()!;
+        int goldBefore = host.Engine.Store.GetInt(ProfileKeys.PlayerGold);
+        int diamondsBefore = host.Engine.Store.GetInt(ProfileKeys.PlayerDiamond);
+        for (int second = 0; second < 20 && !boss._EnemyDie; second++)
+        {
+            boss.DecreaseHealthPoint(boss._HealthPoint + 1f);
+            host.StepSeconds(1f);
+        }
+        // The report comes up a few seconds after the pirate sinks.
+        Assert.True(host.StepUntil(() => host.Scene!.FindComponents<WantedResultPanel>().Any(), 10f));
+        var report = host.Scene!.FindComponents<WantedResultPanel>().Single();
+        int bonus = report._PaidBonus;
+
+        // Continue the moment the report shows, before its bounty would have been counted out.
+        report.ContinueButtonOnClick();
+        host.StepSeconds(5f);
+
+        Assert.True(host.Engine.Store.GetInt(ProfileKeys.PlayerGold) >= goldBefore + 3200 + bonus);
+        Assert.True(host.Engine.Store.GetInt(ProfileKeys.PlayerDiamond) >= diamondsBefore + 12);
+    }
+
+    [Fact]
     public void A_fight_lost_to_the_clock_reports_failed_and_pays_no_bonus()
     {
         using var host = Fight(2, 90);

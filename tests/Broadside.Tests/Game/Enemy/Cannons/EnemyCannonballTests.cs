@@ -105,4 +105,20 @@ public class EnemyCannonballTests
         Assert.True(MathF.Abs(velocity.X) < 1f && MathF.Abs(velocity.Z) < 1f, $"still drifting at {velocity}");
         Assert.Single(host.Scene!.Objects(), o => o.Name.StartsWith("FX_Enemy Water Splash"));
     }
+
+    [Theory]
+    [InlineData(true, 0f)]
+    [InlineData(false, 50f)]
+    public void A_ball_that_misses_into_the_sea_is_a_dodge_worth_fifty_points(bool atThePlayer, float points)
+    {
+        using var host = Battle();
+        var battle = host.Find(ObjectNames.UI)!.GetComponent<GameController>()!;
+        float before = battle._Score;
+        // Fired from beside the player ship toward it, or away from it into open water.
+        var (ball, _) = FireAtPlayer(host, right: atThePlayer, new Vector3(-20, 6, 0));
+        host.StepSeconds(3f);
+
+        Assert.True(ball.IsDestroyed);
+        Assert.Equal(points, battle._Score - before);
+    }
 }
