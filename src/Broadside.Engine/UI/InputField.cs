@@ -84,7 +84,8 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
 
     protected internal override void OnDisable() => DeactivateInputField();
 
-    // The caret hangs from the top of the last line, just after its last character.
+    // The caret hangs from the top of the last line, just after its last character; in an empty field,
+    // just before the placeholder's words, so it never cuts through them.
     void UpdateCaret()
     {
         if (Caret == null) return;
@@ -97,11 +98,23 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
         var lines = TextComponent.Lines;
         int last = lines.Count - 1;
         var lineTop = TextComponent.LineTopLeft(Math.Max(last, 0));
-        float end = last >= 0 ? lines[last].Width : 0f;
+        float x = lineTop.X + (last >= 0 ? lines[last].Width : 0f) + CaretWidth * 0.5f;
+        if (_text.Length == 0 && Placeholder is Text { Enabled: true } hint && BeforePlaceholder(hint, textRect, lineTop.Y) is float before) x = before;
         caret.SetAnchors(textRect.Pivot, textRect.Pivot);
         caret.Pivot = new System.Numerics.Vector2(0f, 1f);
         caret.SizeDelta = new System.Numerics.Vector2(CaretWidth, TextComponent.LineHeight);
-        caret.AnchoredPosition = new System.Numerics.Vector2(lineTop.X + end + CaretWidth * 0.5f, lineTop.Y);
+        caret.AnchoredPosition = new System.Numerics.Vector2(x, lineTop.Y);
+    }
+
+    // Where the placeholder's first line starts, in the text component's space (through the screen, as the
+    // two may be laid out differently); null until both have been laid out.
+    float? BeforePlaceholder(Text hint, RectTransform textRect, float lineY)
+    {
+        var hintRect = hint.GameObject.GetComponent<RectTransform>();
+        if (hintRect == null || !hintRect.IsLaidOut || !textRect.IsLaidOut) return null;
+        var start = hint.LineTopLeft(0);
+        var screen = hintRect.LocalToScreen(start);
+        return textRect.ScreenToLocal(screen).X - CaretWidth * 2f;
     }
 
     void Backspace()

@@ -7,14 +7,18 @@ namespace Broadside;
 
 /// <summary>
 /// What the bot does with its winnings before it sails again, as a sensible player would: claim the
-/// day's login reward, receive the finished quests, level up the ship in use while parts and gold
-/// allow, and open every chest in the chest scene. It only names the next button to tap; it reads the
+/// day's login reward, receive the finished quests, sail the strongest ship it owns (the highest tier,
+/// then the highest level: chests hand out ships of later tiers), level up the ship in use while parts
+/// and gold allow, and open every chest in the chest scene. It only names the next button to tap; it reads the
 /// screens to decide, and changes nothing itself.
 /// </summary>
 sealed class SpendingPlan
 {
     /// <summary>Pop-ups of the progression screens, tapped away first.</summary>
     public static readonly string[] Interruptions = [ShipLevelUpPanelBuilder.ContinueButton];
+
+    // The shipyard is visited for a change of ship once a menu visit, so a ship it cannot show never keeps the bot there.
+    Scene? _shipChangeTriedIn;
 
     /// <summary>The next button toward an errand, or null when nothing is left to spend here.</summary>
     public GameObject? Next(Scene scene, Func<Scene, string, GameObject?> pressable)
@@ -29,19 +33,24 @@ sealed class SpendingPlan
             MenuNames.MainmenuPanel => ChooseErrand(scene, pressable),
             MenuNames.DailyLoginPanel => pressable(scene, DailyLoginPanelBuilder.ClaimButton) ?? pressable(scene, MenuNames.BackButton),
             ObjectNames.QuestPanel => FirstReceive(scene, pressable) ?? pressable(scene, MenuNames.BackButton),
-            ObjectNames.ShipyardPanel => (CanLevelUp(scene) ? pressable(scene, ShipyardPanelBuilder.LevelUpButton) : null) ?? pressable(scene, MenuNames.BackButton),
+            ObjectNames.ShipyardPanel => InShipyard(scene, pressable),
             MenuNames.TreasurePanel => (HasChest(scene) ? pressable(scene, TreasureMenuPanelBuilder.OpenChestsButton) : null) ?? pressable(scene, MenuNames.BackButton),
             _ => null,
         };
     }
 
-    static GameObject? ChooseErrand(Scene scene, Func<Scene, string, GameObject?> pressable)
+    GameObject? ChooseErrand(Scene scene, Func<Scene, string, GameObject?> pressable)
     {
         if (scene.FindComponent<DailyLogin>(includeInactive: true) is { _DailyRewardAvailable: true })
             return pressable(scene, MenuNames.DailyLoginButton);
         if (scene.FindComponent<QuestController>(includeInactive: true) is { _QuestCompletedAmount: > 0 })
             return pressable(scene, MenuNames.MissionButton);
         if (CanLevelUp(scene)) return pressable(scene, MainPanelBuilder.ShipyardButton);
+        if (_shipChangeTriedIn != scene && StrongestShip(scene.Engine.Store) != scene.Engine.Store.GetInt(ProfileKeys.ShipInUse))
+        {
+            _shipChangeTriedIn = scene;
+            return pressable(scene, MainPanelBuilder.ShipyardButton);
+        }
         if (HasChest(scene)) return pressable(scene, MenuNames.ScreenTreasureButton);
         return null;
     }
@@ -51,6 +60,36 @@ sealed class SpendingPlan
         for (int slot = 0; slot < QuestPanelBuilder.Slots; slot++)
             if (pressable(scene, QuestPanelBuilder.ReceiveButton(slot)) is { } button) return button;
         return null;
+    }
+
+    /// <summary>Pages to the strongest ship and uses it, else levels up the ship in use, else leaves.</summary>
+    static GameObject? InShipyard(Scene scene, Func<Scene, string, GameObject?> pressable)
+    {
+        var yard = scene.FindComponent<Shipyard>(includeInactive: true);
+        var store = scene.Engine.Store;
+        int strongest = StrongestShip(store);
+        if (yard != null && strongest != store.GetInt(ProfileKeys.ShipInUse))
+        {
+            int at = Array.FindIndex(yard._ShipModelOwned, ship => ship?.GetComponent<ShipData>()?._ShipNumber == strongest);
+            var press = at > yard._CurrentShipArrayIndex ? pressable(scene, ShipyardPanelBuilder.NextButton)
+                : at == yard._CurrentShipArrayIndex ? pressable(scene, ShipyardPanelBuilder.SelectButton) : null;
+            if (press != null) return press;
+        }
+        return (CanLevelUp(scene) ? pressable(scene, ShipyardPanelBuilder.LevelUpButton) : null) ?? pressable(scene, MenuNames.BackButton);
+    }
+
+    /// <summary>The owned ship of the highest tier, the highest level among those; the first ship when none is owned.</summary>
+    static int StrongestShip(IProfileStore store)
+    {
+        int best = ShipIds.Of(1, 1), bestTier = 0, bestLevel = 0;
+        for (int tier = 1; tier <= ShipIds.Tiers; tier++)
+            for (int number = 1; number <= ShipIds.CountInTier(tier); number++)
+            {
+                int id = ShipIds.Of(tier, number), level = store.GetInt(ProfileKeys.ShipLevel(id));
+                if (level < 1 || (tier, level).CompareTo((bestTier, bestLevel)) <= 0) continue;
+                (best, bestTier, bestLevel) = (id, tier, level);
+            }
+        return best;
     }
 
     /// <summary>The ship in use (shown first in the shipyard) has the parts and gold for its next level.</summary>

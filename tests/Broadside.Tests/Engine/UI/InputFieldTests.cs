@@ -103,8 +103,10 @@ public class InputFieldTests
         float three = EndOfText();
         Type(host, "e");
         float four = EndOfText();
-        Assert.True(three > empty);
-        Assert.Equal(three - empty, 3 * (four - three), 2);   // one character's width further on per letter
+        float placeholderWidth = host.Find("Placeholder")!.GetComponent<Text>()!.PreferredWidth;
+        Assert.True(empty < -placeholderWidth / 2);   // an empty field's caret stands before the placeholder's words
+        Assert.True(three > 0);
+        Assert.Equal(three - field.CaretWidth / 2, 3 * (four - three), 2);   // centred text: half a character's width further on per letter
 
         host.PressKey(Key.Enter);
         host.Step(40);
