@@ -8,20 +8,25 @@ namespace Broadside.Engine.UI;
 /// Enter, Space or the pad's South button press it. Only buttons a click at their centre would reach can
 /// take the focus, so it stays on the panel or dialog on top. The focus goes to the top-most
 /// <see cref="DefaultFocus"/> button whenever that changes (a panel or a dialog came up). A ring frames
-/// the focused button once a key or pad button is used; the mouse hides it again.
+/// the focused button once a key or pad button is used; the mouse hides it again, and so does a battle
+/// sailing by the keys (<see cref="ArrowKeysClaimed"/>) until Tab or the d-pad asks for it.
 /// <para>Register it after the <see cref="UIEventSystem"/>: it reads the layout that system made.</para>
 /// </summary>
 public sealed class UIFocusSystem : IEngineSystem
 {
     /// <summary>A button under a panel still fading in is not offered yet.</summary>
     const float VisibleAlpha = 0.5f;
+    /// <summary>How long a panel switch takes to fade the new panel in.</summary>
+    const double SettleSeconds = 0.6;
 
     readonly GameEngine _engine;
     readonly List<Selectable> _candidates = new();
     readonly List<Vector2> _centres = new();
     FocusRing? _ring;
     Selectable? _focused, _topDefault;
-    bool _ringShown;
+    bool _keysInUse, _hudFocus;
+    double _lostAt;
+    bool _claimedLastFrame;
 
     public UIFocusSystem(GameEngine engine) => _engine = engine;
 
@@ -31,7 +36,10 @@ public sealed class UIFocusSystem : IEngineSystem
     public Selectable? Focused => _focused;
 
     /// <summary>Whether the focus ring is on the screen.</summary>
-    public bool RingShown => _ringShown && _focused != null;
+    public bool RingShown => RingWanted && _focused != null;
+
+    /// <summary>The player is at the keys or the pad (the mouse was not used since), and not sailing by them unless Tab asked for the ring.</summary>
+    bool RingWanted => _keysInUse && (!ArrowKeysClaimed || _hudFocus);
 
     /// <summary>
     /// While set, the arrow keys belong to the game (the battle steers with them) and only Tab and the
@@ -49,7 +57,12 @@ public sealed class UIFocusSystem : IEngineSystem
         var ui = Ui;
         if (ui == null) return;
         var input = _engine.Input;
-        if (input.PointerUsed) _ringShown = false;
+        bool wasShown = RingShown;
+        if (input.PointerUsed) _keysInUse = false;
+        else if (input.AnyKeyOrPadDown) _keysInUse = true;
+        // Sailing under the keys' command the ring has nothing to show until Tab asks for it.
+        if (ArrowKeysClaimed && !_claimedLastFrame) _hudFocus = false;
+        _claimedLastFrame = ArrowKeysClaimed;
 
         // Keys type into a text field while it is being edited.
         bool typing = ui.Selected?.GetComponent<InputField>() is { IsFocused: true };
@@ -59,14 +72,21 @@ public sealed class UIFocusSystem : IEngineSystem
         var direction = Direction(input, arrows: keys && !ArrowKeysClaimed);
         bool press = (keys && (input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space))) || input.GetPadButtonDown(PadButton.South);
         bool navigating = tab || direction != Vector2.Zero || press;
-        if (!navigating && !_ringShown) return;
+        if (!navigating && !RingWanted) return;
 
         FollowTopDefault(ui);
-        if (_focused != null && !IsReachable(ui, _focused)) _focused = null;
+        if (_focused != null && !IsReachable(ui, _focused))
+        {
+            _focused = null;
+            _lostAt = _engine.Time.UnscaledTime;
+        }
+        // A panel without a main action: once it has settled, the ring goes to its first button.
+        if (_focused == null && RingWanted && !navigating && _engine.Time.UnscaledTime - _lostAt >= SettleSeconds)
+            _focused = FirstInReadingOrder(ui);
         if (!navigating) return;
 
-        bool wasShown = _ringShown && _focused != null;
-        _ringShown = true;
+        if (ArrowKeysClaimed && (tab || direction != Vector2.Zero)) _hudFocus = true;
+        wasShown &= _focused != null;
         if (_focused == null)
         {
             // With no main action on the screen the first key only shows where the focus went:
@@ -101,7 +121,7 @@ public sealed class UIFocusSystem : IEngineSystem
     {
         _focused = _topDefault = null;
         _ring = null;
-        _ringShown = false;
+        _keysInUse = _hudFocus = _claimedLastFrame = false;
         ArrowKeysClaimed = false;
     }
 

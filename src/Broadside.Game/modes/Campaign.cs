@@ -93,7 +93,11 @@ public sealed partial class Campaign : Component, ICampaignMap
             // The clamped stage is open too: the pass above stopped at the last button anyway.
         }
         if (_CurrentStage >= 1 && _CurrentStage < _StageButton.Length && _StageButton[_CurrentStage]?.GetComponent<Image>() is { } current)
+        {
             current.Color = _CurrentStageButtonColor with { A = 1f };
+            // The keyboard and the pad start on the stage to play next.
+            if (current.GetComponent<DefaultFocus>() == null) current.GameObject.AddComponent<DefaultFocus>();
+        }
     }
 
     /// <summary>Bound to the wanted badge of stage <paramref name="stage"/>: opens the stage's wanted fight.</summary>

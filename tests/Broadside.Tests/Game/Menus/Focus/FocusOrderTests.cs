@@ -72,18 +72,58 @@ public class FocusOrderTests
     }
 
     [Fact]
-    public void The_exit_question_holds_the_focus_on_its_own_two_buttons_and_enter_on_stay_closes_it()
+    public void The_exit_question_takes_the_focus_holds_it_on_its_own_two_buttons_and_enter_on_stay_closes_it()
     {
         using var host = MenuHost.InMainmenu();
         host.PressKey(Key.Escape);
         host.StepSeconds(0.7f);
 
-        Assert.Equal([MenuDialogsBuilder.StayButton, MenuDialogsBuilder.QuitButton, MenuDialogsBuilder.StayButton], TabThrough(host, 3));
+        // Escape is a key: the ring is up at once, on the safe answer.
+        Assert.True(FocusOf(host).RingShown);
+        Assert.Equal(MenuDialogsBuilder.StayButton, Focused(host));
+        Assert.Equal([MenuDialogsBuilder.QuitButton, MenuDialogsBuilder.StayButton], TabThrough(host, 2));
         host.PressKey(Key.Enter);
         host.StepSeconds(0.7f);
         Assert.False(host.Menu()._AskForExit);
         Assert.False(host.Engine.QuitRequested);
         Assert.Equal(MenuNames.CampaignButton, Focused(host));
+    }
+
+    [Fact]
+    public void Enter_alone_leads_from_the_first_screen_through_the_next_stage_and_its_card_into_the_battle()
+    {
+        using var host = MenuHost.InMainmenu(store => store.SetInt(ProfileKeys.CurrentStage, 3));
+        host.PressKey(Key.Enter); // the main action, CAMPAIGN, has the focus from the start
+        host.StepSeconds(1.5f);
+        Assert.Equal(MenuNames.CampaignPanel, host.Menu()._CurrentPanelName);
+        Assert.Equal(ObjectNames.StageButton(3), Focused(host));
+
+        host.PressKey(Key.Enter);
+        host.StepSeconds(1f);
+        Assert.Equal(MenuNames.CampaignStartButton, Focused(host));
+        host.PressKey(Key.Escape); // the card closes, the focus goes back to the stage
+        host.StepSeconds(1f);
+        Assert.Equal(ObjectNames.StageButton(3), Focused(host));
+
+        host.PressKey(Key.Enter);
+        host.StepSeconds(1f);
+        host.PressKey(Key.Enter);
+        Assert.True(host.ReachScene(SceneNames.Map(3)));
+    }
+
+    [Fact]
+    public void A_panel_without_a_main_action_gets_the_ring_on_its_first_button_once_it_has_come_up()
+    {
+        using var host = MenuHost.InMainmenu();
+        host.PressKey(Key.Tab);
+        host.PressKey(Key.Tab);
+        Assert.Equal(MenuNames.SettingButton, Focused(host));
+        host.PressKey(Key.Enter);
+        host.StepSeconds(1.5f);
+
+        Assert.Equal(MenuNames.SettingPanel, host.Menu()._CurrentPanelName);
+        Assert.True(FocusOf(host).RingShown);
+        Assert.Equal(MenuNames.BackButton, Focused(host));
     }
 
     [Fact]
