@@ -89,8 +89,9 @@ public sealed partial class BattleResult
 
         for (int j = 1; j <= RelicsPerStage && j < _Relic.Length; j++)
         {
-            var image = _Relic[j];
-            if (image != null) image.Color = Store.GetInt(ProfileKeys.Relic(RelicNumber(j))) != 0 ? _RelicCollected : _RelicNotCollected;
+            bool found = Store.GetInt(ProfileKeys.Relic(RelicNumber(j))) != 0;
+            if (_Relic[j] is { } image) image.Color = found ? _RelicCollected : _RelicNotCollected;
+            if (j < _RelicFoundMark.Length) _RelicFoundMark[j]?.SetActive(found);
         }
     }
 

@@ -33,6 +33,8 @@ public sealed partial class BattleResult
 
     /// <summary>Entries 1 to 3 are the stage's three relics; entry 0 is unused.</summary>
     public Image?[] _Relic = new Image?[4];
+    /// <summary>Authored: a check badge per relic, shown on the found ones so that found and missing differ by more than colour.</summary>
+    public GameObject?[] _RelicFoundMark = new GameObject?[4];
     public Color _RelicCollected = Color.White;
     public Color _RelicNotCollected = new(0.2f, 0.2f, 0.2f, 1f);
 

@@ -17,6 +17,8 @@ public sealed class StageInfoPanel : Component, IMenuInfoPanel
     public Text? _HighscoreText;
     public Image?[] _StarSign = new Image?[4];
     public Image?[] _RelicSign = new Image?[4];
+    /// <summary>Authored: a check badge per relic, shown on the found ones so that found and missing differ by more than colour.</summary>
+    public GameObject?[] _RelicFoundMark = new GameObject?[4];
     public GameObject? _DangerStagePanel;
     public Color _StarActiveColor = new(1f, 0.8f, 0.2f);
     public Color _StarInactiveColor = new(0f, 0f, 0f, 0.45f);
@@ -56,8 +58,11 @@ public sealed class StageInfoPanel : Component, IMenuInfoPanel
             if (_StarSign[k] is { } star) star.Color = k <= stars ? _StarActiveColor : _StarInactiveColor;
 
         for (int i = 1; i <= 3 && i < _RelicSign.Length; i++)
-            if (_RelicSign[i] is { } relic)
-                relic.Color = store.GetInt(ProfileKeys.Relic(3 * n - 3 + i)) == 1 ? _RelicActiveColor : _RelicInactiveColor;
+        {
+            bool found = store.GetInt(ProfileKeys.Relic(3 * n - 3 + i)) == 1;
+            if (_RelicSign[i] is { } relic) relic.Color = found ? _RelicActiveColor : _RelicInactiveColor;
+            if (i < _RelicFoundMark.Length) _RelicFoundMark[i]?.SetActive(found);
+        }
 
         _DangerStagePanel?.SetActive(IsDangerStage(store, n));
     }

@@ -62,7 +62,6 @@ public static class SaveFile
         return SnapshotValidator.Check(bytes, questSlots);
     }
 
-    /// <summary>Writes every key of a checked record in one transaction; false when the profile could not be written (then nothing was).</summary>
     /// <summary>Reads and checks the file, and only when all of it is sound writes its keys in one transaction.</summary>
     /// <returns>The record restored, or the problem (then the profile is as it was).</returns>
     public static SnapshotCheck Import(IProfileStore store, string path, int questSlots)
@@ -76,5 +75,6 @@ public static class SaveFile
     public static string Describe(PlayerInfo p) =>
         $"captain {p.PlayerName}, level {p.PlayerLevel}, {p.PlayerGold} gold, {p.PlayerDiamond} diamonds, stage {p.CurrentStage}";
 
+    /// <summary>Writes every key of a checked record in one transaction; false when the profile could not be written (then nothing was).</summary>
     public static bool Restore(IProfileStore store, PlayerInfo record) => store.SetAll(PlayerSnapshot.Entries(record));
 }

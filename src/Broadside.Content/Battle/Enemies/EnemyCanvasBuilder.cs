@@ -19,7 +19,9 @@ static class EnemyCanvasBuilder
     public const string CapturePanelName = "Capture Panel";
     public const string CaptureBarName = "Capture Bar";
     public const string CaptureStatusTextName = "Capture Status Text";
+    public const string EnemyBadgeName = "Enemy Badge";
     static readonly Vector2 BarSize = new(300f, 34f);
+    static readonly Sprite SwordIcon = Sprite.Icon("Enemy Sword", "sword");
 
     public static void ShipCanvas(Transform root, Enemy hull)
     {
@@ -39,6 +41,11 @@ static class EnemyCanvasBuilder
         hull._HealthPointBar = FillInside(track.Transform, HealthBarName, BarSize, new Color(0.86f, 0.16f, 0.14f));
         hull._HealthPointText = UIFactory.CreateText(track.Transform, HealthTextName, "", Theme.SmallFont - 4f, BarSize)
             .Styled(Theme.TextPrimary, bold: true);
+        // Told apart by more than its red bar: a sword badge marks every hostile ship.
+        var badge = UIFactory.CreateImage(health.Transform, EnemyBadgeName, new Vector2(46f, 46f), new Color(0.55f, 0.07f, 0.06f), Theme.Circle)
+            .Pin(Left, new Vector2(-40f, 0f));
+        badge.RaycastTarget = false;
+        UIFactory.CreateImage(badge.Transform, EnemyBadgeName + " Icon", new Vector2(30f, 30f), Theme.TextPrimary, SwordIcon).RaycastTarget = false;
 
         BuildCapturePanel(canvas.Transform, hull);
     }

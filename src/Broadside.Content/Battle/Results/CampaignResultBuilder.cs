@@ -46,6 +46,7 @@ static class CampaignResultBuilder
             ResultWidgets.Icon(relic.Transform, "Relic Rim " + j, Theme.Ring, Theme.GoldDark, 100f, Centre, Vector2.Zero);
             ResultWidgets.Icon(relic.Transform, "Relic Mark " + j, ResultTheme.Relic, ResultTheme.Inset, 64f, Centre, Vector2.Zero);
             relics[j] = relic;
+            result._RelicFoundMark[j] = FoundBadge.Build(relic.Transform, "Relic Found Mark " + j, 40f, new Vector2(36f, -36f));
         }
         result._Relic = relics;
         return panel1.GameObject;

@@ -61,6 +61,7 @@ public static class StageInfoPanelBuilder
             var relic = UIFactory.CreateImage(slot.Transform, "Stage Info Relic " + i, new Vector2(60f, 60f), info._RelicInactiveColor, RelicIcon);
             relic.RaycastTarget = false;
             info._RelicSign[i] = relic;
+            info._RelicFoundMark[i] = FoundBadge.Build(slot.Transform, "Stage Info Relic Found " + i, 34f, new Vector2(30f, -30f));
         }
 
         info._DangerStagePanel = BuildDangerNotice(card.Transform);
