@@ -279,15 +279,16 @@ sealed class SceneRenderer : IDisposable
         Rlgl.ActiveTextureSlot(0);
         var matrix = _shadows.LightViewProjection;
         var placing = new Vector4(_shadows.NormalOffset, _shadows.Reach * 0.8f, _shadows.Reach, 0f);
-        var sampling = new Vector4(_shadows.TexelUv, _shadows.DepthBias, _shadows.TapRadius, 0f);
-        foreach (var (program, lightMatrix, map, place, sample) in (ReadOnlySpan<(ShaderProgram, int, int, int, int)>)
-                 [(_shadowed.Lit, _litLightMatrix, _litShadowMap, _litShadowPlacing, _litShadowSampling),
-                  (_shadowed.Sea, _seaLightMatrix, _seaShadowMap, _seaShadowPlacing, _seaShadowSampling)])
+        // The sea fills most of the picture and its waves hide a hard edge: it takes half a step fewer taps.
+        float taps = _shadows.TapRadius;
+        foreach (var (program, lightMatrix, map, place, sample, radius) in (ReadOnlySpan<(ShaderProgram, int, int, int, int, float)>)
+                 [(_shadowed.Lit, _litLightMatrix, _litShadowMap, _litShadowPlacing, _litShadowSampling, taps),
+                  (_shadowed.Sea, _seaLightMatrix, _seaShadowMap, _seaShadowPlacing, _seaShadowSampling, taps - 0.5f)])
         {
             if (lightMatrix >= 0) RL.SetShaderValueMatrix(program.Shader, lightMatrix, matrix);
             program.Set(map, ShadowTextureSlot);
             program.Set(place, placing);
-            program.Set(sample, sampling);
+            program.Set(sample, new Vector4(_shadows.TexelUv, _shadows.DepthBias, radius, 0f));
         }
     }
 

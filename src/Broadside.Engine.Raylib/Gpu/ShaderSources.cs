@@ -42,7 +42,7 @@ static class ShaderSources
         """;
 
     // How much of the sun reaches a pixel: the share of shadow-map taps round it that lie no nearer the sun than it.
-    // 2×2 taps at half a texel (radius 0.5) or 3×3 at whole texels (radius 1) soften the edge.
+    // One tap (radius 0), 2×2 taps at half a texel (radius 0.5) or 3×3 at whole texels (radius 1).
     const string ShadowLookup = """
 
         #ifdef SHADOWS
@@ -54,6 +54,8 @@ static class ShaderSources
 
         float sunVisible()
         {
+            // Nothing to take back where the sun adds nothing (faces turned away, thick fog) or the shadows have faded.
+            if (fragSun.r + fragSun.g + fragSun.b < 0.004 || fragShadowFade > 0.999) return 1.0;
             vec3 s = fragShadowPosition.xyz / fragShadowPosition.w * 0.5 + 0.5;
             if (s.x <= 0.0 || s.x >= 1.0 || s.y <= 0.0 || s.y >= 1.0 || s.z >= 1.0) return 1.0;
             float lit = 0.0;
