@@ -67,6 +67,15 @@ public sealed class Fade : Component
         else StartTask(FadeDown(rate, lockFirst: true));
     }
 
+    /// <summary>Ends any fade under way with the panel fully shown and taking presses.</summary>
+    public void ShowAtOnce()
+    {
+        StopAllTasks();
+        Group.Alpha = 1f;
+        SetInteractive(true);
+        _OnFade = false;
+    }
+
     public void FadeMeUptoDown(float holdSeconds) => StartTask(AutoFade(holdSeconds));
 
     public void FadeMeDownThenDestroy() => StartTask(FadeDownThenDestroy());

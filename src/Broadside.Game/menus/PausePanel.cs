@@ -1,5 +1,6 @@
 using System.Collections;
 using Broadside.Engine;
+using Broadside.Engine.UI;
 
 namespace Broadside.Game;
 
@@ -22,6 +23,7 @@ public sealed partial class PausePanel : Component
     public bool _Loading;
 
     [NotCopied] Transform? _battleCanvas;
+    [NotCopied] Fade? _battleCanvasFade;
 
     public bool IsPanelOn => _AnimatorPanel != null && _AnimatorPanel.GetBool(PanelOnParameter);
 
@@ -30,6 +32,7 @@ public sealed partial class PausePanel : Component
         _Loading = false;
         _AnimatorPanel = GetComponent<Animator>();
         _battleCanvas = FindObject(BattleCanvasName)?.Transform;
+        _battleCanvasFade = _battleCanvas?.GameObject.GetComponent<Fade>();
         SetUpRestartButton();
         PanelOff();
         StartTask(WaitForBattleStart());
@@ -62,6 +65,9 @@ public sealed partial class PausePanel : Component
     public void PauseButtonOnClick()
     {
         if (!_GameStarted || _Loading) return;
+        // Fades stand still at time scale 0: a battle interface caught fading back in (after a
+        // conversation) would keep the panel it carries dead for the whole pause.
+        if (_battleCanvasFade?.GetComponent<CanvasGroup>() is { Interactable: false }) _battleCanvasFade.ShowAtOnce();
         PanelOn();
         Time.TimeScale = 0f;
     }

@@ -44,6 +44,27 @@ public class PausePanelTests
         Assert.False(host.Pause().IsPanelOn);
     }
 
+    [Fact]
+    public void Pausing_while_the_battle_interface_fades_back_in_leaves_the_panel_working()
+    {
+        using var host = PauseFixture.Start();
+        host.PlayPastStart();
+        var ui = host.Find("UI")!;
+        var fade = ui.GetComponent<Fade>()!;
+        fade.FadeMeDown();
+        host.StepSeconds(1f);
+        fade.FadeMeUp();
+        host.StepSeconds(0.1f); // part way in, not yet taking presses
+
+        host.PressKey(Key.Escape);
+        host.StepSeconds(0.5f);
+        Assert.True(host.Click(PausePanelBuilder.ResumeButton));
+
+        Assert.Equal(1f, host.Engine.Time.TimeScale);
+        Assert.False(host.Pause().IsPanelOn);
+        Assert.Equal(1f, ui.GetComponent<Broadside.Engine.UI.CanvasGroup>()!.Alpha);
+    }
+
     [Theory]
     [InlineData(0.01f)] // a dialogue slows the game
     [InlineData(0f)]    // a guide marker stopped it
