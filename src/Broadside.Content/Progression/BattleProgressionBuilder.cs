@@ -10,7 +10,8 @@ public static class BattleProgressionBuilder
     {
         scene.CreateObject(ObjectNames.Campaign).AddComponent<QuestEvent>();
         var ui = scene.FindIncludingInactive(BattleHudNames.Root)?.Transform;
-        if (ui != null) QuestAlertPanelBuilder.Build(ui, fromTop: -290f);
+        // Under the captain's card, clear of the boss bar and the banners in the middle of the screen.
+        if (ui != null) QuestAlertPanelBuilder.Build(ui, topLeft: new System.Numerics.Vector2(30f, -180f));
         PowerupButtonsBuilder.Build(scene);
     }
 }

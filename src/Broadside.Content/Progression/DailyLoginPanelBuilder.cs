@@ -18,7 +18,8 @@ public static class DailyLoginPanelBuilder
     static readonly Vector2 DaySize = new(190f, 120f);
 
     static readonly Color ClaimedMark = new(0.32f, 0.86f, 0.42f, 1f);
-    static readonly Color UnclaimedMark = new(1f, 1f, 1f, 0.12f);
+    // A day not yet claimed shows no tick at all: a faint one reads as "claimed".
+    static readonly Color UnclaimedMark = new(1f, 1f, 1f, 0f);
 
     public static void Build(MenuPanelBuild b) => Build(b.Panel, b.Body);
 
@@ -26,8 +27,8 @@ public static class DailyLoginPanelBuilder
     public static DailyLogin Build(GameObject panelObject, Transform panel)
     {
         ProgressionUi.Label(panel, "Daily Login Title", "DAILY LOGIN", Theme.BannerFont, new Vector2(900f, 90f), Top, new Vector2(0f, -150f), Theme.Accent);
-        ProgressionUi.Label(panel, "Daily Login Hint", "Come back every day: each day opens the next reward.", Theme.BodyFont - 4f, new Vector2(1100f, 40f), Top,
-            new Vector2(0f, -232f), Theme.TextMuted, bold: false);
+        var status = ProgressionUi.Label(panel, "Daily Login Hint", "Come back every day: each day opens the next reward.", Theme.BodyFont - 4f, new Vector2(1100f, 40f), Top,
+            new Vector2(0f, -232f), Theme.TextPrimary, bold: false);
 
         var grid = UIFactory.CreateRect(panel, "Daily Login Calendar", new Vector2(Columns * (DaySize.X + 12f), 5 * (DaySize.Y + 12f))).Pin(Top, new Vector2(0f, -280f));
         DailyLogin? login = null;
@@ -41,6 +42,11 @@ public static class DailyLoginPanelBuilder
             button.Pin(TopLeft, position);
             button.DisabledColor = new Color(0.5f, 0.5f, 0.56f, 1f);
             var b = button.Transform;
+            // Today's day wears a "TODAY" tag where a claimed day shows its tick.
+            var today = UIFactory.CreateImage(b, DailyLogin.OpenFrameName, new Vector2(96f, 30f), Theme.Accent, Theme.Pill).Pin(TopRight, new Vector2(-8f, -8f));
+            today.RaycastTarget = false;
+            ProgressionUi.Label(today.Transform, "Daily Open Frame Text", "TODAY", Theme.SmallFont - 6f, new Vector2(90f, 28f), Centre, Vector2.Zero, Theme.PanelBackground);
+            today.GameObject.SetActive(false);
             var mark = UIFactory.CreateImage(b, "Daily Received Sign", new Vector2(34f, 34f), UnclaimedMark, ProgressionIcons.Check).Pin(TopRight, new Vector2(-8f, -8f));
             mark.RaycastTarget = false;
             ProgressionUi.Label(b, "Daily Day Text", "DAY " + day, Theme.SmallFont - 2f, new Vector2(120f, 30f), TopLeft, new Vector2(12f, -8f), Theme.TextMuted, alignment: TextAnchor.MiddleLeft);
@@ -59,6 +65,7 @@ public static class DailyLoginPanelBuilder
         login._ReceivedSignInactiveColor = UnclaimedMark;
         claim.OnClick.AddListener(login, l => l.ClaimOpenDay());
         login._ClaimButton = claim;
+        login._StatusText = status;
         return login;
     }
 }

@@ -13,10 +13,11 @@ public static class QuestAlertPanelBuilder
         SoundSynth.Tone("Quest Update Low", 880f, 0.18f, Waveform.Triangle, volume: 0.3f),
         SoundSynth.Tone("Quest Update High", 1320f, 0.28f, Waveform.Sine, volume: 0.25f)));
 
-    public static QuestPanel Build(Transform canvas, float fromTop = -190f)
+    /// <summary>Centred under the top edge, or pinned at <paramref name="topLeft"/> from the top-left corner when given.</summary>
+    public static QuestPanel Build(Transform canvas, float fromTop = -190f, Vector2? topLeft = null)
     {
         var card = UIFactory.CreateImage(canvas, ObjectNames.QuestAlertPanel, new Vector2(520f, 96f), Theme.PanelBackground, Theme.Rounded)
-            .Pin(Top, new Vector2(0f, fromTop));
+            .Pin(topLeft == null ? Top : TopLeft, topLeft ?? new Vector2(0f, fromTop));
         card.RaycastTarget = false;
         var panelObject = card.GameObject;
         var group = AddGroup(panelObject, visible: false);

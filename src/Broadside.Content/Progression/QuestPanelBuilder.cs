@@ -58,14 +58,14 @@ public static class QuestPanelBuilder
             signPlate.RaycastTarget = false;
             signs[n] = UIFactory.CreateImage(signPlate.Transform, "Quest Sign " + n, new Vector2(50f, 50f), Color.White, ProgressionIcons.Quests);
             signs[n]!.RaycastTarget = false;
-            names[n] = ProgressionUi.Label(c, "Quest Name Text " + n, "", Theme.BodyFont, new Vector2(520f, 40f), TopLeft, new Vector2(116f, -10f), Theme.TextPrimary, alignment: TextAnchor.MiddleLeft);
-            descriptions[n] = ProgressionUi.Label(c, "Quest Description Text " + n, "", Theme.SmallFont, new Vector2(560f, 32f), TopLeft, new Vector2(116f, -50f), Theme.TextMuted, bold: false,
+            names[n] = ProgressionUi.Label(c, "Quest Name Text " + n, "", Theme.BodyFont, new Vector2(520f, 40f), TopLeft, new Vector2(116f, -6f), Theme.TextPrimary, alignment: TextAnchor.MiddleLeft);
+            descriptions[n] = ProgressionUi.Label(c, "Quest Description Text " + n, "", Theme.SmallFont, new Vector2(540f, 28f), TopLeft, new Vector2(116f, -44f), Theme.TextMuted, bold: false,
                 alignment: TextAnchor.MiddleLeft);
-            var bar = Bar(c, "Quest Progress Track " + n, "Quest Progress Bar " + n, new Vector2(440f, 18f), n == 0 ? Theme.Gold : Theme.Crew);
-            bar.Transform.Parent!.GameObject.GetComponent<Image>()!.Pin(BottomLeft, new Vector2(116f, 12f));
+            var bar = Bar(c, "Quest Progress Track " + n, "Quest Progress Bar " + n, new Vector2(380f, 16f), n == 0 ? Theme.Gold : Theme.Crew);
+            bar.Transform.Parent!.GameObject.GetComponent<Image>()!.Pin(BottomLeft, new Vector2(116f, 10f));
             bar.FillAmount = 0f;
             bars[n] = bar;
-            completed[n] = ProgressionUi.Label(c, "Quest Completed Text " + n, "", Theme.SmallFont, new Vector2(150f, 30f), BottomLeft, new Vector2(566f, 6f), Theme.TextPrimary,
+            completed[n] = ProgressionUi.Label(c, "Quest Completed Text " + n, "", Theme.SmallFont, new Vector2(150f, 30f), BottomLeft, new Vector2(508f, 3f), Theme.TextPrimary,
                 alignment: TextAnchor.MiddleLeft);
 
             ProgressionUi.Label(c, "Quest Reward Head " + n, "REWARD", Theme.SmallFont - 6f, new Vector2(260f, 26f), Right, new Vector2(-290f, 22f), Theme.TextMuted);
@@ -73,6 +73,8 @@ public static class QuestPanelBuilder
 
             var receive = UIFactory.CreateButton(c, ReceiveButton(n), "", new Vector2(220f, 74f), Theme.Success, Theme.Pill);
             receive.Pin(Right, new Vector2(-20f, 0f));
+            // An unfinished quest's button must read as off at a glance, not as a paler green.
+            receive.DisabledColor = new Color(0.32f, 0.34f, 0.38f, 0.85f);
             ProgressionUi.Label(receive.Transform, "Quest Receive Text", "RECEIVE", Theme.BodyFont - 2f, new Vector2(210f, 60f), Centre, Vector2.Zero, Theme.TextPrimary);
             int slot = n;
             receive.OnClick.AddListener(() => controller?.ReceiveReward(slot));

@@ -26,7 +26,7 @@ public static class ShipLevelUpPanelBuilder
 
         var body = UIFactory.CreateStretched(root.Transform, "Panel Body");
         UIFactory.CreateImage(body.Transform, "Ship Level Up Shade", Vector2.Zero, Theme.Shade, Theme.Square).GetComponent<RectTransform>()!.Stretch();
-        var card = UIFactory.CreateImage(body.Transform, "Ship Level Up Card", new Vector2(820f, 760f), new Color(0.04f, 0.09f, 0.16f, 0.96f), Theme.Rounded);
+        var card = UIFactory.CreateImage(body.Transform, "Ship Level Up Card", new Vector2(820f, 800f), new Color(0.04f, 0.09f, 0.16f, 0.96f), Theme.Rounded);
         var c = card.Transform;
         ProgressionUi.Label(c, "Ship Level Up Title", "LEVEL UP!", Theme.BannerFont, new Vector2(760f, 90f), Top, new Vector2(0f, -24f), Theme.Accent);
         panel._ShipName = ProgressionUi.Label(c, "Ship Level Up Name", "", Theme.TitleFont, new Vector2(760f, 56f), Top, new Vector2(0f, -114f), Theme.TextPrimary);
@@ -40,7 +40,7 @@ public static class ShipLevelUpPanelBuilder
         panel._HealthPoint = Stat(c, "Health", Theme.Health, 0f);
         panel._SpeedPoint = Stat(c, "Speed", new Color(0.45f, 0.7f, 1f), 240f);
 
-        var unlock = UIFactory.CreateImage(c, "Ability Unlock Panel", new Vector2(640f, 90f), new Color(0.12f, 0.20f, 0.34f, 0.95f), Theme.Pill).Pin(Bottom, new Vector2(0f, 140f));
+        var unlock = UIFactory.CreateImage(c, "Ability Unlock Panel", new Vector2(640f, 90f), new Color(0.12f, 0.20f, 0.34f, 0.95f), Theme.Pill).Pin(Bottom, new Vector2(0f, 146f));
         unlock.RaycastTarget = false;
         unlock.GameObject.AddComponent<CanvasGroup>().Alpha = 0f;
         panel._AbilityUnlockPanel = unlock.GameObject;
@@ -59,7 +59,7 @@ public static class ShipLevelUpPanelBuilder
     static Text Stat(Transform card, string name, Color colour, float x)
     {
         var plate = UIFactory.CreateImage(card, "Ship Level Up " + name + " Plate", new Vector2(210f, 100f), new Color(0.10f, 0.18f, 0.30f, 0.9f), Theme.Rounded)
-            .Pin(Centre, new Vector2(x, -120f));
+            .Pin(Centre, new Vector2(x, -90f));
         plate.RaycastTarget = false;
         ProgressionUi.Label(plate.Transform, name + " Head", name.ToUpperInvariant(), Theme.SmallFont - 4f, new Vector2(200f, 28f), Top, new Vector2(0f, -8f), Theme.TextMuted);
         return ProgressionUi.Label(plate.Transform, "Ship Level Up " + name + " Text", "", Theme.TitleFont, new Vector2(200f, 50f), Bottom, new Vector2(0f, 10f), colour);

@@ -129,6 +129,8 @@ public static class ShipyardPanelBuilder
         }
     }
 
+    static readonly Color OffLook = new(0.45f, 0.45f, 0.5f, 0.35f);
+
     static void BuildBottomBar(Transform panel, Shipyard shipyard)
     {
         var previous = ProgressionUi.IconButton(panel, PreviousButton, ProgressionIcons.Back, new Vector2(110f, 110f)).Pin(Bottom, new Vector2(-560f, 40f));
@@ -154,6 +156,9 @@ public static class ShipyardPanelBuilder
         shipyard._BuyShipButtonByDiamond = byDiamond;
         shipyard._PriceGoldText = ProgressionUi.LabelOf(byGold);
         shipyard._PriceDiamondText = ProgressionUi.LabelOf(byDiamond);
+        // With one ship the arrows lead nowhere and an owned ship's price pills only say "OWNED":
+        // they must read as off, not as buttons that ignore the player.
+        foreach (var button in new[] { previous, next, byGold, byDiamond }) button.DisabledColor = OffLook;
         // Bought ships are the only ones on show, so the buy row is for the rare unowned ship in use.
         byLevel.GameObject.SetActive(false);
         // Gold and diamonds are on the menu's top bar, which the profile refreshes.

@@ -29,6 +29,7 @@ public sealed partial class BattleResult
         _ResultCanvas?.FadeMeUp();
         yield return Wait.Seconds(FirstPanelDelaySeconds);
 
+        _ResultTitleText.SetText(isWin ? VictoryTitle : DefeatTitle);
         Show(_CamapaignResultPanel1);
         GetRelicDataInCurrentStage();
         yield return Wait.Seconds(SecondPanelDelaySeconds);

@@ -19,6 +19,11 @@ public sealed partial class BattleResult
     public GameObject? _WantedResultPanel;
     public Text? _ResultScoreText;
 
+    /// <summary>The report's heading: it names the outcome, so a lost stage never reads like a won one.</summary>
+    public Text? _ResultTitleText;
+    public const string VictoryTitle = "VICTORY";
+    public const string DefeatTitle = "DEFEAT";
+
     /// <summary>Entries 1 to 3 are the three stars; entry 0 is unused.</summary>
     public Image?[] _ScoreStarSign = new Image?[4];
 

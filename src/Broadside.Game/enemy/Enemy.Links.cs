@@ -29,6 +29,8 @@ public sealed partial class Enemy
 
     void PointCompassAtBoss() => FindObject(ObjectNames.PlayerCompass)?.GetComponent<Compass>()?.SetTarget(Transform);
 
+    bool DialogueShowing() => FindObject(ObjectNames.StoryPanel)?.GetComponent<DialogueManager>() is { _DialogueShowing: true };
+
     bool StartWinBossDialogue() => FindObject(ObjectNames.StoryPanel)?.GetComponent<StoryController>()?.WinBossDialogue() ?? false;
 
     static void RollLoot(GameObject item, int tier) => item.GetComponent<Item>()?.RandomItem(tier);

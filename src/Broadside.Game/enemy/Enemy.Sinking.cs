@@ -42,7 +42,10 @@ public sealed partial class Enemy
     void EndBattleForBoss()
     {
         if (TutorialScene.IsLoaded(Engine)) _GameControllerScript?.GameEnd(true);
-        // With a closing dialogue the battle ends when the dialogue closes.
+        // With a closing dialogue the battle ends when the dialogue closes. A boss sunk while another
+        // conversation is on screen leaves the ending to that one's close, which looks for the sunk boss:
+        // ending now would raise the victory banner under the dialogue box.
+        else if (DialogueShowing()) return;
         else if (!StartWinBossDialogue()) _GameControllerScript?.GameEnd(true);
     }
 

@@ -43,7 +43,14 @@ public sealed partial class PausePanel : Component
     {
         if (_RestartButton == null) return;
         if (GameController._CampaignMode || GameController._WantedMode) _RestartButton.SetActive(true);
-        else if (GameController._SurvivalMode) _RestartButton.SetActive(false);
+        else if (GameController._SurvivalMode)
+        {
+            _RestartButton.SetActive(false);
+            // The leave button moves up into the empty place, so the card shows no gap.
+            var leave = _LeaveButton?.GetComponent<RectTransform>();
+            var restart = _RestartButton.GetComponent<RectTransform>();
+            if (leave != null && restart != null) leave.AnchoredPosition = restart.AnchoredPosition;
+        }
     }
 
     IEnumerator WaitForBattleStart()

@@ -8,9 +8,25 @@ public sealed class ChestCountsView : Component
 {
     public Text?[] _Counts = [];
 
-    protected override void OnCreate() => Refresh();
+    // The panel stays live while hidden, and chests arrive while the menu is open (login days, quests),
+    // so the counts are read again each time the menu turns to this panel.
+    [NotCopied] UI? _menu;
+    [NotCopied] bool _wasShown;
+
+    protected override void OnCreate()
+    {
+        _menu = FindObject(ObjectNames.Canvas)?.GetComponent<UI>();
+        Refresh();
+    }
 
     protected override void OnEnable() => Refresh();
+
+    protected override void OnUpdate()
+    {
+        bool shown = _menu != null && _menu._CurrentPanelName == GameObject.Name;
+        if (shown && !_wasShown) Refresh();
+        _wasShown = shown;
+    }
 
     public void Refresh()
     {

@@ -14,6 +14,8 @@ public sealed class DailyLogin : Component
     const string RewardImageName = "Daily Reward Image";
     const string RewardQuantityName = "Daily Reward Quantity Text";
     const string ReceivedSignName = "Daily Received Sign";
+    /// <summary>An optional child of a day button that frames the day open today.</summary>
+    public const string OpenFrameName = "Daily Open Frame";
 
     // Authored
     public Sprite?[] _ItemSprite = new Sprite?[10];
@@ -22,6 +24,9 @@ public sealed class DailyLogin : Component
 
     /// <summary>A button that claims the open day; it is pressable only while a day is open.</summary>
     public Button? _ClaimButton;
+
+    /// <summary>An optional line that tells the player what today holds: a day to claim, or come back tomorrow.</summary>
+    public Text? _StatusText;
 
     // State
     public Button?[] _DailyButton = new Button?[Days + 1];
@@ -109,8 +114,10 @@ public sealed class DailyLogin : Component
             button.Interactable = open;
             var sign = Child<Image>(button, ReceivedSignName);
             if (sign != null) sign.Color = !open && d <= received ? _ReceivedSignActiveColor : _ReceivedSignInactiveColor;
+            button.Transform.FindDescendant(OpenFrameName)?.GameObject.SetActive(open);
         }
         if (_ClaimButton != null) _ClaimButton.Interactable = _DailyRewardAvailable;
+        SetText(_StatusText, StatusLine(current, received));
         FindObject(ObjectNames.Canvas)?.GetComponent<NoticeSignManager>()?.UpdateNoticeSignDailyLogin(_DailyRewardAvailable);
     }
 
@@ -132,6 +139,14 @@ public sealed class DailyLogin : Component
             rewards.CallItemPackReceive(1);
         }
         DrawButtons();
+    }
+
+    /// <summary>What the calendar says about today: the day to claim, or when the next one opens.</summary>
+    public static string StatusLine(int current, int received)
+    {
+        if (received < current && current >= 1 && current <= Days) return "DAY " + current + " IS OPEN: CLAIM YOUR REWARD!";
+        int next = received >= Days ? 1 : received + 1;
+        return "Claimed for today. Come back tomorrow for day " + next + ".";
     }
 
     /// <summary>The claim button: claims whichever day is open.</summary>

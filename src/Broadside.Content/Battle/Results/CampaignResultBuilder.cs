@@ -30,7 +30,7 @@ static class CampaignResultBuilder
     {
         var panel1 = ResultWidgets.Section(canvas, ResultNames.CampaignPanel1);
         var card = ResultWidgets.Card(panel1.Transform, "Relic Report Card", new Vector2(1300f, 170f), new Vector2(0f, 380f));
-        ResultWidgets.Value(card.Transform, "Battle Report Title", "BATTLE REPORT", Theme.TitleFont + 8f, Left, new Vector2(40f, 18f),
+        result._ResultTitleText = ResultWidgets.Value(card.Transform, "Battle Report Title", "BATTLE REPORT", Theme.TitleFont + 8f, Left, new Vector2(40f, 18f),
             Theme.Accent, 560f, TextAnchor.MiddleLeft);
         ResultWidgets.Caption(card.Transform, "Relic Caption", "RELICS OF THIS STAGE", Left, new Vector2(40f, -40f), 560f)
             .Alignment = TextAnchor.MiddleLeft;

@@ -48,12 +48,15 @@ static class ResultClips
         .Transition("PanelOn", "PanelOff", t => t.WhenTrue("PanelOff"))
         .Build();
 
+    // The badge sits on the report card, not directly under the animated panel.
+    const string BadgePath = SurvivalResultBuilder.ReportCard + "/" + SurvivalResultBuilder.NewHighscoreBadge;
+
     static readonly AnimationClip HighscoreWaiting = AnimationClip.Create("Waiting", 0.1f, ClipWrapMode.ClampForever)
-        .Alpha("New Highscore Badge", (0f, 0f));
+        .Alpha(BadgePath, (0f, 0f));
 
     static readonly AnimationClip HighscoreNew = AnimationClip.Create("NewHighscore", 0.6f, ClipWrapMode.ClampForever)
-        .Alpha("New Highscore Badge", (0f, 0f), (0.3f, 1f))
-        .Scale("New Highscore Badge", (0f, 2f), (0.3f, 0.95f), (0.6f, 1f)).EaseInOut();
+        .Alpha(BadgePath, (0f, 0f), (0.3f, 1f))
+        .Scale(BadgePath, (0f, 2f), (0.3f, 0.95f), (0.6f, 1f)).EaseInOut();
 
     /// <summary>The survival report: its "new high score" badge shows when "isNewHighscore" is 1.</summary>
     public static readonly AnimatorController SurvivalPanel = AnimatorController.Create("Survival Result Panel")

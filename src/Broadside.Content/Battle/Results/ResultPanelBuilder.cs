@@ -65,7 +65,7 @@ static class ResultPanelBuilder
             bool middle = star == 2;
             float size = middle ? 140f : 112f;
             var position = new Vector2((star - 2) * 160f, middle ? 10f : -12f);
-            ResultWidgets.Icon(row.Transform, "Star Slot " + star, Theme.Circle, ResultTheme.Inset, size + 18f, Centre, position);
+            ResultWidgets.Icon(row.Transform, "Star Slot " + star, Theme.Circle, ResultTheme.StarSlot, size + 18f, Centre, position);
             stars[star] = ResultWidgets.Icon(row.Transform, ResultNames.StarPrefix + star, ResultTheme.ScoreStar, ResultTheme.StarMissed, size, Centre, position);
         }
     }

@@ -10,6 +10,8 @@ static class ResultTheme
     public static readonly Color Card = new(0.05f, 0.10f, 0.18f, 0.90f);
     public static readonly Color Inset = new(0f, 0f, 0f, 0.28f);
     public static readonly Color StarMissed = Color.Black;
+    // Light enough that a missed (black) star still shows its shape.
+    public static readonly Color StarSlot = new(0.46f, 0.52f, 0.62f, 0.55f);
     public static readonly Color RelicFound = new(1.00f, 0.80f, 0.25f);
     public static readonly Color RelicMissing = new(0.16f, 0.19f, 0.24f);
     public static readonly Color Experience = new(0.62f, 0.45f, 1.00f);

@@ -9,13 +9,16 @@ namespace Broadside.Content;
 /// <summary>The report of a lost survival run: waves cleared, the best score and this run's, the loot and level.</summary>
 static class SurvivalResultBuilder
 {
+    public const string ReportCard = "Survival Report Card";
+    public const string NewHighscoreBadge = "New Highscore Badge";
+
     public static void Build(Transform canvas, BattleResult result)
     {
         var section = ResultWidgets.Section(canvas, ResultNames.SurvivalPanel);
         section.GameObject.AddComponent<Animator>().Controller = ResultClips.SurvivalPanel;
         result._SurvivalResultPanel = section.GameObject;
 
-        var card = ResultWidgets.Card(section.Transform, "Survival Report Card", new Vector2(1300f, 760f), new Vector2(0f, 40f));
+        var card = ResultWidgets.Card(section.Transform, ReportCard, new Vector2(1300f, 760f), new Vector2(0f, 40f));
         ResultWidgets.Value(card.Transform, "Survival Report Title", "THE RUN IS OVER", Theme.BannerFont - 8f, Top, new Vector2(0f, -26f),
             Theme.Accent, 1000f);
 
@@ -23,7 +26,7 @@ static class SurvivalResultBuilder
         result._SurvivalHighScoreText = Stat(card.Transform, "Survival High Score", "BEST SCORE", new Vector2(-330f, 0f));
         result._SurvivalNewScoreText = Stat(card.Transform, "Survival New Score", "THIS RUN", new Vector2(-330f, -150f));
 
-        var badge = UIFactory.CreateImage(card.Transform, "New Highscore Badge", new Vector2(340f, 64f), Theme.Alert, Theme.Pill)
+        var badge = UIFactory.CreateImage(card.Transform, NewHighscoreBadge, new Vector2(340f, 64f), Theme.Alert, Theme.Pill)
             .Pin(Centre, new Vector2(-330f, -262f));
         badge.RaycastTarget = false;
         AddGroup(badge.GameObject, visible: false);

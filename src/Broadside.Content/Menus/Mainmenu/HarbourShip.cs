@@ -11,11 +11,17 @@ public sealed class HarbourShip : Component
 
     public SeaSurface? Sea;
     [NotCopied] Transform? _model;
+    [NotCopied] int _mooredKey;
 
-    protected override void OnCreate()
+    protected override void OnCreate() => Moor();
+
+    /// <summary>Spawns the model of the ship in use, in place of the one moored before.</summary>
+    void Moor()
     {
-        int shipId = Engine.Store.GetInt(ProfileKeys.ShipInUse);
-        if (!ShipIds.IsShip(shipId)) shipId = FirstShip;
+        _mooredKey = Engine.Store.GetInt(ProfileKeys.ShipInUse);
+        if (_model != null) Destroy(_model.GameObject);
+        _model = null;
+        int shipId = ShipIds.IsShip(_mooredKey) ? _mooredKey : FirstShip;
         var template = Engine.Resources.LoadTemplate(ShipIds.ResourcePrefix + shipId) ?? Engine.Resources.LoadTemplate(ShipIds.ResourcePrefix + FirstShip);
         if (template == null) return;
         _model = Instantiate(template, Transform).Transform;
@@ -25,6 +31,8 @@ public sealed class HarbourShip : Component
 
     protected override void OnUpdate()
     {
+        // USE in the shipyard changes the ship in use while the menu stays open.
+        if (Engine.Store.GetInt(ProfileKeys.ShipInUse) != _mooredKey) Moor();
         if (_model == null) return;
         float t = (float)Time.Time;
         float heave = Sea == null ? 0f : Sea.HeightAt(Transform.Position.X, Transform.Position.Z, Sea.WaveTime) * 0.6f;

@@ -31,6 +31,7 @@ public class CampaignResultTests
         Assert.All(stars[1..], star => Assert.Equal(Color.White, star!.Color));
         Assert.True(host.Find(ResultNames.CampaignPanel2)!.ActiveSelf);
         Assert.Null(host.Scene!.FindIncludingInactive(ResultNames.RetryButton)); // a won stage has no retry
+        Assert.Equal(BattleResult.VictoryTitle, host.Result()._ResultTitleText!.Value);
         Assert.NotNull(host.Find(ResultNames.NextButton));
     }
 
@@ -87,6 +88,7 @@ public class CampaignResultTests
         Assert.Equal(0, host.Stored(ProfileKeys.StageReward(2)));
         Assert.Null(host.Scene!.FindIncludingInactive(ResultNames.NextButton));
         Assert.NotNull(host.Find(ResultNames.RetryButton));
+        Assert.Equal(BattleResult.DefeatTitle, host.Result()._ResultTitleText!.Value);
     }
 
     [Theory]

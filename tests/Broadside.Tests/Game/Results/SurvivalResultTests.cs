@@ -76,6 +76,8 @@ public class SurvivalResultTests
         Assert.Equal(best.ToString(), host.Result()._SurvivalHighScoreText!.Value);
         Assert.Equal("4", host.Result()._SurvivalWaveClearedText!.Value);
         Assert.Equal(badge, host.Result()._SurvivalResultPanel!.GetComponent<Animator>()!.GetInteger("isNewHighscore"));
+        var badgeGroup = host.Scene!.FindIncludingInactive("New Highscore Badge")!.GetComponent<Broadside.Engine.UI.CanvasGroup>()!;
+        Assert.Equal(badge == 1, badgeGroup.Alpha > 0.9f);
         Assert.Equal(260, host.Stored(ProfileKeys.PlayerGold));
         Assert.Equal(0, host.Stored(ProfileKeys.SurvivalWaveCleared));
         Assert.Equal(0, host.Stored(ProfileKeys.SurvivalScore));

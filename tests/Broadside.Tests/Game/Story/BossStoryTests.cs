@@ -67,6 +67,22 @@ public class BossStoryTests
     }
 
     [Fact]
+    public void A_boss_sunk_during_another_conversation_ends_the_battle_only_when_it_closes()
+    {
+        using var battle = WithBoss(2);
+        battle.Host.Find(ObjectNames.EnemyManager)!.GetComponent<EnemyManager>()!.StartMeetBossDialogue();
+        battle.Boss._Immortal = false;
+        battle.Boss.DecreaseHealthPoint(1e9f);
+        battle.Host.Step(2);
+        Assert.True(battle.Box._DialogueShowing);
+        Assert.False(GameController._GameEnd); // no victory banner under the dialogue box
+
+        battle.Box.SkipButtonOnClick();
+        Assert.True(GameController._GameEnd);
+        Assert.True(battle.Host.Find(ObjectNames.UI)!.GetComponent<GameController>()!._IsWin);
+    }
+
+    [Fact]
     public void The_boss_meeting_plays_the_stages_meeting_conversation()
     {
         using var battle = WithBoss(2);

@@ -103,6 +103,9 @@ public class PausePanelTests
     {
         using var host = PauseFixture.Start(mode);
         Assert.Equal(shown, host.Pause()._RestartButton!.ActiveSelf);
+        // Without restart, leave takes its place rather than leaving a gap under resume.
+        float Y(GameObject button) => button.GetComponent<Broadside.Engine.UI.RectTransform>()!.AnchoredPosition.Y;
+        Assert.Equal(!shown, Y(host.Pause()._LeaveButton!) == Y(host.Pause()._RestartButton!));
     }
 
     [Fact]

@@ -16,6 +16,9 @@ public class DailyLoginTests
     static bool IsOpen(MenuFixture menu, int day) =>
         menu.Find<Broadside.Engine.UI.Button>(ObjectNames.DailyLoginButton(day)).Interactable;
 
+    static bool TaggedToday(MenuFixture menu, int day) =>
+        menu.Host.Scene!.FindIncludingInactive(ObjectNames.DailyLoginButton(day))!.Transform.FindDescendant(DailyLogin.OpenFrameName)!.GameObject.ActiveSelf;
+
     [Fact]
     public void A_fresh_profile_opens_day_one_and_a_claim_pays_once_and_closes_the_day()
     {
@@ -23,6 +26,8 @@ public class DailyLoginTests
         Assert.True(Login(menu)._DailyRewardAvailable);
         Assert.True(IsOpen(menu, 1));
         Assert.False(IsOpen(menu, 2));
+        Assert.Equal((true, false), (TaggedToday(menu, 1), TaggedToday(menu, 2)));
+        Assert.Equal("DAY 1 IS OPEN: CLAIM YOUR REWARD!", Login(menu)._StatusText!.Value);
 
         menu.Host.Click(ObjectNames.DailyLoginButton(1));
         Assert.Equal(1500, menu.Store.GetInt(ProfileKeys.PlayerGold));
@@ -33,6 +38,8 @@ public class DailyLoginTests
         Login(menu).ClaimOpenDay();
         Assert.Equal(1500, menu.Store.GetInt(ProfileKeys.PlayerGold));
         Assert.False(Login(menu)._DailyRewardAvailable);
+        Assert.False(TaggedToday(menu, 1));
+        Assert.Equal("Claimed for today. Come back tomorrow for day 2.", Login(menu)._StatusText!.Value);
         Assert.Equal(Login(menu)._ReceivedSignActiveColor,
             menu.Host.Scene!.FindIncludingInactive(ObjectNames.DailyLoginButton(1))!.Transform.FindDescendant("Daily Received Sign")!.GameObject.GetComponent<Broadside.Engine.UI.Image>()!.Color);
 
