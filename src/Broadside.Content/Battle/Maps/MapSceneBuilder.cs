@@ -35,7 +35,7 @@ public static class MapSceneBuilder
         ControllerBuilder.Build(scene);
 
         EnemyPointsBuilder.Build(scene);
-        MapFleetBuilder.Build(scene, plan.Fleet, item, goldDrop);
+        MapFleetBuilder.Build(scene, FleetEscorts.Fleet(plan), item, goldDrop);
         EnemyManagerBuilder.Build(scene, item, goldDrop);
         ObstacleGeneratorBuilder.Build(scene, goldDrop);
         MapDressingBuilder.Build(scene, plan);

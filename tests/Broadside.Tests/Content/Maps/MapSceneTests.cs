@@ -41,6 +41,25 @@ public class MapSceneTests
         Assert.Equal(0, host.Engine.Log.ErrorCount);
     }
 
+    [Theory]
+    [InlineData(5, false)]
+    [InlineData(6, true)]
+    [InlineData(16, true)]
+    public void From_the_sixth_stage_the_fighting_pirates_sail_with_escorts_on_open_water(int stage, bool escorted)
+    {
+        var plan = MapCatalogue.Plans[stage - 1];
+        var fleet = FleetEscorts.Fleet(plan);
+        int fighting = plan.Fleet.Count(ship => ship.Type != Broadside.Game.Enemy.Capturable);
+        Assert.Equal(escorted ? fighting : 0, fleet.Count - plan.Fleet.Length);
+        foreach (var escort in fleet.Skip(plan.Fleet.Length))
+            Assert.All(plan.RouteIslands.Concat(plan.EdgeIslands), island =>
+                Assert.True(System.Numerics.Vector2.Distance(escort.At, island.Centre) > island.Radius, $"escort at {escort.At} on {island.Name}"));
+
+        using var host = Load(stage);
+        host.Step();
+        Assert.Equal(fleet.Count, host.Scene!.FindComponents<Broadside.Game.Enemy>().Count());
+    }
+
     [Fact]
     public void The_maps_are_sixteen_seas_of_their_own()
     {
