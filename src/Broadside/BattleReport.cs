@@ -6,13 +6,16 @@ namespace Broadside;
 /// <summary>Adds what a battle shows the player (mode, stage, score, outcome, the ship's health, the enemy ships generated and sunk) to a run report.</summary>
 public static class BattleReport
 {
+    /// <summary>The battle's mode as the report numbers it: 1 campaign, 2 survival, 3 wanted.</summary>
+    public static int PlayingMode() => GameController._SurvivalMode ? 2 : GameController._WantedMode ? 3 : 1;
+
     public static RunReport Fill(GameEngine engine, RunReport report)
     {
         var scene = engine.ActiveScene;
         var controller = scene?.Find(ObjectNames.UI)?.GetComponent<GameController>();
         if (controller == null) return report;
 
-        int mode = GameController._SurvivalMode ? 2 : GameController._WantedMode ? 3 : 1;
+        int mode = PlayingMode();
         var player = scene!.FindWithTag(Tags.Player)?.GetComponent<Player>();
         var director = scene.Find(ObjectNames.EnemyManager)?.GetComponent<EnemyManager>();
         return report with

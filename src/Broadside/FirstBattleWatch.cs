@@ -44,7 +44,7 @@ public sealed class FirstBattleWatch
         return new BattleOutcome
         {
             Scene = scene.Name,
-            Mode = GameController._SurvivalMode ? 2 : GameController._WantedMode ? 3 : 1,
+            Mode = BattleReport.PlayingMode(),
             Stage = _controller!._PlayingStage,
             Score = (int)MathF.Ceiling(_controller._Score),
             IsWin = _controller._IsWin,
