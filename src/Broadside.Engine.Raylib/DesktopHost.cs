@@ -49,7 +49,7 @@ public sealed class DesktopHost : IDisposable
             HandleFullscreenKeys();
             _engine.Screen.Width = RL.GetScreenWidth();
             _engine.Screen.Height = RL.GetScreenHeight();
-            _engine.Screen.FullScreen = RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen();
+            UpdateFullScreenState();
             _options.BeforeFrame?.Invoke();
             _engine.Frame(dt);
 
@@ -83,6 +83,7 @@ public sealed class DesktopHost : IDisposable
         RL.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
         RL.SetTargetFPS(0);
         if (_options.Fullscreen) RL.ToggleBorderlessWindowed();
+        _engine.Screen.FullScreen = RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen(); // the state it opens in is no switch
 
         _fonts = new FontLibrary(_engine.Log);
         Text.Measurer = _fonts;
@@ -108,6 +109,14 @@ public sealed class DesktopHost : IDisposable
             _engine.Screen.FullScreenRequest = null;
             if (wanted != _engine.Screen.FullScreen) RL.ToggleBorderlessWindowed();
         }
+    }
+
+    void UpdateFullScreenState()
+    {
+        bool now = RL.IsWindowState(ConfigFlags.BorderlessWindowMode) || RL.IsWindowFullscreen();
+        if (now == _engine.Screen.FullScreen) return;
+        _engine.Screen.FullScreen = now;
+        _options.FullScreenChanged?.Invoke(now);
     }
 
     /// <summary>Waits out the rest of the frame: sleep most of it, then spin the last moment for an even rate.</summary>

@@ -8,6 +8,9 @@ public sealed class DesktopOptions
     public int Height { get; init; } = 720;
     public bool Fullscreen { get; init; }
 
+    /// <summary>Runs when the window goes to or from full screen, whatever switched it; the argument is the new state.</summary>
+    public Action<bool>? FullScreenChanged { get; init; }
+
     /// <summary>When set, a PNG of the window is saved here <see cref="ScreenshotAfterSeconds"/> of real time after start, and the window closes.</summary>
     public string? ScreenshotPath { get; init; }
     public double ScreenshotAfterSeconds { get; init; } = 5;

@@ -1,5 +1,6 @@
 using Broadside.Engine;
 using Broadside.Engine.Raylib;
+using Broadside.Game;
 
 namespace Broadside;
 
@@ -16,7 +17,10 @@ public static class WindowRunner
 
     public static int Run(GameEngine engine, CommandLine options, Autopilot? autopilot, AudioRecording? recording = null)
     {
-        using var host = new DesktopHost(engine, Desktop(options, autopilot, recording));
+        var desktop = Desktop(options, autopilot, recording,
+            FullScreenSetting.OpensFullScreen(engine.Store, options.Fullscreen, options.WindowWidth != null),
+            on => FullScreenSetting.Remember(engine.Store, on));
+        using var host = new DesktopHost(engine, desktop);
         return host.Run();
     }
 
@@ -31,15 +35,16 @@ public static class WindowRunner
             _ => "PROFILE UNAVAILABLE",
         };
         var engine = StartupNotice.CreateEngine(title, problem.Summary, problem.ProfilePath, "Broadside will not start with this profile, so nothing of it can be lost.");
-        using var host = new DesktopHost(engine, Desktop(options, autopilot: null));
+        using var host = new DesktopHost(engine, Desktop(options, autopilot: null, recording: null, options.Fullscreen, fullScreenChanged: null));
         host.Run();
     }
 
-    static DesktopOptions Desktop(CommandLine options, Autopilot? autopilot, AudioRecording? recording = null) => new()
+    static DesktopOptions Desktop(CommandLine options, Autopilot? autopilot, AudioRecording? recording, bool fullScreen, Action<bool>? fullScreenChanged) => new()
     {
         Width = options.WindowWidth ?? 1280,
         Height = options.WindowHeight ?? 720,
-        Fullscreen = options.Fullscreen,
+        Fullscreen = fullScreen,
+        FullScreenChanged = fullScreenChanged,
         ScreenshotPath = options.ScreenshotPath,
         ScreenshotAfterSeconds = options.ScreenshotAfter,
         BeforeFrame = autopilot == null ? null : autopilot.BeforeFrame,

@@ -83,6 +83,8 @@ public static class ProfileKeys
     /// <summary>The interface's size in percent (90 to 130) of the size that fills the window.</summary>
     public const string UISize = "UISize";
     public const string ControlsType = "ControlsType";
+    /// <summary>1 while the window is full screen; the next launch opens the same way.</summary>
+    public const string FullScreen = "FullScreen";
     public const string CameraFollowRotation = "CameraFollowRotation";
     public const string TutorialTreasureGuideShowed = "TutorialTreasureGuideShowed";
     public const string TutorialDailyRewardShowed = "TutorialDailyRewardShowed";
