@@ -6,14 +6,17 @@ namespace Broadside.Game;
 /// <summary>
 /// The settings panel's other switches: whether the battle camera turns with the ship, the steering
 /// scheme the next battle starts with, and full screen. The first two are the keys the battle reads
-/// when it starts; all are written to the store directly.
+/// when it starts; all are written to the store directly. Each switch is a row of choices whose
+/// current one cannot be pressed, so the row shows its state as the panel's other rows do.
 /// </summary>
 public sealed class PlaySettingController : Component
 {
-    public Text? _CameraFollowStatusText;
+    public Button? _CameraFollowOffButton;
+    public Button? _CameraFollowOnButton;
     public Button? _TouchControlsButton;
     public Button? _ButtonControlsButton;
-    public Text? _FullScreenStatusText;
+    public Button? _FullScreenOffButton;
+    public Button? _FullScreenOnButton;
 
     protected override void OnCreate()
     {
@@ -25,14 +28,15 @@ public sealed class PlaySettingController : Component
 
     protected override void OnUpdate()
     {
-        // F11 and Alt+Enter switch full screen too: keep the label true to the window.
-        if (_FullScreenStatusText != null) _FullScreenStatusText.Value = FullScreenLabel(Engine.Screen.FullScreenRequest ?? Engine.Screen.FullScreen);
+        // F11 and Alt+Enter switch full screen too: keep the row true to the window.
+        ShowChoice(_FullScreenOffButton, _FullScreenOnButton, Engine.Screen.FullScreenRequest ?? Engine.Screen.FullScreen);
     }
 
-    public void OnClickCameraFollow()
+    public void OnClickCameraFollow() => SetCameraFollow(Engine.Store.GetInt(ProfileKeys.CameraFollowRotation) != 1);
+
+    public void SetCameraFollow(bool on)
     {
-        var store = Engine.Store;
-        store.SetInt(ProfileKeys.CameraFollowRotation, store.GetInt(ProfileKeys.CameraFollowRotation) == 1 ? 0 : 1);
+        Engine.Store.SetInt(ProfileKeys.CameraFollowRotation, on ? 1 : 0);
         Redraw();
     }
 
@@ -42,16 +46,21 @@ public sealed class PlaySettingController : Component
         Redraw();
     }
 
-    public void OnClickFullScreen() => Engine.Screen.FullScreenRequest = !(Engine.Screen.FullScreenRequest ?? Engine.Screen.FullScreen);
+    public void OnClickFullScreen() => SetFullScreen(!(Engine.Screen.FullScreenRequest ?? Engine.Screen.FullScreen));
 
-    static string FullScreenLabel(bool on) => on ? "ON" : "OFF";
+    public void SetFullScreen(bool on) => Engine.Screen.FullScreenRequest = on;
 
     void Redraw()
     {
         var store = Engine.Store;
-        if (_CameraFollowStatusText != null) _CameraFollowStatusText.Value = store.GetInt(ProfileKeys.CameraFollowRotation) == 1 ? "ON" : "OFF";
-        bool buttons = store.GetInt(ProfileKeys.ControlsType) == PlayerMoving.ButtonScheme;
-        if (_TouchControlsButton != null) _TouchControlsButton.Interactable = buttons;
-        if (_ButtonControlsButton != null) _ButtonControlsButton.Interactable = !buttons;
+        ShowChoice(_CameraFollowOffButton, _CameraFollowOnButton, store.GetInt(ProfileKeys.CameraFollowRotation) == 1);
+        ShowChoice(_TouchControlsButton, _ButtonControlsButton, store.GetInt(ProfileKeys.ControlsType) == PlayerMoving.ButtonScheme);
+    }
+
+    /// <summary>The choice in force is the one that cannot be pressed.</summary>
+    static void ShowChoice(Button? first, Button? second, bool secondInForce)
+    {
+        if (first != null && first.Interactable != secondInForce) first.Interactable = secondInForce;
+        if (second != null && second.Interactable == secondInForce) second.Interactable = !secondInForce;
     }
 }

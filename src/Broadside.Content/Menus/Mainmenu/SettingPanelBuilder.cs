@@ -18,8 +18,8 @@ public static class SettingPanelBuilder
     public const string MusicSwitch = "BGM Switch Button";
     public const string SoundStatus = "Sound Status Text";
     public const string MusicStatus = "BGM Status Text";
-    public const string CameraFollowButton = "Camera Follow Button";
-    public const string FullScreenButton = "Full Screen Button";
+    public static string CameraFollowButton(bool on) => on ? "Camera Follow On Button" : "Camera Follow Off Button";
+    public static string FullScreenButton(bool on) => on ? "Full Screen On Button" : "Full Screen Off Button";
     public const string TouchControlsButton = "Touch Controls Button";
     public const string ButtonControlsButton = "Button Controls Button";
     public const string GeneralTab = "General Tab Button";
@@ -104,9 +104,9 @@ public static class SettingPanelBuilder
 
         var play = build.Panel.GetComponent<PlaySettingController>() ?? build.Panel.AddComponent<PlaySettingController>();
         Label(page, "FULL SCREEN", 4);
-        var fullScreen = Option(page, FullScreenButton, "OFF", 4, 0);
-        fullScreen.OnClick.AddListener(play, p => p.OnClickFullScreen());
-        play._FullScreenStatusText = MenuWidgets.LabelOf(fullScreen);
+        (play._FullScreenOffButton, play._FullScreenOnButton) = OffOnRow(page, FullScreenButton, 4);
+        play._FullScreenOffButton.OnClick.AddListener(play, p => p.SetFullScreen(false));
+        play._FullScreenOnButton.OnClick.AddListener(play, p => p.SetFullScreen(true));
 
         var size = build.Panel.AddComponent<UISizeController>();
         Label(page, "UI SIZE", 5);
@@ -126,11 +126,11 @@ public static class SettingPanelBuilder
     {
         var play = build.Panel.GetComponent<PlaySettingController>() ?? build.Panel.AddComponent<PlaySettingController>();
         Label(page, "CAMERA FOLLOW", 0);
-        var follow = Option(page, CameraFollowButton, "OFF", 0, 0);
-        follow.OnClick.AddListener(play, p => p.OnClickCameraFollow());
-        play._CameraFollowStatusText = MenuWidgets.LabelOf(follow);
-        MenuWidgets.Caption(page, "Camera Follow Note", "the battle camera turns with your ship", Theme.SmallFont, new Vector2(520f, 30f), Theme.TextMuted)
-            .Pin(TopLeft, new Vector2(ControlsX + OptionSize.X + 30f, RowY(0) - 20f)).Alignment = TextAnchor.MiddleLeft;
+        (play._CameraFollowOffButton, play._CameraFollowOnButton) = OffOnRow(page, CameraFollowButton, 0);
+        play._CameraFollowOffButton.OnClick.AddListener(play, p => p.SetCameraFollow(false));
+        play._CameraFollowOnButton.OnClick.AddListener(play, p => p.SetCameraFollow(true));
+        MenuWidgets.Caption(page, "Camera Follow Note", "the battle camera\nturns with your ship", Theme.SmallFont, new Vector2(290f, 64f), Theme.TextMuted)
+            .Pin(TopLeft, new Vector2(ControlsX + 2 * (OptionSize.X + 20f) + 10f, RowY(0) - 5f)).Alignment = TextAnchor.MiddleLeft;
 
         Label(page, "STEERING", 1);
         var touch = Option(page, TouchControlsButton, "TOUCH", 1, 0);
@@ -176,6 +176,10 @@ public static class SettingPanelBuilder
     /// <summary>One choice of a row.</summary>
     static Button Option(Transform page, string name, string label, int row, int column) =>
         Pill(page, name, label, OptionSize).Pin(TopLeft, new Vector2(ControlsX + column * (OptionSize.X + 20f), RowY(row)));
+
+    /// <summary>An on/off switch as two choices, OFF then ON, so the one in force shows gold.</summary>
+    static (Button Off, Button On) OffOnRow(Transform page, Func<bool, string> name, int row) =>
+        (Option(page, name(false), "OFF", row, 0), Option(page, name(true), "ON", row, 1));
 
     /// <summary>A wide switch: the speaker sign on its left (swapped for on and off) and the status beside it.</summary>
     static (Button Button, GameObject Sign, Text Status) Switch(Transform page, string name, string statusName, int row)

@@ -101,6 +101,29 @@ public class SettingPanelTests
     }
 
     [Fact]
+    public void Camera_follow_and_full_screen_show_the_state_in_force_as_the_choice_that_cannot_be_pressed()
+    {
+        using var host = InSettings();
+        Assert.True(host.Click(SettingPanelBuilder.ControlsTab));
+        Assert.False(ButtonNamed(host, SettingPanelBuilder.CameraFollowButton(false)).Interactable); // a fresh profile: OFF
+        Assert.True(ButtonNamed(host, SettingPanelBuilder.CameraFollowButton(true)).Interactable);
+
+        Assert.True(host.Click(SettingPanelBuilder.CameraFollowButton(true)));
+        Assert.Equal(1, host.Engine.Store.GetInt(ProfileKeys.CameraFollowRotation));
+        Assert.False(ButtonNamed(host, SettingPanelBuilder.CameraFollowButton(true)).Interactable);
+        Assert.True(host.Click(SettingPanelBuilder.CameraFollowButton(false)));
+        Assert.Equal(0, host.Engine.Store.GetInt(ProfileKeys.CameraFollowRotation));
+
+        Assert.True(host.Click(SettingPanelBuilder.GeneralTab));
+        Assert.False(ButtonNamed(host, SettingPanelBuilder.FullScreenButton(false)).Interactable);
+        host.Engine.Screen.FullScreen = true; // F11 switched the window
+        host.Step();
+        Assert.False(ButtonNamed(host, SettingPanelBuilder.FullScreenButton(true)).Interactable);
+        Assert.True(host.Click(SettingPanelBuilder.FullScreenButton(false)));
+        Assert.False(host.Engine.Screen.FullScreenRequest);
+    }
+
+    [Fact]
     public void Sound_off_silences_the_music_in_the_mix_too()
     {
         using var folder = new TempFolder();

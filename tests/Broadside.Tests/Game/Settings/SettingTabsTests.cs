@@ -25,18 +25,18 @@ public class SettingTabsTests
     {
         using var host = InSettings();
         Assert.True(Shown(host, SettingPanelBuilder.SoundSwitch));
-        Assert.False(Shown(host, SettingPanelBuilder.CameraFollowButton));
+        Assert.False(Shown(host, SettingPanelBuilder.CameraFollowButton(true)));
         Assert.False(host.Find(SettingPanelBuilder.GeneralTab)!.GetComponent<Button>()!.Interactable);
 
         Assert.True(host.Click(SettingPanelBuilder.ControlsTab));
-        Assert.True(Shown(host, SettingPanelBuilder.CameraFollowButton));
+        Assert.True(Shown(host, SettingPanelBuilder.CameraFollowButton(true)));
         Assert.True(Shown(host, SettingPanelBuilder.ControlsList));
         Assert.False(Shown(host, SettingPanelBuilder.SoundSwitch));
 
         Assert.True(host.Click(SettingPanelBuilder.SaveFileTab));
         Assert.True(Shown(host, SaveFilePageBuilder.ExportButton));
         Assert.False(Shown(host, SaveFilePageBuilder.ConfirmPanel));
-        Assert.False(Shown(host, SettingPanelBuilder.CameraFollowButton));
+        Assert.False(Shown(host, SettingPanelBuilder.CameraFollowButton(true)));
     }
 
     [Fact]
