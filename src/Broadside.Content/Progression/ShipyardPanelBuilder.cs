@@ -130,6 +130,7 @@ public static class ShipyardPanelBuilder
             UIFactory.CreateImage(row.Transform, ObjectNames.SpecialAbilitySign, new Vector2(28f, 28f), Theme.TextMuted, Theme.Circle).Pin(Left, new Vector2(-44f, 0f)).RaycastTarget = false;
             ProgressionUi.Label(row.Transform, ObjectNames.SpecialAbilityStatusText, "", Theme.SmallFont - 4f, new Vector2(120f, 40f), Right, new Vector2(74f, 0f), Theme.Accent,
                 alignment: TextAnchor.MiddleRight);
+            row.GameObject.AddComponent<CanvasGroup>();
             shipyard._SpecialAbilityPanel[k] = row.GameObject;
         }
     }

@@ -27,6 +27,10 @@ public sealed partial class Shipyard : Component
     public Fade? _LockSignPanel, _NotEnoughPanel;
     public GameObject? _LevelUpEffectSunSharp, _LevelUpEffectParticle;
     public GameObject?[] _SpecialAbilityPanel = new GameObject?[ShipData.AbilitySlots + 1];
+
+    /// <summary>An empty ability slot's row is faded to this alpha and its sign drawn in this colour, so "None" never reads like an ability.</summary>
+    public float _EmptyAbilityAlpha = 0.4f;
+    public Color _EmptyAbilitySignColor = new(0.45f, 0.5f, 0.56f);
     public GameObject?[] _RareStarSign = [];
     public Button? _ShipLevelUpButton, _BuyShipButtonByGold, _BuyShipButtonByDiamond, _SelectButton, _PreviousButton, _NextButton;
     public GameObject? _ShipLevelUpPanel;

@@ -170,6 +170,32 @@ public class ShipyardTests
         }
     }
 
+    [Fact]
+    public void An_empty_ability_slot_reads_None_faded_with_a_grey_sign_even_after_a_ship_that_fills_it()
+    {
+        using var menu = Start(store =>
+        {
+            store.SetInt(ProfileKeys.ShipLevel(104), 1); // slot 7 holds an ability on 104, none on 101
+            store.SetInt(ProfileKeys.ShipInUse, 104);
+        });
+        var yard = Yard(menu);
+        Image Sign(int k) => yard._SpecialAbilityPanel[k]!.Transform.FindDescendant(ObjectNames.SpecialAbilitySign)!.GameObject.GetComponent<Image>()!;
+        float Alpha(int k) => yard._SpecialAbilityPanel[k]!.GetComponent<CanvasGroup>()!.Alpha;
+        string Line(int k) => yard._SpecialAbilityPanel[k]!.GetComponent<Text>()!.Value;
+
+        Assert.Equal(104, yard._CurrentShip!.GetComponent<ShipData>()!._ShipNumber);
+        Assert.NotEqual("None", Line(7));
+        Assert.Equal(1f, Alpha(7));
+        Assert.NotEqual(yard._EmptyAbilitySignColor, Sign(7).Color);
+
+        yard.ChangeToNextShip();
+        Assert.Equal(101, yard._CurrentShip!.GetComponent<ShipData>()!._ShipNumber);
+        Assert.Equal("None", Line(7));
+        Assert.Equal(yard._EmptyAbilityAlpha, Alpha(7));
+        Assert.Equal(yard._EmptyAbilitySignColor, Sign(7).Color);
+        Assert.Equal(1f, Alpha(1)); // slot 1 is filled on both
+    }
+
     [Theory]
     [InlineData(3, 100000, 1000, true, "")]
     [InlineData(3, 100000, 9, false, "Not enough diamond")]
