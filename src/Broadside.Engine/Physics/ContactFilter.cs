@@ -1,3 +1,5 @@
+using System.Diagnostics;
+using System.Runtime.CompilerServices;
 using Jitter2.Collision;
 using Jitter2.Collision.Shapes;
 using Jitter2.Dynamics;
@@ -42,14 +44,19 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
     /// kept out of Jitter's pair list, so the sea and sight triggers that overlap everything cost the step nothing.
     /// A collider that switches <see cref="Collider.IsTrigger"/> has its shapes reinserted so its pairs are found again.
     /// </summary>
+    /// <remarks>
+    /// The tree calls this for every pair it keeps, on every step, and for every leaf a moved shape passes: it is the
+    /// broadphase's hottest call. Every proxy in our world is a body's shape and every body carries its collider, so
+    /// the casts are not checked here (the world adds nothing else to its tree).
+    /// </remarks>
     public static bool MayEverPush(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
-        if (proxyA is not RigidBodyShape a || proxyB is not RigidBodyShape b) return true;
-        var bodyA = a.RigidBody;
-        var bodyB = b.RigidBody;
+        Debug.Assert(proxyA is RigidBodyShape { RigidBody.Tag: Collider } && proxyB is RigidBodyShape { RigidBody.Tag: Collider });
+        var bodyA = Unsafe.As<RigidBodyShape>(proxyA).RigidBody;
+        var bodyB = Unsafe.As<RigidBodyShape>(proxyB).RigidBody;
         if (bodyA == bodyB) return false;
         if (bodyA.MotionType != MotionType.Dynamic && bodyB.MotionType != MotionType.Dynamic) return false;
-        return bodyA.Tag is not Collider { IsTrigger: true } && bodyB.Tag is not Collider { IsTrigger: true };
+        return !Unsafe.As<Collider>(bodyA.Tag!).IsTrigger && !Unsafe.As<Collider>(bodyB.Tag!).IsTrigger;
     }
 
     bool Pushes(RigidBodyShape shapeA, RigidBodyShape shapeB)

@@ -295,6 +295,7 @@ public sealed class PhysicsWorld : IEngineSystem
         var shape = c.PrimaryShape!;
         var body = c.Body!;
         var otherBody = other.RigidBody;
+        if (shape is BoxShape box && other is TriangleShape triangle && QuickSeparation.BoxApartFromTriangle(box, body, triangle)) return PushResult.Apart;
         if (!NarrowPhase.MprEpa(shape, other, body.Orientation, otherBody.Orientation, body.Position, otherBody.Position,
                 out var pointA, out var pointB, out var normal, out var penetration)) return PushResult.Apart;
 
@@ -359,11 +360,24 @@ public sealed class PhysicsWorld : IEngineSystem
                     if (o.GameObject == c.GameObject || (o.AttachedBody != null && o.AttachedBody == c.AttachedBody)) continue;
                     if (!LayersCollide(c.GameObject.Layer, o.GameObject.Layer) || _tracker.SeenThisStep(c, o, true)) continue;
                     var otherBody = other.RigidBody;
-                    if (!NarrowPhase.Overlap(shape, other, body.Orientation, otherBody.Orientation, body.Position, otherBody.Position)) continue;
+                    if (!Overlaps(shape, body, other, otherBody)) continue;
                     _tracker.Touch(c, o, true, otherBody.Position.ToNumerics(), Vector3.Zero, Vector3.Zero);
                 }
             }
         }
+    }
+
+    /// <summary>Whether two shapes of bodies in the world overlap, with the common trigger pairs settled cheaply first.</summary>
+    static bool Overlaps(RigidBodyShape shape, JBody body, RigidBodyShape other, JBody otherBody)
+    {
+        if (shape is BoxShape box)
+        {
+            if (other is SphereShape ball && QuickSeparation.SphereMeetsBox(ball, otherBody, box, body) is bool meets) return meets;
+            if (other is TriangleShape triangle && QuickSeparation.BoxApartFromTriangle(box, body, triangle)) return false;
+        }
+        else if (shape is SphereShape ball && other is BoxShape otherBox && QuickSeparation.SphereMeetsBox(ball, body, otherBox, otherBody) is bool meets)
+            return meets;
+        return NarrowPhase.Overlap(shape, other, body.Orientation, otherBody.Orientation, body.Position, otherBody.Position);
     }
 
     /// <summary>True when the body's up is the world's: its slab's world box is then the slab itself.</summary>

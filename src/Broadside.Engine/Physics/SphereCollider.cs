@@ -36,7 +36,7 @@ public sealed class SphereCollider : Collider
 
     internal override void AddShapes(JBody body, Vector3 scale, bool computeMass)
     {
-        PrimaryShape = new SphereShape(ScaledRadius(scale));
+        PrimaryShape = computeMass ? new FlyingSphereShape(ScaledRadius(scale)) : new SphereShape(ScaledRadius(scale));
         body.AddShape(PrimaryShape, computeMass ? Jitter2.Dynamics.MassInertiaUpdateMode.Update : Jitter2.Dynamics.MassInertiaUpdateMode.Preserve);
     }
 
