@@ -20,6 +20,13 @@ public sealed class CampaignChartPin : Component
     /// <summary>Where the middle of the view comes to rest from a picked stage, in chart units (the info panel takes the right).</summary>
     public Vector2 _RecenterOffset;
 
+    /// <summary>
+    /// Chart rows (low, high) the middle of the view keeps to when a stage is picked at the resting zoom, so
+    /// the whole route stays clear of the cards above and below it; zoomed in, the band widens by as much as
+    /// the view has shrunk. Left at zero, the view follows the stage's own row.
+    /// </summary>
+    public Vector2 _RestingRows;
+
     [NotCopied] CameraController? _map;
     [NotCopied] RectTransform? _rect;
 
@@ -68,6 +75,13 @@ public sealed class CampaignChartPin : Component
         var map = _map ?? CameraController.inst;
         if (map == null) return;
         var target = WorldPointOf(item) + new Vector3(_RecenterOffset.X, 0f, _RecenterOffset.Y) * _WorldUnitsPerChartUnit;
+        if (_RestingRows != default && map.MapCamera is { } camera)
+        {
+            float slack = MathF.Max(0f, map.originSize - camera.OrthographicSize);
+            float low = _ChartOrigin.Z + _RestingRows.X * _WorldUnitsPerChartUnit - slack;
+            float high = _ChartOrigin.Z + _RestingRows.Y * _WorldUnitsPerChartUnit + slack;
+            target.Z = Math.Clamp(target.Z, low, high);
+        }
         var look = map.originLookPos + map.dragOff;
         map.GlideTo(new Vector2(target.X - look.X, target.Z - look.Z), GlideSpeed);
     }

@@ -42,9 +42,18 @@ public static class CampaignChart
     /// <summary>Where the camera looks when the map opens, before it glides to the current stage.</summary>
     public static readonly Vector2 FirstLook = new(560f, 0f);
 
-    /// <summary>Chart span the camera may look at, so the route is always in view.</summary>
-    public static readonly Vector2 LookMin = new(560f, -160f);
-    public static readonly Vector2 LookMax = new(4560f, 160f);
+    /// <summary>
+    /// Chart span the camera may look at. Zoomed in to the full, the first and last stages (with their
+    /// badges) can still be brought clear of the screen's edges, the relic card and the chapter title.
+    /// </summary>
+    public static readonly Vector2 LookMin = new(160f, -190f);
+    public static readonly Vector2 LookMax = new(4940f, 250f);
+
+    /// <summary>
+    /// Rows the view's middle keeps to when it glides to a stage at the resting zoom: high enough that the
+    /// low stages' stars clear the relic card, low enough that the high stages' badges clear the chapter title.
+    /// </summary>
+    public static readonly Vector2 RestingRows = new(-150f, 60f);
 
     /// <summary>An island: its chart point, radius and hill height in world units, palm trees and seed.</summary>
     public readonly record struct Isle(Vector2 At, float Radius, float Hill, int Palms, int Seed);

@@ -31,6 +31,7 @@ public static class CampaignPanelBuilder
         pin._ChartOrigin = CampaignChart.Origin;
         pin._WorldUnitsPerChartUnit = CampaignChart.WorldUnitsPerChartUnit;
         pin._RecenterOffset = new Vector2(330f, 0f);
+        pin._RestingRows = CampaignChart.RestingRows;
         campaign._MapChart = pin;
 
         var hud = UIFactory.CreateStretched(body, "Campaign Hud");

@@ -104,6 +104,9 @@ public static class CampaignStageButtons
         return true;
     }
 
+    // Declared ahead of the table below: static fields are set in the order they are written.
+    static readonly Vector2 WantedBadgeAt = new(140f, 34f);
+
     static readonly (Vector2 Centre, Vector2 Half)[] StageBadges =
     [
         (WantedBadgeAt, new Vector2(76f, 32f)),
@@ -111,8 +114,6 @@ public static class CampaignStageButtons
         (new Vector2(-140f, 34f), new Vector2(70f, 30f)), // quest marker
         (new Vector2(0f, -104f), new Vector2(88f, 36f)), // the stars
     ];
-
-    static readonly Vector2 WantedBadgeAt = new(140f, 34f);
 
     // The stage's wanted fight; it shows once the stage's best score earns it and the fight is in the game.
     static Button BuildWantedBadge(Transform button, int n)

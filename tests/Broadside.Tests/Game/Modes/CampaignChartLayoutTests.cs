@@ -1,0 +1,84 @@
+using System.Numerics;
+using Broadside.Content;
+using Broadside.Engine;
+using Broadside.Engine.UI;
+using Broadside.Game;
+
+namespace Broadside.Tests.Game.Modes;
+
+/// <summary>How the chart's pieces sit on screen: dots, badges and stars stay apart, and the end stages can be seen whole.</summary>
+public class CampaignChartLayoutTests
+{
+    static HeadlessHost AllStagesOpen(int width, int height)
+    {
+        var scores = Enumerable.Range(1, Campaign.StageCount).Select(n => (n, 999999)).ToArray();
+        var host = CampaignFixture.Start(CampaignFixture.Profile(Campaign.StageCount, scores));
+        host.Engine.Screen.Width = width;
+        host.Engine.Screen.Height = height;
+        host.Step(60);
+        return host;
+    }
+
+    static Rect ScreenRect(HeadlessHost host, string name) => host.Scene!.FindIncludingInactive(name)!.GetComponent<RectTransform>()!.ScreenRect;
+
+    static bool Apart(Rect a, Rect b)
+    {
+        var overlap = a.Intersect(b);
+        return overlap.Width <= 0.5f || overlap.Height <= 0.5f;
+    }
+
+    [Fact]
+    public void No_route_dot_touches_a_wanted_badge_or_a_star_row()
+    {
+        using var host = AllStagesOpen(1920, 1080);
+        var chart = host.Scene!.FindIncludingInactive(CampaignPanelBuilder.ChartName)!;
+
+        var badges = new List<(string Name, Rect Rect)>();
+        var dots = new List<(string Route, Rect Rect)>();
+        foreach (var t in chart.GetComponentsInChildren<RectTransform>(includeInactive: true))
+        {
+            string name = t.GameObject.Name;
+            if (name.StartsWith("Wanted Button ") && !name.EndsWith(" Text") || name.StartsWith("Stage Star Back "))
+                badges.Add((name, t.ScreenRect));
+            else if (name == "Route Dot")
+                dots.Add((t.Transform.Parent!.GameObject.Name, t.ScreenRect));
+        }
+        Assert.Equal(2 * Campaign.StageCount, badges.Count);
+        Assert.NotEmpty(dots);
+        foreach (var (route, dot) in dots)
+            foreach (var (badge, rect) in badges)
+                Assert.True(Apart(dot, rect), $"a dot of {route} lies on {badge}: {dot} / {rect}");
+    }
+
+    [Theory]
+    [InlineData(1280, 720, 1, -1f)]
+    [InlineData(1280, 720, 16, 1f)]
+    [InlineData(1920, 1080, 1, -1f)]
+    [InlineData(2560, 1080, 16, 1f)]
+    public void Zoomed_in_to_the_full_an_end_stage_can_be_panned_clear_of_the_edges_and_the_cards(int width, int height, int stage, float east)
+    {
+        using var host = AllStagesOpen(width, height);
+        var map = CameraController.inst!;
+        for (int i = 0; i < 12; i++)
+        {
+            host.Input.SetPointerPosition(new Vector2(width / 2f, height * 0.2f));
+            host.Input.SetAxis("Mouse ScrollWheel", 1f);
+            host.Step(2);
+        }
+        host.Step(120);
+        var stageAt = CampaignChart.ToWorld(CampaignChart.Stages[stage]);
+        var look = map.originLookPos + map.dragOff;
+        map.GlideTo(new Vector2(stageAt.X - look.X, stageAt.Z - look.Z), 0.1f); // as far towards the stage as the limits let it
+        host.Step(240);
+
+        var cards = new[] { ObjectNames.TopPanel, CampaignHudBuilder.ChapterTitleName, CampaignHudBuilder.RelicPanelName, "Star Total Panel" };
+        foreach (var piece in new[] { ObjectNames.StageButton(stage), "Stage Star Back " + stage, "Wanted Button " + stage })
+        {
+            var rect = ScreenRect(host, piece);
+            Assert.True(rect.XMin >= 0f && rect.YMin >= 0f && rect.XMax <= width && rect.YMax <= height, $"{piece} is off screen: {rect}");
+            foreach (var card in cards)
+                Assert.True(Apart(rect, ScreenRect(host, card)), $"{piece} lies under {card}: {rect} / {ScreenRect(host, card)}");
+        }
+        Assert.True(east * (CampaignChart.ToWorld(CampaignChart.Stages[8]).X - map.MapCamera!.Transform.Position.X) < 0f, "the view went the wrong way");
+    }
+}
