@@ -30,7 +30,7 @@ public static class FrameAllocationScenario
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         host.Step(MeasuredFrames);
         double perFrame = (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)MeasuredFrames;
-        Console.WriteLine($"frame-alloc: {scene} warm, {perFrame:0.0} bytes allocated per frame ({perFrame / BudgetBytes:0.00} of the {BudgetBytes:0} B budget, aim 0)" +
+        Console.WriteLine($"frame-alloc: {scene} warm, {perFrame:0.0} bytes allocated per frame ({perFrame / BudgetBytes:0.00}× the {BudgetBytes:0} B budget, aim 0)" +
                           samples.Describe());
     }
 

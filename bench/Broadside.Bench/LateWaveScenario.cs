@@ -85,7 +85,7 @@ public static class LateWaveScenario
 
         double step = host.Engine.Stats.MillisecondsPerFixedStep;
         Console.WriteLine($"battle-late-wave: {Ships} ships, {Cannonballs} cannonballs, {Triggers} triggers, the first map's land ({world.ColliderCount} colliders): " +
-                          $"{step:0.000} ms per fixed step ({step / BudgetMilliseconds:0.00} of the {BudgetMilliseconds} ms budget), " +
+                          $"{step:0.000} ms per fixed step ({step / BudgetMilliseconds:0.00}× the {BudgetMilliseconds} ms budget), " +
                           $"fastest {BlockSteps}-step block {fastestBlock:0.000} ms, {world.MillisecondsPerStep:0.000} ms of it physics, {allocated / (double)MeasuredSteps:0.0} bytes allocated per step, " +
                           $"{GC.CollectionCount(0) - collections} gen-0 collections, {world.ContactCount} pairs touching");
         Console.WriteLine("  physics by part (ms per step): " + string.Join(", ",

@@ -33,7 +33,7 @@ public static class MapLoadScenario
         }
         Array.Sort(warm);
         double median = warm[WarmLoads / 2];
-        Console.WriteLine($"map-load: {Scene} cold {cold:0} ms ({cold / BudgetMilliseconds:0.00} of the {BudgetMilliseconds:0} ms budget, " +
-                          $"after {register:0} ms registering the content), warm {median:0} ms median of {WarmLoads} ({median / BudgetMilliseconds:0.00} of the budget)");
+        Console.WriteLine($"map-load: {Scene} cold {cold:0} ms ({cold / BudgetMilliseconds:0.00}× the {BudgetMilliseconds:0} ms budget, " +
+                          $"after {register:0} ms registering the content), warm {median:0} ms median of {WarmLoads} ({median / BudgetMilliseconds:0.00}× the budget)");
     }
 }

@@ -31,6 +31,6 @@ public static class UiLayoutScenario
 
         double each = watch.Elapsed.TotalMilliseconds / MeasuredLayouts;
         Console.WriteLine($"ui-layout: {ui.Canvases.Count} canvases, {ui.DrawList.Items.Length} graphics drawn: {each:0.000} ms per layout " +
-                          $"({each / BudgetMilliseconds:0.00} of the {BudgetMilliseconds} ms budget), {allocated / (double)MeasuredLayouts:0.0} bytes allocated per layout (budget 0)");
+                          $"({each / BudgetMilliseconds:0.00}× the {BudgetMilliseconds} ms budget), {allocated / (double)MeasuredLayouts:0.0} bytes allocated per layout (budget 0)");
     }
 }
