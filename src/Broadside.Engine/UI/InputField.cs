@@ -21,6 +21,9 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
     public UIEvent<string> OnValueChanged { get; private set; } = new();
     public UIEvent<string> OnEndEdit { get; private set; } = new();
 
+    /// <summary>Raised after <see cref="OnEndEdit"/> when the edit ended by Enter.</summary>
+    public UIEvent<string> OnSubmit { get; private set; } = new();
+
     public bool IsFocused { get; private set; }
 
     /// <summary>The entered text; setting it (cut to the character limit) raises <see cref="OnValueChanged"/> when it changes.</summary>
@@ -51,7 +54,11 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
 
     public void ActivateInputField()
     {
-        if (IsInteractable()) IsFocused = true;
+        if (!IsInteractable()) return;
+        IsFocused = true;
+        // Focused by code (not by a press), the field still has to be the selection: keys such as Space
+        // and Enter go to the selected field rather than to the focused button.
+        if (UIEventSystem.Of(Engine) is { } ui && ui.Selected != GameObject) ui.SetSelected(GameObject);
     }
 
     /// <summary>Ends the edit: focus is lost and <see cref="OnEndEdit"/> is raised with the text.</summary>
@@ -76,10 +83,17 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
         foreach (char c in input.TypedText)
         {
             if (c == '\b') Backspace();
-            else if (c is '\n' or '\r') { DeactivateInputField(); return; }
+            else if (c is '\n' or '\r') { Submit(); return; }
             else if (!char.IsControl(c) && (CharacterLimit <= 0 || _text.Length < CharacterLimit)) Text = _text + c;
         }
-        if (input.GetKeyDown(Key.Enter)) DeactivateInputField();
+        if (input.GetKeyDown(Key.Enter)) Submit();
+    }
+
+    // Enter ends the edit and hands the text on, as a press on the form's confirm button would.
+    void Submit()
+    {
+        DeactivateInputField();
+        OnSubmit.Invoke(_text);
     }
 
     protected internal override void OnDisable() => DeactivateInputField();

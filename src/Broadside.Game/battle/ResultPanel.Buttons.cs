@@ -31,6 +31,8 @@ public sealed partial class ResultPanel
         if (nextStage > StageRewards.LastStage || !BeginLeaving()) return;
         if (PlayerData.Instance is { } profile) profile.SaveInt(ProfileKeys.PlayingStage, nextStage);
         else Engine.Store.SetInt(ProfileKeys.PlayingStage, nextStage);
+        // The captain sails straight into the stage just opened: the menu has nothing left to announce.
+        if (Campaign._StageUnlock == nextStage) Campaign._StageUnlock = 0;
         BattleSceneChange.ChangeScene(this, _pausePanel, SceneNames.Map(nextStage));
     }
 

@@ -133,6 +133,7 @@ public sealed partial class Campaign : Component, ICampaignMap
         if (_StageUnlockPanel != null)
         {
             var popup = Instantiate(_StageUnlockPanel, PopupParent());
+            KeepUnderDialogs(popup.Transform);
             if (popup.Transform.FindDescendant(ObjectNames.StageNameText)?.GameObject.GetComponent<Text>() is { } name)
                 name.Value = _StageUnlock.ToString();
             popup.GetComponent<Fade>()?.FadeMeUptoDown(UnlockPopupSeconds);
@@ -188,6 +189,14 @@ public sealed partial class Campaign : Component, ICampaignMap
         var canvas = GetComponentInParent<Canvas>();
         while (canvas != null && !canvas.IsRootCanvas) canvas = canvas.Transform.Parent?.GameObject.GetComponentInParent<Canvas>();
         return canvas?.Transform ?? Transform;
+    }
+
+    // Over every panel but under the menu's own questions (the exit question, alerts, the name), which
+    // are built after the panels, from the exit question on.
+    static void KeepUnderDialogs(Transform popup)
+    {
+        var parent = popup.Parent;
+        if (parent?.Find(MenuNames.ExitPanel) is { } exit) popup.SetSiblingIndex(exit.GetSiblingIndex());
     }
 
     /// <summary>Shows or hides a map element; a hidden one neither takes presses nor keeps them from what lies below.</summary>

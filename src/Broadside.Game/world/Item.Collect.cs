@@ -30,6 +30,9 @@ public sealed partial class Item
         _GameControllerScript?.CollectItemData(_ItemRecievedPlayerPrefName, amount);
         if (_CollectEffect != null && _Player.Exists())
             Instantiate(_CollectEffect, Transform.Position, _CollectEffect.Transform.LocalRotation, _Player!.Transform);
+        // Grown to its full size right over the ship, the model would hide it for the last half second:
+        // the sparkle shows the pickup instead, while the item lingers for its sound.
+        _itemModel?.GameObject.SetActive(false);
         StartTask(RemoveItem());
     }
 

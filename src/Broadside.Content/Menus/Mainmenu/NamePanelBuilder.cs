@@ -49,6 +49,7 @@ public static class NamePanelBuilder
 
         var namePanel = panel.AddComponent<NamePanel>();
         namePanel._CaptainNameInputText = input;
+        input.OnSubmit.AddListener(namePanel, (p, _) => p.OnConfirm());
         namePanel._GuideText = guide;
         namePanel._ConfirmButton = confirm;
         namePanel._Fade = fade;

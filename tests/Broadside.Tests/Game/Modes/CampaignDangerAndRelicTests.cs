@@ -199,6 +199,17 @@ public class CampaignDangerAndRelicTests
     }
 
     [Fact]
+    public void The_stage_banner_shows_over_the_menu_but_under_the_exit_question()
+    {
+        Campaign._StageUnlock = 7;
+        using var host = CampaignFixture.Start(CampaignFixture.Profile(7), open: false);
+        var popup = host.Scene!.Objects().Single(o => o.Name.StartsWith(CampaignMarkerTemplates.UnlockPanelName) && o.Transform.Parent != null);
+        var order = host.Find(ObjectNames.Canvas)!.GetComponentsInChildren<RectTransform>(includeInactive: true).Select(r => r.GameObject).ToList();
+        Assert.True(order.IndexOf(popup) > order.IndexOf(host.Find(MenuNames.MainPanel)!), "the banner is drawn under the first screen");
+        Assert.True(order.IndexOf(popup) < order.IndexOf(host.Find(MenuNames.ExitPanel)!), "the banner is drawn over the exit question");
+    }
+
+    [Fact]
     public void A_replayed_stage_that_opened_nothing_leaves_the_flag_for_the_menu()
     {
         Campaign._StageUnlock = -1;

@@ -72,6 +72,31 @@ public class CaptainNameTests
         Assert.Equal(0f, host.Find(NamePanelBuilder.Name)!.GetComponent<CanvasGroup>()!.Alpha);
     }
 
+    [Fact]
+    public void Space_and_enter_typed_into_the_name_field_write_a_space_and_confirm_instead_of_pressing_the_focused_button()
+    {
+        using var host = MenuHost.Start(SceneNames.Mainmenu, store => store.SetInt(ProfileKeys.PlayerLevel, 1));
+        host.StepSeconds(1f);
+        var (_, field) = PanelOf(host);
+        host.Find(ObjectNames.TutorialPanel)!.GetComponent<DialogueManager>()!.SkipButtonOnClick();
+        host.StepSeconds(1f);
+
+        foreach (string part in new[] { "Jordan", " ", "Vale" })
+        {
+            if (part == " ") host.Engine.Input.SetKey(Key.Space, true); // the key and its character arrive together
+            host.Engine.Input.FeedText(part);
+            host.Step();
+            host.Engine.Input.SetKey(Key.Space, false);
+            host.Step();
+        }
+        Assert.Equal("Jordan Vale", field.Text);
+        Assert.False(host.Engine.Store.HasKey(ProfileKeys.PlayerName));
+
+        host.PressKey(Key.Enter);
+        host.Step();
+        Assert.Equal("Jordan Vale", host.Engine.Store.GetString(ProfileKeys.PlayerName));
+    }
+
     [Theory]
     [InlineData(null, true)]
     [InlineData("", true)]

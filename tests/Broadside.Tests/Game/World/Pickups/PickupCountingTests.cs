@@ -22,7 +22,10 @@ public class PickupCountingTests
         Assert.False(item._MoveToPlayer);
         Assert.Equal(0, host.Battle()._GoldCollected);
 
-        Assert.True(host.StepUntil(() => item.IsDestroyed, maxSeconds: 5f));
+        var model = item.Transform.FindDescendant(Item.ItemModelName)!.GameObject;
+        Assert.True(host.StepUntil(() => host.Battle()._GoldCollected > 0, maxSeconds: 5f));
+        Assert.False(model.ActiveInHierarchy); // picked up: the grown model no longer covers the ship
+        Assert.True(host.StepUntil(() => item.IsDestroyed, maxSeconds: 1f));
         Assert.Equal(expectedGold, host.Battle()._GoldCollected);
         Assert.Equal(expectedGold.ToString(), host.Battle()._GoldCollectedText!.Value);
         Assert.Equal(0, host.Engine.Store.GetInt(ProfileKeys.PlayerGold));
