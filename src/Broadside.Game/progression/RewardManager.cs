@@ -43,6 +43,7 @@ public sealed partial class RewardManager : Component
     // Looked up once when created.
     [NotCopied] Transform? _rewardCanvas;
     [NotCopied] Camera? _mainCamera;
+    [NotCopied] bool _blurBehindPanel;
     [NotCopied] Fade? _ownPanel;
     [NotCopied] Fade? _sceneCanvas;
 
@@ -118,7 +119,11 @@ public sealed partial class RewardManager : Component
     public void HideCanvas()
     {
         _ownPanel?.FadeMeDown();
-        if (_mainCamera != null) _mainCamera.Blur = true;
+        if (_mainCamera != null)
+        {
+            _blurBehindPanel = _mainCamera.Blur;
+            _mainCamera.Blur = true;
+        }
         if (MenuPanelClosedByClip() is { } panel) MenuController!.PanelOff(panel);
         else _sceneCanvas?.FadeMeDown();
     }
@@ -126,7 +131,8 @@ public sealed partial class RewardManager : Component
     public void ShowCanvas()
     {
         _ownPanel?.FadeMeUp();
-        if (_mainCamera != null) _mainCamera.Blur = false;
+        // The menu's panels that blur the harbour behind them (quests, store, campaign) keep their blur.
+        if (_mainCamera != null) _mainCamera.Blur = MenuController != null && _blurBehindPanel;
         if (MenuPanelClosedByClip() is { } panel) MenuController!.PanelOn(panel);
         else _sceneCanvas?.FadeMeUp();
     }

@@ -1,6 +1,7 @@
 using Broadside.Content;
 using Broadside.Engine;
 using Broadside.Game;
+using Broadside.Tests.Game.Menus.Mainmenu;
 
 namespace Broadside.Tests.Game.Progression.Rewards;
 
@@ -29,6 +30,24 @@ public class RewardPackTests
         Assert.Empty(host.Panels());
         Assert.All(manager._ItemAmount, amount => Assert.Equal(0, amount));
         Assert.False(camera.Blur);
+    }
+
+    [Theory]
+    [InlineData(ObjectNames.QuestPanel, true)]  // the quest list keeps the harbour blurred behind it
+    [InlineData(MenuNames.MainmenuPanel, false)]
+    public void In_the_menu_a_collected_pack_gives_back_the_blur_of_the_panel_behind_it(string panel, bool blurred)
+    {
+        using var host = MenuHost.InMainmenu();
+        host.Menu().ChangePanel(panel);
+        host.StepSeconds(1f);
+        var camera = host.Find(ObjectNames.MainCamera)!.GetComponent<Broadside.Engine.Camera>()!;
+        Assert.Equal(blurred, camera.Blur);
+
+        RewardManager.Instance!.Pack((ItemCatalogue.Gold, 100));
+        Assert.True(camera.Blur);
+        host.Step();
+        host.Collect(Assert.Single(host.Panels()));
+        Assert.Equal(blurred, camera.Blur);
     }
 
     [Theory]
