@@ -17,6 +17,9 @@ public sealed class WorldObjectDetector : Component, IEnemyBossDetector
     // The viewport band an object must lie strictly inside to be marked.
     const float MinX = 0.15f, MaxX = 0.85f, MinY = 0.2f, MaxY = 0.8f;
 
+    // Canvas units at the top of the battle screen taken by its panels (captain, score, objective, loot).
+    const float TopHudBand = 220f;
+
     public Camera? _MainCamera;
     public RectTransform? _TargetCanvasRect;
     public GameObject? _FocusImage;
@@ -136,6 +139,8 @@ public sealed class WorldObjectDetector : Component, IEnemyBossDetector
         {
             var size = _TargetCanvasRect.Size;
             rect.AnchoredPosition = new Vector2(viewport.X * size.X - 0.5f * size.X, viewport.Y * size.Y - 0.5f * size.Y);
+            // High on the screen a note above the object would lie over the score and the captain's card.
+            if (viewport.Y * size.Y + rect.SizeDelta.Y > size.Y - TopHudBand) marker.GetComponent<WorldObjectFollower>()?.HangBelow();
         }
         marker.Transform.LocalScale = Vector3.One;
     }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Broadside.Engine;
 using Broadside.Engine.UI;
 
@@ -23,6 +24,27 @@ public sealed class WorldObjectFollower : Component
     }
 
     public void SetFocusObjectNumber(int slot) => _FocusObjectNumber = slot;
+
+    /// <summary>
+    /// Turns the marker upside down in layout (not in drawing): the note hangs below the object and the
+    /// pointer reaches up to it. The marker's own pivot, the pointer's tip, stays on the object.
+    /// </summary>
+    public void HangBelow()
+    {
+        if (GetComponent<RectTransform>() is not { } marker) return;
+        marker.Pivot = MirrorY(marker.Pivot);
+        foreach (var child in Transform.Children)
+        {
+            if (child.GameObject.GetComponent<RectTransform>() is not { } rect) continue;
+            var (min, max) = (rect.AnchorMin, rect.AnchorMax);
+            rect.AnchorMin = new(min.X, 1f - max.Y);
+            rect.AnchorMax = new(max.X, 1f - min.Y);
+            rect.Pivot = MirrorY(rect.Pivot);
+            rect.AnchoredPosition = new(rect.AnchoredPosition.X, -rect.AnchoredPosition.Y);
+        }
+    }
+
+    static Vector2 MirrorY(Vector2 v) => new(v.X, 1f - v.Y);
 
     public void UnPauseAndDestroy()
     {

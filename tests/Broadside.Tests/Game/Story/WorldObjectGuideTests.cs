@@ -79,6 +79,32 @@ public class WorldObjectGuideTests
     }
 
     [Fact]
+    public void A_marker_over_an_object_high_on_the_screen_hangs_its_note_below_it_clear_of_the_score()
+    {
+        using var host = SailingTutorial();
+        var camera = host.Find(ObjectNames.UI)!.GetComponent<WorldObjectDetector>()!._MainCamera!;
+        // Far ahead, so the crate sits in the top quarter of the view, still inside the guide's band.
+        var crate = host.Find(ObjectNames.BombCrate)!;
+        for (float ahead = 80f; ahead < 600f; ahead += 10f)
+        {
+            crate.Transform.Position = (camera.Transform.Position + camera.Transform.Forward * ahead) with { Y = 0f };
+            if (camera.WorldToViewportPoint(crate.Transform.Position).Y > 0.72f) break;
+        }
+        Assert.InRange(camera.WorldToViewportPoint(crate.Transform.Position).Y, 0.72f, 0.8f);
+        host.Step(2);
+
+        var card = host.Find("World Object Marker Card")!.GetComponent<RectTransform>()!.ScreenRect;
+        foreach (var panel in new[] { "Score Card", "Destination Sign" })
+        {
+            var hud = host.Find(panel)!.GetComponent<RectTransform>()!.ScreenRect;
+            Assert.True(card.YMin >= hud.YMax - 0.5f, $"the note lies over the {panel}: {card} / {hud}");
+        }
+        var tip = host.Find(Marker)!.GetComponent<RectTransform>()!.ScreenRect;
+        var onScreen = camera.WorldToScreenPoint(crate.Transform.Position);
+        Assert.InRange(tip.YMin, onScreen.Y - 2f, onScreen.Y + 2f); // the pointer still ends on the crate
+    }
+
+    [Fact]
     public void A_boss_arrival_rebuilds_the_list_so_every_kind_may_be_marked_again()
     {
         using var host = SailingTutorial();
