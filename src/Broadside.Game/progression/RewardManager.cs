@@ -43,7 +43,7 @@ public sealed partial class RewardManager : Component
     // Looked up once when created.
     [NotCopied] Transform? _rewardCanvas;
     [NotCopied] Camera? _mainCamera;
-    [NotCopied] bool _blurBehindPanel;
+    [NotCopied] bool _blurBehindPanel, _canvasHidden;
     [NotCopied] Fade? _ownPanel;
     [NotCopied] Fade? _sceneCanvas;
 
@@ -121,9 +121,11 @@ public sealed partial class RewardManager : Component
         _ownPanel?.FadeMeDown();
         if (_mainCamera != null)
         {
-            _blurBehindPanel = _mainCamera.Blur;
+            // A second pack before the first one closed must not take the reward's own blur for the panel's.
+            if (!_canvasHidden) _blurBehindPanel = _mainCamera.Blur;
             _mainCamera.Blur = true;
         }
+        _canvasHidden = true;
         if (MenuPanelClosedByClip() is { } panel) MenuController!.PanelOff(panel);
         else _sceneCanvas?.FadeMeDown();
     }
@@ -131,6 +133,7 @@ public sealed partial class RewardManager : Component
     public void ShowCanvas()
     {
         _ownPanel?.FadeMeUp();
+        _canvasHidden = false;
         // The menu's panels that blur the harbour behind them (quests, store, campaign) keep their blur.
         if (_mainCamera != null) _mainCamera.Blur = MenuController != null && _blurBehindPanel;
         if (MenuPanelClosedByClip() is { } panel) MenuController!.PanelOn(panel);
