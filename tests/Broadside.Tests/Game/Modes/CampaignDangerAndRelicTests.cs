@@ -183,8 +183,7 @@ public class CampaignDangerAndRelicTests
     [Fact]
     public void A_stage_opened_by_the_last_battle_is_announced_once_for_five_seconds()
     {
-        Campaign._StageUnlock = 7;
-        using var host = CampaignFixture.Start(CampaignFixture.Profile(7));
+        using var host = CampaignFixture.Start(CampaignFixture.Profile(7), stageUnlock: 7);
 
         Assert.Equal(0, Campaign._StageUnlock);
         var popup = host.Scene!.Objects().Single(o => o.Name.StartsWith(CampaignMarkerTemplates.UnlockPanelName) && o.Transform.Parent != null);
@@ -201,8 +200,7 @@ public class CampaignDangerAndRelicTests
     [Fact]
     public void The_stage_banner_shows_over_the_menu_but_under_the_exit_question()
     {
-        Campaign._StageUnlock = 7;
-        using var host = CampaignFixture.Start(CampaignFixture.Profile(7), open: false);
+        using var host = CampaignFixture.Start(CampaignFixture.Profile(7), open: false, stageUnlock: 7);
         var popup = host.Scene!.Objects().Single(o => o.Name.StartsWith(CampaignMarkerTemplates.UnlockPanelName) && o.Transform.Parent != null);
         var order = host.Find(ObjectNames.Canvas)!.GetComponentsInChildren<RectTransform>(includeInactive: true).Select(r => r.GameObject).ToList();
         Assert.True(order.IndexOf(popup) > order.IndexOf(host.Find(MenuNames.MainPanel)!), "the banner is drawn under the first screen");
@@ -212,8 +210,7 @@ public class CampaignDangerAndRelicTests
     [Fact]
     public void A_replayed_stage_that_opened_nothing_leaves_the_flag_for_the_menu()
     {
-        Campaign._StageUnlock = -1;
-        using var host = CampaignFixture.Start(CampaignFixture.Profile(7));
+        using var host = CampaignFixture.Start(CampaignFixture.Profile(7), stageUnlock: -1);
         Assert.Equal(-1, Campaign._StageUnlock);
         Assert.DoesNotContain(host.Scene!.Objects(), o => o.Name.StartsWith(CampaignMarkerTemplates.UnlockPanelName) && o.Transform.Parent != null);
         Campaign._StageUnlock = 0;
