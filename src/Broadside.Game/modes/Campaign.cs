@@ -52,6 +52,11 @@ public sealed partial class Campaign : Component, ICampaignMap
 
     IProfileStore Store => Engine.Store;
 
+    // The new-stage banner on show, and the menu screen it was announced over.
+    [NotCopied] Fade? _unlockBanner;
+    [NotCopied] UI? _menu;
+    [NotCopied] string _announcedOver = "";
+
     /// <summary>Builds the whole map from the profile; the menu calls it as it opens.</summary>
     public void StartLoadPlayerData()
     {
@@ -137,8 +142,23 @@ public sealed partial class Campaign : Component, ICampaignMap
             if (popup.Transform.FindDescendant(ObjectNames.StageNameText)?.GameObject.GetComponent<Text>() is { } name)
                 name.Value = _StageUnlock.ToString();
             popup.GetComponent<Fade>()?.FadeMeUptoDown(UnlockPopupSeconds);
+            _unlockBanner = popup.GetComponent<Fade>();
+            _menu = FindObject(ObjectNames.Canvas)?.GetComponent<UI>();
+            _announcedOver = _menu?._CurrentPanelName ?? "";
         }
         _StageUnlock = 0;
+    }
+
+    // The banner belongs to the screen it was announced over: it goes as soon as the captain opens another.
+    protected override void OnUpdate()
+    {
+        if (_unlockBanner == null) return;
+        if (_unlockBanner.IsDestroyed || _menu == null) _unlockBanner = null;
+        else if (_menu._CurrentPanelName != _announcedOver)
+        {
+            _unlockBanner.FadeMeDown();
+            _unlockBanner = null;
+        }
     }
 
     public void SetPlayingStage(int stage) => SaveInt(ProfileKeys.PlayingStage, stage);

@@ -2,6 +2,7 @@ using Broadside.Content;
 using Broadside.Engine;
 using Broadside.Engine.UI;
 using Broadside.Game;
+using Broadside.Tests.Game.Menus.Mainmenu;
 
 namespace Broadside.Tests.Game.Modes;
 
@@ -183,7 +184,9 @@ public class CampaignDangerAndRelicTests
     [Fact]
     public void A_stage_opened_by_the_last_battle_is_announced_once_for_five_seconds()
     {
-        using var host = CampaignFixture.Start(CampaignFixture.Profile(7), stageUnlock: 7);
+        var store = CampaignFixture.Profile(7);
+        MenuHost.Captain(store); // no sailor's alert slowing the menu's time
+        using var host = CampaignFixture.Start(store, open: false, stageUnlock: 7);
 
         Assert.Equal(0, Campaign._StageUnlock);
         var popup = host.Scene!.Objects().Single(o => o.Name.StartsWith(CampaignMarkerTemplates.UnlockPanelName) && o.Transform.Parent != null);
@@ -198,13 +201,23 @@ public class CampaignDangerAndRelicTests
     }
 
     [Fact]
-    public void The_stage_banner_shows_over_the_menu_but_under_the_exit_question()
+    public void The_stage_banner_shows_over_the_menu_under_the_exit_question_and_goes_with_the_screen()
     {
-        using var host = CampaignFixture.Start(CampaignFixture.Profile(7), open: false, stageUnlock: 7);
+        var store = CampaignFixture.Profile(7);
+        MenuHost.Captain(store);
+        using var host = CampaignFixture.Start(store, open: false, stageUnlock: 7);
         var popup = host.Scene!.Objects().Single(o => o.Name.StartsWith(CampaignMarkerTemplates.UnlockPanelName) && o.Transform.Parent != null);
         var order = host.Find(ObjectNames.Canvas)!.GetComponentsInChildren<RectTransform>(includeInactive: true).Select(r => r.GameObject).ToList();
         Assert.True(order.IndexOf(popup) > order.IndexOf(host.Find(MenuNames.MainPanel)!), "the banner is drawn under the first screen");
         Assert.True(order.IndexOf(popup) < order.IndexOf(host.Find(MenuNames.ExitPanel)!), "the banner is drawn over the exit question");
+
+        // It belongs to the screen it was announced over: opening another sends it away.
+        host.StepSeconds(1.5f);
+        var banner = popup.GetComponent<CanvasGroup>()!;
+        Assert.True(banner.Alpha > 0.9f);
+        host.Find(ObjectNames.Canvas)!.GetComponent<UI>()!.ChangePanel(ObjectNames.ShipyardPanel);
+        host.StepSeconds(1f);
+        Assert.Equal(0f, banner.Alpha, 2);
     }
 
     [Fact]
