@@ -1,6 +1,7 @@
 using Broadside.Engine;
 using Broadside.Engine.UI;
 using Broadside.Game;
+using Broadside.Tests.Support;
 
 namespace Broadside.Tests.Game.Battle;
 
@@ -32,8 +33,7 @@ public class BattleHudLayoutTests
         for (int i = 0; i < rects.Length; i++)
             for (int j = i + 1; j < rects.Length; j++)
             {
-                var overlap = rects[i].rect.Intersect(rects[j].rect);
-                Assert.True(overlap.Width <= 0 || overlap.Height <= 0, $"{rects[i].name} overlaps {rects[j].name}");
+                Assert.True(ScreenRects.Apart(rects[i].rect, rects[j].rect, slack: 0f), $"{rects[i].name} overlaps {rects[j].name}");
             }
     }
 

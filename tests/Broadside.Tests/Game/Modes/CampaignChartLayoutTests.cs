@@ -3,6 +3,7 @@ using Broadside.Content;
 using Broadside.Engine;
 using Broadside.Engine.UI;
 using Broadside.Game;
+using Broadside.Tests.Support;
 
 namespace Broadside.Tests.Game.Modes;
 
@@ -17,14 +18,6 @@ public class CampaignChartLayoutTests
         host.Engine.Screen.Height = height;
         host.Step(60);
         return host;
-    }
-
-    static Rect ScreenRect(HeadlessHost host, string name) => host.Scene!.FindIncludingInactive(name)!.GetComponent<RectTransform>()!.ScreenRect;
-
-    static bool Apart(Rect a, Rect b)
-    {
-        var overlap = a.Intersect(b);
-        return overlap.Width <= 0.5f || overlap.Height <= 0.5f;
     }
 
     [Fact]
@@ -47,7 +40,7 @@ public class CampaignChartLayoutTests
         Assert.NotEmpty(dots);
         foreach (var (route, dot) in dots)
             foreach (var (badge, rect) in badges)
-                Assert.True(Apart(dot, rect), $"a dot of {route} lies on {badge}: {dot} / {rect}");
+                Assert.True(ScreenRects.Apart(dot, rect), $"a dot of {route} lies on {badge}: {dot} / {rect}");
     }
 
     [Theory]
@@ -74,10 +67,10 @@ public class CampaignChartLayoutTests
         var cards = new[] { ObjectNames.TopPanel, CampaignHudBuilder.ChapterTitleName, CampaignHudBuilder.RelicPanelName, "Star Total Panel" };
         foreach (var piece in new[] { ObjectNames.StageButton(stage), "Stage Star Back " + stage, "Wanted Button " + stage })
         {
-            var rect = ScreenRect(host, piece);
+            var rect = host.ScreenRectOf(piece);
             Assert.True(rect.XMin >= 0f && rect.YMin >= 0f && rect.XMax <= width && rect.YMax <= height, $"{piece} is off screen: {rect}");
             foreach (var card in cards)
-                Assert.True(Apart(rect, ScreenRect(host, card)), $"{piece} lies under {card}: {rect} / {ScreenRect(host, card)}");
+                Assert.True(ScreenRects.Apart(rect, host.ScreenRectOf(card)), $"{piece} lies under {card}: {rect} / {host.ScreenRectOf(card)}");
         }
         Assert.True(east * (CampaignChart.ToWorld(CampaignChart.Stages[8]).X - map.MapCamera!.Transform.Position.X) < 0f, "the view went the wrong way");
     }

@@ -2,6 +2,7 @@ using Broadside.Content;
 using Broadside.Engine;
 using Broadside.Engine.UI;
 using Broadside.Game;
+using Broadside.Tests.Support;
 
 namespace Broadside.Tests.Game.Menus.Mainmenu;
 
@@ -32,8 +33,6 @@ public class MenuLayoutTests
         return host;
     }
 
-    static Rect ScreenRect(HeadlessHost host, string name) => host.Find(name)!.GetComponent<RectTransform>()!.ScreenRect;
-
     [Theory]
     [MemberData(nameof(Sizes))]
     public void The_first_screen_keeps_every_button_whole_on_screen_and_apart(int width, int height, int percent)
@@ -41,15 +40,14 @@ public class MenuLayoutTests
         using var host = Menu(width, height, percent);
         Assert.Equal(percent / 100f, host.Engine.Screen.UIScale);
 
-        var rects = FirstScreen.Select(name => (name, rect: ScreenRect(host, name))).ToArray();
+        var rects = FirstScreen.Select(name => (name, rect: host.ScreenRectOf(name))).ToArray();
         foreach (var (name, rect) in rects)
             Assert.True(rect.XMin >= 0 && rect.YMin >= 0 && rect.XMax <= width + 0.5f && rect.YMax <= height + 0.5f, $"{name} is off screen: {rect}");
         for (int i = 0; i < rects.Length; i++)
             for (int j = i + 1; j < rects.Length; j++)
             {
                 if (rects[i].name.StartsWith("Player Level") && rects[j].name.StartsWith("Player Level")) continue; // the badge and its bar touch by design
-                var overlap = rects[i].rect.Intersect(rects[j].rect);
-                Assert.True(overlap.Width <= 0.5f || overlap.Height <= 0.5f, $"{rects[i].name} overlaps {rects[j].name}");
+                Assert.True(ScreenRects.Apart(rects[i].rect, rects[j].rect), $"{rects[i].name} overlaps {rects[j].name}");
             }
     }
 
@@ -61,8 +59,8 @@ public class MenuLayoutTests
         Assert.True(host.Click(MenuNames.SettingButton));
         host.StepSeconds(1f);
 
-        var card = ScreenRect(host, "Setting Card");
-        var bar = ScreenRect(host, ObjectNames.TopPanel);
+        var card = host.ScreenRectOf("Setting Card");
+        var bar = host.ScreenRectOf(ObjectNames.TopPanel);
         Assert.True(card.XMin >= 0 && card.XMax <= width + 0.5f && card.YMax <= height + 0.5f, $"the card is off screen: {card}");
         Assert.True(card.YMin >= bar.YMax - 0.5f, $"the card runs under the top bar: {card} / {bar}");
         Assert.True(card.Height >= height * 0.6f, $"the card is shrunk too far: {card}");
