@@ -11,6 +11,9 @@ var scenarios = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
     ["store"] = StoreWriterScenario.Run,
 };
 
+if (args.Length > 0 && args[0] == "balance") return BalanceScenario.Run(args[1..]);
+if (args.Length > 0 && args[0] == BalanceScenario.WorkerCommand) return BalanceScenario.Work(args[1..]);
+
 if (args.Length == 2 && args[0] == "write-store-forever")
 {
     StoreWriterScenario.WriteForever(args[1]);

@@ -16,7 +16,9 @@ public static class HeadlessRunner
         double? battleEndedAt = null;
         var battles = new BattleCounter();
         var firstBattle = new FirstBattleWatch();
-        for (int i = 0; i < frames && !engine.QuitRequested; i++)
+        var campaign = new CampaignWatch(engine);
+        // A bot that finishes the campaign has done what the run was for: the report shows when.
+        for (int i = 0; i < frames && !engine.QuitRequested && !(autopilot != null && campaign.FinishedNow); i++)
         {
             allocation.BeforeFrame();
             autopilot?.BeforeFrame();
@@ -24,6 +26,7 @@ public static class HeadlessRunner
             windows.AfterFrame();
             battles.Observe(engine);
             firstBattle.Observe(engine);
+            campaign.Observe(engine);
             if (battleEndedAt == null && GameController._GameEnd) battleEndedAt = Math.Round(engine.Time.Time, 1);
         }
         var report = new RunReport
@@ -41,6 +44,7 @@ public static class HeadlessRunner
             TutorialPlayed = battles.TutorialPlayed,
             BattlesAfterTutorial = battles.BattlesAfterTutorial,
             CaptainName = engine.Store.GetString(ProfileKeys.PlayerName) is { Length: > 0 } name ? name : null,
+            Campaign = campaign.Progress(engine),
         };
         report = BattleReport.Fill(engine, report) with { BattleEndedAt = battleEndedAt, FirstBattle = firstBattle.Outcome };
         Console.Out.WriteLine(report.ToJson());

@@ -52,13 +52,14 @@ public static class ShipRoster
     /// <summary>
     /// Boss-only models. They never join the captain's fleet, so no captain level unlocks them. The
     /// Revenant is the boss the director sends to every campaign stage and every wanted fight (and the
-    /// odd survival wave), so it is a plain-rarity hull: its strength comes from its level, twice the
-    /// stage, and the boss's stage rows, not from a rarity that would make stage 1 as hard as stage 12.
+    /// odd survival wave), so it is a plain-rarity, first-tier hull with heavy multipliers: its strength
+    /// comes from its level, twice the stage, and the boss's stage rows. A higher tier's base health and
+    /// attack would outweigh a young captain's whole ship (three hits sank a new captain on stage 1).
     /// </summary>
     public static readonly IReadOnlyList<ShipEntry> Bosses =
     [
         //       id    name                    tier rare  attack health speed  guns unlock  ability slots 1 … 10
-        Special(1101, "Bloodtide Revenant",     3,  1,  1.00f, 1.10f, 1.00f,  4,  100,  [1, 2, 3, 4, 5, 6, 0, 0, 0, 0]),
+        Special(1101, "Bloodtide Revenant",     1,  1,  1.50f, 2.00f, 1.00f,  4,  100,  [1, 2, 3, 4, 5, 6, 0, 0, 0, 0]),
         Special(1102, "Barnacle Behemoth",      3,  9,  0.95f, 1.30f, 0.90f,  4,  100,  [2, 1, 5, 3, 6, 8, 9, 15, 16, 17]),
         Special(1103, "Hellfire Galleon",       3,  9,  1.15f, 1.05f, 1.00f,  4,  100,  [1, 4, 2, 3, 7, 11, 8, 13, 12, 17]),
         Special(1104, "Drowned Crown",          3, 10,  1.05f, 1.15f, 1.05f,  4,  100,  [1, 2, 3, 4, 5, 7, 10, 14, 15, 16]),

@@ -37,6 +37,8 @@ public sealed record RunReport
     public double? BattleEndedAt { get; init; }
     /// <summary>The first battle the run finished, graded.</summary>
     public BattleOutcome? FirstBattle { get; init; }
+    /// <summary>The campaign as the profile holds it at the end of the run (null when the profile has no captain).</summary>
+    public CampaignProgress? Campaign { get; init; }
 
     public string ToJson() => JsonSerializer.Serialize(this, RunReportJson.Default.RunReport);
 }

@@ -137,6 +137,9 @@ public sealed class Database : Component
     /// <summary>The reference score of <paramref name="stage"/>, 0 outside the table.</summary>
     public int ReferenceScoreOf(int stage) => stage >= 0 && stage < _HighScoreStage.Length ? _HighScoreStage[stage] : 0;
 
+    /// <summary>The catalogue's reference score of a stage, for readers outside a scene (run reports); 0 outside the table.</summary>
+    public static int BuiltInReferenceScore(int stage) => stage >= 0 && stage < ReferenceScores.Length ? ReferenceScores[stage] : 0;
+
     public Color AbilityColorOf(int abilityId) => Abilities.ClassOf(abilityId) switch
     {
         RarityClass.Legendary => _AbilityLegendaryTypeColor,

@@ -15,18 +15,19 @@ namespace Broadside;
 /// </summary>
 public sealed class Autopilot
 {
-    const float ScanSeconds = 0.5f;
-    /// <summary>Circling an enemy needs the aim moved on often; the open voyage does not.</summary>
-    const float FightAimSeconds = 0.1f, VoyageAimSeconds = 0.5f;
     const float LookAhead = 45f;
     const float VoyageStep = 320f;
     /// <summary>Below this share of its health the bot goes for a health barrel in reach before fighting on.</summary>
     const float HurtShare = 0.6f;
     const float BarrelReach = 350f;
+    /// <summary>Chests this near are worth the detour; ones further behind than <see cref="ChestBehind"/> are left.</summary>
+    const float ChestReach = 260f, ChestBehind = 40f;
 
     static readonly float[] PullIn = [1f, 0.75f, 0.5f, 0.3f, 0.15f];
 
     readonly GameEngine _engine;
+    readonly AutopilotSkill _skill;
+    readonly Random _stray;
     readonly List<Vector3> _path = new();
     readonly SeaScan _scan = new();
     readonly SeaLimits _limits = new();
@@ -38,6 +39,7 @@ public sealed class Autopilot
     readonly BattleTaps _battleTaps;
     readonly CaptainNameEntry _nameEntry;
     readonly DialoguePass _dialogues;
+    readonly SurvivalTurn _survivalTurn;
     double _nextScan, _nextAim;
     Vector3 _aim;
     bool _holding;
@@ -45,14 +47,18 @@ public sealed class Autopilot
     GameObject? _player, _destination;
     Player? _hull;
 
-    public Autopilot(GameEngine engine)
+    public Autopilot(GameEngine engine, AutopilotSkill? skill = null, int seed = 1)
     {
         _engine = engine;
+        _skill = skill ?? AutopilotSkill.Captain;
+        // The bot's own draws: the game's random numbers stay as a player's run would have them.
+        _stray = new Random(seed);
         _fireButtons = new FireButtons(engine);
         _menus = new MenuPlan(engine);
         _battleTaps = new BattleTaps(engine);
         _nameEntry = new CaptainNameEntry(engine);
         _dialogues = new DialoguePass(engine);
+        _survivalTurn = new SurvivalTurn(engine);
     }
 
     /// <summary>Feeds this frame's pointer; call after the backend's input and before the frame.</summary>
@@ -80,6 +86,13 @@ public sealed class Autopilot
             _holding = false;
             return;
         }
+        // A survival turn lasts a few waves; the saved run waits for the next turn.
+        if (_player != null && _survivalTurn.Step(_scene))
+        {
+            _fireButtons.Cancel();
+            _holding = false;
+            return;
+        }
         // A battle that stops for a choice, a marker or a line waits for the tap a player would give.
         if (_player != null && !GameController._GameEnd && _battleTaps.Step(_scene))
         {
@@ -99,7 +112,7 @@ public sealed class Autopilot
         double now = _engine.Time.UnscaledTime;
         if (now >= _nextScan)
         {
-            _nextScan = now + ScanSeconds;
+            _nextScan = now + _skill.ScanSeconds;
             _scan.Refresh(_scene!);
         }
         if (now >= _nextAim)
@@ -112,13 +125,14 @@ public sealed class Autopilot
             }
             bool fighting = false;
             _aim = _detour.Active(time, out var aside)
-                ? BombCrateAvoidance.Adjust(player.Transform.Position, aside, _scan.BombCrates)
+                ? Avoid(player.Transform.Position, aside)
                 : ChooseAim(player.Transform.Position, out fighting);
-            _nextAim = now + (fighting ? FightAimSeconds : VoyageAimSeconds);
+            _aim += Stray();
+            _nextAim = now + (fighting ? _skill.FightAimSeconds : _skill.VoyageAimSeconds);
         }
 
         // A tap on a fire button takes the pointer off the sea for a few frames.
-        if (_fireButtons.Step())
+        if (_skill.FiresByHand && _fireButtons.Step())
         {
             _holding = false;
             return;
@@ -176,16 +190,43 @@ public sealed class Autopilot
         if (IsHurt() && NearestBarrel(from) is { } barrel)
         {
             fighting = false;
-            return BombCrateAvoidance.Adjust(from, AlongPath(from, barrel), _scan.BombCrates);
+            return Avoid(from, AlongPath(from, barrel));
         }
         fighting = _fight.Choose(from, _hull?._Attack ?? 0f, HealthShare(), _scan, _engine.Time.Time);
-        var goal = fighting ? _fight.Station(from, _limits) : VoyageGoal(from);
-        return BombCrateAvoidance.Adjust(from, AlongPath(from, goal), _scan.BombCrates);
+        var goal = fighting ? _fight.Station(from, _limits) : NearestChest(from) ?? VoyageGoal(from);
+        return Avoid(from, AlongPath(from, goal));
+    }
+
+    Vector3 Avoid(Vector3 from, Vector3 aim) => _skill.Dodges ? BombCrateAvoidance.Adjust(from, aim, _scan.BombCrates) : aim;
+
+    Vector3 Stray()
+    {
+        if (_skill.SteeringStray <= 0f) return Vector3.Zero;
+        float angle = (float)(_stray.NextDouble() * Math.Tau), reach = _skill.SteeringStray * (float)_stray.NextDouble();
+        return new Vector3(MathF.Cos(angle) * reach, 0f, MathF.Sin(angle) * reach);
     }
 
     bool IsHurt() => HealthShare() < HurtShare;
 
     float HealthShare() => _hull == null || _hull._MaxHealthPoint <= 0 ? 1f : _hull._HealthPoint / _hull._MaxHealthPoint;
+
+    /// <summary>The nearest chest still afloat a little way ahead or abeam, when the bot goes for treasure.</summary>
+    Vector3? NearestChest(Vector3 from)
+    {
+        if (!_skill.SeeksTreasure) return null;
+        Vector3? best = null;
+        float bestDistance = ChestReach;
+        foreach (var chest in _scan.Chests)
+        {
+            var p = chest.Position;
+            if (p.Z < from.Z - ChestBehind) continue;
+            float d = Vector2.Distance(new Vector2(p.X, p.Z), new Vector2(from.X, from.Z));
+            if (d >= bestDistance || !_limits.IsOpenWater(p)) continue;
+            bestDistance = d;
+            best = p with { Y = 0 };
+        }
+        return best;
+    }
 
     Vector3? NearestBarrel(Vector3 from)
     {

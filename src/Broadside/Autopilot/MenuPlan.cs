@@ -101,8 +101,7 @@ sealed class MenuPlan
         return null;
     }
 
-    string CurrentStageButton() =>
-        MenuNames.StageButtonPrefix + Math.Clamp(_engine.Store.GetInt(ProfileKeys.CurrentStage), 1, StageRewards.LastStage);
+    string CurrentStageButton() => MenuNames.StageButtonPrefix + CampaignRoute.NextStage(_engine.Store);
 
     bool IsShown(Scene scene, string name) => Pressable(scene, name) != null;
 

@@ -8,8 +8,9 @@ namespace Broadside;
 /// <summary>
 /// What the bot does with its winnings before it sails again, as a sensible player would: claim the
 /// day's login reward, receive the finished quests, sail the strongest ship it owns (the highest tier,
-/// then the highest level: chests hand out ships of later tiers), level up the ship in use while parts
-/// and gold allow, and open every chest in the chest scene. It only names the next button to tap; it reads the
+/// then the highest level: chests hand out ships of later tiers), buy the parts it waits for in the store
+/// when the gold is there, level up the ship in use while parts and gold allow, and open every chest in
+/// the chest scene. It only names the next button to tap; it reads the
 /// screens to decide, and changes nothing itself.
 /// </summary>
 sealed class SpendingPlan
@@ -19,6 +20,8 @@ sealed class SpendingPlan
 
     // The shipyard is visited for a change of ship once a menu visit, so a ship it cannot show never keeps the bot there.
     Scene? _shipChangeTriedIn;
+    Scene? _shoppingIn;
+    int _purchases;
 
     /// <summary>The next button toward an errand, or null when nothing is left to spend here.</summary>
     public GameObject? Next(Scene scene, Func<Scene, string, GameObject?> pressable)
@@ -34,6 +37,7 @@ sealed class SpendingPlan
             MenuNames.DailyLoginPanel => pressable(scene, DailyLoginPanelBuilder.ClaimButton) ?? pressable(scene, MenuNames.BackButton),
             ObjectNames.QuestPanel => FirstReceive(scene, pressable) ?? pressable(scene, MenuNames.BackButton),
             ObjectNames.ShipyardPanel => InShipyard(scene, pressable),
+            ObjectNames.StorePanel => InStore(scene, pressable),
             MenuNames.TreasurePanel => (HasChest(scene) ? pressable(scene, TreasureMenuPanelBuilder.OpenChestsButton) : null) ?? pressable(scene, MenuNames.BackButton),
             _ => null,
         };
@@ -46,6 +50,7 @@ sealed class SpendingPlan
         if (scene.FindComponent<QuestController>(includeInactive: true) is { _QuestCompletedAmount: > 0 })
             return pressable(scene, MenuNames.MissionButton);
         if (CanLevelUp(scene)) return pressable(scene, MainPanelBuilder.ShipyardButton);
+        if (ShoppingAllowed(scene) && PartsShopping.Next(scene.Engine.Store, ShipInUse(scene)) != null) return pressable(scene, MainPanelBuilder.StoreButton);
         if (_shipChangeTriedIn != scene && StrongestShip(scene.Engine.Store) != scene.Engine.Store.GetInt(ProfileKeys.ShipInUse))
         {
             _shipChangeTriedIn = scene;
@@ -53,6 +58,31 @@ sealed class SpendingPlan
         }
         if (HasChest(scene)) return pressable(scene, MenuNames.ScreenTreasureButton);
         return null;
+    }
+
+    bool ShoppingAllowed(Scene scene)
+    {
+        if (_shoppingIn != scene) (_shoppingIn, _purchases) = (scene, 0);
+        return _purchases < PartsShopping.PurchasesPerVisit;
+    }
+
+    /// <summary>Buys the next parts (or the diamonds for them) from their market, then leaves for the shipyard.</summary>
+    GameObject? InStore(Scene scene, Func<Scene, string, GameObject?> pressable)
+    {
+        if (!ShoppingAllowed(scene) || PartsShopping.Next(scene.Engine.Store, ShipInUse(scene)) is not { } want)
+            return pressable(scene, MenuNames.BackButton);
+        if (pressable(scene, StorePanelBuilder.BuyButton(want.Market, want.Index)) is { } buy)
+        {
+            _purchases++;
+            return buy;
+        }
+        return pressable(scene, PartsShopping.MarketButton(want.Market)) ?? pressable(scene, MenuNames.BackButton);
+    }
+
+    static ShipData? ShipInUse(Scene scene)
+    {
+        var yard = scene.FindComponent<Shipyard>(includeInactive: true);
+        return yard?._ShipModelOwned.Length > 1 && yard._CurrentShipArrayIndex == 1 ? yard._ShipModelOwned[1]?.GetComponent<ShipData>() : null;
     }
 
     static GameObject? FirstReceive(Scene scene, Func<Scene, string, GameObject?> pressable)

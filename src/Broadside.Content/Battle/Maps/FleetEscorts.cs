@@ -43,7 +43,7 @@ public static class FleetEscorts
         return fleet;
     }
 
-    static bool IsOpenWater(MapPlan plan, Vector2 at, List<PlacedShip> fleet)
+    internal static bool IsOpenWater(MapPlan plan, Vector2 at, IReadOnlyList<PlacedShip> fleet)
     {
         if (MathF.Abs(at.X) > plan.HalfWidth - WallClearance) return false;
         foreach (var island in plan.RouteIslands.Concat(plan.EdgeIslands))

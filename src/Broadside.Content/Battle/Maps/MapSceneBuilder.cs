@@ -27,7 +27,7 @@ public static class MapSceneBuilder
 
         var player = PlayerRigBuilder.Build(scene);
         HazardFitting.FitPlayerRig(player);
-        ChestsBuilder.Build(scene, plan.Chests);
+        ChestsBuilder.Build(scene, StageMuster.Chests(plan));
         RelicsBuilder.Build(scene, plan.Stage, plan.Relics);
         PlacedPickupsBuilder.Build(scene, plan.Pickups, goldDrop);
         CompassBuilder.Build(scene);
@@ -35,7 +35,7 @@ public static class MapSceneBuilder
         ControllerBuilder.Build(scene);
 
         EnemyPointsBuilder.Build(scene);
-        MapFleetBuilder.Build(scene, FleetEscorts.Fleet(plan), item, goldDrop);
+        MapFleetBuilder.Build(scene, StageMuster.Fleet(plan), item, goldDrop);
         EnemyManagerBuilder.Build(scene, item, goldDrop);
         ObstacleGeneratorBuilder.Build(scene, goldDrop);
         MapDressingBuilder.Build(scene, plan);

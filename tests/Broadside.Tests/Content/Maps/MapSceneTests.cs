@@ -57,7 +57,7 @@ public class MapSceneTests
 
         using var host = Load(stage);
         host.Step();
-        Assert.Equal(fleet.Count, host.Scene!.FindComponents<Broadside.Game.Enemy>().Count());
+        Assert.Equal(StageMuster.Fleet(plan).Count, host.Scene!.FindComponents<Broadside.Game.Enemy>().Count());
     }
 
     [Fact]
