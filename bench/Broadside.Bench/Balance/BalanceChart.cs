@@ -42,7 +42,7 @@ public static class BalanceChart
             median.LineWidth = 2;
             median.MarkerSize = 0;
         }
-        foreach (var (share, label) in new[] { (50.0, "1★"), (65.0, "2★"), (80.0, "3★ / bounty") })
+        foreach (var (share, label) in new[] { (50.0, "1 star"), (65.0, "2 stars"), (80.0, "3 stars, bounty") })
         {
             var line = plot.Add.HorizontalLine(share, 1.5f, Colors.Gray, LinePattern.Dashed);
             line.LabelText = label;

@@ -65,6 +65,7 @@ public sealed class Autopilot
     public void BeforeFrame()
     {
         LookUpScene();
+        _survivalTurn.Watch(_scene);
         // A conversation stops the battle almost dead: read it through first.
         if (_dialogues.Step(_scene))
         {

@@ -30,16 +30,20 @@ sealed class SurvivalTurn
         _tap = new ScreenTap(engine);
     }
 
+    /// <summary>Call every frame, in menus too: counts the survival waves since the last visit to the main menu.</summary>
+    public void Watch(Scene? scene)
+    {
+        if (scene == _scene) return;
+        _scene = scene;
+        _sceneStart = _engine.Time.UnscaledTime;
+        if (scene?.Name == SceneNames.Mainmenu) _waves = 0;
+        else if (GameController._SurvivalMode && scene?.Find(ObjectNames.UI)?.GetComponent<GameController>() != null) _waves++;
+    }
+
     /// <summary>Drives the pointer this frame while leaving a survival run; false otherwise.</summary>
     public bool Step(Scene? scene)
     {
-        if (scene != _scene)
-        {
-            _scene = scene;
-            _sceneStart = _engine.Time.UnscaledTime;
-            if (scene?.Name == SceneNames.Mainmenu) _waves = 0;
-            else if (GameController._SurvivalMode && scene?.Find(ObjectNames.UI)?.GetComponent<GameController>() != null) _waves++;
-        }
+        Watch(scene);
         if (_tap.Step()) return true;
         if (scene == null || !GameController._SurvivalMode || GameController._GameEnd || _waves <= WavesPerTurn) return false;
         double now = _engine.Time.UnscaledTime;

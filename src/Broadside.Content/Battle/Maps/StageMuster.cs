@@ -29,7 +29,7 @@ public static class StageMuster
     static readonly float[] Across = [0f, 70f, -70f, 140f, -140f, 35f, -35f, 105f, -105f, 175f, -175f];
     static readonly float[] Along = [0f, 30f, -30f, 60f, -60f];
     const float ChestClearance = 25f;
-    const int SecondTierFrom = 9;
+    const int SecondTierFrom = 9, LightMerchantsFrom = 7;
     static readonly int[] LightSeas = [1, 2, 3, 13];
 
     public static Muster Of(int stage) => stage >= 1 && stage < ByStage.Length ? ByStage[stage] : default;
@@ -37,12 +37,17 @@ public static class StageMuster
     /// <summary>The plan's fleet with its escorts and the stage's extra ships.</summary>
     public static IReadOnlyList<PlacedShip> Fleet(MapPlan plan)
     {
-        // Light seas sail light hulls only: on a newcomer's first seas a second-tier pirate outguns the
-        // captain's sloop, and stage 13 brings fourth-tier pirates a stage before the captain's own third tier.
-        bool light = LightSeas.Contains(plan.Stage);
-        var fleet = FleetEscorts.Fleet(plan)
-            .Select(ship => light && ship.Type == Enemy.Fighting ? ship with { Name = EnemyTemplates.WaveTypeName, ShipType = 1 } : ship)
-            .ToList();
+        // Light seas sail light fighting hulls only: on a newcomer's first seas a second-tier pirate outguns
+        // the captain's sloop, and stage 13 brings fourth-tier pirates a stage before the captain's own
+        // third tier. From stage 7 on a merchantman would sail a third-tier hull whose bomb shot sinks a
+        // captain in two hits while the captain lies alongside to capture it: merchantmen sail light hulls.
+        bool light = LightSeas.Contains(plan.Stage), lightMerchants = plan.Stage >= LightMerchantsFrom;
+        var fleet = FleetEscorts.Fleet(plan).Select(ship => ship.Type switch
+        {
+            Enemy.Fighting when light => ship with { Name = EnemyTemplates.WaveTypeName, ShipType = 1 },
+            Enemy.Capturable when lightMerchants => ship with { ShipType = 1 },
+            _ => ship,
+        }).ToList();
         var muster = Of(plan.Stage);
         int count = muster.Heavy + muster.Fighting;
         for (int i = 0; i < count; i++)

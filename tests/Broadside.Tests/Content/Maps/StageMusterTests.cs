@@ -50,9 +50,12 @@ public class StageMusterTests
     }
 
     [Fact]
-    public void The_first_three_seas_and_stage_13_sail_only_light_hulls()
+    public void The_first_three_seas_and_stage_13_sail_light_fighting_hulls_and_later_merchantmen_light_hulls()
     {
         foreach (var plan in MapCatalogue.Plans.Where(p => p.Stage is <= 3 or 13))
-            Assert.All(StageMuster.Fleet(plan).Where(s => s.Type != Enemy.Capturable), s => Assert.Equal(1, s.ShipType));
+            Assert.All(StageMuster.Fleet(plan).Where(s => s.Type == Enemy.Fighting), s => Assert.Equal(1, s.ShipType));
+        foreach (var plan in MapCatalogue.Plans.Where(p => p.Stage >= 7))
+            Assert.All(StageMuster.Fleet(plan).Where(s => s.Type == Enemy.Capturable), s => Assert.Equal(1, s.ShipType));
+        Assert.Contains(StageMuster.Fleet(MapCatalogue.Plans[4]), s => s.ShipType == 2);
     }
 }
