@@ -42,10 +42,14 @@ public static class BalanceChart
             median.LineWidth = 2;
             median.MarkerSize = 0;
         }
-        foreach (var (share, label) in new[] { (50.0, "1 star"), (65.0, "2 stars"), (80.0, "3 stars, bounty") })
+        double right = stages.DefaultIfEmpty(16).Max() + 0.55;
+        foreach (var (share, label) in new[] { (50.0, "1 star"), (65.0, "2 stars"), (80.0, "3 stars / bounty") })
         {
-            var line = plot.Add.HorizontalLine(share, 1.5f, Colors.Gray, LinePattern.Dashed);
-            line.LabelText = label;
+            plot.Add.HorizontalLine(share, 1.5f, Colors.Gray, LinePattern.Dashed);
+            var text = plot.Add.Text(label, right, share);
+            text.LabelFontColor = Colors.DimGray;
+            text.LabelFontSize = 14;
+            text.LabelAlignment = Alignment.LowerRight;
         }
         plot.Axes.SetLimitsY(0, 110);
         Stages(plot, stages);
@@ -92,7 +96,11 @@ public static class BalanceChart
             line.LineWidth = 2;
             line.LegendText = bot;
         }
-        plot.Axes.SetLimitsY(0, Math.Max(60, outcomes.Select(o => o.Seconds).DefaultIfEmpty(0).Max() * 1.1));
+        double longest = 0;
+        foreach (var fit in new[] { BalanceJob.Weaker, BalanceJob.Expected, BalanceJob.Stronger })
+            foreach (var s in stages)
+                longest = Math.Max(longest, BalanceTable.Median(outcomes.Where(o => o.Job.Stage == s && o.Job.Fit == fit).ToList(), o => o.Seconds));
+        plot.Axes.SetLimitsY(0, Math.Max(60, longest * 1.3));
         Stages(plot, stages);
         plot.YLabel("game seconds");
         plot.XLabel("stage");

@@ -8,7 +8,7 @@ namespace Broadside.Bench;
 /// spread over worker processes (the battle's flags are process-wide, so one battle at a time per
 /// process). Writes balance.csv and balance.png to the output folder and prints a table per stage.
 /// Options: --processes N (default all cores), --seeds N (default 5), --out FOLDER (default "balance-report"),
-/// --stages A-B (default 1-16).
+/// --stages A-B (default 1-16), --redraw CSV (draw the chart and table again from an earlier report's CSV).
 /// </summary>
 public static class BalanceScenario
 {
@@ -18,6 +18,7 @@ public static class BalanceScenario
     {
         int processes = Environment.ProcessorCount, seeds = 5, firstStage = 1, lastStage = 16;
         string folder = "balance-report";
+        string? redraw = null;
         for (int i = 0; i + 1 < args.Length; i += 2)
         {
             switch (args[i])
@@ -25,6 +26,7 @@ public static class BalanceScenario
                 case "--processes": processes = Math.Max(1, int.Parse(args[i + 1], CultureInfo.InvariantCulture)); break;
                 case "--seeds": seeds = Math.Max(1, int.Parse(args[i + 1], CultureInfo.InvariantCulture)); break;
                 case "--out": folder = args[i + 1]; break;
+                case "--redraw": redraw = args[i + 1]; break;
                 case "--stages":
                     var range = args[i + 1].Split('-');
                     firstStage = int.Parse(range[0], CultureInfo.InvariantCulture);
@@ -34,6 +36,15 @@ public static class BalanceScenario
                     Console.Error.WriteLine($"balance: unknown option '{args[i]}'");
                     return 2;
             }
+        }
+
+        if (redraw != null)
+        {
+            var earlier = File.ReadLines(redraw).Skip(1).Select(BalanceOutcome.Parse).OfType<BalanceOutcome>().ToList();
+            Directory.CreateDirectory(folder);
+            BalanceChart.Write(Path.Combine(folder, "balance.png"), earlier);
+            Console.WriteLine(BalanceTable.Format(earlier));
+            return 0;
         }
 
         var watch = Stopwatch.StartNew();

@@ -18,10 +18,10 @@ public static class StageMuster
     static readonly Muster[] ByStage =
     [
         new(0, 0, 0),
-        new(0, 1, 4), new(1, 2, 5), new(1, 2, 6), new(2, 2, 4),
-        new(2, 4, 6), new(2, 3, 2), new(1, 2, 2), new(2, 2, 2),
-        new(3, 3, 5), new(3, 2, 3), new(3, 2, 3), new(3, 2, 5),
-        new(2, 2, 8), new(4, 4, 3), new(6, 8, 4), new(6, 7, 3),
+        new(0, 1, 4), new(1, 2, 5), new(1, 2, 11), new(2, 2, 4),
+        new(2, 5, 10), new(2, 3, 2), new(1, 2, 2), new(2, 2, 2),
+        new(4, 4, 5), new(3, 4, 3), new(3, 4, 6), new(3, 2, 12),
+        new(2, 2, 10), new(6, 5, 5), new(7, 11, 7), new(8, 8, 7),
     ];
 
     /// <summary>Extra ships start this far past the start line and stop this far short of the finish.</summary>
