@@ -1,0 +1,81 @@
+namespace Broadside.Engine;
+
+/// <summary>
+/// Plays a <see cref="SceneRecord"/> back on a fresh engine: builds the scene from the recorded random and
+/// time states, then gives each frame the recorded input and duration in place of the live ones. It can be
+/// paused and sped up (several recorded frames in one host frame) without changing what happens.
+/// </summary>
+public sealed class ScenePlayer : IFrameDriver
+{
+    readonly GameEngine _engine;
+    readonly SceneRecord _record;
+    readonly FrameStreamReader _frames;
+    readonly FedInput _fed = new();
+    bool _started;
+
+    public ScenePlayer(GameEngine engine, SceneRecord record)
+    {
+        _engine = engine;
+        _record = record;
+        _frames = new FrameStreamReader(record.Frames, record.FrameCount);
+    }
+
+    public bool Paused { get; set; }
+
+    /// <summary>Recorded frames played per host frame: 1, 2 or 4.</summary>
+    public int Speed { get; set; } = 1;
+
+    public bool Finished => _frames.Finished;
+    public int FramesPlayed => _frames.FramesRead;
+    public int FrameCount => _record.FrameCount;
+
+    /// <summary>Puts the recorded profile, clock and screen in place and builds the recorded scene; false (logged) when it cannot be built.</summary>
+    public bool Start()
+    {
+        if (_started) throw new InvalidOperationException("A replay starts once.");
+        _started = true;
+        _engine.Clock = new ReplayClock(_record.ClockAtStart, _engine.Time, _record.TimeAtStart.UnscaledTime);
+        _engine.Screen.Width = _record.ScreenWidth;
+        _engine.Screen.Height = _record.ScreenHeight;
+        if (!_engine.Random.Restore(_record.RandomAtBuild) || !CanRestore(_record.RandomAtStart))
+            throw new InvalidDataException("its random numbers' state is not one");
+        _engine.Scenes.Building += RestoreBuild;
+        _engine.Scenes.Activating += RestoreStart;
+        _engine.Scenes.Load(_record.SceneName);
+        _engine.Scenes.Building -= RestoreBuild;
+        _engine.Scenes.Activating -= RestoreStart;
+        _engine.FrameDriver = this;
+        return _engine.ActiveScene?.Name == _record.SceneName;
+    }
+
+    static bool CanRestore(int[] state) => new GameRandom(0).Restore(state);
+
+    void RestoreBuild(string name) => _engine.Random.Restore(_record.RandomAtBuild);
+
+    void RestoreStart(Scene scene)
+    {
+        _engine.Random.Restore(_record.RandomAtStart);
+        _engine.Time.Restore(_record.TimeAtStart);
+    }
+
+    public void Drive(GameEngine engine, float unscaledDelta, Action<float> runFrame)
+    {
+        if (Paused || Finished)
+        {
+            // No frame runs, so the live input's edges are cleared here; otherwise a key would stay "pressed".
+            engine.Input.EndFrame();
+            return;
+        }
+        for (int i = 0; i < Math.Max(1, Speed) && !Finished; i++)
+        {
+            float duration = _frames.Read(_fed);
+            engine.Input.ApplyFed(_fed);
+            if (_frames.ScreenWidth > 0)
+            {
+                engine.Screen.Width = _frames.ScreenWidth;
+                engine.Screen.Height = _frames.ScreenHeight;
+            }
+            runFrame(duration);
+        }
+    }
+}

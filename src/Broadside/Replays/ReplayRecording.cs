@@ -1,0 +1,57 @@
+using Broadside.Engine;
+using Broadside.Game;
+
+namespace Broadside;
+
+/// <summary>
+/// The run's first battle, recorded for <c>--record</c>: written to its file as soon as the battle's scene is
+/// left, or when the run ends while it is still on.
+/// </summary>
+public sealed class ReplayRecording
+{
+    readonly SceneRecorder _recorder;
+    readonly string _path;
+    readonly GameLog _log;
+    bool _saved;
+
+    public ReplayRecording(GameEngine engine, string path)
+    {
+        _path = path;
+        _log = engine.Log;
+        _recorder = new SceneRecorder(engine, GameVersion.Current, IsBattle)
+        {
+            Summarise = record => record.Summary = BattleSummary.Read(engine),
+        };
+        _recorder.Completed += Save;
+        engine.FrameDriver = _recorder;
+    }
+
+    public static bool IsBattle(string scene)
+    {
+        if (scene == SceneNames.MapTutorial) return true;
+        for (int n = 1; n <= SceneNames.MapCount; n++)
+            if (scene == SceneNames.Map(n)) return true;
+        return false;
+    }
+
+    /// <summary>Call when the run ends: a battle still under way is written as far as it went.</summary>
+    public void Finish()
+    {
+        if (_recorder.Finish() == null) _log.Warning($"No battle was played, so no replay was written to '{_path}'.");
+    }
+
+    void Save(SceneRecord record)
+    {
+        if (_saved) return;
+        _saved = true;
+        try
+        {
+            SceneRecordFile.Save(record, _path);
+            _log.Info($"Replay of '{record.SceneName}' ({record.FrameCount} frames) written to '{_path}'.");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            _log.Error($"The replay could not be written to '{_path}': {e.Message}");
+        }
+    }
+}
