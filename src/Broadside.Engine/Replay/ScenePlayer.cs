@@ -34,29 +34,52 @@ public sealed class ScenePlayer : IFrameDriver
     {
         if (_started) throw new InvalidOperationException("A replay starts once.");
         _started = true;
-        _engine.Clock = new ReplayClock(_record.ClockAtStart, _engine.Time, _record.TimeAtStart.UnscaledTime);
+        _engine.Clock = new ReplayClock(_record.ClockAtStart, _engine.Time, _record.TimeAtBuild.UnscaledTime);
         _engine.Screen.Width = _record.ScreenWidth;
         _engine.Screen.Height = _record.ScreenHeight;
         if (!_engine.Random.Restore(_record.RandomAtBuild) || !CanRestore(_record.RandomAtStart))
             throw new InvalidDataException("its random numbers' state is not one");
         _engine.Scenes.Building += RestoreBuild;
         _engine.Scenes.Activating += RestoreStart;
-        _engine.Scenes.Load(_record.SceneName);
-        _engine.Scenes.Building -= RestoreBuild;
-        _engine.Scenes.Activating -= RestoreStart;
+        bool built;
+        if (_record.LoadedInBackground)
+        {
+            // As recorded: built inside a frame, made active by the first recorded frame.
+            var load = _engine.Scenes.LoadAsync(_record.SceneName);
+            _engine.Frame(0f);
+            built = load.Succeeded && !load.IsDone;
+        }
+        else
+        {
+            _engine.Scenes.Load(_record.SceneName);
+            built = _engine.ActiveScene?.Name == _record.SceneName;
+        }
         _engine.FrameDriver = this;
-        return _engine.ActiveScene?.Name == _record.SceneName;
+        return built;
     }
 
     static bool CanRestore(int[] state) => new GameRandom(0).Restore(state);
 
-    void RestoreBuild(string name) => _engine.Random.Restore(_record.RandomAtBuild);
+    // The scene is built, and made active, from the very clocks and numbers the recorded one had at those
+    // moments: timers set then count from there.
+    void RestoreBuild(string name)
+    {
+        if (name != _record.SceneName) return;
+        _engine.Random.Restore(_record.RandomAtBuild);
+        _engine.Time.Restore(_record.TimeAtBuild);
+    }
 
     void RestoreStart(Scene scene)
     {
+        if (scene.Name != _record.SceneName || _activated) return;
+        _activated = true;
         _engine.Random.Restore(_record.RandomAtStart);
         _engine.Time.Restore(_record.TimeAtStart);
+        _engine.Scenes.Building -= RestoreBuild;
+        _engine.Scenes.Activating -= RestoreStart;
     }
+
+    bool _activated;
 
     public void Drive(GameEngine engine, float unscaledDelta, Action<float> runFrame)
     {

@@ -12,7 +12,9 @@ public sealed class SceneRecord
     public DateTime ClockAtStart;
     public int[] RandomAtBuild = [];
     public int[] RandomAtStart = [];
-    public GameTimeState TimeAtStart;
+    public GameTimeState TimeAtBuild, TimeAtStart;
+    /// <summary>The scene was loaded in the background: built inside one frame and made active early in the next.</summary>
+    public bool LoadedInBackground;
     public int ScreenWidth, ScreenHeight;
     public List<KeyValuePair<string, object>> Profile = new();
     public List<KeyValuePair<string, string>> Summary = new();

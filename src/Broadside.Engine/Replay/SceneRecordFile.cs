@@ -100,9 +100,9 @@ public static class SceneRecordFile
         w.Write((byte)r.ClockAtStart.Kind);
         WriteInts(w, r.RandomAtBuild);
         WriteInts(w, r.RandomAtStart);
-        var t = r.TimeAtStart;
-        w.Write(t.TimeScale); w.Write(t.Accumulator); w.Write(t.Time); w.Write(t.FixedTime); w.Write(t.UnscaledTime);
-        w.Write(t.FrameCount); w.Write(t.FixedStepCount);
+        WriteTime(w, r.TimeAtBuild);
+        WriteTime(w, r.TimeAtStart);
+        w.Write(r.LoadedInBackground);
         w.Write7BitEncodedInt(r.ScreenWidth);
         w.Write7BitEncodedInt(r.ScreenHeight);
         w.Write7BitEncodedInt(r.Profile.Count);
@@ -128,7 +128,9 @@ public static class SceneRecordFile
         r.ClockAtStart = new DateTime(ticks, (DateTimeKind)kind);
         r.RandomAtBuild = ReadInts(b);
         r.RandomAtStart = ReadInts(b);
-        r.TimeAtStart = new GameTimeState(b.ReadSingle(), b.ReadDouble(), b.ReadDouble(), b.ReadDouble(), b.ReadDouble(), b.ReadInt64(), b.ReadInt64());
+        r.TimeAtBuild = ReadTime(b);
+        r.TimeAtStart = ReadTime(b);
+        r.LoadedInBackground = b.ReadBoolean();
         r.ScreenWidth = b.Read7BitEncodedInt();
         r.ScreenHeight = b.Read7BitEncodedInt();
         if (r.ScreenWidth is < 1 or > 16384 || r.ScreenHeight is < 1 or > 16384) throw new InvalidDataException("its window size is not one");
@@ -159,6 +161,15 @@ public static class SceneRecordFile
         if (n < 0 || n > max) throw new InvalidDataException($"it claims {n} {what}");
         return n;
     }
+
+    static void WriteTime(BinaryWriter w, GameTimeState t)
+    {
+        w.Write(t.TimeScale); w.Write(t.Accumulator); w.Write(t.Time); w.Write(t.FixedTime); w.Write(t.UnscaledTime);
+        w.Write(t.FrameCount); w.Write(t.FixedStepCount);
+    }
+
+    static GameTimeState ReadTime(BinaryReader b) =>
+        new(b.ReadSingle(), b.ReadDouble(), b.ReadDouble(), b.ReadDouble(), b.ReadDouble(), b.ReadInt64(), b.ReadInt64());
 
     static void WriteInts(BinaryWriter w, int[] values)
     {

@@ -13,7 +13,6 @@ public sealed class SceneRecorder : IFrameDriver
     readonly FedInput _fed = new();
     FrameStreamWriter? _frames;
     SceneRecord? _record;
-    GameTimeState _timeBeforeFrame;
     bool _armed, _recording, _inFrame;
     int _framesBeforeThis;
     long _lengthBeforeThis;
@@ -37,7 +36,6 @@ public sealed class SceneRecorder : IFrameDriver
 
     public void Drive(GameEngine engine, float unscaledDelta, Action<float> runFrame)
     {
-        _timeBeforeFrame = engine.Time.CaptureState();
         engine.Input.CaptureFed(_fed);
         _inFrame = true;
         if (_recording)
@@ -77,6 +75,8 @@ public sealed class SceneRecorder : IFrameDriver
             SceneName = name,
             ClockAtStart = _engine.Clock.Now,
             RandomAtBuild = _engine.Random.CaptureState(),
+            TimeAtBuild = _engine.Time.CaptureState(),
+            LoadedInBackground = _engine.InFrame,
             Profile = [.. _engine.Store.Snapshot()],
         };
     }
@@ -87,18 +87,14 @@ public sealed class SceneRecorder : IFrameDriver
         _armed = false;
         if (scene.Name != _record!.SceneName) { _record = null; return; }
         _record.RandomAtStart = _engine.Random.CaptureState();
+        _record.TimeAtStart = _engine.Time.CaptureState();
         _record.ScreenWidth = _engine.Screen.Width;
         _record.ScreenHeight = _engine.Screen.Height;
         _frames = new FrameStreamWriter();
         _recording = true;
-        if (_inFrame)
-        {
-            // A background load activates the scene early in a frame whose input was already taken: that frame
-            // is the record's first, played from the clocks as they were before it.
-            _record.TimeAtStart = _timeBeforeFrame;
-            WriteFrame(_pendingDelta);
-        }
-        else _record.TimeAtStart = _engine.Time.CaptureState();
+        // A background load activates the scene early in a frame whose input was already taken: that frame is
+        // the record's first.
+        if (_inFrame) WriteFrame(_pendingDelta);
     }
 
     /// <summary>Ends the record (if one is under way) and returns it; null when no scene was recorded.</summary>
