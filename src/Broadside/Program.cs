@@ -69,7 +69,8 @@ static int Run(SqliteProfileStore store, GameLog log, CommandLine options)
         return 2;
     }
     // Attached before the first scene is built, so a run that starts in a battle records it from its build.
-    var replay = options.RecordPath == null ? null : new ReplayRecording(engine, options.RecordPath);
+    // The window records every battle for the result screen's SAVE REPLAY; a headless run only when asked.
+    var replay = options.RecordPath == null && options.Headless ? null : new ReplayRecording(engine, options.RecordPath, everyBattle: !options.Headless);
     engine.Scenes.Load(firstScene);
 
     var autopilot = options.Autopilot ? new Autopilot(engine) : null;

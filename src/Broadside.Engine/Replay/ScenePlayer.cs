@@ -18,12 +18,37 @@ public sealed class ScenePlayer : IFrameDriver
         _engine = engine;
         _record = record;
         _frames = new FrameStreamReader(record.Frames, record.FrameCount);
+        TotalSeconds = Length(record);
+    }
+
+    /// <summary>Seconds the whole recording lasts (its frames' real durations); reading them also proves the frames whole.</summary>
+    public double TotalSeconds { get; }
+
+    static double Length(SceneRecord record)
+    {
+        var reader = new FrameStreamReader(record.Frames, record.FrameCount);
+        var scratch = new FedInput();
+        double seconds = 0;
+        while (!reader.Finished) seconds += reader.Read(scratch);
+        return seconds;
     }
 
     public bool Paused { get; set; }
 
-    /// <summary>Recorded frames played per host frame: 1, 2 or 4.</summary>
+    /// <summary>How many times real time the replay plays: 1, 2 or 4.</summary>
     public int Speed { get; set; } = 1;
+
+    /// <summary>
+    /// In a window, recorded frames are played as real time allows (the window may draw faster or slower than the
+    /// recording did); otherwise each host frame plays <see cref="Speed"/> recorded frames.
+    /// </summary>
+    public bool FollowsRealTime { get; set; }
+
+    /// <summary>Seconds of the recording played so far.</summary>
+    public double SecondsPlayed { get; private set; }
+
+    const int MostFramesPerHostFrame = 16;
+    double _realTimeOwed;
 
     public bool Finished => _frames.Finished;
     public int FramesPlayed => _frames.FramesRead;
@@ -85,13 +110,17 @@ public sealed class ScenePlayer : IFrameDriver
     {
         if (Paused || Finished)
         {
+            _realTimeOwed = 0;
             // No frame runs, so the live input's edges are cleared here; otherwise a key would stay "pressed".
             engine.Input.EndFrame();
             return;
         }
-        for (int i = 0; i < Math.Max(1, Speed) && !Finished; i++)
+        if (FollowsRealTime) _realTimeOwed = Math.Min(_realTimeOwed + unscaledDelta * Math.Max(1, Speed), 0.5);
+        for (int i = 0; !Finished && (FollowsRealTime ? _realTimeOwed > 0 && i < MostFramesPerHostFrame : i < Math.Max(1, Speed)); i++)
         {
             float duration = _frames.Read(_fed);
+            _realTimeOwed -= duration;
+            SecondsPlayed += duration;
             engine.Input.ApplyFed(_fed);
             if (_frames.ScreenWidth > 0)
             {

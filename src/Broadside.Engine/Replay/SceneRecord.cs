@@ -21,6 +21,8 @@ public sealed class SceneRecord
     public int FrameCount;
     public byte[] Frames = [];
 
+    internal object MemberwiseCopy() => MemberwiseClone();
+
     public string? SummaryValue(string key)
     {
         foreach (var (k, v) in Summary)

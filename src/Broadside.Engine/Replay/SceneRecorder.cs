@@ -1,10 +1,11 @@
 namespace Broadside.Engine;
 
 /// <summary>
-/// Records the first scene that <c>records</c> picks, from its build to the moment another scene starts
-/// building (or the run ends): the profile, clock, random and time states it started from and every
-/// frame's input. <see cref="Completed"/> fires once when the record is whole; <see cref="Finish"/> ends
-/// it early (the run is ending). Drives each frame itself, so attach it as the engine's frame driver.
+/// Records a scene that <c>records</c> picks, from its build to the moment another scene starts building (or
+/// the run ends): the profile, clock, random and time states it started from and every frame's input.
+/// <see cref="Completed"/> fires when a record is whole; <see cref="Finish"/> ends one early (the run is
+/// ending); <see cref="SoFar"/> copies the one under way. It records the first such scene only, or with
+/// <c>everyScene</c> each of them in turn. Drives each frame itself, so attach it as the engine's frame driver.
 /// </summary>
 public sealed class SceneRecorder : IFrameDriver
 {
@@ -17,10 +18,13 @@ public sealed class SceneRecorder : IFrameDriver
     int _framesBeforeThis;
     long _lengthBeforeThis;
 
-    public SceneRecorder(GameEngine engine, string gameVersion, Func<string, bool> records)
+    readonly bool _everyScene;
+
+    public SceneRecorder(GameEngine engine, string gameVersion, Func<string, bool> records, bool everyScene = false)
     {
         _engine = engine;
         _records = records;
+        _everyScene = everyScene;
         GameVersion = gameVersion;
         engine.Scenes.Building += OnBuilding;
         engine.Scenes.Activating += OnActivating;
@@ -65,9 +69,9 @@ public sealed class SceneRecorder : IFrameDriver
             // What comes after the recorded scene is not part of it, not even this frame.
             if (_inFrame) _frames!.KeepFirst(_framesBeforeThis, _lengthBeforeThis);
             Finish();
-            return;
+            if (!_everyScene) return;
         }
-        if (Result != null || _armed || !_records(name)) return;
+        if (Result != null && !_everyScene || _armed || !_records(name)) return;
         _armed = true;
         _record = new SceneRecord
         {
@@ -97,16 +101,34 @@ public sealed class SceneRecorder : IFrameDriver
         if (_inFrame) WriteFrame(_pendingDelta);
     }
 
+    /// <summary>A whole copy of the record under way, up to the last frame played; null when none is.</summary>
+    public SceneRecord? SoFar()
+    {
+        if (!_recording) return null;
+        var copy = Whole(_record!, _frames!);
+        copy.Profile = [.. _record!.Profile];
+        Summarise?.Invoke(copy);
+        return copy;
+    }
+
+    static SceneRecord Whole(SceneRecord record, FrameStreamWriter frames)
+    {
+        var whole = (SceneRecord)record.MemberwiseCopy();
+        whole.FrameCount = frames.FrameCount;
+        whole.Frames = frames.ToArray();
+        return whole;
+    }
+
     /// <summary>Ends the record (if one is under way) and returns it; null when no scene was recorded.</summary>
     public SceneRecord? Finish()
     {
         if (!_recording) return Result;
         _recording = false;
-        _record!.FrameCount = _frames!.FrameCount;
-        _record.Frames = _frames.ToArray();
-        Summarise?.Invoke(_record);
-        Result = _record;
-        Completed?.Invoke(_record);
+        Result = Whole(_record!, _frames!);
+        _record = null;
+        _frames = null;
+        Summarise?.Invoke(Result);
+        Completed?.Invoke(Result);
         return Result;
     }
 }

@@ -4,21 +4,22 @@ using Broadside.Game;
 namespace Broadside;
 
 /// <summary>
-/// The run's first battle, recorded for <c>--record</c>: written to its file as soon as the battle's scene is
-/// left, or when the run ends while it is still on.
+/// Records the run's battles: in the window every battle, so its result screen can keep a replay; with
+/// <c>--record</c> the first one is written to that file as soon as its scene is left, or when the run ends
+/// while it is still on.
 /// </summary>
 public sealed class ReplayRecording
 {
     readonly SceneRecorder _recorder;
-    readonly string _path;
+    readonly string? _path;
     readonly GameLog _log;
     bool _saved;
 
-    public ReplayRecording(GameEngine engine, string path)
+    public ReplayRecording(GameEngine engine, string? path, bool everyBattle)
     {
         _path = path;
         _log = engine.Log;
-        _recorder = new SceneRecorder(engine, GameVersion.Current, IsBattle)
+        _recorder = new SceneRecorder(engine, GameVersion.Current, IsBattle, everyBattle)
         {
             Summarise = record => record.Summary = BattleSummary.Read(engine),
         };
@@ -37,12 +38,12 @@ public sealed class ReplayRecording
     /// <summary>Call when the run ends: a battle still under way is written as far as it went.</summary>
     public void Finish()
     {
-        if (_recorder.Finish() == null) _log.Warning($"No battle was played, so no replay was written to '{_path}'.");
+        if (_recorder.Finish() == null && _path != null) _log.Warning($"No battle was played, so no replay was written to '{_path}'.");
     }
 
     void Save(SceneRecord record)
     {
-        if (_saved) return;
+        if (_saved || _path == null) return;
         _saved = true;
         try
         {

@@ -1,6 +1,7 @@
 using Broadside.Content;
 using Broadside.Engine;
 using Broadside.Engine.Raylib;
+using Broadside.Game;
 
 namespace Broadside;
 
@@ -31,9 +32,10 @@ public static class ReplayRunner
             Console.Error.WriteLine($"The replay '{options.ReplayPath}' is of a scene this game does not have ('{record.SceneName}').");
             return 2;
         }
-        var player = new ScenePlayer(engine, record);
+        ScenePlayer player;
         try
         {
+            player = new ScenePlayer(engine, record);
             if (!player.Start())
             {
                 Console.Error.WriteLine($"The replay's scene '{record.SceneName}' could not be built (details in the log).");
@@ -52,6 +54,7 @@ public static class ReplayRunner
             HeadlessRunner.Run(engine, options, autopilot: null, frameCount: record.FrameCount);
             return Verdict(record, engine);
         }
+        player.FollowsRealTime = true;
         var viewer = new ReplayViewer(engine, player);
         using var host = new DesktopHost(engine, new DesktopOptions
         {
@@ -62,6 +65,10 @@ public static class ReplayRunner
             ScreenshotPath = options.ScreenshotPath,
             ScreenshotAfterSeconds = options.ScreenshotAfter,
             BeforeFrame = viewer.BeforeFrame,
+            BeforeDraw = viewer.BeforeDraw,
+            AfterDraw = viewer.AfterDraw,
+            Caption = viewer.Caption,
+            DrawInterface = viewer.DrawInterface,
             AudioOpened = recording == null ? null : recording.Attach,
         });
         host.Run();

@@ -1,8 +1,7 @@
 using System.Globalization;
 using Broadside.Engine;
-using Broadside.Game;
 
-namespace Broadside;
+namespace Broadside.Game;
 
 /// <summary>What a replay must end with, as the recorded battle did: its outcome, score, ships sunk, loot and stars.</summary>
 public static class BattleSummary
@@ -17,7 +16,7 @@ public static class BattleSummary
         var director = scene!.Find(ObjectNames.EnemyManager)?.GetComponent<EnemyManager>();
         var result = scene.Find(ObjectNames.UI)?.GetComponent<BattleResult>();
         void Add(string name, object value) => figures.Add(new(name, Convert.ToString(value, CultureInfo.InvariantCulture)!));
-        Add("mode", BattleReport.PlayingMode());
+        Add("mode", GameController._SurvivalMode ? 2 : GameController._WantedMode ? 3 : 1);
         Add("stage", controller._PlayingStage);
         Add("score", (int)MathF.Ceiling(controller._Score));
         Add("ended", GameController._GameEnd);
