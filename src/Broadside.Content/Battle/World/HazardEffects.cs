@@ -19,7 +19,7 @@ static class HazardEffects
         smoke.Duration = 0.6f;
         smoke.EmitRate = 30f;
         smoke.SizeMax = 2.5f;
-        return fx;
+        return EffectParts.WithSound(fx, BattleSounds.BombCrate.Value);
     }
 
     /// <summary>The spray where the shark breaks the surface; it clears itself away.</summary>
@@ -33,6 +33,23 @@ static class HazardEffects
         spray.ShapeRadius = 1.2f;
         fx.AddComponent<WaterSplashFX>();
         return fx;
+    }
+
+    /// <summary>A shark's bite landing: a tall burst of spray with a stain of red in it, and the snap of its jaws.</summary>
+    public static GameObject SharkBite()
+    {
+        var fx = EffectParts.Burst("FX_Shark Bite", ParticlePreset.Splash, 2f);
+        var spray = fx.GetComponent<ParticleEffect>()!;
+        spray.Burst = 60;
+        spray.SpeedMax = 14f;
+        spray.ShapeRadius = 3f;
+        var blood = EffectParts.Child(fx, "FX_Shark Bite Stain", ParticlePreset.Splash);
+        blood.Burst = 24;
+        blood.SpeedMax = 7f;
+        blood.ShapeRadius = 2f;
+        blood.ColorStart = new Color(0.62f, 0.08f, 0.08f, 0.9f);
+        blood.ColorEnd = new Color(0.45f, 0.05f, 0.05f, 0f);
+        return EffectParts.WithSound(fx, BattleSounds.SharkBite.Value);
     }
 
     /// <summary>The puff of snow on a ship the freeze aura catches.</summary>

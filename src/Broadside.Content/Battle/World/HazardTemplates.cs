@@ -58,6 +58,7 @@ static class HazardTemplates
         shark.AddComponent<Animator>().Controller = SharkAnimation.Controller.Value;
         var bite = shark.AddComponent<Shark>();
         bite._WaterSplash = HazardEffects.WaterSplash();
+        bite._BiteFX = HazardEffects.SharkBite();
         bite._WaterSplashPosition1 = Point(shark, "Water Splash Position 1", new Vector3(0, 0, 3.5f));
         bite._WaterSplashPosition2 = Point(shark, "Water Splash Position 2", Vector3.Zero);
         bite._WaterSplashPosition3 = Point(shark, "Water Splash Position 3", new Vector3(0, 0, -3.5f));
