@@ -22,7 +22,6 @@ public static class BattleHudBuilder
         var controller = ui.AddComponent<GameController>();
         ui.AddComponent<BattleResult>();
         ui.AddComponent<BattleKeys>();
-        ui.AddComponent<ButtonClickSound>()._ClickSFX = MenuSounds.Click.Value;
         controller._UI = fade;
 
         BuildCaptainCard(ui.Transform, controller);

@@ -52,6 +52,31 @@ static class HazardEffects
         return EffectParts.WithSound(fx, BattleSounds.SharkBite.Value);
     }
 
+    /// <summary>The white water trailing the shark's fin while it circles at the surface.</summary>
+    public static void SharkWake(GameObject shark)
+    {
+        var wake = new GameObject("Shark Wake");
+        wake.Transform.SetParent(shark.Transform, worldPositionStays: false);
+        var foam = wake.AddComponent<ParticleEffect>();
+        foam.ApplyPreset(ParticlePreset.Splash);
+        foam.Loop = true;
+        foam.PlayOnAwake = false;
+        foam.Burst = 0;
+        foam.EmitRate = 40f;
+        foam.Capacity = 120;
+        (foam.LifetimeMin, foam.LifetimeMax) = (1.4f, 2.4f);
+        (foam.SpeedMin, foam.SpeedMax) = (0.2f, 0.8f);
+        foam.SpreadAngle = 90f;
+        foam.ShapeRadius = 0.8f;
+        (foam.SizeMin, foam.SizeMax) = (1f, 1.6f);
+        (foam.SizeStart, foam.SizeEnd) = (0.8f, 2.4f);
+        foam.Gravity = 0f;
+        foam.Drag = 1.5f;
+        foam.ColorStart = new Color(0.97f, 0.99f, 1f, 0.85f);
+        foam.ColorEnd = new Color(0.9f, 0.95f, 1f, 0f);
+        wake.AddComponent<SharkWake>();
+    }
+
     /// <summary>The puff of snow on a ship the freeze aura catches.</summary>
     public static GameObject SnowFlakes()
     {
