@@ -82,4 +82,18 @@ public class BattleSoundTests
         Assert.Contains("Sinking", clips.Played);
         Assert.DoesNotContain("Explosion", clips.Played); // the sinking carries its own blast
     }
+
+    [Fact]
+    public void A_captain_level_up_plays_its_fanfare_once_with_its_panel()
+    {
+        using var host = Broadside.Tests.Game.Results.ResultBattle.Start(Broadside.Tests.Game.Results.ResultBattle.Campaign, profile: store => store.SetInt(ProfileKeys.PlayerExperience, 29000));
+        var clips = ClipLog.Install(host);
+        host.Step();
+
+        Broadside.Tests.Game.Results.ResultBattle.End(host, isWin: false, score: 2000f);
+        host.StepSeconds(1f);
+
+        Assert.NotNull(host.Find(ResultNames.LevelUpPanel + "(Clone)"));
+        Assert.Single(clips.Played, "Level Up");
+    }
 }
