@@ -21,6 +21,7 @@ if (options.ShowHelp)
 }
 bool windowless = options.Headless || options.IsSaveFileTask;
 if (!windowless && !WindowRunner.CheckDisplay()) return 2;
+if (options.ReplayPath != null) return ReplayRunner.Run(options);
 
 // The recording's file is made before the profile opens or a scene loads: a target that cannot be
 // written stops here, with nothing of the profile touched.
@@ -81,13 +82,21 @@ static int Run(SqliteProfileStore store, GameLog log, CommandLine options, Audio
         Console.Error.WriteLine($"There is no scene named '{firstScene}'. Scenes: {string.Join(", ", engine.Scenes.Names)}");
         return 2;
     }
+    // Attached before the first scene is built, so a run that starts in a battle records it from its build.
+    // The window records every battle for the result screen's SAVE REPLAY; a headless run only when asked.
+    var replay = options.RecordPath == null && options.Headless ? null : new ReplayRecording(engine, options.RecordPath, everyBattle: !options.Headless);
     engine.Scenes.Load(firstScene);
 
     var autopilot = options.Autopilot ? new Autopilot(engine) : null;
     recording?.Start(engine);
     // SIGTERM and Ctrl+C end the run the ordinary way, so the profile closes and the recording's file is finished.
     using var stop = StopSignals.Register(engine);
-    int code = options.Headless ? HeadlessRunner.Run(engine, options, autopilot) : WindowRunner.Run(engine, options, autopilot, recording);
+    int code;
+    try
+    {
+        code = options.Headless ? HeadlessRunner.Run(engine, options, autopilot) : WindowRunner.Run(engine, options, autopilot, recording);
+    }
+    finally { replay?.Finish(); }
     recording?.Dispose();
     if (recording?.Failure is string failure) Console.Error.WriteLine($"The sound recording '{recording.Path}' stopped early: {failure}");
     return code;
