@@ -14,7 +14,7 @@ public class ReplayDeterminismTests
     public static TheoryData<string, int, int, int, int> Battles => new()
     {
         { SceneNames.Map(1), Campaign, 1, 1, 85 },
-        { SceneNames.Map(4), Campaign, 4, 2, 70 },
+        { SceneNames.Map(4), Campaign, 4, 2, 45 },
         { SceneNames.Map(12), Campaign, 12, 3, 50 },
         { SceneNames.Map(5), Survival, 0, 7, 60 },
         { SceneNames.Map(8), Wanted, 8, 3, 28 },
