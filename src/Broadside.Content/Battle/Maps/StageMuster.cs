@@ -20,7 +20,7 @@ public static class StageMuster
         new(0, 0, 0),
         new(0, 1, 4), new(1, 2, 5), new(1, 2, 11), new(2, 2, 4),
         new(2, 5, 10), new(2, 3, 2), new(1, 2, 2), new(2, 2, 2),
-        new(4, 4, 5), new(3, 4, 3), new(3, 4, 6), new(3, 2, 12),
+        new(4, 4, 5), new(3, 4, 3), new(3, 4, 6), new(3, 3, 14),
         new(2, 2, 10), new(6, 5, 5), new(7, 11, 7), new(8, 8, 7),
     ];
 
