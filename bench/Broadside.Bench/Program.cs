@@ -9,6 +9,7 @@ var scenarios = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
     ["ui-layout"] = UiLayoutScenario.Run,
     ["frame-alloc"] = FrameAllocationScenario.Run,
     ["store"] = StoreWriterScenario.Run,
+    ["scene-change"] = SceneChangeScenario.Run,
 };
 
 if (args.Length == 2 && args[0] == "write-store-forever")

@@ -16,6 +16,9 @@ public sealed class DesktopHost : IDisposable
     readonly DesktopOptions _options;
     readonly RaylibInput _input = new();
     readonly FrameTimer _timer = new();
+    readonly HitchLog _hitches = new();
+    Scene? _shownScene;
+    long _shownSince;
     SceneRenderer? _scene;
     FontLibrary? _fonts;
     UiPainter? _ui;
@@ -44,6 +47,7 @@ public sealed class DesktopHost : IDisposable
             long frameStart = Stopwatch.GetTimestamp();
             float dt = (float)Stopwatch.GetElapsedTime(last, frameStart).TotalSeconds;
             last = frameStart;
+            var before = FrameCounts.Take(_engine);
 
             _input.Feed(_engine.Input, pointer: _options.BeforeFrame == null);
             HandleFullscreenKeys();
@@ -52,7 +56,15 @@ public sealed class DesktopHost : IDisposable
             UpdateFullScreenState();
             _options.BeforeFrame?.Invoke();
             _engine.Frame(dt);
+            long updated = Stopwatch.GetTimestamp();
 
+            // A minimised window draws nothing, and the time it spends so is no frame of the game's.
+            if (RL.IsWindowMinimized())
+            {
+                RL.PollInputEvents();
+                Thread.Sleep(10);
+                continue;
+            }
             RL.BeginDrawing();
             _scene!.Draw(RL.GetScreenWidth(), RL.GetScreenHeight());
             if (UIEventSystem.Of(_engine) is { } ui) _ui!.Draw(ui.DrawList);
@@ -64,12 +76,32 @@ public sealed class DesktopHost : IDisposable
             }
             RL.EndDrawing();
             if (shoot) break; // the picture's export is no part of a frame's work
-            _timer.Add(FrameTimer.Milliseconds(frameStart));
+            if (RL.IsWindowMinimized()) continue; // minimised while this frame was shown
+            double milliseconds = FrameTimer.Milliseconds(frameStart);
+            _timer.Add(milliseconds);
+            _hitches.Add(Cost(before, frameStart, updated, milliseconds));
             if (_timer.Count == 1) ReportFirstFrame();
             Pace(frameStart);
         }
         ReportFrameTime();
         return exitCode;
+    }
+
+    FrameCost Cost(in FrameCounts before, long frameStart, long updated, double milliseconds)
+    {
+        var after = FrameCounts.Take(_engine);
+        bool shown = _engine.ActiveScene != _shownScene;
+        if (shown)
+        {
+            _shownScene = _engine.ActiveScene;
+            _shownSince = frameStart;
+        }
+        double update = Stopwatch.GetElapsedTime(frameStart, updated).TotalMilliseconds;
+        return new FrameCost(_timer.Count, milliseconds, update, milliseconds - update,
+            _shownScene?.Name ?? "", Stopwatch.GetElapsedTime(_shownSince, frameStart).TotalSeconds,
+            shown || after.SceneBuilds != before.SceneBuilds,
+            (int)(after.FixedSteps - before.FixedSteps), after.Collections - before.Collections,
+            after.Meshes - before.Meshes, after.Textures - before.Textures, after.Targets - before.Targets);
     }
 
     void Open()
@@ -155,7 +187,11 @@ public sealed class DesktopHost : IDisposable
     {
         if (_timer.Count == 0) return;
         _engine.Log.Info($"Frame time over all {_timer.Count} frames: {_timer.Mean:0.0} ms mean, {_timer.Percentile(0.95):0.0} ms p95, " +
-                         $"{_timer.Percentile(0.99):0.0} ms p99, {_timer.Max:0.0} ms worst, {_scene?.DrawCalls ?? 0} draw calls in the last frame.");
+                         $"{_timer.Percentile(0.99):0.0} ms p99, {_timer.Max:0.0} ms worst, {_scene?.DrawCalls ?? 0} draw calls in the last frame; " +
+                         $"worst {_hitches.WorstSettled:0.0} ms after a scene's first second, {_hitches.WorstAtSceneChange:0.0} ms at a scene change; " +
+                         $"{_hitches.Count} frames over {HitchLog.ThresholdMilliseconds:0} ms.");
+        foreach (var hitch in _hitches.Hitches) _engine.Log.Info("  Slow " + hitch.Describe());
+        if (_hitches.Count > _hitches.Hitches.Count) _engine.Log.Info($"  … and {_hitches.Count - _hitches.Hitches.Count} more slow frames.");
     }
 
     void ReportFirstFrame()

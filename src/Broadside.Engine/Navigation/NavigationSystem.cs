@@ -78,6 +78,7 @@ public sealed class NavigationSystem : IEngineSystem
         var physics = _engine.GetSystem<PhysicsWorld>();
 
         var probe = new Vector3(CellSize * 0.5f + AgentRadius, WaterlineHalfHeight, CellSize * 0.5f + AgentRadius);
+        var blocks = new BlockState[Blocks(width) * Blocks(depth)];
         foreach (var land in _land)
         {
             var b = land.Bounds;
@@ -88,6 +89,9 @@ public sealed class NavigationSystem : IEngineSystem
             for (int x = Math.Max(x0, 0); x <= Math.Min(x1, width - 1); x++)
             {
                 if (grid.IsBlocked(x, z)) continue;
+                int block = (z / BlockCells) * Blocks(width) + x / BlockCells;
+                if (blocks[block] == BlockState.Unknown) blocks[block] = SettleBlock(grid, x, z, probe, physics);
+                if (blocks[block] != BlockState.Mixed) continue;
                 var center = grid.CellCenter(x, z, WaterLevel);
                 bool blocked = physics != null
                     ? physics.CheckBox(center, probe, Quaternion.Identity, LandLayers)
@@ -97,6 +101,34 @@ public sealed class NavigationSystem : IEngineSystem
         }
         Grid = grid;
         Pathfinder = new NavigationPathfinder(grid);
+    }
+
+    // Cells are settled a square block at a time first. A box around the whole block that meets no land frees all
+    // its cells with one query (each cell's box lies inside it); the box every cell's box holds, when it meets
+    // land, blocks them all. Only the blocks along a shore go cell by cell.
+    const int BlockCells = 4;
+
+    enum BlockState : byte { Unknown, Open, Blocked, Mixed }
+
+    static int Blocks(int cells) => (cells + BlockCells - 1) / BlockCells;
+
+    BlockState SettleBlock(NavigationGrid grid, int x, int z, Vector3 probe, PhysicsWorld? physics)
+    {
+        if (physics == null) return BlockState.Mixed; // boxes alone: each cell is tested against its own collider's box
+        int bx = x / BlockCells * BlockCells, bz = z / BlockCells * BlockCells;
+        int ex = Math.Min(bx + BlockCells, grid.Width) - 1, ez = Math.Min(bz + BlockCells, grid.Depth) - 1;
+        var first = grid.CellCenter(bx, bz, WaterLevel);
+        var last = grid.CellCenter(ex, ez, WaterLevel);
+        var center = (first + last) * 0.5f;
+        var spread = new Vector3((last.X - first.X) * 0.5f, 0f, (last.Z - first.Z) * 0.5f);
+        var inner = probe - spread;
+        if (inner.X > 0f && inner.Z > 0f && physics.CheckBox(center, inner, Quaternion.Identity, LandLayers))
+        {
+            for (int cz = bz; cz <= ez; cz++)
+            for (int cx = bx; cx <= ex; cx++) grid.SetBlocked(cx, cz, true);
+            return BlockState.Blocked;
+        }
+        return physics.CheckBox(center, probe + spread, Quaternion.Identity, LandLayers) ? BlockState.Mixed : BlockState.Open;
     }
 
     /// <summary>The corners of a path over open water (see <see cref="NavigationPathfinder.FindPath"/>); a straight line when the scene has no land.</summary>

@@ -560,10 +560,20 @@ public sealed class PhysicsWorld : IEngineSystem
     {
         SyncTransforms();
         _queryBox.Size = Vector3.Max(halfExtents * 2f, new Vector3(1e-4f)).ToJ();
-        var reach = new Vector3(halfExtents.Length());
+        var reach = BoxReach(halfExtents, rotation);
         int found = Overlap(_queryBox, center, rotation, center - reach, center + reach, _scratch, layerMask, false, stopAtFirst: true);
         _scratch.Clear();
         return found > 0;
+    }
+
+    /// <summary>Half the size of the world box around a turned box: what the broadphase needs, and no more.</summary>
+    static Vector3 BoxReach(Vector3 half, Quaternion rotation)
+    {
+        var m = Matrix4x4.CreateFromQuaternion(rotation);
+        return new Vector3(
+            MathF.Abs(m.M11) * half.X + MathF.Abs(m.M21) * half.Y + MathF.Abs(m.M31) * half.Z,
+            MathF.Abs(m.M12) * half.X + MathF.Abs(m.M22) * half.Y + MathF.Abs(m.M32) * half.Z,
+            MathF.Abs(m.M13) * half.X + MathF.Abs(m.M23) * half.Y + MathF.Abs(m.M33) * half.Z) + new Vector3(1e-3f);
     }
 
     int Overlap<TShape>(TShape shape, Vector3 center, Quaternion rotation, Vector3 min, Vector3 max, List<Collider> results,
@@ -580,6 +590,7 @@ public sealed class PhysicsWorld : IEngineSystem
             var c = _hits.ColliderAt(i);
             if (!LayerMask.Contains(layerMask, c.GameObject.Layer) || (!hitTriggers && c.IsTrigger) || results.Contains(c)) continue;
             var otherBody = other.RigidBody;
+            if (shape is BoxShape queryBox && other is TriangleShape triangle && QuickSeparation.BoxApartFromTriangle(queryBox, center, rotation, triangle)) continue;
             if (!NarrowPhase.Overlap(shape, other, orientation, otherBody.Orientation, position, otherBody.Position)) continue;
             results.Add(c);
             added++;

@@ -102,6 +102,7 @@ public sealed class SceneRegistry
     Scene? Build(string name)
     {
         var watch = Stopwatch.StartNew();
+        _engine.Stats.SceneBuilds++;
         var scene = _engine.NewScene(name);
         try { _builders[name](scene); }
         catch (Exception e)
