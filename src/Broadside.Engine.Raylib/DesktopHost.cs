@@ -18,7 +18,7 @@ public sealed class DesktopHost : IDisposable
     readonly FrameTimer _timer = new();
     readonly HitchLog _hitches = new();
     Scene? _shownScene;
-    long _shownSince;
+    long _shownSince, _lastFrameEnd;
     SceneRenderer? _scene;
     FontLibrary? _fonts;
     UiPainter? _ui;
@@ -80,6 +80,7 @@ public sealed class DesktopHost : IDisposable
             double milliseconds = FrameTimer.Milliseconds(frameStart);
             _timer.Add(milliseconds);
             _hitches.Add(Cost(before, frameStart, updated, milliseconds));
+            _lastFrameEnd = Stopwatch.GetTimestamp();
             if (_timer.Count == 1) ReportFirstFrame();
             Pace(frameStart);
         }
@@ -101,7 +102,8 @@ public sealed class DesktopHost : IDisposable
             _shownScene?.Name ?? "", Stopwatch.GetElapsedTime(_shownSince, frameStart).TotalSeconds,
             shown || after.SceneBuilds != before.SceneBuilds,
             (int)(after.FixedSteps - before.FixedSteps), after.Collections - before.Collections,
-            after.Meshes - before.Meshes, after.Textures - before.Textures, after.Targets - before.Targets);
+            after.Meshes - before.Meshes, after.Textures - before.Textures, after.Targets - before.Targets,
+            _lastFrameEnd == 0 ? 0 : Stopwatch.GetElapsedTime(_lastFrameEnd, frameStart).TotalMilliseconds);
     }
 
     void Open()
@@ -121,6 +123,8 @@ public sealed class DesktopHost : IDisposable
         Text.Measurer = _fonts;
         _ui = new UiPainter(_fonts);
         _scene = new SceneRenderer(_engine);
+        _engine.Scenes.Built += _scene.Prepare;
+        WarmUp();
 
         if (AudioDeviceProbe.TryOpen())
         {
@@ -130,6 +134,20 @@ public sealed class DesktopHost : IDisposable
         }
         else _engine.Log.Info(AudioDeviceProbe.NoDeviceMessage);
         _options.AudioOpened?.Invoke();
+    }
+
+    /// <summary>
+    /// Before the first frame: every program drawn once in every state, and the scene already loaded sent to
+    /// the GPU, so the first frames of the game have nothing to compile or upload.
+    /// </summary>
+    void WarmUp()
+    {
+        RL.BeginDrawing();
+        try { RendererWarmup.Run(_scene!, _engine, RL.GetScreenWidth(), RL.GetScreenHeight()); }
+        catch (Exception e) { _engine.Log.Exception(e, "warming the renderer up"); }
+        RL.ClearBackground(GpuMesh.ToNative(_engine.Render.SkyHorizonColor));
+        RL.EndDrawing();
+        if (_engine.ActiveScene is { } scene) _scene!.Prepare(scene);
     }
 
     /// <summary>F11 and Alt+Enter as the engine's input saw them (taps between frames included), then a request from the settings.</summary>
@@ -211,6 +229,7 @@ public sealed class DesktopHost : IDisposable
             _audio.Dispose();
         }
         if (_audioDevice) RL.CloseAudioDevice();
+        if (_scene != null) _engine.Scenes.Built -= _scene.Prepare;
         _scene?.Dispose();
         _fonts?.Dispose();
         RL.CloseWindow();

@@ -13,7 +13,8 @@ readonly record struct FrameCost(
     int Collections,
     int MeshUploads,
     int TextureUploads,
-    int TargetUploads)
+    int TargetUploads,
+    double GapMilliseconds)
 {
     /// <summary>One line: when it fell and what the frame did.</summary>
     public string Describe()
@@ -25,6 +26,7 @@ readonly record struct FrameCost(
         if (TextureUploads > 0) what.Append($", {TextureUploads} texture uploads");
         if (TargetUploads > 0) what.Append($", {TargetUploads} render targets made");
         if (FixedSteps > 1) what.Append($", {FixedSteps} fixed steps");
+        if (GapMilliseconds > 20) what.Append($", {GapMilliseconds:0} ms since the last frame ended");
         return string.Create(System.Globalization.CultureInfo.InvariantCulture,
             $"frame {Frame}: {Milliseconds:0.0} ms (update {UpdateMilliseconds:0.0}, draw {DrawMilliseconds:0.0}) in '{Scene}' at {SceneSeconds:0.00} s{what}");
     }

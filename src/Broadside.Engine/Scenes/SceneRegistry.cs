@@ -24,6 +24,12 @@ public sealed class SceneRegistry
     /// <summary>Seconds the last scene took to build and activate.</summary>
     public double LastLoadSeconds { get; private set; }
 
+    /// <summary>
+    /// Raised once a scene is built, before it becomes active: a backend prepares what the scene will draw (in a
+    /// background load, a frame before the scene shows).
+    /// </summary>
+    public event Action<Scene>? Built;
+
     public void Register(string name, Action<Scene> build) => _builders[name] = build;
 
     /// <summary>The builder registered under <paramref name="name"/>, or null.</summary>
@@ -110,6 +116,8 @@ public sealed class SceneRegistry
             _engine.Log.Exception(e, $"building scene '{name}' (it is not loaded)");
             return null;
         }
+        try { Built?.Invoke(scene); }
+        catch (Exception e) { _engine.Log.Exception(e, $"preparing scene '{name}' to be drawn"); }
         LastLoadSeconds = watch.Elapsed.TotalSeconds;
         return scene;
     }
