@@ -10,6 +10,7 @@ var scenarios = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
     ["frame-alloc"] = FrameAllocationScenario.Run,
     ["store"] = StoreWriterScenario.Run,
     ["scene-change"] = SceneChangeScenario.Run,
+    ["scaling"] = ScalingScenario.Run,
 };
 
 if (args.Length == 2 && args[0] == "write-store-forever")

@@ -31,8 +31,14 @@ public sealed class DesktopHost : IDisposable
         _options = options ?? new DesktopOptions();
     }
 
-    /// <summary>Mean milliseconds of work per frame over the whole run.</summary>
+    /// <summary>Mean milliseconds of work per frame over the whole run (since <see cref="ResetFrameTimes"/>).</summary>
     public double MeanFrameMilliseconds => _timer.Mean;
+
+    /// <summary>The work time under which the given fraction of frames stayed (0.99 for p99).</summary>
+    public double FrameMillisecondsAt(double fraction) => _timer.Percentile(fraction);
+
+    /// <summary>Forgets the frames so far: what follows is measured alone (a benchmark's warm-up is left out).</summary>
+    public void ResetFrameTimes() => _timer.Reset();
 
     /// <summary>Opens the window and runs until it closes; returns the process exit code.</summary>
     public int Run()
