@@ -74,6 +74,13 @@ public sealed class NavigationSystem : IEngineSystem
         var min = new Vector2(area.Min.X - pad, area.Min.Z - pad);
         int width = (int)MathF.Ceiling((area.Size.X + 2 * pad) / CellSize);
         int depth = (int)MathF.Ceiling((area.Size.Z + 2 * pad) / CellSize);
+        var print = LandPrint(scene.Name);
+        if (_known.TryGetValue(print, out var known))
+        {
+            Grid = known;
+            Pathfinder = new NavigationPathfinder(known);
+            return;
+        }
         var grid = new NavigationGrid(min, CellSize, width, depth);
         var physics = _engine.GetSystem<PhysicsWorld>();
 
@@ -101,6 +108,26 @@ public sealed class NavigationSystem : IEngineSystem
         }
         Grid = grid;
         Pathfinder = new NavigationPathfinder(grid);
+        _known[print] = grid;
+    }
+
+    // Grids already made, by what they were made from: a scene loaded again (a retried battle, the next wave) finds
+    // its grid here instead of gridding the same land again in the frame that shows it.
+    readonly Dictionary<string, NavigationGrid> _known = new(StringComparer.Ordinal);
+
+    /// <summary>Everything the grid is made from, written out: the scene, the settings, and each land collider's kind, shapes and box.</summary>
+    string LandPrint(string sceneName)
+    {
+        var print = new System.Text.StringBuilder(sceneName);
+        print.Append(System.Globalization.CultureInfo.InvariantCulture,
+            $"|{CellSize}|{AgentRadius}|{Margin}|{WaterLevel}|{WaterlineHalfHeight}|{LandLayers}");
+        foreach (var c in _land)
+        {
+            var b = c.Bounds;
+            print.Append(System.Globalization.CultureInfo.InvariantCulture,
+                $"|{c.GetType().Name}:{c.GameObject.Layer}:{c.Body?.Shapes.Count ?? 0}:{b.Center.X:R},{b.Center.Y:R},{b.Center.Z:R}:{b.Extents.X:R},{b.Extents.Y:R},{b.Extents.Z:R}");
+        }
+        return print.ToString();
     }
 
     // Cells are settled a square block at a time first. A box around the whole block that meets no land frees all
