@@ -19,6 +19,10 @@ public sealed class DesktopHost : IDisposable
     readonly HitchLog _hitches = new();
     Scene? _shownScene;
     long _shownSince, _lastFrameEnd;
+    double _hiddenSeconds;
+
+    /// <summary>Longer than any picture takes to send: a wait this long is a window that cannot be shown.</summary>
+    const double HiddenPresentMilliseconds = 1000;
     SceneRenderer? _scene;
     FontLibrary? _fonts;
     UiPainter? _ui;
@@ -69,6 +73,7 @@ public sealed class DesktopHost : IDisposable
             {
                 RL.PollInputEvents();
                 Thread.Sleep(10);
+                _hiddenSeconds += FrameTimer.Milliseconds(frameStart) / 1000.0;
                 continue;
             }
             RL.BeginDrawing();
@@ -80,9 +85,17 @@ public sealed class DesktopHost : IDisposable
                 screenshotTaken = true;
                 if (!SaveScreenshot(_options.ScreenshotPath!)) exitCode = 1;
             }
+            long presenting = Stopwatch.GetTimestamp();
             RL.EndDrawing();
             if (shoot) break; // the picture's export is no part of a frame's work
-            if (RL.IsWindowMinimized()) continue; // minimised while this frame was shown
+            // Minimised while this frame was shown: the driver may hold the picture (and the frame) until the
+            // window is back, and that wait is the player's time away, not the game's work.
+            double presented = Stopwatch.GetElapsedTime(presenting).TotalMilliseconds;
+            if (RL.IsWindowMinimized() || presented > HiddenPresentMilliseconds)
+            {
+                _hiddenSeconds += FrameTimer.Milliseconds(frameStart) / 1000.0;
+                continue;
+            }
             double milliseconds = FrameTimer.Milliseconds(frameStart);
             _timer.Add(milliseconds);
             _hitches.Add(Cost(before, frameStart, updated, milliseconds));
@@ -213,7 +226,8 @@ public sealed class DesktopHost : IDisposable
         _engine.Log.Info($"Frame time over all {_timer.Count} frames: {_timer.Mean:0.0} ms mean, {_timer.Percentile(0.95):0.0} ms p95, " +
                          $"{_timer.Percentile(0.99):0.0} ms p99, {_timer.Max:0.0} ms worst, {_scene?.DrawCalls ?? 0} draw calls in the last frame; " +
                          $"worst {_hitches.WorstSettled:0.0} ms after a scene's first second, {_hitches.WorstAtSceneChange:0.0} ms at a scene change; " +
-                         $"{_hitches.Count} frames over {HitchLog.ThresholdMilliseconds:0} ms.");
+                         $"{_hitches.Count} frames over {HitchLog.ThresholdMilliseconds:0} ms" +
+                         (_hiddenSeconds > 0 ? $"; {_hiddenSeconds:0.0} s minimised or hidden left out." : "."));
         foreach (var hitch in _hitches.Hitches) _engine.Log.Info("  Slow " + hitch.Describe());
         if (_hitches.Count > _hitches.Hitches.Count) _engine.Log.Info($"  … and {_hitches.Count - _hitches.Hitches.Count} more slow frames.");
     }
