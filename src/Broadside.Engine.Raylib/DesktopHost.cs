@@ -56,6 +56,7 @@ public sealed class DesktopHost : IDisposable
             RL.BeginDrawing();
             _scene!.Draw(RL.GetScreenWidth(), RL.GetScreenHeight());
             if (UIEventSystem.Of(_engine) is { } ui) _ui!.Draw(ui.DrawList);
+            DrawNotice();
             bool shoot = _options.ScreenshotPath != null && !screenshotTaken && started.Elapsed.TotalSeconds >= _options.ScreenshotAfterSeconds;
             if (shoot)
             {
@@ -149,6 +150,24 @@ public sealed class DesktopHost : IDisposable
         if (saved) _engine.Log.Info($"Screenshot saved to {path}.");
         else _engine.Log.Error($"Screenshot could not be saved to {path}.");
         return saved;
+    }
+
+    /// <summary>The engine's notice line, on a dark band across the top of the window, over every scene.</summary>
+    void DrawNotice()
+    {
+        string? line = _engine.Notice.Current(_engine.Time.UnscaledTime);
+        if (line == null || _fonts == null) return;
+        int width = RL.GetScreenWidth(), height = RL.GetScreenHeight();
+        float size = Math.Max(14f, height / 36f);
+        float textWidth = _fonts.MeasureWidth(line, size, bold: true);
+        if (textWidth > width * 0.96f)
+        {
+            size *= width * 0.96f / textWidth;
+            textWidth = _fonts.MeasureWidth(line, size, bold: true);
+        }
+        float band = size * 2f;
+        RL.DrawRectangle(0, 0, width, (int)band, new RColor(120, 20, 20, 235));
+        FontLibrary.Draw(_fonts.For(size, bold: true), line, new Vector2((width - textWidth) / 2f, (band - size) / 2f), 0f, size, new RColor(255, 245, 230, 255));
     }
 
     void ReportFrameTime()
