@@ -60,6 +60,7 @@ static class RawProfile
 
     static string Contents(string path)
     {
+        if (Broadside.Engine.FileKinds.Of(path) == Broadside.Engine.FileKind.Other) return "<pipe or device>"; // reading a pipe would wait for a writer
         try { return Convert.ToBase64String(File.ReadAllBytes(path)); }
         catch (IOException) { return "<held by a store>"; }
     }
