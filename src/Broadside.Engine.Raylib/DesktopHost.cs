@@ -152,22 +152,27 @@ public sealed class DesktopHost : IDisposable
         return saved;
     }
 
-    /// <summary>The engine's notice line, on a dark band across the top of the window, over every scene.</summary>
+    /// <summary>
+    /// The engine's notice line over every scene: a dark red pill at the top centre, no wider than its
+    /// text, so the corners of the screen (captain, gold, pause) stay in view.
+    /// </summary>
     void DrawNotice()
     {
         string? line = _engine.Notice.Current(_engine.Time.UnscaledTime);
         if (line == null || _fonts == null) return;
         int width = RL.GetScreenWidth(), height = RL.GetScreenHeight();
-        float size = Math.Max(14f, height / 36f);
+        float size = Math.Max(14f, height / 40f);
         float textWidth = _fonts.MeasureWidth(line, size, bold: true);
-        if (textWidth > width * 0.96f)
+        float room = width * 0.94f;
+        if (textWidth > room)
         {
-            size *= width * 0.96f / textWidth;
+            size *= room / textWidth;
             textWidth = _fonts.MeasureWidth(line, size, bold: true);
         }
-        float band = size * 2f;
-        RL.DrawRectangle(0, 0, width, (int)band, new RColor(120, 20, 20, 235));
-        FontLibrary.Draw(_fonts.For(size, bold: true), line, new Vector2((width - textWidth) / 2f, (band - size) / 2f), 0f, size, new RColor(255, 245, 230, 255));
+        float padX = size * 0.9f, pillHeight = size * 1.7f, top = height * 0.005f;
+        var pill = new Rectangle((width - textWidth) / 2f - padX, top, textWidth + 2f * padX, pillHeight);
+        RL.DrawRectangleRounded(pill, 0.5f, 8, new RColor(125, 22, 22, 240));
+        FontLibrary.Draw(_fonts.For(size, bold: true), line, new Vector2((width - textWidth) / 2f, top + (pillHeight - size) / 2f), 0f, size, new RColor(255, 246, 232, 255));
     }
 
     void ReportFrameTime()

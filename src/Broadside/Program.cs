@@ -57,7 +57,9 @@ using (store)
     store.Maintain();
     if (store.PendingKeys.Count > 0)
     {
-        string unsaved = $"Progress not saved: {store.PendingKeys.Count} values could not be written to '{store.Path}' ({store.WriteProblem}): {string.Join(", ", store.PendingKeys)}.";
+        int count = store.PendingKeys.Count;
+        string why = store.WriteProblem == SqliteProfileStore.DiskFullProblem ? "the disk is full" : "the profile cannot be written";
+        string unsaved = $"Progress not saved: {why}; {count} {(count == 1 ? "value" : "values")} could not be written to '{store.Path}': {string.Join(", ", store.PendingKeys)}.";
         log.Quiet = true;
         log.Error(unsaved);
         Console.Error.WriteLine(unsaved);

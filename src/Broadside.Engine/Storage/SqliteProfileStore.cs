@@ -129,16 +129,17 @@ public sealed class SqliteProfileStore : IProfileStore, IKeptStore, IDisposable
         }.ToString());
         _connection.Open();
         RefuseForeignDatabase();
-        Execute("PRAGMA journal_mode=WAL;");
-        Execute("PRAGMA synchronous=FULL;");
-        Execute($"PRAGMA journal_size_limit={JournalSizeLimitBytes};");
-        Execute($"PRAGMA wal_autocheckpoint={AutoCheckpointPages};");
+        // Checked before our journal is switched on, so a damaged file is set aside as it was found.
         using (var check = _connection.CreateCommand())
         {
             check.CommandText = "PRAGMA quick_check;";
             var result = check.ExecuteScalar() as string;
             if (result != "ok") throw new InvalidDataException($"integrity check says '{result}'");
         }
+        Execute("PRAGMA journal_mode=WAL;");
+        Execute("PRAGMA synchronous=FULL;");
+        Execute($"PRAGMA journal_size_limit={JournalSizeLimitBytes};");
+        Execute($"PRAGMA wal_autocheckpoint={AutoCheckpointPages};");
 
         Execute("CREATE TABLE IF NOT EXISTS profile(key TEXT PRIMARY KEY, value);");
         ReadAll();
