@@ -343,7 +343,8 @@ public sealed class SqliteProfileStore : IProfileStore, IKeptStore, IDisposable
         if (!_checkpointDue || WriteProblem != null) return;
         try
         {
-            Execute("PRAGMA wal_checkpoint(RESTART);");
+            // Passive: it never waits for another reader; the next write starts the log over once all of it is folded back.
+            Execute("PRAGMA wal_checkpoint(PASSIVE);");
             _checkpointDue = false;
         }
         catch (SqliteException)
