@@ -19,7 +19,8 @@ public sealed class DesktopHost : IDisposable
     SceneRenderer? _scene;
     FontLibrary? _fonts;
     UiPainter? _ui;
-    IAudioOutput? _audio;
+    MixedAudioOutput? _audio;
+    RaylibAudioStream? _device;
     bool _audioDevice, _windowOpen;
 
     public DesktopHost(GameEngine engine, DesktopOptions? options = null)
@@ -97,7 +98,9 @@ public sealed class DesktopHost : IDisposable
         if (AudioDeviceProbe.TryOpen())
         {
             _audioDevice = true;
-            _audio = new RaylibAudioOutput();
+            _device = new RaylibAudioStream(SoundSynth.SampleRate);
+            _audio = new MixedAudioOutput(SoundSynth.SampleRate);
+            _audio.AddSink(_device);
             _engine.Audio.Output = _audio;
         }
         else _engine.Log.Info(AudioDeviceProbe.NoDeviceMessage);
@@ -201,6 +204,7 @@ public sealed class DesktopHost : IDisposable
             _engine.Audio.Output = new SilentAudioOutput();
             _audio.Dispose();
         }
+        _device?.Dispose();
         if (_audioDevice) RL.CloseAudioDevice();
         _scene?.Dispose();
         _fonts?.Dispose();

@@ -23,6 +23,20 @@ bool windowless = options.Headless || options.IsSaveFileTask;
 if (!windowless && !WindowRunner.CheckDisplay()) return 2;
 if (options.ReplayPath != null) return ReplayRunner.Run(options);
 
+// The recording's file is made before the profile opens or a scene loads: a target that cannot be
+// written stops here, with nothing of the profile touched.
+AudioRecording? recording = null;
+if (options.AudioOutPath != null && !options.IsSaveFileTask)
+{
+    try { recording = AudioRecording.Open(options.AudioOutPath); }
+    catch (ArgumentException e)
+    {
+        Console.Error.WriteLine(e.Message);
+        return 2;
+    }
+}
+using var _recording = recording;
+
 using var log = new GameLog { Quiet = windowless };
 SqliteProfileStore store;
 try
@@ -44,7 +58,7 @@ using (store)
     log.Info($"Profile '{store.Path}' opened.");
     try
     {
-        exitCode = options.IsSaveFileTask ? SaveFileTask.Run(store, options, store.Path) : Run(store, log, options);
+        exitCode = options.IsSaveFileTask ? SaveFileTask.Run(store, options, store.Path) : Run(store, log, options, recording);
     }
     catch (Exception e)
     {
@@ -69,7 +83,7 @@ using (store)
 }
 return exitCode;
 
-static int Run(SqliteProfileStore store, GameLog log, CommandLine options)
+static int Run(SqliteProfileStore store, GameLog log, CommandLine options, AudioRecording? recording)
 {
     var engine = new GameEngine(store, log);
     if (store.MovedAsideTo != null) engine.Notice.ShowFor(RecoveryNotice(store), 20, 0);
@@ -88,14 +102,18 @@ static int Run(SqliteProfileStore store, GameLog log, CommandLine options)
     engine.Scenes.Load(firstScene);
 
     var autopilot = options.Autopilot ? new Autopilot(engine) : null;
-    using var recording = options.AudioOutPath == null ? null : new AudioRecording(engine, options.AudioOutPath);
+    recording?.Start(engine);
+    // SIGTERM and Ctrl+C end the run the ordinary way, so the profile closes and the recording's file is finished.
+    using var stop = StopSignals.Register(engine);
+    int code;
     try
     {
-        if (options.Headless)
-            return HeadlessRunner.Run(engine, options, autopilot);
-        return WindowRunner.Run(engine, options, autopilot, recording);
+        code = options.Headless ? HeadlessRunner.Run(engine, options, autopilot) : WindowRunner.Run(engine, options, autopilot, recording);
     }
     finally { replay?.Finish(); }
+    recording?.Dispose();
+    if (recording?.Failure is string failure) Console.Error.WriteLine($"The sound recording '{recording.Path}' stopped early: {failure}");
+    return code;
 }
 
 // Told once, in the window: what a damaged profile still gave back and where the damaged file is kept.
