@@ -38,6 +38,10 @@ public class FullDiskRunTests
             Assert.Equal(0, exitCode);
             using var store = new SqliteProfileStore(profile, new GameLog { Quiet = true });
             Assert.True(store.GetInt("ScoreStage1") > 0 && store.GetInt("PlayerGold") > 0 && store.GetInt("PlayerExperience") > 0);
+            // The log file, on the same disk, picked up again and holds the failure and the recovery.
+            string log = File.ReadAllText(ProfileLocation.LogPathFor(profile));
+            Assert.Contains("could not be written", log);
+            Assert.Contains("can be written again", log);
         }
         else
         {
