@@ -50,7 +50,9 @@ public sealed class WorldObjectFollower : Component
     {
         if (_closed || !InTutorial) return;
         _closed = true;
-        Time.TimeScale = 1f;
+        // Only the game the markers stopped resumes: a second marker tapped during the first one's hint
+        // leaves the conversation's slow time alone.
+        if (Time.TimeScale == 0f) Time.TimeScale = 1f;
         GetComponent<Animator>()?.SetBool(PanelOffParameter, true);
         PlayHint(this, _FocusObjectNumber);
         DestroyMarker();

@@ -79,6 +79,24 @@ public class WorldObjectGuideTests
     }
 
     [Fact]
+    public void Two_objects_that_come_into_view_in_the_same_step_get_a_marker_each_and_the_first_tap_resumes()
+    {
+        using var host = SailingTutorial();
+        var camera = host.Find(ObjectNames.UI)!.GetComponent<WorldObjectDetector>()!._MainCamera!;
+        var ahead = (camera.Transform.Position + camera.Transform.Forward * 80f) with { Y = 0f };
+        host.Find(ObjectNames.BombCrate)!.Transform.Position = ahead + camera.Transform.Right * 12f;
+        host.Find("Cannon Powerup Crate")!.Transform.Position = ahead - camera.Transform.Right * 12f;
+        host.StepFixed();
+
+        var markers = host.Scene!.Objects(includeInactive: false).Where(o => o.Name == Marker).Select(m => m.GetComponent<WorldObjectFollower>()!._FocusObjectNumber).Order();
+        Assert.Equal([5, 6], markers);
+        Assert.Equal(0f, host.Engine.Time.TimeScale);
+
+        host.Scene!.Objects(includeInactive: false).Where(o => o.Name == Marker).First().GetComponent<WorldObjectFollower>()!.UnPauseAndDestroy();
+        Assert.True(host.Engine.Time.TimeScale > 0f); // running again (slowed for the crew's hint)
+    }
+
+    [Fact]
     public void A_marker_over_an_object_high_on_the_screen_hangs_its_note_below_it_clear_of_the_score()
     {
         using var host = SailingTutorial();
