@@ -62,6 +62,23 @@ public static class MenuDialogsBuilder
         return strip.GameObject;
     }
 
+    public static readonly Vector2 FocusTagSize = new(150f, 56f);
+    public const float FocusTagRise = 70f;
+
+    /// <summary>
+    /// Puts the guide's tag at the left of <paramref name="button"/>, level with its middle and clear of the
+    /// ring, for a button with other controls close above it.
+    /// </summary>
+    public static void FocusTagAtLeft(GameObject button)
+    {
+        var placement = button.AddComponent<FocusTagPlacement>();
+        placement._Anchor = new Vector2(0f, 0.5f);
+        placement._Pivot = new Vector2(1f, 0.5f);
+        // The tag hangs from the holder's top by its rise less half its height: lift the holder by that.
+        placement._Position = new Vector2(-24f, -(FocusTagRise - FocusTagSize.Y * 0.5f));
+        placement._Size = new Vector2(FocusTagSize.X, 0f);
+    }
+
     /// <summary>A gold ring around the guided button and a "TAP" tag bobbing over it; it never takes a press.</summary>
     public static GameObject BuildFocusMarker(Transform canvas)
     {
@@ -86,7 +103,9 @@ public static class MenuDialogsBuilder
             rect.SizeDelta = size;
             edge.RaycastTarget = false;
         }
-        var tag = UIFactory.CreateImage(marker.Transform, "Focus Tag", new Vector2(150f, 56f), Theme.Accent, Theme.Pill).Pin(Top, new Vector2(0f, 70f));
+        // The tag rides in a holder that covers the button; a button with no room above it moves the holder aside.
+        var holder = UIFactory.CreateStretched(marker.Transform, MenuNames.FocusTagHolder);
+        var tag = UIFactory.CreateImage(holder.Transform, "Focus Tag", FocusTagSize, Theme.Accent, Theme.Pill).Pin(Top, new Vector2(0f, FocusTagRise));
         tag.RaycastTarget = false;
         MenuWidgets.Caption(tag.Transform, "Focus Tag Text", "TAP", Theme.BodyFont, new Vector2(150f, 56f), MenuWidgets.ButtonGoldText, bold: true);
         var animator = marker.AddComponent<Animator>();
@@ -99,7 +118,7 @@ public static class MenuDialogsBuilder
     static readonly Lazy<AnimatorController> FocusPulse = new(() => AnimatorController.Create("Focus Marker")
         .State("Pulse", AnimationClip.Create("Focus Pulse", 1.1f, ClipWrapMode.Loop)
             .Scale("Focus Ring", (0f, 1f), (0.55f, 1.06f), (1.1f, 1f))
-            .Position("Focus Tag", (0f, new Vector3(0f, 70f, 0f)), (0.55f, new Vector3(0f, 56f, 0f)), (1.1f, new Vector3(0f, 70f, 0f)))
+            .Position(MenuNames.FocusTagHolder + "/Focus Tag", (0f, new Vector3(0f, FocusTagRise, 0f)), (0.55f, new Vector3(0f, FocusTagRise - 14f, 0f)), (1.1f, new Vector3(0f, FocusTagRise, 0f)))
             .EaseInOut())
         .Build());
 }

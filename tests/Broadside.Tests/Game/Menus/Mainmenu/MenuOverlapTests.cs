@@ -1,0 +1,64 @@
+using Broadside.Content;
+using Broadside.Engine;
+using Broadside.Engine.UI;
+using Broadside.Game;
+using Broadside.Tests.Support;
+
+namespace Broadside.Tests.Game.Menus.Mainmenu;
+
+/// <summary>What the menu shows at once stays apart on screen: guide tags, banners and cards at the sizes players use.</summary>
+public class MenuOverlapTests
+{
+    public static TheoryData<int, int, int> Sizes() => new()
+    {
+        { 1280, 720, 100 }, { 1920, 1080, 100 }, { 1280, 720, 130 }, { 1920, 1080, 130 }, { 1366, 768, 130 },
+    };
+
+    static HeadlessHost Menu(int width, int height, int percent, Action<IProfileStore>? profile = null)
+    {
+        var host = MenuHost.InMainmenu(store => { store.SetInt(ProfileKeys.UISize, percent); profile?.Invoke(store); });
+        host.Engine.Screen.Width = width;
+        host.Engine.Screen.Height = height;
+        host.Step(2);
+        return host;
+    }
+
+    static void OnScreen(HeadlessHost host, string name)
+    {
+        var rect = host.ScreenRectOf(name);
+        var screen = host.Engine.Screen;
+        Assert.True(rect.XMin >= -0.5f && rect.YMin >= -0.5f && rect.XMax <= screen.Width + 0.5f && rect.YMax <= screen.Height + 0.5f, $"{name} is off screen: {rect}");
+    }
+
+    /// <summary>Runs the guide's pulse through once and checks <paramref name="moving"/> against <paramref name="others"/> at every frame.</summary>
+    static void ApartThroughThePulse(HeadlessHost host, string moving, params string[] others)
+    {
+        for (int frame = 0; frame < 70; frame++)
+        {
+            host.Step();
+            var rect = host.ScreenRectOf(moving);
+            foreach (var other in others)
+                Assert.True(ScreenRects.Apart(rect, host.ScreenRectOf(other)), $"{moving} lies over {other}: {rect} / {host.ScreenRectOf(other)}");
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_stage_card_shows_whole_and_the_guides_tag_on_start_leaves_the_power_up_prices_clear(int width, int height, int percent)
+    {
+        using var host = Menu(width, height, percent);
+        Assert.True(host.Click(MenuNames.CampaignButton));
+        host.StepSeconds(1f);
+        Assert.True(host.Click(ObjectNames.StageButton(1)));
+        host.StepSeconds(1f);
+
+        OnScreen(host, MenuNames.CampaignStartButton);
+        var card = host.ScreenRectOf(MenuNames.StageInfoPanel);
+        Assert.True(card.YMin >= host.ScreenRectOf(ObjectNames.TopPanel).YMax - 0.5f, $"the card runs under the top bar: {card}");
+
+        host.Find(ObjectNames.Canvas)!.GetComponent<UINavigator>()!.ShowFocusPanel(host.Find(MenuNames.CampaignStartButton));
+        var prices = Enumerable.Range(1, 3).Select(slot => MenuNames.PowerupListButton(MenuNames.StagePowerupList, slot) + " Price Box").ToArray();
+        ApartThroughThePulse(host, "Focus Tag", prices);
+        OnScreen(host, "Focus Tag");
+    }
+}
