@@ -61,4 +61,25 @@ public class MenuOverlapTests
         ApartThroughThePulse(host, "Focus Tag", prices);
         OnScreen(host, "Focus Tag");
     }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_quest_alert_stays_clear_of_the_popups_that_come_with_menu_events(int width, int height, int percent)
+    {
+        using var host = Menu(width, height, percent);
+        // A ship levelled up in the shipyard raises its card with the alert (a purchase's reward draws on its own canvas, over both).
+        Assert.True(host.Click(MainPanelBuilder.ShipyardButton));
+        host.StepSeconds(1f);
+        var shipyard = host.Scene!.FindIncludingInactive(ObjectNames.ParentShip)!.GetComponent<Shipyard>()!;
+        host.Engine.Instantiate(shipyard._ShipLevelUpPanel!, shipyard._ShipLevelUpPanelParent); // as a level-up shows it
+        host.Find(ObjectNames.QuestAlertPanel)!.GetComponent<QuestPanel>()!.QuestUpdate(QuestTypes.ShipLevelledUp);
+        host.StepSeconds(0.5f);
+
+        var alert = host.ScreenRectOf(ObjectNames.QuestAlertPanel);
+        Assert.True(alert.YMax <= host.ScreenRectOf(ObjectNames.TopPanel).YMax + 0.5f, $"the alert hangs below the top bar: {alert}");
+        var card = host.ScreenRectOf("Ship Level Up Card");
+        Assert.True(ScreenRects.Apart(alert, card), $"the alert lies over the level-up card: {alert} / {card}");
+        OnScreen(host, "Ship Level Up Card");
+        OnScreen(host, ObjectNames.QuestAlertPanel);
+    }
 }
