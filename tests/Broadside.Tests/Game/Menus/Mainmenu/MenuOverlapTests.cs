@@ -82,4 +82,19 @@ public class MenuOverlapTests
         OnScreen(host, "Ship Level Up Card");
         OnScreen(host, ObjectNames.QuestAlertPanel);
     }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_longest_captains_name_ends_short_of_the_gold_and_diamond_counters(int width, int height, int percent)
+    {
+        using var host = Menu(width, height, percent, store => store.SetString(ProfileKeys.PlayerName, new string('W', 16)));
+        host.StepSeconds(0.5f);
+        var name = host.Find(TopPanelBuilder.NameText)!.GetComponent<Text>()!;
+        Assert.Equal(new string('W', 16), name.Value.ToUpperInvariant());
+        var box = host.ScreenRectOf(TopPanelBuilder.NameText);
+        float drawn = name.Lines.Max(line => line.Width) * box.Width / name.GetComponent<RectTransform>()!.Size.X;
+        Assert.True(name.Lines.Count == 1, "the name keeps to one line");
+        float gold = host.ScreenRectOf("Player Gold Pill").XMin;
+        Assert.True(box.XMin + drawn <= gold, $"the name runs to {box.XMin + drawn}, under the gold counter at {gold}");
+    }
 }
