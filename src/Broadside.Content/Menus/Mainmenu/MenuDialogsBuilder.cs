@@ -86,7 +86,9 @@ public static class MenuDialogsBuilder
         AddGroup(marker, visible: false);
         marker.GetComponent<CanvasGroup>()!.BlocksRaycasts = false;
         marker.AddComponent<Fade>();
-        var ring = UIFactory.CreateStretched(marker.Transform, "Focus Ring", -10f);
+        // Close round the button and a small pulse: at its widest the ring still stays inside half the
+        // narrowest gap between the first screen's buttons (a large interface size leaves 20 units).
+        var ring = UIFactory.CreateStretched(marker.Transform, "Focus Ring", -6f);
         // A frame of four gold edges fits a button of any shape.
         (Vector2 Min, Vector2 Max, Vector2 Size)[] edges =
         [
@@ -117,7 +119,7 @@ public static class MenuDialogsBuilder
 
     static readonly Lazy<AnimatorController> FocusPulse = new(() => AnimatorController.Create("Focus Marker")
         .State("Pulse", AnimationClip.Create("Focus Pulse", 1.1f, ClipWrapMode.Loop)
-            .Scale("Focus Ring", (0f, 1f), (0.55f, 1.06f), (1.1f, 1f))
+            .Scale("Focus Ring", (0f, 1f), (0.55f, 1.02f), (1.1f, 1f))
             .Position(MenuNames.FocusTagHolder + "/Focus Tag", (0f, new Vector3(0f, FocusTagRise, 0f)), (0.55f, new Vector3(0f, FocusTagRise - 14f, 0f)), (1.1f, new Vector3(0f, FocusTagRise, 0f)))
             .EaseInOut())
         .Build());

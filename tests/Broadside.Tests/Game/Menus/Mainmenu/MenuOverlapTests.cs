@@ -97,4 +97,28 @@ public class MenuOverlapTests
         float gold = host.ScreenRectOf("Player Gold Pill").XMin;
         Assert.True(box.XMin + drawn <= gold, $"the name runs to {box.XMin + drawn}, under the gold counter at {gold}");
     }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void The_guides_ring_on_campaign_or_survival_stays_off_the_buttons_beside_it(int width, int height, int percent)
+    {
+        using var host = Menu(width, height, percent);
+        var guide = host.Find(ObjectNames.Canvas)!.GetComponent<UINavigator>()!;
+        foreach (var (guided, neighbours) in new[]
+        {
+            (MenuNames.CampaignButton, new[] { MenuNames.SurvivalButton }),
+            (MenuNames.SurvivalButton, new[] { MenuNames.CampaignButton, MenuNames.MissionButton }),
+        })
+        {
+            guide.ShowFocusPanel(host.Find(guided));
+            for (int frame = 0; frame < 70; frame++)
+            {
+                host.Step();
+                var edges = host.Find(MenuNames.FocusPanel)!.GetComponentsInChildren<RectTransform>().Where(r => r.GameObject.Name == "Focus Edge");
+                foreach (var edge in edges)
+                    foreach (var neighbour in neighbours)
+                        Assert.True(ScreenRects.Apart(edge.ScreenRect, host.ScreenRectOf(neighbour)), $"the ring on {guided} lies over {neighbour}");
+            }
+        }
+    }
 }
