@@ -26,6 +26,8 @@ public sealed class SaveFileExchange : Component
     public Text[] _SaveSlotTexts = [];
     public Text? _EmptyListText;
     public Text? _FolderText;
+    /// <summary>The page's own line for what the last action did; without one the message shows in the menu's strip under the top bar.</summary>
+    public Text? _StatusText;
 
     /// <summary>Authored: the question card shown before a restore and its description.</summary>
     public GameObject? _ConfirmPanel;
@@ -165,9 +167,21 @@ public sealed class SaveFileExchange : Component
 
     bool IsPageShown() => (_Page ?? GameObject).ActiveInHierarchy;
 
+    bool PageShown()
+    {
+        if (_Page == null || !_Page.ActiveInHierarchy) return false;
+        for (var t = _Page.Transform; t != null; t = t.Parent)
+            if (t.GameObject.GetComponent<CanvasGroup>() is { Enabled: true, Alpha: <= 0.01f }) return false;
+        return true;
+    }
+
     void Show(string message)
     {
         Message = message;
+        // On the page, beside what it is about, while the page is up: the strip under the top bar would lie
+        // over the settings card's title. Elsewhere (after the reload, a file dropped on another screen) the strip says it.
+        if (_StatusText != null) _StatusText.Value = PageShown() ? message : "";
+        if (PageShown()) return;
         var label = FindObject(ObjectNames.ServerConnectionText)?.GetComponent<Text>();
         if (label != null) label.Value = message;
         if (message.Length > 0) FindObject(ObjectNames.ServerConnectionPanel)?.GetComponent<Fade>()?.FadeMeUptoDown(MessageSeconds);

@@ -121,4 +121,27 @@ public class MenuOverlapTests
             }
         }
     }
+
+    [Theory]
+    [MemberData(nameof(Sizes))]
+    public void Saving_to_a_file_says_so_on_the_page_and_nothing_covers_the_settings_title(int width, int height, int percent)
+    {
+        using var folder = new TempFolder();
+        using var host = Menu(width, height, percent);
+        var exchange = host.Scene!.FindIncludingInactive(MenuNames.SettingPanel)!.GetComponent<SaveFileExchange>()!;
+        exchange._SaveFolder = folder.Path;
+        Assert.True(host.Click(MenuNames.SettingButton));
+        host.StepSeconds(1f);
+        Assert.True(host.Click(SettingPanelBuilder.SaveFileTab));
+        host.Step(2);
+        Assert.True(host.Click(SaveFilePageBuilder.ExportButton));
+        host.StepSeconds(0.5f);
+
+        Assert.Matches("^(SAVED TO|NOT SAVED)", host.Find(SaveFilePageBuilder.StatusText)!.GetComponent<Text>()!.Value);
+        Assert.Equal(0f, host.Scene!.FindIncludingInactive(ObjectNames.ServerConnectionPanel)!.GetComponent<CanvasGroup>()!.Alpha);
+        var status = host.ScreenRectOf(SaveFilePageBuilder.StatusText);
+        foreach (var other in new[] { "Setting Card Heading", "Save Folder Text", SaveFilePageBuilder.SaveSlotButton(0), SaveFilePageBuilder.ExportButton })
+            Assert.True(ScreenRects.Apart(status, host.ScreenRectOf(other)), $"the status line lies over {other}: {status} / {host.ScreenRectOf(other)}");
+        OnScreen(host, SaveFilePageBuilder.StatusText);
+    }
 }
