@@ -30,7 +30,7 @@ public static class CampaignHudBuilder
 
     public static void BuildRelicPanel(Transform panel, Campaign campaign)
     {
-        var card = UIFactory.CreateImage(panel, RelicPanelName, new Vector2(720f, 170f), Theme.PanelBackground, Theme.Rounded).Pin(BottomLeft, new Vector2(36f, 36f));
+        var card = UIFactory.CreateImage(panel, RelicPanelName, new Vector2(720f, 170f), Theme.PanelSolid, Theme.Rounded).Pin(BottomLeft, new Vector2(36f, 36f));
         UIFactory.CreateImage(card.Transform, "Relic Icon", new Vector2(56f, 56f), RelicAmber, RelicIcon).Pin(TopLeft, new Vector2(26f, -20f)).RaycastTarget = false;
         UIFactory.CreateText(card.Transform, "Relic Caption", "RELICS", Theme.BodyFont, new Vector2(200f, 50f), TextAnchor.MiddleLeft)
             .Pin(TopLeft, new Vector2(96f, -22f)).Styled(Theme.TextMuted, bold: true);
@@ -74,7 +74,8 @@ public static class CampaignHudBuilder
     /// <summary>Under the top bar on the left, clear of the stage card on the right and the relics below.</summary>
     public static void BuildChapterTitle(Transform panel)
     {
-        var card = UIFactory.CreateImage(panel, ChapterTitleName, new Vector2(820f, 76f), Theme.PanelBackground, Theme.Pill).Pin(TopLeft, new Vector2(36f, -150f));
+        // The chart's cards are solid, so its labels passing under them do not show through.
+        var card = UIFactory.CreateImage(panel, ChapterTitleName, new Vector2(820f, 76f), Theme.PanelSolid, Theme.Pill).Pin(TopLeft, new Vector2(36f, -150f));
         card.RaycastTarget = false;
         var text = UIFactory.CreateText(card.Transform, ChapterTitleTextName, CampaignChart.ChapterTitles[1], Theme.TitleFont - 6f, new Vector2(760f, 60f))
             .Styled(Theme.TextPrimary, bold: true);
@@ -87,7 +88,7 @@ public static class CampaignHudBuilder
 
     public static Text BuildStarTotal(Transform panel)
     {
-        var card = UIFactory.CreateImage(panel, "Star Total Panel", new Vector2(250f, 96f), Theme.PanelBackground, Theme.Pill).Pin(BottomRight, new Vector2(-36f, 36f));
+        var card = UIFactory.CreateImage(panel, "Star Total Panel", new Vector2(250f, 96f), Theme.PanelSolid, Theme.Pill).Pin(BottomRight, new Vector2(-36f, 36f));
         UIFactory.CreateImage(card.Transform, "Star Total Icon", new Vector2(60f, 60f), Theme.Gold, StarIcon).Pin(Left, new Vector2(24f, 2f)).RaycastTarget = false;
         return UIFactory.CreateText(card.Transform, StarTotalTextName, "0 / 48", Theme.TitleFont - 4f, new Vector2(150f, 60f), TextAnchor.MiddleLeft)
             .Pin(Left, new Vector2(92f, 0f)).Styled(Theme.TextPrimary, bold: true);

@@ -18,15 +18,16 @@ public static class TopPanelBuilder
     public const string GoldText = "Player Gold Text";
     public const string DiamondText = "Player Diamond Text";
 
+    public const float BarHeight = 150f;
     const float NameLeft = 276f, NameGap = 24f, GoldPillRight = 560f, GoldPillWidth = 320f;
 
     public static TopPanel Build(Transform canvas, UI menu)
     {
-        var bar = UIFactory.CreateRect(canvas, ObjectNames.TopPanel, new Vector2(0f, 150f));
+        var bar = UIFactory.CreateRect(canvas, ObjectNames.TopPanel, new Vector2(0f, BarHeight));
         bar.SetAnchors(new Vector2(0f, 1f), new Vector2(1f, 1f));
         bar.Pivot = new Vector2(0.5f, 1f);
         bar.AnchoredPosition = Vector2.Zero;
-        bar.SizeDelta = new Vector2(0f, 150f);
+        bar.SizeDelta = new Vector2(0f, BarHeight);
         AddGroup(bar.GameObject, visible: true);
         bar.GameObject.AddComponent<Fade>();
         UIFactory.CreateImage(bar.Transform, "Top Panel Shade", Vector2.Zero, new Color(0.02f, 0.06f, 0.12f, 0.55f), Theme.Square)

@@ -74,4 +74,31 @@ public class CampaignChartLayoutTests
         }
         Assert.True(east * (CampaignChart.ToWorld(CampaignChart.Stages[8]).X - map.MapCamera!.Transform.Position.X) < 0f, "the view went the wrong way");
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void Panned_under_the_top_bar_the_charts_buttons_and_labels_are_cut_off_at_its_edge(int width, int height)
+    {
+        using var host = AllStagesOpen(width, height);
+        var map = CameraController.inst!;
+        // Pan until stage 8 (a wanted badge and stars beside it) sits at the very top of the screen.
+        for (int i = 0; i < 40 && host.ScreenRectOf(ObjectNames.StageButton(8)).YMin > 0f; i++)
+        {
+            map.dragMove(new Vector2(0f, 8f), 0.5f);
+            host.Step(4);
+        }
+        var bar = host.ScreenRectOf(ObjectNames.TopPanel);
+        Assert.True(host.ScreenRectOf(ObjectNames.StageButton(8)).YMin < bar.YMax, "the pan did not bring stage 8 under the top bar");
+
+        var chart = host.Scene!.FindIncludingInactive(CampaignPanelBuilder.ChartName)!.Transform;
+        int underBar = 0;
+        foreach (ref readonly var item in host.Engine.GetSystem<UIEventSystem>()!.DrawList.Items)
+        {
+            if (!item.Graphic.Transform.IsChildOf(chart) || item.Bounds.YMin >= bar.YMax) continue;
+            underBar++;
+            Assert.True(item.Clipped && item.ClipRect.YMin >= bar.YMax - 0.5f, $"{item.Graphic.GameObject.Name} shows through the top bar");
+        }
+        Assert.True(underBar > 0);
+    }
 }
