@@ -16,6 +16,9 @@ public static class CampaignHudBuilder
     public const string RelicCountTextName = "Relic Count Text";
     public const string StarTotalTextName = "Star Total Text";
     public const string ChapterTitleName = "Chapter Title";
+    public const string ChapterLockNoticeName = "Chapter Lock Notice";
+    // The notice's column on the veil (2100 wide): close to its left edge, in the veil's units.
+    static readonly Vector2 NoticeSize = new(440f, 480f), NoticeCentre = new(-1050f + 40f + 220f, 130f);
     public const string ChapterTitleTextName = "Chapter Title Text";
     public static string RelicRewardButton(int k) => "Relic Reward Button " + k;
     public static string RelicRewardHint(int k) => "Relic Reward Hint " + k;
@@ -100,16 +103,24 @@ public static class CampaignHudBuilder
         var veil = UIFactory.CreateImage(chapterPanel, "Chapter Lock Sign 2", new Vector2(2100f, 650f), new Color(0.02f, 0.06f, 0.12f, 0.62f), Sprite.Rounded("Chapter Lock", 0.12f));
         veil.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, -35f);
         AddGroup(veil.GameObject, visible: true);
-        var badge = UIFactory.CreateImage(veil.Transform, "Chapter Lock Badge", new Vector2(150f, 150f), Theme.PanelBackground, Theme.Circle);
+        // Badge, title and hint stand in one narrow column at the veil's near edge, the part of chapter 2 the
+        // chart lets the captain pan to while it is locked; the column keeps itself on screen.
+        var notice = UIFactory.CreateRect(veil.Transform, ChapterLockNoticeName, NoticeSize);
+        notice.AnchoredPosition = NoticeCentre;
+        notice.GameObject.AddComponent<CanvasGroup>();
+        notice.GameObject.AddComponent<StayInView>();
+        var badge = UIFactory.CreateImage(notice.Transform, "Chapter Lock Badge", new Vector2(150f, 150f), Theme.PanelBackground, Theme.Circle);
         badge.RaycastTarget = false;
-        badge.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-850f, 40f);
+        badge.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, NoticeSize.Y * 0.5f - 75f);
         UIFactory.CreateImage(badge.Transform, "Chapter Lock Ring", new Vector2(150f, 150f), Theme.PanelEdge, Theme.Ring).RaycastTarget = false;
         UIFactory.CreateImage(badge.Transform, "Chapter Lock Icon", new Vector2(80f, 80f), Theme.Accent, LockIcon).RaycastTarget = false;
-        var title = UIFactory.CreateText(veil.Transform, "Chapter Lock Title", "CHAPTER 2 IS LOCKED", Theme.BannerFont - 8f, new Vector2(1100f, 80f), TextAnchor.MiddleLeft).Styled(Theme.Accent, bold: true);
-        title.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-190f, 80f);
+        var title = UIFactory.CreateText(notice.Transform, "Chapter Lock Title", "CHAPTER 2 IS LOCKED", Theme.BannerFont - 8f, new Vector2(NoticeSize.X, 140f)).Styled(Theme.Accent, bold: true);
+        title.Wrap = true;
+        title.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, NoticeSize.Y * 0.5f - 150f - 80f);
         title.RaycastTarget = false;
-        var hint = UIFactory.CreateText(veil.Transform, "Chapter Lock Hint", "Earn 20 stars in chapter 1 to sail into the Storm Reaches", Theme.BodyFont, new Vector2(1100f, 50f), TextAnchor.MiddleLeft).Styled(Theme.TextPrimary);
-        hint.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-190f, 10f);
+        var hint = UIFactory.CreateText(notice.Transform, "Chapter Lock Hint", "Earn 20 stars in chapter 1 to sail into the Storm Reaches", Theme.BodyFont, new Vector2(NoticeSize.X, 110f)).Styled(Theme.TextPrimary);
+        hint.Wrap = true;
+        hint.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, NoticeSize.Y * 0.5f - 150f - 160f - 60f);
         hint.RaycastTarget = false;
         return veil.GameObject;
     }

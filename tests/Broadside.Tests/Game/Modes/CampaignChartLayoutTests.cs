@@ -101,4 +101,41 @@ public class CampaignChartLayoutTests
         }
         Assert.True(underBar > 0);
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_chapter_lock_notice_stays_whole_on_screen_wherever_its_veil_is_seen(int width, int height)
+    {
+        using var host = CampaignFixture.Start(CampaignFixture.Profile(5));
+        host.Engine.Screen.Width = width;
+        host.Engine.Screen.Height = height;
+        host.Step(60);
+        var map = CameraController.inst!;
+        var pin = host.Scene!.FindIncludingInactive(CampaignPanelBuilder.ChartName)!.GetComponent<CampaignChartPin>()!;
+        var veil = host.Scene!.FindIncludingInactive("Chapter Lock Sign 2")!;
+        Assert.True(veil.ActiveInHierarchy, "chapter 2 is locked");
+        var veilAt = pin.WorldPointOf(veil.Transform);
+
+        int seen = 0;
+        foreach (float sideways in new[] { -400f, -150f, 0f, 150f, 400f })
+        {
+            var look = map.originLookPos + map.dragOff;
+            map.GlideTo(new Vector2(veilAt.X + sideways - look.X, veilAt.Z - 20f - look.Z), 0.1f); // as far as the limits let it
+            host.Step(240);
+            var shown = host.ScreenRectOf("Chapter Lock Sign 2").Intersect(new Rect(0f, 0f, width, height));
+            var notice = host.ScreenRectOf(CampaignHudBuilder.ChapterLockNoticeName);
+            float alpha = host.Scene!.FindIncludingInactive(CampaignHudBuilder.ChapterLockNoticeName)!.GetComponent<CanvasGroup>()!.Alpha;
+            if (shown.Width < notice.Width || shown.Height < notice.Height)
+            {
+                Assert.Equal(0f, alpha); // the veil only peeks in: no notice cut in half
+                continue;
+            }
+            Assert.Equal(1f, alpha);
+            seen++;
+            Assert.True(notice.XMin >= 0f && notice.XMax <= width && notice.YMin >= host.ScreenRectOf(ObjectNames.TopPanel).YMax - 0.5f && notice.YMax <= height,
+                $"the notice is cut off at {sideways}: {notice}");
+        }
+        Assert.True(seen >= 2, "the veil came into view");
+    }
 }
