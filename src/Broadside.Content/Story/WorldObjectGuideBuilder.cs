@@ -11,6 +11,7 @@ namespace Broadside.Content;
 /// </summary>
 public static class WorldObjectGuideBuilder
 {
+    public const string NoteName = "World Object Marker Note";
     static readonly Vector2 CardSize = new(400f, 112f);
     static readonly Color MarkerFace = new(0.06f, 0.11f, 0.19f, 0.9f);
 
@@ -38,8 +39,12 @@ public static class WorldObjectGuideBuilder
 
         var card = UIFactory.CreateImage(root.Transform, "World Object Marker Card", CardSize, MarkerFace, Theme.Rounded);
         card.Pin(HudLayout.Top, Vector2.Zero).RaycastTarget = false;
-        UIFactory.CreateText(card.Transform, "World Object Marker Note", "", Theme.BodyFont, new Vector2(CardSize.X - 24f, 56f))
+        var note = UIFactory.CreateText(card.Transform, NoteName, "", Theme.BodyFont, new Vector2(CardSize.X - 24f, 56f))
             .Pin(HudLayout.Top, new Vector2(0f, -10f)).Styled(Theme.Accent, bold: true);
+        // The longest note ("Defeat the boss to pass stage") would run past the card's edges at full size.
+        note.BestFit = true;
+        note.MinFontSize = Theme.SmallFont - 6f;
+        note.MaxFontSize = Theme.BodyFont;
         UIFactory.CreateText(card.Transform, "Tutorial Guide Description Text", "TAP HERE", Theme.SmallFont, new Vector2(CardSize.X - 24f, 36f))
             .Pin(HudLayout.Bottom, new Vector2(0f, 10f)).Styled(Theme.TextPrimary);
 

@@ -122,6 +122,51 @@ public class WorldObjectGuideTests
         Assert.InRange(tip.YMin, onScreen.Y - 2f, onScreen.Y + 2f); // the pointer still ends on the crate
     }
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_marker_anywhere_in_the_guides_band_leaves_the_mission_area_alert_readable(int width, int height)
+    {
+        using var host = SailingTutorial();
+        host.Engine.Screen.Width = width;
+        host.Engine.Screen.Height = height;
+        host.Step();
+        var detector = host.Find(ObjectNames.UI)!.GetComponent<WorldObjectDetector>()!;
+        var camera = detector._MainCamera!;
+        var crate = host.Find(ObjectNames.BombCrate)!;
+        int checkedMarkers = 0;
+        foreach (float vx in new[] { 0.2f, 0.5f, 0.8f })
+            for (float vy = 0.22f; vy < 0.8f; vy += 0.04f)
+            {
+                // Where the ray through that viewport point meets the sea.
+                var ray = camera.ScreenPointToRay(new System.Numerics.Vector2(vx * width, (1f - vy) * height));
+                if (ray.Direction.Y >= -1e-3f) continue;
+                var onSea = ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
+                crate.Transform.Position = onSea;
+                detector.AssignWorldObjectToDetectList();
+                host.Find(ObjectNames.UI)!.GetComponent<GameController>()!.AlertPanelAutoOnOff(Broadside.Game.Player.BackToMissionArea, 3f);
+                host.StepFixed();
+                host.Step();
+                var marker = host.Find(Marker);
+                if (marker == null) continue;
+                checkedMarkers++;
+                var card = host.ScreenRectOf("World Object Marker Card");
+                var alert = host.ScreenRectOf("Alert Panel");
+                var note = host.Find(Broadside.Content.WorldObjectGuideBuilder.NoteName)!.GetComponent<Text>()!;
+                note.Value = Broadside.Content.WorldObjectGuideTable.Slots.Select(s => s.Note).MaxBy(n => n.Length)!;
+                host.Step();
+                float drawn = note.Lines.Max(l => l.Width) * card.Width / host.Find("World Object Marker Card")!.GetComponent<RectTransform>()!.Size.X;
+                Assert.True(note.Lines.Count == 1 && drawn <= card.Width, $"the longest note runs past its card: {drawn} / {card.Width}");
+                Assert.True(ScreenRects.Apart(card, alert), $"the note at ({vx}, {vy:0.00}) lies over the alert: {card} / {alert}");
+                marker.GetComponent<WorldObjectFollower>()!.UnPauseAndDestroy();
+                host.Step(2);
+                host.Engine.Time.TimeScale = 1f;
+                host.Find(ObjectNames.TutorialPanel)!.GetComponent<DialogueManager>()!.SkipButtonOnClick();
+                host.Step(2);
+            }
+        Assert.True(checkedMarkers > 10);
+    }
+
     [Fact]
     public void A_boss_arrival_rebuilds_the_list_so_every_kind_may_be_marked_again()
     {
