@@ -106,7 +106,7 @@ public class MenuOverlapTests
         var guide = host.Find(ObjectNames.Canvas)!.GetComponent<UINavigator>()!;
         foreach (var (guided, neighbours) in new[]
         {
-            (MenuNames.CampaignButton, new[] { MenuNames.SurvivalButton }),
+            (MenuNames.CampaignButton, new[] { MenuNames.SurvivalButton, "Survival Lock Pill" }),
             (MenuNames.SurvivalButton, new[] { MenuNames.CampaignButton, MenuNames.MissionButton }),
         })
         {
