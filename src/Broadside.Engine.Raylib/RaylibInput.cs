@@ -28,9 +28,9 @@ sealed class RaylibInput
         if (pointer)
         {
             input.SetPointerPosition(RL.GetMousePosition());
-            input.SetPointerButton(0, RL.IsMouseButtonDown(MouseButton.Left));
-            input.SetPointerButton(1, RL.IsMouseButtonDown(MouseButton.Right));
-            input.SetPointerButton(2, RL.IsMouseButtonDown(MouseButton.Middle));
+            FeedMouseButton(input, 0, MouseButton.Left);
+            FeedMouseButton(input, 1, MouseButton.Right);
+            FeedMouseButton(input, 2, MouseButton.Middle);
         }
         float wheel = RL.GetMouseWheelMove();
         if (wheel != 0f) input.SetAxis("Mouse ScrollWheel", wheel * 0.1f); // one notch is 0.1, as players expect from the axis
@@ -39,6 +39,18 @@ sealed class RaylibInput
         FeedTypedCharacters(input);
         FeedGamepad(input);
         FeedDroppedFiles(input);
+    }
+
+    /// <summary>
+    /// The button's state, and a press that came and went between two frames: raylib then reports the
+    /// button released though this side never saw it down, and the press is queued as one.
+    /// </summary>
+    static void FeedMouseButton(InputState input, int button, MouseButton native)
+    {
+        bool seenHeld = input.GetPointerButton(button);
+        bool down = RL.IsMouseButtonDown(native);
+        input.SetPointerButton(button, down);
+        if (!down && !seenHeld && RL.IsMouseButtonReleased(native)) input.FeedPointerPress(button);
     }
 
     /// <summary>The first gamepad, through raylib's gamepad API; an unplugged pad reads as released and centred.</summary>

@@ -89,11 +89,12 @@ public static class StorePanelBuilder
         for (int i = 0; i < offers.Length; i++)
         {
             var position = new Vector2((i % Columns) * (CardSize.X + 20f), -(i / Columns) * (CardSize.Y + 14f));
-            BuildOffer(grid.Transform, offers[i], BuyButton(market, i), position);
+            var buy = BuildOffer(grid.Transform, offers[i], BuyButton(market, i), position);
+            if (i == 0) buy.GameObject.AddComponent<DefaultFocus>(); // a market opens on its first offer
         }
     }
 
-    static void BuildOffer(Transform grid, StoreCatalogue.Offer offer, string buttonName, Vector2 position)
+    static Button BuildOffer(Transform grid, StoreCatalogue.Offer offer, string buttonName, Vector2 position)
     {
         var card = UIFactory.CreateImage(grid, buttonName + " Card", CardSize, Theme.PanelBackground, Theme.Rounded).Pin(TopLeft, position);
         card.RaycastTarget = false;
@@ -119,5 +120,6 @@ public static class StorePanelBuilder
         store._ProfileKeyName = ItemCatalogue.ProfileKeyOf(offer.Item)!;
         store._PriceText = price;
         buy.OnClick.AddListener(store, s => s.OnPurchase());
+        return buy;
     }
 }

@@ -10,6 +10,9 @@ namespace Broadside.Engine.UI;
 /// <see cref="DefaultFocus"/> button whenever that changes (a panel or a dialog came up). A ring frames
 /// the focused button once a key or pad button is used; the mouse hides it again, and so does a battle
 /// sailing by the keys (<see cref="ArrowKeysClaimed"/>) until Tab or the d-pad asks for it.
+/// <para>While a <see cref="Modal"/> pop-up shows, the top-most one owns the input: the back key presses its
+/// back button and is taken from everything else this frame, the focus moves only among its buttons and
+/// starts on its main one, and it goes back to the button it left when the pop-up closes.</para>
 /// <para>Register it after the <see cref="UIEventSystem"/>: it reads the layout that system made.</para>
 /// </summary>
 public sealed class UIFocusSystem : IEngineSystem
@@ -22,6 +25,10 @@ public sealed class UIFocusSystem : IEngineSystem
     readonly GameEngine _engine;
     readonly List<Selectable> _candidates = new();
     readonly List<Vector2> _centres = new();
+    readonly List<Modal> _modals = new();
+    Modal? _modal;
+    Selectable? _focusBeforeModal, _defaultBeforeModal, _restoring;
+    double _restoringSince;
     FocusRing? _ring;
     Selectable? _focused, _topDefault;
     bool _keysInUse, _hudFocus;
@@ -52,6 +59,16 @@ public sealed class UIFocusSystem : IEngineSystem
 
     UIEventSystem? Ui => UIEventSystem.Of(_engine);
 
+    /// <summary>The pop-up that owns the keys now, or null.</summary>
+    public Modal? ActiveModal => _modal;
+
+    internal void Register(Modal modal)
+    {
+        if (!_modals.Contains(modal)) _modals.Add(modal);
+    }
+
+    internal void Unregister(Modal modal) => _modals.Remove(modal);
+
     void IEngineSystem.EarlyUpdate()
     {
         var ui = Ui;
@@ -72,10 +89,18 @@ public sealed class UIFocusSystem : IEngineSystem
         var direction = Direction(input, arrows: keys && !ArrowKeysClaimed);
         bool press = (keys && (input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space))) || input.GetPadButtonDown(PadButton.South);
         bool navigating = tab || direction != Vector2.Zero || press;
+        TrackModal(ui);
+        if (_modal != null && input.BackPressed)
+        {
+            // The pop-up answers the back key; the screen behind it must not hear it too.
+            _modal.BackButton?.Press();
+            input.ConsumeBack();
+        }
         if (!navigating && !RingWanted) return;
 
         FollowTopDefault(ui);
-        if (_focused != null && !IsReachable(ui, _focused))
+        if (_restoring != null) Restore(ui);
+        if (_focused != null && !(IsReachable(ui, _focused) && InScope(_focused)))
         {
             _focused = null;
             _lostAt = _engine.Time.UnscaledTime;
@@ -99,6 +124,76 @@ public sealed class UIFocusSystem : IEngineSystem
         if (press && _focused != null) Press(_focused);
     }
 
+    /// <summary>Notices a pop-up coming up or going: the focus moves into it, and back out to where it was.</summary>
+    void TrackModal(UIEventSystem ui)
+    {
+        var top = TopModal(ui);
+        if (top == _modal) return;
+        if (_modal == null)
+        {
+            _focusBeforeModal = _restoring ?? _focused;
+            _defaultBeforeModal = _topDefault;
+        }
+        _modal = top;
+        _restoring = null;
+        if (top != null)
+        {
+            // Its main button takes the focus once it can be reached (see FollowTopDefault).
+            _focused = null;
+            _topDefault = null;
+            _lostAt = _engine.Time.UnscaledTime;
+            return;
+        }
+        _topDefault = _defaultBeforeModal;
+        _restoring = _focusBeforeModal;
+        _restoringSince = _engine.Time.UnscaledTime;
+        _focused = null;
+        _focusBeforeModal = _defaultBeforeModal = null;
+    }
+
+    /// <summary>Gives the focus back to the button left when the pop-up came up, once the pop-up is out of its way.</summary>
+    void Restore(UIEventSystem ui)
+    {
+        var target = _restoring!;
+        if (IsReachable(ui, target))
+        {
+            _focused = target;
+            _restoring = null;
+            _topDefault = TopDefault(ui);
+        }
+        else if (target.IsDestroyed || !target.GameObject.ActiveInHierarchy || _engine.Time.UnscaledTime - _restoringSince >= SettleSeconds)
+            _restoring = null;
+        else _focused = null;
+    }
+
+    /// <summary>The shown pop-up drawn on top, or null.</summary>
+    Modal? TopModal(UIEventSystem ui)
+    {
+        Modal? only = null;
+        int shown = 0;
+        for (int i = _modals.Count - 1; i >= 0; i--)
+        {
+            var modal = _modals[i];
+            if (modal.IsDestroyed)
+            {
+                _modals.RemoveAt(i);
+                continue;
+            }
+            if (!modal.IsShown) continue;
+            only = modal;
+            shown++;
+        }
+        if (shown <= 1) return only;
+        var items = ui.DrawList.Items;
+        for (int i = items.Length - 1; i >= 0; i--)
+            for (var at = items[i].Graphic.Transform; at != null; at = at.Parent)
+                if (at.GameObject.GetComponent<Modal>() is { } modal && modal.IsShown) return modal;
+        return only;
+    }
+
+    /// <summary>Inside the pop-up that owns the keys, or anywhere while none shows.</summary>
+    bool InScope(Selectable target) => _modal == null || target.Transform.IsChildOf(_modal.Transform);
+
     void IEngineSystem.LateUpdate()
     {
         if (!RingShown || _focused == null || _focused.IsDestroyed)
@@ -119,6 +214,9 @@ public sealed class UIFocusSystem : IEngineSystem
 
     void IEngineSystem.SceneUnloaded(Scene scene)
     {
+        _modals.RemoveAll(static m => m.IsDestroyed);
+        _modal = null;
+        _focusBeforeModal = _defaultBeforeModal = _restoring = null;
         _focused = _topDefault = null;
         _ring = null;
         _keysInUse = _hudFocus = _claimedLastFrame = false;
@@ -149,6 +247,8 @@ public sealed class UIFocusSystem : IEngineSystem
     /// <summary>When the top-most default button changes (a panel or dialog came up or went), the focus follows it.</summary>
     void FollowTopDefault(UIEventSystem ui)
     {
+        // Handing the focus back after a pop-up: the screen's main action may not steal it meanwhile.
+        if (_restoring != null) return;
         var top = TopDefault(ui);
         if (top == _topDefault) return;
         _topDefault = top;
@@ -162,7 +262,7 @@ public sealed class UIFocusSystem : IEngineSystem
         {
             var obj = items[i].Graphic.GameObject;
             if (obj.GetComponent<DefaultFocus>() is not { IsActiveAndEnabled: true }) continue;
-            if (obj.GetComponent<Selectable>() is { } target && IsReachable(ui, target)) return target;
+            if (obj.GetComponent<Selectable>() is { } target && InScope(target) && IsReachable(ui, target)) return target;
         }
         return null;
     }
@@ -197,7 +297,7 @@ public sealed class UIFocusSystem : IEngineSystem
         for (int i = 0; i < items.Length; i++)
         {
             var obj = items[i].Graphic.GameObject;
-            if (obj.GetComponent<Selectable>() is not { } target || _candidates.Contains(target) || !IsReachable(ui, target)) continue;
+            if (obj.GetComponent<Selectable>() is not { } target || _candidates.Contains(target) || !InScope(target) || !IsReachable(ui, target)) continue;
             var bounds = obj.GetComponent<RectTransform>()!.ScreenRect;
             // Insertion into reading order: same row when the centres are within half the smaller height.
             int at = _candidates.Count;

@@ -46,6 +46,7 @@ public static class NamePanelBuilder
         var confirm = MenuWidgets.PillButton(card.Transform, ConfirmButton, "CONFIRM", new Vector2(340f, 96f), MenuWidgets.ButtonGold, MenuWidgets.ButtonGoldText);
         confirm.Pin(Bottom, new Vector2(0f, 50f));
         confirm.GameObject.AddComponent<DefaultFocus>();
+        panel.AddComponent<Modal>(); // nothing lies behind a captain without a name: the back key waits
 
         var namePanel = panel.AddComponent<NamePanel>();
         namePanel._CaptainNameInputText = input;
