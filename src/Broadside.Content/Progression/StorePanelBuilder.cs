@@ -102,7 +102,7 @@ public static class StorePanelBuilder
         string name = ItemCatalogue.FixedItems[offer.Item].Name;
         ProgressionUi.Label(c, buttonName + " Name", name, Theme.SmallFont, new Vector2(340f, 32f), Top, new Vector2(0f, -14f), Theme.TextMuted);
         UIFactory.CreateImage(c, buttonName + " Icon", new Vector2(72f, 72f), Color.White, ProgressionIcons.ItemIcon(offer.Item)).Pin(Top, new Vector2(-70f, -46f)).RaycastTarget = false;
-        ProgressionUi.Label(c, buttonName + " Quantity", "x" + offer.Quantity.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), Theme.TitleFont, new Vector2(180f, 60f), Top,
+        ProgressionUi.Label(c, buttonName + " Quantity", "x" + offer.Quantity, Theme.TitleFont, new Vector2(180f, 60f), Top,
             new Vector2(80f, -52f), Theme.TextPrimary, alignment: TextAnchor.MiddleLeft);
 
         bool forDiamonds = offer.DiamondPrice > 0;

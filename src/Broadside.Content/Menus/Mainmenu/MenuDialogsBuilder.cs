@@ -45,6 +45,7 @@ public static class MenuDialogsBuilder
         var question = panel.AddComponent<SpendQuestion>();
         MenuWidgets.Veil(panel.Transform, "Spend Veil", 0.6f);
         var card = MenuWidgets.Card(panel.Transform, "Spend Card", new Vector2(1100f, 480f), "");
+        card.Color = Theme.PanelSolid;
         question._TitleText = card.Transform.Find("Spend Card Heading")!.GameObject.GetComponent<Text>()!;
         question._TitleText.BestFit = true;
         question._TitleText.MaxFontSize = Theme.BannerFont;
@@ -94,7 +95,7 @@ public static class MenuDialogsBuilder
         return strip.GameObject;
     }
 
-    /// <summary>A gold ring around the guided button and a "TAP" tag bobbing over it; it never takes a press.</summary>
+    /// <summary>A gold ring around the guided button and a "CLICK" tag bobbing over it; it never takes a press.</summary>
     public static GameObject BuildFocusMarker(Transform canvas)
     {
         var marker = UIFactory.CreateStretched(canvas, MenuNames.FocusPanel).GameObject;
@@ -120,7 +121,7 @@ public static class MenuDialogsBuilder
         }
         var tag = UIFactory.CreateImage(marker.Transform, "Focus Tag", new Vector2(150f, 56f), Theme.Accent, Theme.Pill).Pin(Top, new Vector2(0f, 70f));
         tag.RaycastTarget = false;
-        MenuWidgets.Caption(tag.Transform, "Focus Tag Text", "TAP", Theme.BodyFont, new Vector2(150f, 56f), MenuWidgets.ButtonGoldText, bold: true);
+        MenuWidgets.Caption(tag.Transform, "Focus Tag Text", "CLICK", Theme.BodyFont, new Vector2(150f, 56f), MenuWidgets.ButtonGoldText, bold: true);
         var animator = marker.AddComponent<Animator>();
         animator.Controller = FocusPulse.Value;
         animator.UnscaledTime = true;

@@ -139,7 +139,7 @@ public static class SettingPanelBuilder
             .Pin(TopLeft, new Vector2(ControlsX + 2 * (OptionSize.X + 20f) + 10f, RowY(0) - 5f)).Alignment = TextAnchor.MiddleLeft;
 
         Label(page, "STEERING", 1);
-        var touch = Option(page, TouchControlsButton, "TOUCH", 1, 0);
+        var touch = Option(page, TouchControlsButton, "DRAG", 1, 0);
         var buttons = Option(page, ButtonControlsButton, "BUTTONS", 1, 1);
         touch.OnClick.AddListener(play, p => p.SetControlType(PlayerMoving.TouchScheme));
         buttons.OnClick.AddListener(play, p => p.SetControlType(PlayerMoving.ButtonScheme));
