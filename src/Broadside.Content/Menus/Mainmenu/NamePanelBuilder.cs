@@ -31,7 +31,7 @@ public static class NamePanelBuilder
         var field = UIFactory.CreateImage(card.Transform, InputFieldName, new Vector2(640f, 92f), FieldFace, Theme.Rounded).Pin(Top, new Vector2(0f, -222f));
         var input = field.GameObject.AddComponent<InputField>();
         input.TargetGraphic = field;
-        input.CharacterLimit = CaptainNameRules.MaxLength + 8;   // room to type past the limit and be told why
+        input.CharacterLimit = CaptainNameRules.MaxLength;
         input.TextComponent = MenuWidgets.Caption(field.Transform, InputFieldName + " Text", "", Theme.TitleFont, new Vector2(600f, 80f), Theme.TextPrimary, bold: true);
         input.Placeholder = MenuWidgets.Caption(field.Transform, InputFieldName + " Placeholder", "Type your name", Theme.TitleFont - 6f, new Vector2(600f, 80f), Theme.TextMuted);
         var caret = UIFactory.CreateImage(input.TextComponent.Transform, CaretName, new Vector2(4f, 60f), Theme.Accent, Theme.Square);
