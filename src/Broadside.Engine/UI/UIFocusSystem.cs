@@ -100,7 +100,8 @@ public sealed class UIFocusSystem : IEngineSystem
 
         FollowTopDefault(ui);
         if (_restoring != null) Restore(ui);
-        if (_focused != null && !(IsReachable(ui, _focused) && InScope(_focused)))
+        // A choice pressed with Enter turns inert (it is now the one in force) but keeps the focus.
+        if (_focused != null && !(IsReachable(ui, _focused, inert: true) && InScope(_focused)))
         {
             _focused = null;
             _lostAt = _engine.Time.UnscaledTime;
@@ -267,10 +268,10 @@ public sealed class UIFocusSystem : IEngineSystem
         return null;
     }
 
-    /// <summary>Interactable, shown, and the button a click at its centre would reach.</summary>
-    static bool IsReachable(UIEventSystem ui, Selectable target)
+    /// <summary>Interactable (or, with <paramref name="inert"/>, not), shown, and the button a click at its centre would reach.</summary>
+    static bool IsReachable(UIEventSystem ui, Selectable target, bool inert = false)
     {
-        if (target.IsDestroyed || target is not (Button or Toggle) || !target.IsInteractable()) return false;
+        if (target.IsDestroyed || target is not (Button or Toggle) || !(inert || target.IsInteractable())) return false;
         if (target.GameObject.GetComponent<RectTransform>() is not { IsLaidOut: true } rect) return false;
         if (ShownAlpha(target.Transform) < VisibleAlpha) return false;
         return ui.ClickTargetAt(rect.ScreenQuad.Center) == target.GameObject;
@@ -297,7 +298,8 @@ public sealed class UIFocusSystem : IEngineSystem
         for (int i = 0; i < items.Length; i++)
         {
             var obj = items[i].Graphic.GameObject;
-            if (obj.GetComponent<Selectable>() is not { } target || _candidates.Contains(target) || !InScope(target) || !IsReachable(ui, target)) continue;
+            if (obj.GetComponent<Selectable>() is not { } target || _candidates.Contains(target) || !InScope(target)
+                || !IsReachable(ui, target, inert: target == _focused)) continue;
             var bounds = obj.GetComponent<RectTransform>()!.ScreenRect;
             // Insertion into reading order: same row when the centres are within half the smaller height.
             int at = _candidates.Count;
@@ -338,6 +340,7 @@ public sealed class UIFocusSystem : IEngineSystem
         int self = candidates.IndexOf(_focused);
         if (self < 0) return candidates.Count == 0 ? null : candidates[0];
         var from = _centres[self];
+        float cone = direction.Y != 0f ? 4f : 1f;
         Selectable? best = null;
         float bestScore = float.MaxValue;
         for (int i = 0; i < candidates.Count; i++)
@@ -346,8 +349,10 @@ public sealed class UIFocusSystem : IEngineSystem
             var offset = _centres[i] - from;
             float along = Vector2.Dot(offset, direction);
             float across = MathF.Abs(offset.X * direction.Y - offset.Y * direction.X);
-            // Within 45 degrees of the way pressed.
-            if (along <= 1f || across > along) continue;
+            // Within 45 degrees of the way pressed sideways; up and down, within about 75: from a corner
+            // button (a back button) the next row lies well to the side, and a narrow cone would skip it
+            // for a button straight below, rows on.
+            if (along <= 1f || across > along * cone) continue;
             float score = along + across * 2f;
             if (score >= bestScore) continue;
             bestScore = score;
