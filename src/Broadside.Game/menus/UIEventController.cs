@@ -75,7 +75,8 @@ public sealed class UIEventController : Component
             var right = Flat(camera.Transform.Right);
             var up = Flat(camera.Transform.Forward);
             var look = (right * pan.X + up * pan.Y) * KeyPanRate * dt;
-            map.dragMove(look, DragSpeed);
+            // A drag moves the sea with the finger, so the camera goes the other way: a pan is a drag reversed.
+            map.dragMove(-look, DragSpeed);
         }
         if (zoom != 0f) map.pinchMove(zoom * KeyZoomRate * dt);
     }

@@ -12,22 +12,31 @@ public class ChartByKeysTests
         using var host = MenuHost.InMainmenu();
         host.Menu().ChangePanel(MenuNames.CampaignPanel);
         host.StepSeconds(1.5f);
-        var map = CameraController.inst!;
-        float across = map.leftrightRange, zoom = map.farnearRange;
+        var stage = host.Find(MenuNames.StageButtonPrefix + 1)!;
+        var next = host.Find(MenuNames.StageButtonPrefix + 2)!;
+        System.Numerics.Vector2 At(GameObject o) => host.TryLocate(o, out var at) ? at : new(float.NaN);
+        float ScreenX() => At(stage).X;
+        // Zoomed in, two stages lie farther apart on the screen.
+        float Closeness() => -System.Numerics.Vector2.Distance(At(stage), At(next));
+        float x = ScreenX(), closeness = Closeness();
 
+        // Panning right: the chart slides left under the view, as the later stages come in from the right.
         host.HoldKey(Key.D, true);
-        host.StepSeconds(0.5f);
+        host.StepSeconds(1f);
         host.HoldKey(Key.D, false);
-        Assert.True(map.leftrightRange > across, $"{map.leftrightRange} after {across}");
+        host.StepSeconds(1f);
+        Assert.True(ScreenX() < x - 20f, $"{ScreenX()} after {x}");
 
         host.HoldKey(Key.Equals, true);
-        host.StepSeconds(0.3f);
+        host.StepSeconds(0.5f);
         host.HoldKey(Key.Equals, false);
-        Assert.True(map.farnearRange < zoom);
-        float nearer = map.farnearRange;
+        host.StepSeconds(1f);
+        Assert.True(Closeness() < closeness, $"{Closeness()} after {closeness}");
+        float nearer = Closeness();
         host.HoldKey(Key.Minus, true);
-        host.StepSeconds(0.3f);
+        host.StepSeconds(0.5f);
         host.HoldKey(Key.Minus, false);
-        Assert.True(map.farnearRange > nearer);
+        host.StepSeconds(1f);
+        Assert.True(Closeness() > nearer, $"{Closeness()} after {nearer}");
     }
 }
