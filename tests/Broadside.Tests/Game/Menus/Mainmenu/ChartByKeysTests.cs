@@ -17,8 +17,8 @@ public class ChartByKeysTests
         System.Numerics.Vector2 At(GameObject o) => host.TryLocate(o, out var at) ? at : new(float.NaN);
         float ScreenX() => At(stage).X;
         // Zoomed in, two stages lie farther apart on the screen.
-        float Closeness() => -System.Numerics.Vector2.Distance(At(stage), At(next));
-        float x = ScreenX(), closeness = Closeness();
+        float Spread() => System.Numerics.Vector2.Distance(At(stage), At(next));
+        float x = ScreenX(), spread = Spread();
 
         // Panning right: the chart slides left under the view, as the later stages come in from the right.
         host.HoldKey(Key.D, true);
@@ -31,12 +31,12 @@ public class ChartByKeysTests
         host.StepSeconds(0.5f);
         host.HoldKey(Key.Equals, false);
         host.StepSeconds(1f);
-        Assert.True(Closeness() < closeness, $"{Closeness()} after {closeness}");
-        float nearer = Closeness();
+        Assert.True(Spread() > spread, $"{Spread()} after {spread}");
+        float nearer = Spread();
         host.HoldKey(Key.Minus, true);
         host.StepSeconds(0.5f);
         host.HoldKey(Key.Minus, false);
         host.StepSeconds(1f);
-        Assert.True(Closeness() > nearer, $"{Closeness()} after {nearer}");
+        Assert.True(Spread() < nearer, $"{Spread()} after {nearer}");
     }
 }
