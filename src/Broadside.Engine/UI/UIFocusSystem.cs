@@ -27,7 +27,9 @@ public sealed class UIFocusSystem : IEngineSystem
     readonly List<Vector2> _centres = new();
     readonly List<Modal> _modals = new();
     Modal? _modal;
-    Selectable? _focusBeforeModal, _defaultBeforeModal, _restoring;
+    /// <summary>Under each pop-up shown, the scope below it (a pop-up, or null for the screen) and its focus then.</summary>
+    readonly List<(Modal? Scope, Selectable? Focus, Selectable? Default)> _returns = new();
+    Selectable? _restoring;
     double _restoringSince;
     FocusRing? _ring;
     Selectable? _focused, _topDefault;
@@ -125,31 +127,32 @@ public sealed class UIFocusSystem : IEngineSystem
         if (press && _focused != null) Press(_focused);
     }
 
-    /// <summary>Notices a pop-up coming up or going: the focus moves into it, and back out to where it was.</summary>
+    /// <summary>
+    /// Notices a pop-up coming up or going: the focus moves into it, and back to where it was in the pop-up
+    /// or screen below when it goes (a question over a card hands the focus back to the card's button).
+    /// </summary>
     void TrackModal(UIEventSystem ui)
     {
         var top = TopModal(ui);
         if (top == _modal) return;
-        if (_modal == null)
-        {
-            _focusBeforeModal = _restoring ?? _focused;
-            _defaultBeforeModal = _topDefault;
-        }
+        int below = _returns.FindIndex(r => r.Scope == top);
+        if (below < 0) _returns.Add((_modal, _restoring ?? _focused, _topDefault));
         _modal = top;
         _restoring = null;
-        if (top != null)
+        _focused = null;
+        if (below < 0)
         {
             // Its main button takes the focus once it can be reached (see FollowTopDefault).
-            _focused = null;
             _topDefault = null;
             _lostAt = _engine.Time.UnscaledTime;
             return;
         }
-        _topDefault = _defaultBeforeModal;
-        _restoring = _focusBeforeModal;
+        var back = _returns[below];
+        _returns.RemoveRange(below, _returns.Count - below);
+        _returns.RemoveAll(static r => r.Scope is { IsDestroyed: true });
+        _topDefault = back.Default;
+        _restoring = back.Focus;
         _restoringSince = _engine.Time.UnscaledTime;
-        _focused = null;
-        _focusBeforeModal = _defaultBeforeModal = null;
     }
 
     /// <summary>Gives the focus back to the button left when the pop-up came up, once the pop-up is out of its way.</summary>
@@ -217,7 +220,8 @@ public sealed class UIFocusSystem : IEngineSystem
     {
         _modals.RemoveAll(static m => m.IsDestroyed);
         _modal = null;
-        _focusBeforeModal = _defaultBeforeModal = _restoring = null;
+        _returns.Clear();
+        _restoring = null;
         _focused = _topDefault = null;
         _ring = null;
         _keysInUse = _hudFocus = _claimedLastFrame = false;

@@ -124,4 +124,28 @@ public class PopupOwnsTheKeysTests
         Assert.Equal(MenuNames.SettingPanel, host.Menu()._CurrentPanelName);
         Assert.Equal(SaveFilePageBuilder.SaveSlotButton(0), Focused(host));
     }
+
+    [Fact]
+    public void A_question_over_the_stage_card_closes_alone_and_hands_the_focus_back_to_the_card()
+    {
+        using var host = MenuHost.InMainmenu(store => store.SetInt(ProfileKeys.PlayerGold, 5000));
+        host.Menu().ChangePanel(MenuNames.CampaignPanel);
+        host.StepSeconds(1.5f);
+        Assert.True(host.Click(MenuNames.StageButtonPrefix + 1));
+        host.StepSeconds(1f);
+        Assert.Equal(MenuNames.StageInfoPanel, Popup(host));
+        string ghost = MenuNames.PowerupListButton(MenuNames.StagePowerupList, 1);
+        Assert.True(TabTo(host, ghost));
+
+        Press(host, Key.Enter);
+        Assert.Equal(MenuDialogsBuilder.SpendPanel, Popup(host));
+        Press(host, Key.Escape);
+        Assert.Equal(MenuNames.StageInfoPanel, Popup(host));
+        Assert.Equal(ghost, Focused(host));
+        Assert.Equal(5000, host.Engine.Store.GetInt(ProfileKeys.PlayerGold));
+
+        Press(host, Key.Escape);
+        Assert.Null(Popup(host));
+        Assert.Equal(MenuNames.CampaignPanel, host.Menu()._CurrentPanelName); // the card closed, not the chart
+    }
 }
