@@ -8,6 +8,10 @@ public sealed partial class QuestController
     const string ReceivedLabel = "RECEIVED";
     const string ReceiveLabel = "RECEIVE";
     const string CompletedLabel = "COMPLETED";
+    /// <summary>A received quest's button: off, as an unfinished one's, but in the green of a thing done.</summary>
+    static readonly Color ReceivedFace = new(0.15f, 0.45f, 0.27f, 0.95f);
+
+    [NotCopied] Color? _notReadyFace;
 
     void DrawSlot(int n)
     {
@@ -24,6 +28,11 @@ public sealed partial class QuestController
         var label = button?.Transform.FindDescendant(ReceiveLabelName)?.GameObject.GetComponent<Text>();
         var completed = At(_QuestCompletedText, n);
         if (completed != null) completed.Color = completed.Color with { A = 1f };
+        if (button != null)
+        {
+            _notReadyFace ??= button.DisabledColor;
+            button.DisabledColor = _CurrentQuestCompleted[n] == 1 ? ReceivedFace : _notReadyFace.Value;
+        }
 
         if (_CurrentQuestCompleted[n] == 1)
         {

@@ -149,6 +149,20 @@ public class FocusOrderTests
     }
 
     [Fact]
+    public void Escape_in_a_battle_conversation_skips_it_and_does_not_pause()
+    {
+        using var host = GameFixture.Campaign(1);
+        host.StepSeconds(6f);
+        var story = host.Find(ObjectNames.StoryPanel)!.GetComponent<DialogueManager>()!;
+        Assert.True(host.StepUntil(() => story._DialogueShowing && FocusOf(host).ActiveModal != null, 5f));
+        host.PressKey(Key.Escape);
+        host.StepSeconds(1f);
+        Assert.False(story._DialogueShowing);
+        Assert.False(host.Find(PausePanelBuilder.Name)!.GetComponent<PausePanel>()!.IsPanelOn);
+        Assert.Equal(1f, host.Engine.Time.TimeScale);
+    }
+
+    [Fact]
     public void The_pause_panel_starts_on_resume_keeps_the_focus_inside_and_the_arrows_walk_it_while_paused()
     {
         using var host = GameFixture.Campaign(1);

@@ -76,6 +76,11 @@ public class QuestTests
         Assert.Equal(1, store.GetInt(ProfileKeys.CurrentQuestCompleted(1)));
         var label = menu.Host.Scene!.FindIncludingInactive(QuestPanelBuilder.ReceiveButton(1))!.Transform.FindDescendant("Quest Receive Text")!;
         Assert.Equal("RECEIVED", label.GameObject.GetComponent<Broadside.Engine.UI.Text>()!.Value);
+        // Both buttons are off, but a received quest must not look like an unfinished one.
+        var received = menu.Find<Broadside.Engine.UI.Button>(QuestPanelBuilder.ReceiveButton(1));
+        var unfinished = menu.Find<Broadside.Engine.UI.Button>(QuestPanelBuilder.ReceiveButton(3));
+        Assert.False(received.Interactable);
+        Assert.NotEqual(unfinished.DisabledColor, received.DisabledColor);
         Assert.Equal("COMPLETED", menu.Text("Quest Completed Text 1"));
 
         menu.CollectRewards();
