@@ -8,10 +8,8 @@ public sealed partial class QuestController
     const string ReceivedLabel = "RECEIVED";
     const string ReceiveLabel = "RECEIVE";
     const string CompletedLabel = "COMPLETED";
-    /// <summary>A received quest's button: off, as an unfinished one's, but in the green of a thing done.</summary>
-    static readonly Color ReceivedFace = new(0.15f, 0.45f, 0.27f, 0.95f);
-
-    [NotCopied] Color? _notReadyFace;
+    /// <summary>A received quest's row fades back: done, where an unfinished one still waits at full strength.</summary>
+    const float ReceivedRowAlpha = 0.5f;
 
     void DrawSlot(int n)
     {
@@ -28,10 +26,10 @@ public sealed partial class QuestController
         var label = button?.Transform.FindDescendant(ReceiveLabelName)?.GameObject.GetComponent<Text>();
         var completed = At(_QuestCompletedText, n);
         if (completed != null) completed.Color = completed.Color with { A = 1f };
-        if (button != null)
+        if (At(_QuestPanel, n) is { } row)
         {
-            _notReadyFace ??= button.DisabledColor;
-            button.DisabledColor = _CurrentQuestCompleted[n] == 1 ? ReceivedFace : _notReadyFace.Value;
+            var group = row.GetComponent<CanvasGroup>() ?? row.AddComponent<CanvasGroup>();
+            group.Alpha = _CurrentQuestCompleted[n] == 1 ? ReceivedRowAlpha : 1f;
         }
 
         if (_CurrentQuestCompleted[n] == 1)

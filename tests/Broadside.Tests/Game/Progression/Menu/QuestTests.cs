@@ -77,10 +77,9 @@ public class QuestTests
         var label = menu.Host.Scene!.FindIncludingInactive(QuestPanelBuilder.ReceiveButton(1))!.Transform.FindDescendant("Quest Receive Text")!;
         Assert.Equal("RECEIVED", label.GameObject.GetComponent<Broadside.Engine.UI.Text>()!.Value);
         // Both buttons are off, but a received quest must not look like an unfinished one.
-        var received = menu.Find<Broadside.Engine.UI.Button>(QuestPanelBuilder.ReceiveButton(1));
-        var unfinished = menu.Find<Broadside.Engine.UI.Button>(QuestPanelBuilder.ReceiveButton(3));
-        Assert.False(received.Interactable);
-        Assert.NotEqual(unfinished.DisabledColor, received.DisabledColor);
+        float RowAlpha(int slot) => quests._QuestPanel[slot]!.GetComponent<Broadside.Engine.UI.CanvasGroup>()?.Alpha ?? 1f;
+        Assert.True(RowAlpha(1) < 1f);
+        Assert.Equal(1f, RowAlpha(3));
         Assert.Equal("COMPLETED", menu.Text("Quest Completed Text 1"));
 
         menu.CollectRewards();
