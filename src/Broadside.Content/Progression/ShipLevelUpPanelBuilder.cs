@@ -55,6 +55,8 @@ public static class ShipLevelUpPanelBuilder
 
         var close = ProgressionUi.TextButton(c, ContinueButton, "CONTINUE", new Vector2(340f, 90f), Theme.Success, Theme.TitleFont).Pin(Bottom, new Vector2(0f, 36f));
         close.OnClick.AddListener(panel, p => p.ClosePanel());
+        close.GameObject.AddComponent<DefaultFocus>();
+        root.AddComponent<Modal>().BackButton = close;
         return root;
     }
 

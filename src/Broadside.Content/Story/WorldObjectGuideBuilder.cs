@@ -7,7 +7,7 @@ namespace Broadside.Content;
 
 /// <summary>
 /// The tutorial's world object guide on "UI" and its marker: a note card with a pointer below it, over
-/// the object, and "TAP HERE" under the note. The whole marker is the button that resumes the battle.
+/// the object, and "CLICK OR PRESS ENTER" under the note. The whole marker is the button that resumes the battle.
 /// </summary>
 public static class WorldObjectGuideBuilder
 {
@@ -45,7 +45,7 @@ public static class WorldObjectGuideBuilder
         note.BestFit = true;
         note.MinFontSize = Theme.SmallFont - 6f;
         note.MaxFontSize = Theme.BodyFont;
-        UIFactory.CreateText(card.Transform, "Tutorial Guide Description Text", "TAP HERE", Theme.SmallFont, new Vector2(CardSize.X - 24f, 36f))
+        UIFactory.CreateText(card.Transform, "Tutorial Guide Description Text", "CLICK OR PRESS ENTER", Theme.SmallFont, new Vector2(CardSize.X - 24f, 36f))
             .Pin(HudLayout.Bottom, new Vector2(0f, 10f)).Styled(Theme.TextPrimary);
 
         var pointer = UIFactory.CreateImage(root.Transform, "World Object Marker Pointer", new Vector2(26f, 48f), Theme.Accent, Theme.Pill);

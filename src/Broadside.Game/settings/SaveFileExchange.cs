@@ -4,7 +4,7 @@ using Broadside.Engine.UI;
 namespace Broadside.Game;
 
 /// <summary>
-/// The settings' save-file page: export the profile to a dated file in the saves folder, and import one
+/// The settings' save-file page: export the profile to a file named by its time in the saves folder, and import one
 /// in two steps. A file is picked from the saves found in that folder (newest first) or dropped onto the
 /// window; it is read and checked in full, what it would restore is shown on a question card, and only a
 /// confirmation writes it (every key in one transaction) and loads the scene again. Every outcome is
@@ -50,7 +50,20 @@ public sealed class SaveFileExchange : Component
 
     public string SaveFolder => _SaveFolder.Length > 0 ? _SaveFolder : Path.Combine(ProfileFolder(), "saves");
 
-    public string DefaultExportPath => Path.Combine(SaveFolder, $"broadside-save-{Engine.Clock.Now:yyyy-MM-dd}.json");
+    /// <summary>
+    /// Where the next export goes: named by the date and the minute, and never over an older save (a second
+    /// export within the same minute gets "-2", then "-3" …).
+    /// </summary>
+    public string DefaultExportPath
+    {
+        get
+        {
+            string stem = Path.Combine(SaveFolder, $"broadside-save-{Engine.Clock.Now:yyyy-MM-dd-HHmm}");
+            string path = stem + ".json";
+            for (int n = 2; File.Exists(path); n++) path = $"{stem}-{n}.json";
+            return path;
+        }
+    }
 
     protected override void OnCreate()
     {
@@ -139,6 +152,7 @@ public sealed class SaveFileExchange : Component
         {
             if (Directory.Exists(SaveFolder))
                 _listedSaves.AddRange(new DirectoryInfo(SaveFolder).GetFiles(SaveFilePattern)
+                    .Where(f => FileKinds.Of(f.FullName) == FileKind.Regular) // a pipe named like a save would block its reader
                     .OrderByDescending(f => f.LastWriteTimeUtc).ThenBy(f => f.Name, StringComparer.Ordinal)
                     .Select(f => f.FullName));
         }

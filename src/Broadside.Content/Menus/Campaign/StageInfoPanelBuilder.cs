@@ -82,6 +82,7 @@ public static class StageInfoPanelBuilder
         UIFactory.CreateImage(start.Transform, "Campaign Start Icon", new Vector2(40f, 40f), Color.FromHex(0x4A2A10), PlayIcon).Pin(Left, new Vector2(44f, 0f)).RaycastTarget = false;
         start.OnClick.AddListener(info, p => p.StartButtonOnClick());
         start.GameObject.AddComponent<DefaultFocus>();
+        card.GameObject.AddComponent<Modal>().BackButton = close;
         return info;
     }
 

@@ -69,6 +69,7 @@ public static class WantedInfoPanelBuilder
         start.Pin(Bottom, new Vector2(0f, 30f));
         start.OnClick.AddListener(info, p => p.StartButtonOnClick());
         start.GameObject.AddComponent<DefaultFocus>();
+        card.GameObject.AddComponent<Modal>().BackButton = close;
         info._WantedStartButton = start;
         return info;
     }

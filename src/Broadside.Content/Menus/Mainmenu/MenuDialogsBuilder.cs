@@ -28,7 +28,40 @@ public static class MenuDialogsBuilder
         var quit = MenuWidgets.PillButton(card.Transform, QuitButton, "QUIT GAME", new Vector2(320f, 96f), MenuWidgets.ButtonRed);
         quit.Pin(Bottom, new Vector2(180f, 60f));
         quit.OnClick.AddListener(menu, m => m.OnExitConfirm());
+        panel.AddComponent<Modal>().BackButton = stay;
         return panel;
+    }
+
+    public const string SpendPanel = "Spend Question Panel";
+    public const string SpendConfirmButton = "Spend Confirm Button";
+    public const string SpendCancelButton = "Spend Cancel Button";
+
+    /// <summary>The question before gold or diamonds are spent: the price in the title, what is bought below, BUY and CANCEL.</summary>
+    public static SpendQuestion BuildSpendQuestion(Transform canvas)
+    {
+        var panel = UIFactory.CreateStretched(canvas, SpendPanel).GameObject;
+        AddGroup(panel, visible: false);
+        panel.AddComponent<Fade>();
+        var question = panel.AddComponent<SpendQuestion>();
+        MenuWidgets.Veil(panel.Transform, "Spend Veil", 0.6f);
+        var card = MenuWidgets.Card(panel.Transform, "Spend Card", new Vector2(1100f, 480f), "");
+        card.Color = Theme.PanelSolid;
+        question._TitleText = card.Transform.Find("Spend Card Heading")!.GameObject.GetComponent<Text>()!;
+        question._TitleText.BestFit = true;
+        question._TitleText.MaxFontSize = Theme.BannerFont;
+        question._TitleText.MinFontSize = Theme.TitleFont - 8f;
+        question._DetailText = MenuWidgets.Caption(card.Transform, "Spend Detail Text", "", Theme.BodyFont + 2f, new Vector2(900f, 120f), Theme.TextPrimary)
+            .Pin(Top, new Vector2(0f, -150f));
+        question._DetailText.Wrap = true;
+        var buy = MenuWidgets.PillButton(card.Transform, SpendConfirmButton, "BUY", new Vector2(320f, 96f), MenuWidgets.ButtonGold, MenuWidgets.ButtonGoldText);
+        buy.Pin(Bottom, new Vector2(-180f, 60f));
+        buy.OnClick.AddListener(question, q => q.OnConfirm());
+        buy.GameObject.AddComponent<DefaultFocus>();
+        var cancel = MenuWidgets.PillButton(card.Transform, SpendCancelButton, "CANCEL", new Vector2(320f, 96f), MenuWidgets.ButtonBlue);
+        cancel.Pin(Bottom, new Vector2(180f, 60f));
+        cancel.OnClick.AddListener(question, q => q.OnCancel());
+        panel.AddComponent<Modal>().BackButton = cancel;
+        return question;
     }
 
     public static GameObject BuildAlertPanel(Transform canvas)
@@ -79,7 +112,7 @@ public static class MenuDialogsBuilder
         placement._Size = new Vector2(FocusTagSize.X, 0f);
     }
 
-    /// <summary>A gold ring around the guided button and a "TAP" tag bobbing over it; it never takes a press.</summary>
+    /// <summary>A gold ring around the guided button and a "CLICK" tag bobbing over it; it never takes a press.</summary>
     public static GameObject BuildFocusMarker(Transform canvas)
     {
         var marker = UIFactory.CreateStretched(canvas, MenuNames.FocusPanel).GameObject;
@@ -109,7 +142,7 @@ public static class MenuDialogsBuilder
         var holder = UIFactory.CreateStretched(marker.Transform, MenuNames.FocusTagHolder);
         var tag = UIFactory.CreateImage(holder.Transform, "Focus Tag", FocusTagSize, Theme.Accent, Theme.Pill).Pin(Top, new Vector2(0f, FocusTagRise));
         tag.RaycastTarget = false;
-        MenuWidgets.Caption(tag.Transform, "Focus Tag Text", "TAP", Theme.BodyFont, new Vector2(150f, 56f), MenuWidgets.ButtonGoldText, bold: true);
+        MenuWidgets.Caption(tag.Transform, "Focus Tag Text", "CLICK", Theme.BodyFont, FocusTagSize, MenuWidgets.ButtonGoldText, bold: true);
         var animator = marker.AddComponent<Animator>();
         animator.Controller = FocusPulse.Value;
         animator.UnscaledTime = true;

@@ -86,6 +86,8 @@ public static class SaveFilePageBuilder
         var cancel = MenuWidgets.PillButton(card.Transform, CancelButton, "CANCEL", new Vector2(320f, 90f), MenuWidgets.ButtonBlue)
             .Pin(Bottom, new Vector2(180f, 50f));
         cancel.OnClick.AddListener(exchange, e => e.OnClickCancelImport());
+        restore.GameObject.AddComponent<DefaultFocus>();
+        panel.AddComponent<Modal>().BackButton = cancel;
         return (panel, question);
     }
 }

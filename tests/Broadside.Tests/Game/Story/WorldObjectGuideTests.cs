@@ -78,6 +78,30 @@ public class WorldObjectGuideTests
         Assert.Equal(0, host.Engine.Log.ErrorCount);
     }
 
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.W)]
+    [InlineData(Key.Left)]
+    [InlineData(null)] // a click anywhere on the sea
+    public void Enter_a_steering_key_or_any_click_dismisses_a_marker_but_a_key_held_from_before_does_not(Key? key)
+    {
+        using var host = SailingTutorial();
+        host.HoldKey(Key.D, true); // sailing on as the object comes into view
+        BringIntoView(host, ObjectNames.BombCrate);
+        host.Step(3);
+        Assert.NotNull(host.Find(Marker));
+        Assert.Equal(0f, host.Engine.Time.TimeScale);
+        host.HoldKey(Key.D, false);
+        host.Step();
+
+        if (key is { } pressed) host.PressKey(pressed);
+        else host.Click(new System.Numerics.Vector2(40f, host.Engine.Screen.Height * 0.5f));
+        host.Step(2);
+
+        Assert.Null(host.Find(Marker));
+        Assert.True(host.Find(ObjectNames.TutorialPanel)!.GetComponent<Tutorial>()!._DialogueBombCrateShowed);
+    }
+
     [Fact]
     public void Two_objects_that_come_into_view_in_the_same_step_get_a_marker_each_and_the_first_tap_resumes()
     {
