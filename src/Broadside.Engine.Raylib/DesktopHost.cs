@@ -138,6 +138,7 @@ public sealed class DesktopHost : IDisposable
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.InitWindow(_options.Width, _options.Height, _options.Title);
         _windowOpen = true;
+        _input.RawPresses = X11ButtonPresses.TryOpen(_engine.Log);
         RL.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
         RL.SetTargetFPS(0);
         if (_options.Fullscreen) RL.ToggleBorderlessWindowed();
@@ -283,6 +284,8 @@ public sealed class DesktopHost : IDisposable
         if (_scene != null) _engine.Scenes.Built -= _scene.Prepare;
         _scene?.Dispose();
         _fonts?.Dispose();
+        _input.RawPresses?.Dispose();
+        _input.RawPresses = null;
         RL.CloseWindow();
     }
 }

@@ -120,7 +120,7 @@ public static class PausePanelBuilder
     {
         UIFactory.CreateText(card, "Controls Caption", "CONTROLS", Theme.SmallFont, new Vector2(460f, 34f))
             .Pin(Bottom, new Vector2(0f, 150f)).Styled(Theme.TextMuted, bold: true);
-        var touch = OptionButton(card, ControlsOptionButton1, "TOUCH", -125f);
+        var touch = OptionButton(card, ControlsOptionButton1, "DRAG", -125f);
         var buttons = OptionButton(card, ControlsOptionButton2, "BUTTONS", 125f);
 
         var steering = scene.FindIncludingInactive(PlayerRigBuilder.PlayerName)?.GetComponent<PlayerMoving>();
