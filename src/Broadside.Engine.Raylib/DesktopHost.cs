@@ -156,6 +156,9 @@ public sealed class DesktopHost : IDisposable
         if (_timer.Count == 0) return;
         _engine.Log.Info($"Frame time over all {_timer.Count} frames: {_timer.Mean:0.0} ms mean, {_timer.Percentile(0.95):0.0} ms p95, " +
                          $"{_timer.Percentile(0.99):0.0} ms p99, {_timer.Max:0.0} ms worst, {_scene?.DrawCalls ?? 0} draw calls in the last frame.");
+        var c = _engine.Render.Coverage;
+        _engine.Log.Info($"Largest share of the screen: a world label {c.LargestLabelShare:P1} ({c.LargestLabelName ?? "none"} at {c.LargestLabelAt:0.0} s), " +
+                         $"an effect {c.LargestEffectShare:P1} ({c.LargestEffectName ?? "none"} at {c.LargestEffectAt:0.0} s).");
     }
 
     void ReportFirstFrame()

@@ -50,8 +50,14 @@ sealed class ParticleBatch : IDisposable
         RL.UploadMesh(ref _mesh, true);
     }
 
-    public unsafe void Draw(Camera camera, IReadOnlyList<ParticleEffect> effects, ref FrustumTest frustum)
+    /// <summary>
+    /// Fills and draws the batch. With <paramref name="coverage"/> (screen cameras only) each effect's
+    /// on-screen extent is reported as a share of the <paramref name="width"/> × <paramref name="height"/> picture.
+    /// </summary>
+    public unsafe void Draw(Camera camera, IReadOnlyList<ParticleEffect> effects, ref FrustumTest frustum, int width, int height, ScreenCoverage? coverage, double time)
     {
+        var projector = new ParticleProjector(camera, width, height);
+        bool measure = coverage != null && !camera.Orthographic;
         var positions = _mesh.VerticesAs<Vector3>();
         var colors = _mesh.ColorsAs<RColor>();
         var rotation = camera.Transform.Rotation;
@@ -62,6 +68,7 @@ sealed class ParticleBatch : IDisposable
         {
             var effect = effects[e];
             if (effect.Additive != _additive || effect.AliveCount == 0 || !camera.SeesLayer(effect.GameObject.Layer)) continue;
+            var extent = new Vector4(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
             foreach (ref readonly var p in effect.Particles)
             {
                 if (quads == MaxQuads) break;
@@ -82,7 +89,12 @@ sealed class ParticleBatch : IDisposable
                 var native = GpuMesh.ToNative(c);
                 colors[v] = native; colors[v + 1] = native; colors[v + 2] = native; colors[v + 3] = native;
                 quads++;
+                if (measure && projector.Project(p.Position, size, out var centre, out float pixels))
+                    extent = new Vector4(MathF.Min(extent.X, centre.X - pixels), MathF.Min(extent.Y, centre.Y - pixels),
+                                         MathF.Max(extent.Z, centre.X + pixels), MathF.Max(extent.W, centre.Y + pixels));
             }
+            if (measure && extent.X < extent.Z)
+                coverage!.ReportEffect(ScreenCoverage.ShareOf(extent.X, extent.Y, extent.Z, extent.W, width, height), effect.GameObject.Name, time);
         }
         if (quads == 0) return;
 

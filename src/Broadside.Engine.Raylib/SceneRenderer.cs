@@ -192,8 +192,11 @@ sealed class SceneRenderer : IDisposable
         DrawOpaque(camera, settings);
         if (_farSeaSource != null && !camera.Orthographic) DrawFarSea(camera, settings);
         DrawTransparent();
-        _alphaParticles.Draw(camera, settings.ParticleEffects, ref _frustum);
-        _additiveParticles.Draw(camera, settings.ParticleEffects, ref _frustum);
+        // Effects are measured on the screen's own cameras, not on the pictures inside panels.
+        var coverage = camera.TargetTexture == null ? settings.Coverage : null;
+        double time = _engine.Time.UnscaledTime;
+        _alphaParticles.Draw(camera, settings.ParticleEffects, ref _frustum, w, h, coverage, time);
+        _additiveParticles.Draw(camera, settings.ParticleEffects, ref _frustum, w, h, coverage, time);
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetCullFace(1);

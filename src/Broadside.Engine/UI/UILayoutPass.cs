@@ -42,8 +42,28 @@ internal sealed class UILayoutPass
         foreach (var canvas in _ordered)
         {
             canvas.PassId = _passId;
+            int first = list.Count;
             Walk(canvas.Transform, canvas, Matrix3x2.Identity, canvas.PassSize, canvas.PassPivot, root, isRoot: true, list);
+            if (canvas.RenderMode == CanvasRenderMode.WorldSpace && canvas.PassCamera?.TargetTexture == null) MeasureLabel(canvas, list, first);
         }
+    }
+
+    /// <summary>Reports how much of the screen the visible part of one world canvas covers.</summary>
+    void MeasureLabel(Canvas canvas, UIDrawList list, int first)
+    {
+        var items = list.Items;
+        float xMin = float.MaxValue, yMin = float.MaxValue, xMax = float.MinValue, yMax = float.MinValue;
+        for (int i = first; i < items.Length; i++)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Color.A <= 0.02f) continue;
+            var b = item.Bounds;
+            xMin = MathF.Min(xMin, b.XMin); yMin = MathF.Min(yMin, b.YMin);
+            xMax = MathF.Max(xMax, b.XMax); yMax = MathF.Max(yMax, b.YMax);
+        }
+        if (xMin >= xMax) return;
+        var screen = _engine.Screen;
+        _engine.Render.Coverage.ReportLabel(ScreenCoverage.ShareOf(xMin, yMin, xMax, yMax, screen.Width, screen.Height), canvas.GameObject.Name, _engine.Time.UnscaledTime);
     }
 
     bool Prepare(Canvas canvas)
