@@ -10,12 +10,15 @@ namespace Broadside.Engine.Raylib;
 sealed class ParticleBatch : IDisposable
 {
     const int MaxQuads = 4096;
+    // The soft disc drawn on each quad is all but clear beyond this share of its half-size.
+    const float DiscShare = 0.8f;
 
     readonly ShaderProgram _program;
     readonly DrawMaterial _material;
     readonly GpuTexture _disc;
     readonly bool _additive;
     readonly int _unlit, _emission;
+    readonly CoverageGrid _grid = new();
     Raylib_cs.Mesh _mesh;
     bool _disposed;
 
@@ -68,7 +71,7 @@ sealed class ParticleBatch : IDisposable
         {
             var effect = effects[e];
             if (effect.Additive != _additive || effect.AliveCount == 0 || !camera.SeesLayer(effect.GameObject.Layer)) continue;
-            var extent = new Vector4(float.MaxValue, float.MaxValue, float.MinValue, float.MinValue);
+            if (measure) _grid.Begin(width, height);
             foreach (ref readonly var p in effect.Particles)
             {
                 if (quads == MaxQuads) break;
@@ -89,12 +92,9 @@ sealed class ParticleBatch : IDisposable
                 var native = GpuMesh.ToNative(c);
                 colors[v] = native; colors[v + 1] = native; colors[v + 2] = native; colors[v + 3] = native;
                 quads++;
-                if (measure && projector.Project(p.Position, size, out var centre, out float pixels))
-                    extent = new Vector4(MathF.Min(extent.X, centre.X - pixels), MathF.Min(extent.Y, centre.Y - pixels),
-                                         MathF.Max(extent.Z, centre.X + pixels), MathF.Max(extent.W, centre.Y + pixels));
+                if (measure && Covers(c) && projector.Project(p.Position, size, out var centre, out float pixels)) _grid.Add(centre, pixels * DiscShare);
             }
-            if (measure && extent.X < extent.Z)
-                coverage!.ReportEffect(ScreenCoverage.ShareOf(extent.X, extent.Y, extent.Z, extent.W, width, height), effect.GameObject.Name, time);
+            if (measure) coverage!.ReportEffect(_grid.Share, effect.GameObject.Name, time);
         }
         if (quads == 0) return;
 
@@ -117,6 +117,9 @@ sealed class ParticleBatch : IDisposable
         RL.EndBlendMode();
         _program.Set(_unlit, 0);
     }
+
+    /// <summary>Whether a particle of this colour hides what is behind it (faint smoke does not). Additive colours are already scaled by their alpha.</summary>
+    bool Covers(Color c) => _additive ? MathF.Max(c.R, MathF.Max(c.G, c.B)) > 0.25f : c.A > 0.25f;
 
     static Color[] SoftDisc(int size)
     {
