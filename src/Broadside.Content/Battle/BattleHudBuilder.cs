@@ -16,6 +16,7 @@ public static class BattleHudBuilder
     public static GameObject Build(Scene scene)
     {
         var canvas = UIFactory.CreateCanvas(scene, BattleHudNames.Root);
+        canvas.KeepsWorldLabelsOff = true; // health bars and numbers over ships stay off its panels
         var ui = canvas.GameObject;
         ui.AddComponent<CanvasGroup>();
         var fade = ui.AddComponent<Fade>();

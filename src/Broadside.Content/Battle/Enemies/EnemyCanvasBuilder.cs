@@ -27,7 +27,7 @@ static class EnemyCanvasBuilder
     {
         // About a hull's length wide, just over a sloop's masthead: the battle camera rides at 30, so a
         // bar much higher slips under the top panels or out of the picture.
-        var canvas = UIFactory.CreateWorldCanvas(root, CanvasName, new Vector2(360f, 200f), 0.07f);
+        var canvas = UIFactory.CreateWorldCanvas(root, CanvasName, new Vector2(360f, 200f), 0.07f).Readable();
         canvas.Transform.LocalPosition = new Vector3(0, 18, 0);
         AddGroup(canvas.GameObject, visible: false);
         hull._EnemyCanvas = canvas.GameObject;

@@ -93,6 +93,7 @@ static class PlayerEffects
             .Position("", (0f, new Vector3(0, 4, 0)), (1f, new Vector3(0, 60, 0)))
             .Alpha("", (0f, 1f), (0.6f, 1f), (1f, 0f));
         obj.AddComponent<CanvasGroup>();
+        obj.AddComponent<StackedLabel>(); // two hits close together rise one above the other
         obj.AddComponent<Animation>().AddClip(rise).PlayOnStart = rise.Name;
         obj.AddComponent<EffectLifetime>()._Seconds = 1f;
         return obj;
