@@ -10,15 +10,12 @@ namespace Broadside.Engine.Raylib;
 sealed class ParticleBatch : IDisposable
 {
     const int MaxQuads = 4096;
-    // The soft disc drawn on each quad is all but clear beyond this share of its half-size.
-    const float DiscShare = 0.8f;
 
     readonly ShaderProgram _program;
     readonly DrawMaterial _material;
     readonly GpuTexture _disc;
     readonly bool _additive;
     readonly int _unlit, _emission;
-    readonly CoverageGrid _grid = new();
     Raylib_cs.Mesh _mesh;
     bool _disposed;
 
@@ -53,14 +50,9 @@ sealed class ParticleBatch : IDisposable
         RL.UploadMesh(ref _mesh, true);
     }
 
-    /// <summary>
-    /// Fills and draws the batch. With <paramref name="coverage"/> (screen cameras only) each effect's
-    /// on-screen extent is reported as a share of the <paramref name="width"/> × <paramref name="height"/> picture.
-    /// </summary>
-    public unsafe void Draw(Camera camera, IReadOnlyList<ParticleEffect> effects, ref FrustumTest frustum, int width, int height, ScreenCoverage? coverage, double time)
+    /// <summary>Fills and draws the batch, each effect placed and faded as <paramref name="framing"/> worked out for this camera.</summary>
+    public unsafe void Draw(Camera camera, IReadOnlyList<ParticleEffect> effects, ref FrustumTest frustum, EffectFraming framing)
     {
-        var projector = new ParticleProjector(camera, width, height);
-        bool measure = coverage != null && !camera.Orthographic;
         var positions = _mesh.VerticesAs<Vector3>();
         var colors = _mesh.ColorsAs<RColor>();
         var rotation = camera.Transform.Rotation;
@@ -71,30 +63,30 @@ sealed class ParticleBatch : IDisposable
         {
             var effect = effects[e];
             if (effect.Additive != _additive || effect.AliveCount == 0 || !camera.SeesLayer(effect.GameObject.Layer)) continue;
-            if (measure) _grid.Begin(width, height);
+            var (scale, middle) = framing.Placement(e);
             foreach (ref readonly var p in effect.Particles)
             {
                 if (quads == MaxQuads) break;
-                float size = effect.SizeAt(p) * 0.5f;
-                if (size <= 0f || !frustum.Visible(p.Position, size)) continue;
+                float size = effect.SizeAt(p) * 0.5f * scale;
+                var position = scale == 1f ? p.Position : middle + (p.Position - middle) * scale;
+                if (size <= 0f || !frustum.Visible(position, size)) continue;
                 var c = effect.ColorAt(p.Life01);
+                c = c with { A = c.A * framing.NearFade(position, size) };
                 if (_additive) c = new Color(c.R * c.A, c.G * c.A, c.B * c.A, 1f);
-                if (c.A <= 0.004f) continue;
+                if (c.A <= 0.004f || _additive && c.R + c.G + c.B <= 0.01f) continue;
                 float cos = MathF.Cos(p.Rotation) * size, sin = MathF.Sin(p.Rotation) * size;
                 var ax = right * cos + up * sin;
                 var ay = up * cos - right * sin;
                 int v = quads * 4;
                 // Corners wound so their front faces the camera once mirrored (see ViewMath).
-                positions[v] = p.Position - ax + ay;
-                positions[v + 1] = p.Position + ax + ay;
-                positions[v + 2] = p.Position + ax - ay;
-                positions[v + 3] = p.Position - ax - ay;
+                positions[v] = position - ax + ay;
+                positions[v + 1] = position + ax + ay;
+                positions[v + 2] = position + ax - ay;
+                positions[v + 3] = position - ax - ay;
                 var native = GpuMesh.ToNative(c);
                 colors[v] = native; colors[v + 1] = native; colors[v + 2] = native; colors[v + 3] = native;
                 quads++;
-                if (measure && Covers(c) && projector.Project(p.Position, size, out var centre, out float pixels)) _grid.Add(centre, pixels * DiscShare);
             }
-            if (measure) coverage!.ReportEffect(_grid.Share, effect.GameObject.Name, time);
         }
         if (quads == 0) return;
 
@@ -117,9 +109,6 @@ sealed class ParticleBatch : IDisposable
         RL.EndBlendMode();
         _program.Set(_unlit, 0);
     }
-
-    /// <summary>Whether a particle of this colour hides what is behind it (faint smoke does not). Additive colours are already scaled by their alpha.</summary>
-    bool Covers(Color c) => _additive ? MathF.Max(c.R, MathF.Max(c.G, c.B)) > 0.25f : c.A > 0.25f;
 
     static Color[] SoftDisc(int size)
     {

@@ -18,6 +18,7 @@ sealed class SceneRenderer : IDisposable
     readonly ShaderProgram _blur;
     readonly ShadowPass _shadows;
     readonly ParticleBatch _alphaParticles, _additiveParticles;
+    readonly EffectFraming _framing = new();
     readonly List<Camera> _cameras = new();
     readonly List<TransparentDraw> _transparent = new();
     readonly TransparentDraw.FarthestFirst _farthestFirst = new();
@@ -195,8 +196,9 @@ sealed class SceneRenderer : IDisposable
         // Effects are measured on the screen's own cameras, not on the pictures inside panels.
         var coverage = camera.TargetTexture == null ? settings.Coverage : null;
         double time = _engine.Time.UnscaledTime;
-        _alphaParticles.Draw(camera, settings.ParticleEffects, ref _frustum, w, h, coverage, time);
-        _additiveParticles.Draw(camera, settings.ParticleEffects, ref _frustum, w, h, coverage, time);
+        _framing.Frame(camera, settings.ParticleEffects, w, h, coverage, time);
+        _alphaParticles.Draw(camera, settings.ParticleEffects, ref _frustum, _framing);
+        _additiveParticles.Draw(camera, settings.ParticleEffects, ref _frustum, _framing);
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetCullFace(1);

@@ -1,13 +1,13 @@
 using System.Numerics;
 
-namespace Broadside.Engine.Raylib;
+namespace Broadside.Engine;
 
 /// <summary>
 /// The share of the picture that one effect's particles cover, counted on a coarse grid of cells: a cell is
 /// covered when its centre lies inside a particle's disc. Sparse sparks over a wide ring cover little; a
 /// fireball in front of the lens covers much. Reused from effect to effect without clearing.
 /// </summary>
-sealed class CoverageGrid
+public sealed class CoverageGrid
 {
     public const int Columns = 64, Rows = 36;
     readonly int[] _stamp = new int[Columns * Rows];

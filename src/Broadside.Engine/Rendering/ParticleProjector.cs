@@ -1,12 +1,12 @@
 using System.Numerics;
 
-namespace Broadside.Engine.Raylib;
+namespace Broadside.Engine;
 
 /// <summary>
 /// Where a particle lands on a perspective camera's picture: its centre in pixels, its radius in pixels
 /// and its depth, from the camera's pose and field of view alone (no matrices per particle).
 /// </summary>
-readonly struct ParticleProjector
+public readonly struct ParticleProjector
 {
     readonly Vector3 _eye, _right, _up, _forward;
     readonly float _focal, _halfWidth, _halfHeight;
