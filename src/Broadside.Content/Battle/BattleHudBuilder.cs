@@ -29,6 +29,7 @@ public static class BattleHudBuilder
         BuildScoreCard(ui.Transform, controller);
         BuildLoot(ui.Transform, controller);
         BattleHudStatusBuilder.Build(ui.Transform);
+        AttackerArrowsBuilder.Build(ui.Transform);
         EnemyCanvasReceivePanel.Build(ui.Transform);
         BattleHudBannerBuilder.Build(ui.Transform);
         controller._ControlsSeletionPanel = ControlsSelectionPanelBuilder.Build(ui.Transform, controller);

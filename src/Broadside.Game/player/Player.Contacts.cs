@@ -9,6 +9,8 @@ public sealed partial class Player
     public const string BackToMissionArea = "Back to mission area";
     const float AlertSeconds = 3f;
 
+    [NotCopied] AttackerArrows? _attackerArrows;
+
     protected override void OnCollisionEnter(Collision collision)
     {
         // The hull never bounces or drifts from a hit.
@@ -22,7 +24,9 @@ public sealed partial class Player
                     if (_Barrier != null) Instantiate(_Barrier, other.Transform.Position, _Barrier.Transform.LocalRotation);
                     return;
                 }
-                DecreaseHealthPoint(other.GetComponentInParent<EnemyCannonball>()?.Damage ?? 0f, DamageTypeBlockable);
+                var ball = other.GetComponentInParent<EnemyCannonball>();
+                DecreaseHealthPoint(ball?.Damage ?? 0f, DamageTypeBlockable);
+                PointToAttacker(ball);
                 TellTutorialAttacked();
                 DecreaseSailor(3);
                 PlayCameraShake();
@@ -81,7 +85,19 @@ public sealed partial class Player
     {
         if (!other.GameObject.CompareTag(Tags.EnemyCannonball)) return;
         var ball = other.GameObject.GetComponentInParent<EnemyCannonball>();
-        if (ball != null && !ball.OverTimeType) DecreaseHealthPoint(ball.Damage, DamageTypeUnblockable);
+        if (ball != null && !ball.OverTimeType)
+        {
+            DecreaseHealthPoint(ball.Damage, DamageTypeUnblockable);
+            PointToAttacker(ball);
+        }
+    }
+
+    /// <summary>Lets the battle canvas mark the ship that fired, should it be out of the picture.</summary>
+    void PointToAttacker(EnemyCannonball? ball)
+    {
+        if (ball?._SourceShip == null) return;
+        _attackerArrows ??= FindObject(AttackerArrows.ObjectName)?.GetComponent<AttackerArrows>();
+        _attackerArrows?.Attacked(ball._SourceShip);
     }
 
     void StopDrift()
