@@ -190,13 +190,13 @@ sealed class SceneRenderer : IDisposable
         _lastEmission = new Vector3(-1);
 
         _farSeaSource = null;
-        DrawOpaque(camera, settings);
-        if (_farSeaSource != null && !camera.Orthographic) DrawFarSea(camera, settings);
-        DrawTransparent();
         // Effects are measured on the screen's own cameras, not on the pictures inside panels.
         var coverage = camera.TargetTexture == null ? settings.Coverage : null;
         double time = _engine.Time.UnscaledTime;
         _framing.Frame(camera, settings.ParticleEffects, w, h, coverage, time);
+        DrawOpaque(camera, settings, coverage, time);
+        if (_farSeaSource != null && !camera.Orthographic) DrawFarSea(camera, settings);
+        DrawTransparent();
         _alphaParticles.Draw(camera, settings.ParticleEffects, ref _frustum, _framing);
         _additiveParticles.Draw(camera, settings.ParticleEffects, ref _frustum, _framing);
 
@@ -297,7 +297,7 @@ sealed class SceneRenderer : IDisposable
         }
     }
 
-    void DrawOpaque(Camera camera, RenderSettings settings)
+    void DrawOpaque(Camera camera, RenderSettings settings, ScreenCoverage? coverage, double time)
     {
         _transparent.Clear();
         var renderers = settings.Renderers;
@@ -320,14 +320,22 @@ sealed class SceneRenderer : IDisposable
             }
             var gpu = _meshes.Get(mesh);
             if (gpu == null) continue;
+            float fade = 1f;
+            if (renderer.FadesWhenCovering)
+            {
+                var extents = mesh.Bounds.Extents;
+                (fade, float share) = _framing.ShellFade(centre, MathF.Max(extents.X, MathF.Max(extents.Y, extents.Z)) * scale);
+                if (fade <= 0.004f) continue;
+                coverage?.ReportEffect(share, renderer.GameObject.Name, time);
+            }
             var model = Matrix4x4.Transpose(world);
             var materials = renderer.Materials;
             for (int part = 0; part < gpu.PartCount; part++)
             {
                 var material = part < materials.Length ? materials[part] : null;
                 if (material == null || !gpu.HasPart(part)) continue;
-                if (material.Transparent || material.Color.A * renderer.Tint.A < 0.999f)
-                    _transparent.Add(new TransparentDraw(renderer, gpu, part, material, model, _frustum.Depth(centre)));
+                if (material.Transparent || material.Color.A * renderer.Tint.A * fade < 0.999f)
+                    _transparent.Add(new TransparentDraw(renderer, gpu, part, material, model, _frustum.Depth(centre), fade));
                 else DrawPart(renderer, gpu, part, material, model);
             }
         }
@@ -340,15 +348,16 @@ sealed class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         RL.BeginBlendMode(BlendMode.Alpha);
         Rlgl.DisableDepthMask();
-        foreach (var d in _transparent) DrawPart(d.Renderer, d.Mesh, d.Part, d.Material, d.Model);
+        foreach (var d in _transparent) DrawPart(d.Renderer, d.Mesh, d.Part, d.Material, d.Model, d.Alpha);
         Rlgl.EnableDepthMask();
         RL.EndBlendMode();
     }
 
-    void DrawPart(Renderer renderer, GpuMesh gpu, int part, Material material, Matrix4x4 model)
+    void DrawPart(Renderer renderer, GpuMesh gpu, int part, Material material, Matrix4x4 model, float alpha = 1f)
     {
         Raylib_cs.Texture2D? texture = material.Texture != null ? GpuTexture.For(material.Texture).Texture : null;
-        _p.LitMaterial.Set(GpuMesh.ToNative(material.Color * renderer.Tint), texture);
+        var color = material.Color * renderer.Tint;
+        _p.LitMaterial.Set(GpuMesh.ToNative(color with { A = color.A * alpha }), texture);
         int unlit = material.Unlit ? 1 : 0;
         if (unlit != _lastUnlit)
         {

@@ -113,6 +113,24 @@ public sealed class EffectFraming
         return _grid.Share;
     }
 
+    /// <summary>
+    /// How much of a see-through shell (a sphere about <paramref name="centre"/>) is left to draw, and the share of
+    /// the picture it would cover: all of it up to a little under <see cref="MaxShare"/>, none from there on.
+    /// </summary>
+    public (float Fade, float Share) ShellFade(Vector3 centre, float radius)
+    {
+        if (!_active) return (1f, 0f);
+        if (Vector3.Distance(centre, _projector.Eye) <= radius) return (0f, 1f);
+        if (!_projector.Project(centre, radius, out var at, out float pixels))
+            return (0f, 0f);
+        float w = _projector.Width, h = _projector.Height;
+        // The disc's box clipped to the picture, times the share of a box a disc fills.
+        float share = ScreenCoverage.ShareOf(at.X - pixels, at.Y - pixels, at.X + pixels, at.Y + pixels, w, h) * (MathF.PI / 4f);
+        float fullUpTo = MaxShare * 0.8f;
+        float fade = share <= fullUpTo ? 1f : Math.Clamp((MaxShare - share) / (MaxShare - fullUpTo), 0f, 1f);
+        return (fade, share);
+    }
+
     static ParticleEffect RootOf(ParticleEffect effect)
     {
         var root = effect;

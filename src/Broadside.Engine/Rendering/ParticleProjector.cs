@@ -25,6 +25,7 @@ public readonly struct ParticleProjector
         Height = height;
     }
 
+    public Vector3 Eye => _eye;
     public int Width { get; }
     public int Height { get; }
 

@@ -130,7 +130,9 @@ static class PlayerEffects
         bubble.Transform.SetParent(fx.Transform, worldPositionStays: false);
         bubble.Transform.LocalPosition = new Vector3(0, radii.Y * 0.45f, 0);
         bubble.Transform.LocalScale = radii;
-        MeshRenderer.AddTo(bubble, PlayerMeshes.Bubble.Value, PlayerMeshes.Shield.Value).CastShadows = false;
+        var shell = MeshRenderer.AddTo(bubble, PlayerMeshes.Bubble.Value, PlayerMeshes.Shield.Value);
+        shell.CastShadows = false;
+        shell.FadesWhenCovering = true;
         var sparkle = fx.AddComponent<ParticleEffect>();
         sparkle.ApplyPreset(ParticlePreset.Sparkle);
         sparkle.ShapeRadius = radii.X * 0.8f;

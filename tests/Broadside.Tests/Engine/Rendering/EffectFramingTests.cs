@@ -66,4 +66,22 @@ public class EffectFramingTests
             Assert.Equal(left, framing.NearFade(new Vector3(0, 0, depth), 0f), 2);
         }
     }
+
+    [Theory]
+    // a blast wave's shell: its distance and radius; how much of it is drawn
+    [InlineData(200f, 5f, 1f)]   // small and far: drawn in full
+    [InlineData(40f, 20f, 0f)]   // would fill much of the picture: not drawn
+    [InlineData(5f, 25f, 0f)]    // the camera is inside it
+    public void A_see_through_shell_fades_before_it_covers_a_sixth(float distance, float radius, float fade)
+    {
+        var (camera, _, engine, host) = Blast(new Vector3(0, 0, 50f), 1f, 1f);
+        using (host)
+        {
+            var framing = new EffectFraming();
+            framing.Frame(camera, engine.Render.ParticleEffects, 1920, 1080, null, 0);
+            var (left, share) = framing.ShellFade(new Vector3(0, 0, distance), radius);
+            Assert.Equal(fade, left, 2);
+            if (left > 0f) Assert.True(share <= EffectFraming.MaxShare);
+        }
+    }
 }
