@@ -60,12 +60,11 @@ public sealed partial class ResultPanel : Component
     }
 
     /// <summary>
-    /// The last stage has no next one. In the tutorial only the way out that fits is open: the menu once
-    /// the boss came, a retry before.
+    /// Past the last stage, NEXT leads to the campaign's end. In the tutorial only the way out that fits is
+    /// open: the menu once the boss came, a retry before.
     /// </summary>
     void UpdateButtonUI()
     {
-        if (Engine.Store.GetInt(ProfileKeys.PlayingStage) >= StageRewards.LastStage) SetInteractable(_NextButton, false);
         if (!TutorialScene.IsLoaded(Engine)) return;
         bool bossCalled = _EnemyManagerScript?._BossCalled ?? false;
         SetInteractable(_MainmenuButton, bossCalled);
