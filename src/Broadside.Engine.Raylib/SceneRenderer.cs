@@ -166,7 +166,7 @@ sealed class SceneRenderer : IDisposable
         float aspect = w / (float)h;
         var settings = _engine.Render;
 
-        _p = _shadowed.IsValid && _shadows.Draw(camera, aspect, settings, targetWidth, targetHeight) ? _shadowed : _plain;
+        _p = !camera.OwnLight && _shadowed.IsValid && _shadows.Draw(camera, aspect, settings, targetWidth, targetHeight) ? _shadowed : _plain;
         if (_p == _shadowed) DrawCalls += _shadows.DrawCalls;
         Clear(camera, x, y, w, h, targetHeight, settings);
 
@@ -262,16 +262,16 @@ sealed class SceneRenderer : IDisposable
 
     void SetFrameUniforms(FrameUniforms u, Camera camera, RenderSettings settings)
     {
-        var sun = settings.CurrentSun;
+        var sun = camera.OwnLight ? null : settings.CurrentSun;
         var direction = sun != null ? Vector3.Normalize(sun.Direction) : Vector3.Normalize(new Vector3(0.3f, -1f, 0.5f));
         var sunColor = sun != null ? Rgb(sun.Color) * sun.Intensity : new Vector3(0.6f);
         var p = u.Program;
         p.Set(u.SunDirection, direction);
         p.Set(u.SunColor, sunColor);
-        p.Set(u.AmbientColor, Rgb(settings.AmbientColor) * settings.AmbientIntensity);
+        p.Set(u.AmbientColor, camera.OwnLight ? new Vector3(0.62f) : Rgb(settings.AmbientColor) * settings.AmbientIntensity);
         p.Set(u.ViewPosition, camera.Transform.Position);
         var fog = settings.FogColor;
-        p.Set(u.FogColor, new Vector4(fog.R, fog.G, fog.B, settings.Fog ? 1f : 0f));
+        p.Set(u.FogColor, new Vector4(fog.R, fog.G, fog.B, settings.Fog && !camera.OwnLight ? 1f : 0f));
         p.Set(u.FogParams, new Vector3(settings.FogStart, settings.FogEnd, settings.FogDensity));
         p.Set(u.FogMode, settings.FogMode == FogMode.Linear ? 0 : 1);
     }

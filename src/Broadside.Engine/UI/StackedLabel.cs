@@ -6,6 +6,9 @@ namespace Broadside.Engine.UI;
 /// </summary>
 public sealed class StackedLabel : Component
 {
+    /// <summary>A label pushed up by more than this many of its own heights is hidden: a burst of hits stacks a few numbers, not a tower.</summary>
+    public const int MaxStacked = 3;
+
     static long s_shown;
 
     /// <summary>Grows each time a label is shown: larger is newer.</summary>

@@ -2,7 +2,7 @@ namespace Broadside.Engine.UI;
 
 /// <summary>
 /// Moves world labels on the screen after the layout pass has drawn them: floating labels that would overlap
-/// are stacked (the newest stays, older ones go up), then every label of a canvas that keeps clear of the
+/// are stacked (the newest stays, older ones go up, a few high at most), then every label of a canvas that keeps clear of the
 /// screen's panels is pushed the shortest way out of them, or hidden when that would take it too far or off
 /// the screen. Works on the draw list's items in place and allocates nothing once its lists have grown.
 /// </summary>
@@ -107,6 +107,13 @@ internal sealed class WorldLabelPlacement
                     moved = true;
                 }
                 if (!moved) break;
+            }
+            if (-dy > StackedLabel.MaxStacked * (b.Height + Gap) + 0.5f)
+            {
+                Hide(list, u.Start, u.End, -1, -1);
+                u.Visible = false;
+                _stacked[index] = u;
+                continue;
             }
             if (dy != 0f) Shift(list, u.Start, u.End, -1, -1, 0f, dy);
             u.Bounds = Offset(b, 0f, dy);

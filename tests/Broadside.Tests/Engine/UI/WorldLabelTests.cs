@@ -111,6 +111,27 @@ public class WorldLabelTests
     }
 
     [Fact]
+    public void A_burst_of_numbers_stacks_a_few_high_and_hides_the_oldest_rather_than_build_a_tower()
+    {
+        const int shown = StackedLabel.MaxStacked + 3;
+        using var host = UIFixture.Host(scene =>
+        {
+            Camera(scene);
+            var canvas = Label(scene, "Enemy Canvas", new Vector3(0, 0, 60f));
+            for (int i = 0; i < shown; i++)
+            {
+                var number = UIFactory.CreateText(canvas.Transform, "Number " + i, "2232", 60f, new Vector2(220, 70));
+                number.Transform.LocalPosition = new Vector3(0, 80, 0);
+                number.GameObject.AddComponent<StackedLabel>();
+            }
+        });
+        int drawn = Enumerable.Range(0, shown).Count(i => Drawn(host, "Number " + i));
+        Assert.Equal(StackedLabel.MaxStacked + 1, drawn);
+        Assert.True(Drawn(host, "Number " + (shown - 1)), "the newest is shown");
+        Assert.False(Drawn(host, "Number 0"), "the oldest gave way");
+    }
+
+    [Fact]
     public void A_label_under_a_hud_panel_is_pushed_clear_of_it_and_one_that_cannot_be_is_hidden()
     {
         using var host = UIFixture.Host(scene =>
