@@ -10,7 +10,7 @@ namespace Broadside.Game;
 /// </summary>
 public sealed class CameraDistanceBySize : Component
 {
-    /// <summary>Authored: the ship size (half the diagonal of its box) the view points were placed for.</summary>
+    /// <summary>Authored: the ship size (half the diagonal of its box) the view points were placed for: the first sloop's.</summary>
     public float _ReferenceSize = 13f;
     /// <summary>Authored: the point of the ship the views look at, in the group's space.</summary>
     public Vector3 _Focus;
@@ -37,8 +37,12 @@ public sealed class CameraDistanceBySize : Component
     public void Fit(float size)
     {
         if (_Control == null || _ReferenceSize <= 0f) return;
-        float factor = Math.Clamp(size / _ReferenceSize, _MinFactor, _MaxFactor) / Factor;
-        Factor *= factor;
+        float wanted = Math.Clamp(size / _ReferenceSize, _MinFactor, _MaxFactor);
+        // A ship within a tenth of the size the views were set for keeps them as authored.
+        if (MathF.Abs(wanted - 1f) < 0.1f) wanted = 1f;
+        float factor = wanted / Factor;
+        if (factor == 1f) return;
+        Factor = wanted;
         Engine.Log.Info($"Battle views set for a ship of size {size:0.0}: {Factor:0.00} times their authored distance.");
         foreach (var point in (ReadOnlySpan<Transform?>)[_Control._RightNearViewPosition, _Control._RightFarViewPosition,
                                                           _Control._LeftNearViewPosition, _Control._LeftFarViewPosition])
