@@ -9,10 +9,10 @@ namespace Broadside.Content;
 /// </summary>
 static class WorldLabels
 {
-    // Per canvas unit at 1080 lines: a 60-unit number stays between 24 and 51 pixels high, a health bar
-    // between 120 and 255 pixels wide.
-    public const float MinPixelsPerUnit = 0.4f;
-    public const float MaxPixelsPerUnit = 0.85f;
+    // Per canvas unit at 1080 lines: a 60-unit number stays between 36 and 54 pixels high, a health bar
+    // between 180 and 270 pixels wide, so the figures on the bar stay readable however far the ship.
+    public const float MinPixelsPerUnit = 0.6f;
+    public const float MaxPixelsPerUnit = 0.9f;
     public const float NearFadeDistance = 6f;
 
     public static Canvas Readable(this Canvas canvas)

@@ -39,7 +39,7 @@ static class EnemyCanvasBuilder
         track.RaycastTarget = false;
         FillInside(track.Transform, Enemy.FollowBarName, BarSize, Theme.HealthDamaged);
         hull._HealthPointBar = FillInside(track.Transform, HealthBarName, BarSize, new Color(0.86f, 0.16f, 0.14f));
-        hull._HealthPointText = UIFactory.CreateText(track.Transform, HealthTextName, "", Theme.SmallFont - 4f, BarSize)
+        hull._HealthPointText = UIFactory.CreateText(track.Transform, HealthTextName, "", Theme.SmallFont + 2f, BarSize)
             .Styled(Theme.TextPrimary, bold: true);
         // Told apart by more than its red bar: a sword badge marks every hostile ship.
         var badge = UIFactory.CreateImage(health.Transform, EnemyBadgeName, new Vector2(46f, 46f), new Color(0.55f, 0.07f, 0.06f), Theme.Circle)
