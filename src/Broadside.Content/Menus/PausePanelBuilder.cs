@@ -64,7 +64,7 @@ public static class PausePanelBuilder
 
         BuildControlsChoice(scene, card.Transform);
         // Beside the card, level with it: the keys and the pad, for a player who has not looked them up.
-        ControlsListBuilder.Card(body.Transform, ControlsCard, new Vector2(500f, 690f)).Pin(Centre, new Vector2(-640f, -45f)).RaycastTarget = false;
+        ControlsListBuilder.Card(body.Transform, ControlsCard, new Vector2(500f, 800f)).Pin(Centre, new Vector2(-640f, -45f)).RaycastTarget = false;
         BuildLeaveQuestion(body.Transform, pause);
         body.GameObject.SetActive(false);
         return pause;
