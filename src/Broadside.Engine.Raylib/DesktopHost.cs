@@ -19,7 +19,8 @@ public sealed class DesktopHost : IDisposable
     SceneRenderer? _scene;
     FontLibrary? _fonts;
     UiPainter? _ui;
-    IAudioOutput? _audio;
+    MixedAudioOutput? _audio;
+    RaylibAudioStream? _device;
     bool _audioDevice, _windowOpen;
 
     public DesktopHost(GameEngine engine, DesktopOptions? options = null)
@@ -54,8 +55,11 @@ public sealed class DesktopHost : IDisposable
             _engine.Frame(dt);
 
             RL.BeginDrawing();
+            _options.BeforeDraw?.Invoke();
             _scene!.Draw(RL.GetScreenWidth(), RL.GetScreenHeight());
-            if (UIEventSystem.Of(_engine) is { } ui) _ui!.Draw(ui.DrawList);
+            _options.AfterDraw?.Invoke();
+            if (UIEventSystem.Of(_engine) is { } ui && _options.DrawInterface?.Invoke() != false) _ui!.Draw(ui.DrawList);
+            if (_options.Caption?.Invoke() is { Length: > 0 } caption) _ui!.DrawCaption(caption);
             bool shoot = _options.ScreenshotPath != null && !screenshotTaken && started.Elapsed.TotalSeconds >= _options.ScreenshotAfterSeconds;
             if (shoot)
             {
@@ -93,7 +97,9 @@ public sealed class DesktopHost : IDisposable
         if (AudioDeviceProbe.TryOpen())
         {
             _audioDevice = true;
-            _audio = new RaylibAudioOutput();
+            _device = new RaylibAudioStream(SoundSynth.SampleRate);
+            _audio = new MixedAudioOutput(SoundSynth.SampleRate);
+            _audio.AddSink(_device);
             _engine.Audio.Output = _audio;
         }
         else _engine.Log.Info(AudioDeviceProbe.NoDeviceMessage);
@@ -177,6 +183,7 @@ public sealed class DesktopHost : IDisposable
             _engine.Audio.Output = new SilentAudioOutput();
             _audio.Dispose();
         }
+        _device?.Dispose();
         if (_audioDevice) RL.CloseAudioDevice();
         _scene?.Dispose();
         _fonts?.Dispose();

@@ -21,6 +21,21 @@ if (options.ShowHelp)
 }
 bool windowless = options.Headless || options.IsSaveFileTask;
 if (!windowless && !WindowRunner.CheckDisplay()) return 2;
+if (options.ReplayPath != null) return ReplayRunner.Run(options);
+
+// The recording's file is made before the profile opens or a scene loads: a target that cannot be
+// written stops here, with nothing of the profile touched.
+AudioRecording? recording = null;
+if (options.AudioOutPath != null && !options.IsSaveFileTask)
+{
+    try { recording = AudioRecording.Open(options.AudioOutPath); }
+    catch (ArgumentException e)
+    {
+        Console.Error.WriteLine(e.Message);
+        return 2;
+    }
+}
+using var _recording = recording;
 
 using var log = new GameLog { Quiet = windowless };
 SqliteProfileStore store;
@@ -43,7 +58,7 @@ using (store)
     try
     {
         if (options.IsSaveFileTask) return SaveFileTask.Run(store, options, store.Path);
-        return Run(store, log, options);
+        return Run(store, log, options, recording);
     }
     catch (Exception e)
     {
@@ -55,7 +70,7 @@ using (store)
     }
 }
 
-static int Run(SqliteProfileStore store, GameLog log, CommandLine options)
+static int Run(SqliteProfileStore store, GameLog log, CommandLine options, AudioRecording? recording)
 {
     var engine = new GameEngine(store, log);
     if (options.Seed is int seed) engine.Random = new GameRandom(seed);
@@ -67,12 +82,22 @@ static int Run(SqliteProfileStore store, GameLog log, CommandLine options)
         Console.Error.WriteLine($"There is no scene named '{firstScene}'. Scenes: {string.Join(", ", engine.Scenes.Names)}");
         return 2;
     }
+    // Attached before the first scene is built, so a run that starts in a battle records it from its build.
+    // The window records every battle for the result screen's SAVE REPLAY; a headless run only when asked.
+    var replay = options.RecordPath == null && options.Headless ? null : new ReplayRecording(engine, options.RecordPath, everyBattle: !options.Headless);
     engine.Scenes.Load(firstScene);
 
     var autopilot = options.Autopilot ? new Autopilot(engine) : null;
-    using var recording = options.AudioOutPath == null ? null : new AudioRecording(engine, options.AudioOutPath);
-    if (options.Headless)
-        return HeadlessRunner.Run(engine, options, autopilot);
-
-    return WindowRunner.Run(engine, options, autopilot, recording);
+    recording?.Start(engine);
+    // SIGTERM and Ctrl+C end the run the ordinary way, so the profile closes and the recording's file is finished.
+    using var stop = StopSignals.Register(engine);
+    int code;
+    try
+    {
+        code = options.Headless ? HeadlessRunner.Run(engine, options, autopilot) : WindowRunner.Run(engine, options, autopilot, recording);
+    }
+    finally { replay?.Finish(); }
+    recording?.Dispose();
+    if (recording?.Failure is string failure) Console.Error.WriteLine($"The sound recording '{recording.Path}' stopped early: {failure}");
+    return code;
 }

@@ -39,6 +39,8 @@ public static class PausePanelBuilder
         animator.Controller = BattleHudClips.PanelOnController;
         animator.UnscaledTime = true;
         var pause = panel.AddComponent<PausePanel>();
+        // Its buttons click like the menus'; the battle's own buttons (fire, power-ups) have their own sounds.
+        panel.AddComponent<ButtonClickSound>()._ClickSFX = MenuSounds.Click.Value;
         pause._LoadingPanel = LoadingPanelBuilder.Template(scene.Engine);
         pauseButton.OnClick.AddListener(pause, p => p.PauseButtonOnClick());
 

@@ -31,12 +31,14 @@ public static class MenuNames
     public const string DiamondMarketPanel = "Diamond market Panel";
     public const string TreasureMarketButton = "Treasure market Button";
     public const string DailyLoginPanel = "Daily Login Panel";
+    public const string CaptainsLogPanel = "Captains Log Panel";
 
     // Buttons the guide leads through
     public const string CampaignButton = "Campaign Button";
     public const string StageButtonPrefix = "Stage Button ";
     public const string CampaignStartButton = "Campaign Start Button";
     public const string DailyLoginButton = "Daily Login Button";
+    public const string CaptainsLogButton = "Captains Log Button";
     public const string ScreenTreasureButton = "Screen Treasure Button";
     public const string MissionButton = "Mission Button";
     public const string SurvivalButton = "Survival Button";

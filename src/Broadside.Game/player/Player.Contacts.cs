@@ -24,6 +24,7 @@ public sealed partial class Player
                     if (_Barrier != null) Instantiate(_Barrier, other.Transform.Position, _Barrier.Transform.LocalRotation);
                     return;
                 }
+                if (!_IsGhost && !_IsImmortal) PlaySound(_HitTakenSFX);
                 var ball = other.GetComponentInParent<EnemyCannonball>();
                 DecreaseHealthPoint(ball?.Damage ?? 0f, DamageTypeBlockable);
                 PointToAttacker(ball);
@@ -33,6 +34,7 @@ public sealed partial class Player
                 break;
             case Tags.Enemy when other.Name.Contains(ObjectNames.Enemy):
                 SpawnAtShip(_CrashFX);
+                PlaySound(_HitTakenSFX);
                 var enemy = other.GetComponentInParent<Enemy>();
                 if (enemy != null && !enemy.IsSunk && !IsAbilityActive(Abilities.Rhino))
                     DecreaseHealthPoint(enemy.Attack * 0.02f, DamageTypeUnblockable);
@@ -44,6 +46,7 @@ public sealed partial class Player
                 if (IsBreakable(other.Name))
                 {
                     DecreaseHealthPoint(_MaxHealthPoint * 0.05f, DamageTypeUnblockable);
+                    PlaySound(_HitTakenSFX);
                     if (_ExplosionFX != null) Instantiate(_ExplosionFX, other.Transform.Position, _ExplosionFX.Transform.LocalRotation);
                     _GameControllerScript?.UpdateQuest(QuestTypes.CrashedIntoDock, 1);
                     Destroy(other);
@@ -85,11 +88,10 @@ public sealed partial class Player
     {
         if (!other.GameObject.CompareTag(Tags.EnemyCannonball)) return;
         var ball = other.GameObject.GetComponentInParent<EnemyCannonball>();
-        if (ball != null && !ball.OverTimeType)
-        {
-            DecreaseHealthPoint(ball.Damage, DamageTypeUnblockable);
-            PointToAttacker(ball);
-        }
+        if (ball == null || ball.OverTimeType) return;
+        if (!_IsGhost && !_IsImmortal) PlaySound(_HitTakenSFX);
+        DecreaseHealthPoint(ball.Damage, DamageTypeUnblockable);
+        PointToAttacker(ball);
     }
 
     /// <summary>Lets the battle canvas mark the ship that fired, should it be out of the picture.</summary>

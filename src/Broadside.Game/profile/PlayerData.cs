@@ -69,7 +69,9 @@ public sealed class PlayerData : Component
     public void SaveInt(string key, int value)
     {
         if (!CanWrite(key)) return;
-        _engine!.Store.SetInt(key, value);
+        var store = _engine!.Store;
+        if (key is ProfileKeys.PlayerGold or ProfileKeys.PlayerDiamond) CaptainsLog.CurrencyChanged(store, key, store.GetInt(key), value);
+        store.SetInt(key, value);
     }
 
     public void SaveString(string key, string value)

@@ -78,6 +78,9 @@ public static class ProfileKeys
     // Settings, hints and hooks
     public const string AudioMute = "AudioMute";
     public const string BGM = "BGM";
+    /// <summary>The music's and the other sounds' volumes in percent, 0 to 100 (full when missing).</summary>
+    public const string MusicVolume = "MusicVolume";
+    public const string EffectsVolume = "EffectsVolume";
     public const string GraphicSetting = "GraphicSetting";
     public const string TargetFramerate = "TargetFramerate";
     /// <summary>The interface's size in percent (90 to 130) of the size that fills the window.</summary>

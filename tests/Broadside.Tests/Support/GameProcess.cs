@@ -15,6 +15,8 @@ sealed class GameProcess : IDisposable
         _stderr = process.StandardError.ReadToEndAsync();
     }
 
+    public int Id => _process.Id;
+
     /// <summary>The game's build beside this test build (same configuration).</summary>
     public static string Executable
     {

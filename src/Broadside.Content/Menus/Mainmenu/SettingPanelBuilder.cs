@@ -18,6 +18,9 @@ public static class SettingPanelBuilder
     public const string MusicSwitch = "BGM Switch Button";
     public const string SoundStatus = "Sound Status Text";
     public const string MusicStatus = "BGM Status Text";
+    public static string VolumeDownButton(bool music) => music ? "Music Volume Down Button" : "Effects Volume Down Button";
+    public static string VolumeUpButton(bool music) => music ? "Music Volume Up Button" : "Effects Volume Up Button";
+    public static string VolumeText(bool music) => music ? "Music Volume Text" : "Effects Volume Text";
     public static string CameraFollowButton(bool on) => on ? "Camera Follow On Button" : "Camera Follow Off Button";
     public static string FullScreenButton(bool on) => on ? "Full Screen On Button" : "Full Screen Off Button";
     public const string TouchControlsButton = "Touch Controls Button";
@@ -83,6 +86,8 @@ public static class SettingPanelBuilder
         audio._BGMSourceScipt = build.Scene.FindComponent<BGMSource>(includeInactive: true);
         sound.Button.OnClick.AddListener(audio, a => a.OnClickMuteSwitch());
         music.Button.OnClick.AddListener(audio, a => a.OnClickMuteBGMSwitch());
+        audio._EffectsVolumeText = VolumeStepper(page, audio, music: false, "EFFECTS", 0);
+        audio._MusicVolumeText = VolumeStepper(page, audio, music: true, "VOLUME", 1);
 
         var graphics = build.Panel.AddComponent<GraphicSettingController>();
         Label(page, "GRAPHICS", 2);
@@ -189,6 +194,32 @@ public static class SettingPanelBuilder
     /// <summary>An on/off switch as two choices, OFF then ON, so the one in force shows gold.</summary>
     static (Button Off, Button On) OffOnRow(Transform page, Func<bool, string> name, int row) =>
         (Option(page, name(false), "OFF", row, 0), Option(page, name(true), "ON", row, 1));
+
+    /// <summary>Beside a switch: a caption, then − and + with the volume between them.</summary>
+    static Text VolumeStepper(Transform page, AudioController audio, bool music, string caption, int row)
+    {
+        const float StepSize = 70f, ValueWidth = 110f, Gap = 12f;
+        float x = ControlsX + OptionSize.X * 1.5f + 24f;
+        MenuWidgets.Caption(page, VolumeText(music) + " Caption", caption, Theme.SmallFont, new Vector2(110f, OptionSize.Y), Theme.TextMuted, bold: true)
+            .Pin(TopLeft, new Vector2(x, RowY(row))).Alignment = TextAnchor.MiddleRight;
+        x += 110f + Gap;
+        var down = Pill(page, VolumeDownButton(music), "-", new Vector2(StepSize, OptionSize.Y)).Pin(TopLeft, new Vector2(x, RowY(row)));
+        var value = MenuWidgets.Caption(page, VolumeText(music), "100 %", Theme.BodyFont, new Vector2(ValueWidth, OptionSize.Y), Theme.Accent, bold: true)
+            .Pin(TopLeft, new Vector2(x + StepSize, RowY(row)));
+        value.Alignment = TextAnchor.MiddleCenter;
+        var up = Pill(page, VolumeUpButton(music), "+", new Vector2(StepSize, OptionSize.Y)).Pin(TopLeft, new Vector2(x + StepSize + ValueWidth, RowY(row)));
+        if (music)
+        {
+            down.OnClick.AddListener(audio, a => a.ChangeMusicVolume(-1));
+            up.OnClick.AddListener(audio, a => a.ChangeMusicVolume(1));
+        }
+        else
+        {
+            down.OnClick.AddListener(audio, a => a.ChangeEffectsVolume(-1));
+            up.OnClick.AddListener(audio, a => a.ChangeEffectsVolume(1));
+        }
+        return value;
+    }
 
     /// <summary>A wide switch: the speaker sign on its left (swapped for on and off) and the status beside it.</summary>
     static (Button Button, GameObject Sign, Text Status) Switch(Transform page, string name, string statusName, int row)
