@@ -35,9 +35,9 @@ public class FocusOrderTests
 
         // The locked survival tile takes the focus by its lock, which says what opens it.
         Assert.Equal(
-            [MenuNames.CampaignButton, MenuNames.SettingButton, MenuNames.DailyLoginButton, MainPanelBuilder.ShipyardButton,
+            [MenuNames.CampaignButton, MenuNames.SettingButton, MenuNames.DailyLoginButton, MenuNames.CaptainsLogButton, MainPanelBuilder.ShipyardButton,
              MenuNames.ScreenTreasureButton, MainPanelBuilder.StoreButton, MenuNames.MissionButton, SurvivalPanelBuilder.LockLabelName, MenuNames.CampaignButton],
-            TabThrough(host, 9));
+            TabThrough(host, 10));
         Assert.True(FocusOf(host).RingShown);
         Assert.Equal([SurvivalPanelBuilder.LockLabelName, MenuNames.MissionButton], TabThrough(host, 2, backwards: true));
     }
