@@ -60,6 +60,7 @@ public sealed class DesktopHost : IDisposable
             _options.AfterDraw?.Invoke();
             if (UIEventSystem.Of(_engine) is { } ui && _options.DrawInterface?.Invoke() != false) _ui!.Draw(ui.DrawList);
             if (_options.Caption?.Invoke() is { Length: > 0 } caption) _ui!.DrawCaption(caption);
+            DrawNotice();
             bool shoot = _options.ScreenshotPath != null && !screenshotTaken && started.Elapsed.TotalSeconds >= _options.ScreenshotAfterSeconds;
             if (shoot)
             {
@@ -155,6 +156,29 @@ public sealed class DesktopHost : IDisposable
         if (saved) _engine.Log.Info($"Screenshot saved to {path}.");
         else _engine.Log.Error($"Screenshot could not be saved to {path}.");
         return saved;
+    }
+
+    /// <summary>
+    /// The engine's notice line over every scene: a dark red pill at the top centre, no wider than its
+    /// text, so the corners of the screen (captain, gold, pause) stay in view.
+    /// </summary>
+    void DrawNotice()
+    {
+        string? line = _engine.Notice.Current(_engine.Time.UnscaledTime);
+        if (line == null || _fonts == null) return;
+        int width = RL.GetScreenWidth(), height = RL.GetScreenHeight();
+        float size = Math.Max(14f, height / 40f);
+        float textWidth = _fonts.MeasureWidth(line, size, bold: true);
+        float room = width * 0.94f;
+        if (textWidth > room)
+        {
+            size *= room / textWidth;
+            textWidth = _fonts.MeasureWidth(line, size, bold: true);
+        }
+        float padX = size * 0.9f, pillHeight = size * 1.7f, top = height * 0.005f;
+        var pill = new Rectangle((width - textWidth) / 2f - padX, top, textWidth + 2f * padX, pillHeight);
+        RL.DrawRectangleRounded(pill, 0.5f, 8, new RColor(125, 22, 22, 240));
+        FontLibrary.Draw(_fonts.For(size, bold: true), line, new Vector2((width - textWidth) / 2f, top + (pillHeight - size) / 2f), 0f, size, new RColor(255, 246, 232, 255));
     }
 
     void ReportFrameTime()

@@ -54,7 +54,7 @@ public sealed class UINavigator : Component
         if (_DailyLoginScript != null) return _DailyLoginScript._DailyRewardAvailable;
         var store = Engine.Store;
         if (!store.HasKey(ProfileKeys.RecievedDate)) return FindPanel(MenuNames.DailyLoginButton) != null;
-        return store.GetInt(ProfileKeys.RecievedDate) < store.GetInt(ProfileKeys.CurrentRewardDate);
+        return DailyLogin.ClaimPossible(store);
     }
 
     public void NavigateToStage(int stage) =>

@@ -137,6 +137,7 @@ public sealed class SaveFileExchange : Component
         {
             if (Directory.Exists(SaveFolder))
                 _listedSaves.AddRange(new DirectoryInfo(SaveFolder).GetFiles(SaveFilePattern)
+                    .Where(f => FileKinds.Of(f.FullName) == FileKind.Regular) // a pipe named like a save would block its reader
                     .OrderByDescending(f => f.LastWriteTimeUtc).ThenBy(f => f.Name, StringComparer.Ordinal)
                     .Select(f => f.FullName));
         }

@@ -18,7 +18,7 @@ public class QuestTests
     {
         var store = new MemoryProfileStore();
         store.SetInt(ProfileKeys.PlayerLevel, 1);
-        store.SetString(ProfileKeys.LastActiveDate, GameDates.ToText(Today, System.Globalization.CultureInfo.InvariantCulture));
+        store.SetString(ProfileKeys.LastActiveDate, GameDates.ToText(Today));
         store.SetInt(ProfileKeys.CurrentQuestType(0), QuestTypes.ClearAll);
         for (int n = 1; n <= 5; n++) store.SetInt(ProfileKeys.CurrentQuestType(n), typesOfSlots1To5[n - 1]);
         return store;
@@ -52,9 +52,9 @@ public class QuestTests
         var store = Drawn(1, 2, 3, 4, 5);
         store.SetInt(ProfileKeys.CurrentQuestProgress(1), 7);
 
-        using (var back = Start(store, Today.AddDays(-1))) Assert.Equal(7, store.GetInt(ProfileKeys.CurrentQuestProgress(1)));
         using (var same = Start(store, Today.AddHours(8))) Assert.Equal(7, store.GetInt(ProfileKeys.CurrentQuestProgress(1)));
-        using (var next = Start(store, Today.AddDays(1))) Assert.Equal(0, store.GetInt(ProfileKeys.CurrentQuestProgress(1)));
+        using (var back = Start(store, Today.AddDays(-1))) Assert.Equal(7, store.GetInt(ProfileKeys.CurrentQuestProgress(1)));
+        using (var next = Start(store, Today)) Assert.Equal(0, store.GetInt(ProfileKeys.CurrentQuestProgress(1)));
     }
 
     [Fact]
