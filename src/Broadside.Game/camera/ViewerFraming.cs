@@ -56,9 +56,14 @@ public sealed class ViewerFraming : Component
         float halfVertical = camera.FieldOfView * 0.5f * Angles.Deg2Rad;
         float aspect = camera.Aspect > 0f ? camera.Aspect : 1f;
         float halfHorizontal = MathF.Atan(MathF.Tan(halfVertical) * aspect);
-        float sphere = MathF.Sqrt(radius * radius + height * height * 0.25f) * _Margin;
-        float distance = sphere / MathF.Sin(MathF.Min(halfVertical, halfHorizontal));
+        // The cylinder's width across the picture and its height up it, each seen from its near face.
+        float across = radius / MathF.Tan(halfHorizontal);
+        // Looking down on it, the top of the far side and the bottom of the near side widen it a little.
         var forward = Vector3.Transform(Vector3.UnitZ, Transform.LocalRotation);
+        float pitch = MathF.Asin(Math.Clamp(MathF.Abs(forward.Y), 0f, 1f));
+        float seenHeight = height * MathF.Cos(pitch) + 2f * radius * MathF.Sin(pitch);
+        float up = seenHeight * 0.5f / MathF.Tan(halfVertical);
+        float distance = (MathF.Max(across, up) + radius) * _Margin;
         Transform.LocalPosition = centre - forward * distance;
     }
 }
