@@ -15,6 +15,8 @@ public sealed class ViewerFraming : Component
     public Transform? _Pedestal;
     /// <summary>Authored: room left round the subject, as a share of its size.</summary>
     public float _Margin = 1.12f;
+    /// <summary>Authored: the pedestal's radius as a share of the radius the model turns in; 0 keeps its authored size.</summary>
+    public float _PedestalRoom = 1.1f;
 
     [NotCopied] GameObject? _framed;
     [NotCopied] Camera? _camera;
@@ -31,6 +33,13 @@ public sealed class ViewerFraming : Component
         // A turning model sweeps a cylinder about the turntable's axis: its radius and height, in the stage's space.
         float radius = 0f, bottom = float.MaxValue, top = float.MinValue;
         Include(model, _Turntable, ref radius, ref bottom, ref top, frame);
+        // The pedestal takes the model's measure, a little wider than it turns, so neither dwarfs the other.
+        if (_Pedestal != null && radius > 0f && _PedestalRoom > 0f)
+        {
+            var scale = _Pedestal.LocalScale;
+            float across = radius * _PedestalRoom;
+            _Pedestal.LocalScale = new Vector3(across, scale.X > 0f ? scale.Y * across / scale.X : across * 0.5f, across);
+        }
         if (_Pedestal != null) Include(_Pedestal.GameObject, _Pedestal, ref radius, ref bottom, ref top, frame);
         if (bottom > top) return;
         Fit(_camera, frame, _Turntable.LocalPosition with { Y = (bottom + top) * 0.5f }, radius, top - bottom);
