@@ -10,7 +10,7 @@ namespace Broadside.Engine.Raylib;
 /// </summary>
 sealed class SceneRenderer : IDisposable
 {
-    readonly GameEngine _engine;
+    GameEngine _engine;
     readonly GpuMeshCache _meshes = new();
     readonly FacetedSeaMeshes _facetedSea = new();
     readonly SeaPatchCache _seaPatches = new();
@@ -57,6 +57,23 @@ sealed class SceneRenderer : IDisposable
 
     public int DrawCalls { get; private set; }
 
+    /// <summary>
+    /// Uploads the meshes and textures of a scene just built (inactive objects too: they show later), so the
+    /// frames that first show them have nothing to send. A sea sheet's patches are cut when first drawn.
+    /// </summary>
+    public void Prepare(Scene scene)
+    {
+        foreach (var obj in scene.Objects(includeInactive: true))
+            foreach (var component in obj.Components)
+            {
+                if (component is Camera { TargetTexture: { } picture }) GpuRenderTarget.For(picture);
+                if (component is not MeshRenderer renderer || obj.GetComponent<SeaSurface>() != null) continue;
+                if (renderer.CurrentMesh is { } mesh) _meshes.Prepare(mesh);
+                foreach (var material in renderer.Materials)
+                    if (material?.Texture != null) GpuTexture.For(material.Texture);
+            }
+    }
+
     /// <summary>Draws every camera; the caller is between BeginDrawing and EndDrawing.</summary>
     public void Draw(int screenWidth, int screenHeight)
     {
@@ -69,6 +86,15 @@ sealed class SceneRenderer : IDisposable
         }
         DrawScene(screenWidth, screenHeight);
         if (sceneReplaced) _meshes.ReleaseEarlierScenes();
+    }
+
+    /// <summary>Draws another engine's scene through this renderer's programs and caches (see <see cref="RendererWarmup"/>).</summary>
+    public void DrawFor(GameEngine other, int screenWidth, int screenHeight)
+    {
+        var own = _engine;
+        _engine = other;
+        try { DrawScene(screenWidth, screenHeight); }
+        finally { _engine = own; }
     }
 
     void DrawScene(int screenWidth, int screenHeight)

@@ -122,7 +122,7 @@ public static class PausePanelBuilder
     {
         UIFactory.CreateText(card, "Controls Caption", "CONTROLS", Theme.SmallFont, new Vector2(460f, 34f))
             .Pin(Bottom, new Vector2(0f, 280f)).Styled(Theme.TextMuted, bold: true);
-        var touch = OptionButton(card, ControlsOptionButton1, "TOUCH", -125f, 190f);
+        var touch = OptionButton(card, ControlsOptionButton1, "DRAG", -125f, 190f);
         var buttons = OptionButton(card, ControlsOptionButton2, "BUTTONS", 125f, 190f);
 
         UIFactory.CreateText(card, "Steering Keys Caption", "STEERING KEYS", Theme.SmallFont, new Vector2(460f, 34f))

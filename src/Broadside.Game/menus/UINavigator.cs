@@ -114,6 +114,15 @@ public sealed class UINavigator : Component
         _FocusPanel.Transform.LocalPosition = System.Numerics.Vector3.Zero;
         _FocusPanel.Transform.LocalScale = System.Numerics.Vector3.One;
         _FocusPanel.Transform.SetAsLastSibling();
+        PlaceTag(target);
+    }
+
+    void PlaceTag(GameObject target)
+    {
+        var holder = _FocusPanel!.Transform.Find(MenuNames.FocusTagHolder)?.GameObject.GetComponent<Engine.UI.RectTransform>();
+        if (holder == null) return;
+        if (target.GetComponent<FocusTagPlacement>() is { } placement) placement.Place(holder);
+        else FocusTagPlacement.PlaceAbove(holder);
     }
 
     // Each guided button tells the guide when it is pressed.

@@ -91,6 +91,8 @@ public static class ProfileKeys
     /// <summary>1 while the window is full screen; the next launch opens the same way.</summary>
     public const string FullScreen = "FullScreen";
     public const string CameraFollowRotation = "CameraFollowRotation";
+    /// <summary>1 when the player turned off the question before gold or diamonds are spent; this machine's choice, not part of the save file.</summary>
+    public const string SpendWithoutAsking = "SpendWithoutAsking";
     public const string TutorialTreasureGuideShowed = "TutorialTreasureGuideShowed";
     public const string TutorialDailyRewardShowed = "TutorialDailyRewardShowed";
     public const string TutorialMissionRewardShowed = "TutorialMissionRewardShowed";

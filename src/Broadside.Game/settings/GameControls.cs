@@ -48,6 +48,11 @@ public static class GameControls
 
     static float Held(InputState input, Key a, Key b) => input.GetKey(a) || input.GetKey(b) ? 1f : 0f;
 
+    /// <summary>A steering key went down this frame.</summary>
+    public static bool SteeringKeyPressed(InputState input) =>
+        input.GetKeyDown(Key.W) || input.GetKeyDown(Key.A) || input.GetKeyDown(Key.S) || input.GetKeyDown(Key.D)
+        || input.GetKeyDown(Key.Up) || input.GetKeyDown(Key.Down) || input.GetKeyDown(Key.Left) || input.GetKeyDown(Key.Right);
+
     public static bool FireLeftPressed(InputState input) => input.GetKeyDown(Key.Q) || input.GetPadButtonDown(PadButton.LeftBumper);
 
     public static bool FireRightPressed(InputState input) => input.GetKeyDown(Key.E) || input.GetPadButtonDown(PadButton.RightBumper);

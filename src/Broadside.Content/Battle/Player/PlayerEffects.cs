@@ -68,7 +68,7 @@ static class PlayerEffects
     /// <summary>The blast of the mega bomb ability: a large trigger sphere the hazards act on.</summary>
     public static GameObject MegaBomb()
     {
-        var fx = EffectParts.Burst(ObjectNames.MegaBomb, ParticlePreset.Explosion, 1.5f);
+        var fx = EffectParts.Burst(ObjectNames.MegaBomb, ParticlePreset.Explosion, 1.5f, recyclable: false);
         var particles = fx.GetComponent<ParticleEffect>()!;
         particles.Burst = 72;
         particles.SpeedMax = 18f;

@@ -38,15 +38,16 @@ public static class SettingPanelBuilder
     public static string GraphicButton(int tier) => "Graphic Button " + tier;
     public static string FramerateButton(int index) => "Framerate Button " + index;
     public static string UISizeButton(int percent) => "UI Size Button " + percent;
+    public static string AskBeforeBuyingButton(bool on) => on ? "Ask Before Buying On Button" : "Ask Before Buying Off Button";
 
     static readonly string[] Qualities = ["PERFORMANCE", "BEAUTIFUL", "FANTASTIC"];
     internal const float RowTop = -236f, RowStep = 90f, LabelX = 70f, ControlsX = 470f;
-    internal static readonly Vector2 CardSize = new(1300f, 860f);
+    internal static readonly Vector2 CardSize = new(1300f, 900f);
     internal static readonly Vector2 OptionSize = new(250f, 70f);
 
     public static void Build(MenuPanelBuild build)
     {
-        var card = MenuWidgets.Card(build.Body, "Setting Card", CardSize, "SETTINGS").Pin(Centre, new Vector2(0f, -62f));
+        var card = MenuWidgets.Card(build.Body, "Setting Card", CardSize, "SETTINGS").Pin(Centre, new Vector2(0f, -82f));
         var t = card.Transform;
 
         var tabs = build.Panel.AddComponent<SettingTabs>();
@@ -126,7 +127,12 @@ public static class SettingPanelBuilder
             button.OnClick.AddListener(size, c => c.ChangeUISize(percent));
             size._SizeButtons[i] = button;
         }
-        Note(page, "Framerate Note", "A new frame rate applies from the next scene.", 6);
+        var spending = build.Panel.AddComponent<SpendQuestionSetting>();
+        Label(page, "ASK BEFORE BUYING", 6);
+        (spending._OffButton, spending._OnButton) = OffOnRow(page, AskBeforeBuyingButton, 6);
+        spending._OffButton.OnClick.AddListener(spending, s => s.SetAsking(false));
+        spending._OnButton.OnClick.AddListener(spending, s => s.SetAsking(true));
+        Note(page, "Framerate Note", "A new frame rate applies from the next scene.", 6).Pin(TopLeft, new Vector2(LabelX, RowY(6) - OptionSize.Y - 6f));
     }
 
     static void BuildControlsPage(MenuPanelBuild build, Transform page)
@@ -140,7 +146,7 @@ public static class SettingPanelBuilder
             .Pin(TopLeft, new Vector2(ControlsX + 2 * (OptionSize.X + 20f) + 10f, RowY(0) - 5f)).Alignment = TextAnchor.MiddleLeft;
 
         Label(page, "STEERING", 1);
-        var touch = Option(page, TouchControlsButton, "TOUCH", 1, 0);
+        var touch = Option(page, TouchControlsButton, "DRAG", 1, 0);
         var buttons = Option(page, ButtonControlsButton, "BUTTONS", 1, 1);
         touch.OnClick.AddListener(play, p => p.SetControlType(PlayerMoving.TouchScheme));
         buttons.OnClick.AddListener(play, p => p.SetControlType(PlayerMoving.ButtonScheme));
