@@ -261,6 +261,9 @@ public sealed class DesktopHost : IDisposable
                          (_hiddenSeconds > 0 ? $"; {_hiddenSeconds:0.0} s minimised or hidden left out." : "."));
         foreach (var hitch in _hitches.Hitches) _engine.Log.Info("  Slow " + hitch.Describe());
         if (_hitches.Count > _hitches.Hitches.Count) _engine.Log.Info($"  … and {_hitches.Count - _hitches.Hitches.Count} more slow frames.");
+        var c = _engine.Render.Coverage;
+        _engine.Log.Info($"Largest share of the screen: a world label {c.LargestLabelShare:P1} ({c.LargestLabelName ?? "none"} at {c.LargestLabelAt:0.0} s), " +
+                         $"an effect {c.LargestEffectShare:P1} ({c.LargestEffectName ?? "none"} at {c.LargestEffectAt:0.0} s).");
     }
 
     void ReportFirstFrame()

@@ -89,7 +89,10 @@ public sealed class UIFocusSystem : IEngineSystem
         bool tab = keys && input.GetKeyDown(Key.Tab);
         bool back = tab && (input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift));
         var direction = Direction(input, arrows: keys && !ArrowKeysClaimed);
-        bool press = (keys && (input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space))) || input.GetPadButtonDown(PadButton.South);
+        // While the arrows sail the ship and the ring is away, no hidden button takes a press: the
+        // conversation's last Space, pressed once more, must not open whatever the focus fell to.
+        bool pressable = !ArrowKeysClaimed || _hudFocus;
+        bool press = pressable && ((keys && (input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space))) || input.GetPadButtonDown(PadButton.South));
         bool navigating = tab || direction != Vector2.Zero || press;
         TrackModal(ui);
         if (_modal != null && input.BackPressed)

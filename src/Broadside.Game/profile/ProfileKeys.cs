@@ -86,6 +86,8 @@ public static class ProfileKeys
     /// <summary>The interface's size in percent (90 to 130) of the size that fills the window.</summary>
     public const string UISize = "UISize";
     public const string ControlsType = "ControlsType";
+    /// <summary>How the steering keys read: 1 by the ship (W ahead, A and D turn), 2 by the screen (W toward its top).</summary>
+    public const string KeySteering = "KeySteering";
     /// <summary>1 while the window is full screen; the next launch opens the same way.</summary>
     public const string FullScreen = "FullScreen";
     public const string CameraFollowRotation = "CameraFollowRotation";

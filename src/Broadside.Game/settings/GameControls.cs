@@ -43,6 +43,9 @@ public static class GameControls
         return keys == Vector2.Zero ? keys : Vector2.Normalize(keys);
     }
 
+    /// <summary>Whether the stick, not the keys, is steering now.</summary>
+    public static bool StickTilted(InputState input) => input.LeftStick.Length() >= StickDeadZone;
+
     static float Held(InputState input, Key a, Key b) => input.GetKey(a) || input.GetKey(b) ? 1f : 0f;
 
     /// <summary>A steering key went down this frame.</summary>

@@ -25,6 +25,8 @@ public static class SettingPanelBuilder
     public static string FullScreenButton(bool on) => on ? "Full Screen On Button" : "Full Screen Off Button";
     public const string TouchControlsButton = "Touch Controls Button";
     public const string ButtonControlsButton = "Button Controls Button";
+    public const string KeysByShipButton = "Keys By Ship Button";
+    public const string KeysByScreenButton = "Keys By Screen Button";
     public const string GeneralTab = "General Tab Button";
     public const string ControlsTab = "Controls Tab Button";
     public const string SaveFileTab = "Save File Tab Button";
@@ -151,7 +153,14 @@ public static class SettingPanelBuilder
         play._TouchControlsButton = touch;
         play._ButtonControlsButton = buttons;
 
-        float listTop = RowY(2) - 10f, listBottom = -CardSize.Y + 40f;
+        Label(page, "STEERING KEYS", 2);
+        var keys = page.GameObject.AddComponent<KeySteeringChoice>();
+        keys._ByShipButton = Option(page, KeysByShipButton, "BY SHIP", 2, 0);
+        keys._ByScreenButton = Option(page, KeysByScreenButton, "BY SCREEN", 2, 1);
+        MenuWidgets.Caption(page, "Steering Keys Note", "by ship: W sails ahead,\nA and D turn", Theme.SmallFont, new Vector2(290f, 64f), Theme.TextMuted)
+            .Pin(TopLeft, new Vector2(ControlsX + 2 * (OptionSize.X + 20f) + 10f, RowY(2) - 5f)).Alignment = TextAnchor.MiddleLeft;
+
+        float listTop = RowY(3) - 10f, listBottom = -CardSize.Y + 40f;
         var list = UIFactory.CreateRect(page, ControlsList, new Vector2(CardSize.X - 2 * LabelX, listTop - listBottom));
         list.SetAnchors(Top, Top);
         list.Pivot = Top;
