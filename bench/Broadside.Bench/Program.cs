@@ -9,6 +9,8 @@ var scenarios = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
     ["ui-layout"] = UiLayoutScenario.Run,
     ["frame-alloc"] = FrameAllocationScenario.Run,
     ["store"] = StoreWriterScenario.Run,
+    ["scene-change"] = SceneChangeScenario.Run,
+    ["scaling"] = ScalingScenario.Run,
 };
 
 if (args.Length > 0 && args[0] == "balance") return BalanceScenario.Run(args[1..]);

@@ -51,14 +51,14 @@ catch (ProfileUnavailableException e)
     return 2;
 }
 
+int exitCode;
 using (store)
 {
     log.AttachFile(ProfileLocation.LogPathFor(store.Path));
     log.Info($"Profile '{store.Path}' opened.");
     try
     {
-        if (options.IsSaveFileTask) return SaveFileTask.Run(store, options, store.Path);
-        return Run(store, log, options, recording);
+        exitCode = options.IsSaveFileTask ? SaveFileTask.Run(store, options, store.Path) : Run(store, log, options, recording);
     }
     catch (Exception e)
     {
@@ -66,13 +66,27 @@ using (store)
         log.Quiet = true;
         log.Exception(e, "Start-up");
         Console.Error.WriteLine($"Broadside stopped: {e.Message} (details in '{ProfileLocation.LogPathFor(store.Path)}').");
-        return 2;
+        exitCode = 2;
+    }
+    // A last try for what a full disk kept back; what still cannot be written is named, and the run failed.
+    store.Maintain();
+    if (store.PendingKeys.Count > 0)
+    {
+        int count = store.PendingKeys.Count;
+        string why = store.WriteProblem == SqliteProfileStore.DiskFullProblem ? "the disk is full" : "the profile cannot be written";
+        string unsaved = $"Progress not saved: {why}; {count} {(count == 1 ? "value" : "values")} could not be written to '{store.Path}': {string.Join(", ", store.PendingKeys)}.";
+        log.Quiet = true;
+        log.Error(unsaved);
+        Console.Error.WriteLine(unsaved);
+        exitCode = 2;
     }
 }
+return exitCode;
 
 static int Run(SqliteProfileStore store, GameLog log, CommandLine options, AudioRecording? recording)
 {
     var engine = new GameEngine(store, log);
+    if (store.MovedAsideTo != null) engine.Notice.ShowFor(RecoveryNotice(store), 20, 0);
     if (options.Seed is int seed) engine.Random = new GameRandom(seed);
     GameContent.Register(engine);
 
@@ -101,3 +115,8 @@ static int Run(SqliteProfileStore store, GameLog log, CommandLine options, Audio
     if (recording?.Failure is string failure) Console.Error.WriteLine($"The sound recording '{recording.Path}' stopped early: {failure}");
     return code;
 }
+
+// Told once, in the window: what a damaged profile still gave back and where the damaged file is kept.
+static string RecoveryNotice(SqliteProfileStore store) => store.RecoveredValues > 0
+    ? $"Your profile was damaged: {store.RecoveredValues} values were recovered. The damaged file was kept as '{store.MovedAsideTo}'."
+    : $"Your profile could not be read, so a new one was started. The damaged file was kept as '{store.MovedAsideTo}'.";

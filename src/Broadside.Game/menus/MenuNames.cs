@@ -17,6 +17,7 @@ public static class MenuNames
     public const string WantedInfoPanel = "Wanted Info Panel";
     public const string ExitPanel = "Exit Panel";
     public const string FocusPanel = "Focus Panel";
+    public const string FocusTagHolder = "Focus Tag Holder";
     public const string MenuButtonGroup3D = "3D Menu Button Group";
     public const string GraphicSettingPanel = "Graphic Setting Panel";
 

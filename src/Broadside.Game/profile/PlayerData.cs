@@ -215,7 +215,8 @@ public sealed class PlayerData : Component
     {
         if (_engine == null) return;
         long total = 0;
-        for (int stage = 1; stage <= TotalScoreStages; stage++) total += _engine.Store.GetInt(ProfileKeys.ScoreStage(stage));
+        // A score is never below 0 in play; a stored negative one (a hand edit) counts as 0 rather than pull the total under.
+        for (int stage = 1; stage <= TotalScoreStages; stage++) total += Math.Max(0, _engine.Store.GetInt(ProfileKeys.ScoreStage(stage)));
         _TotalScore = Saturating.Clamp(total);
         _engine.Store.SetInt(ProfileKeys.TotalScore, _TotalScore);
     }

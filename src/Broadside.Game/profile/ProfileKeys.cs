@@ -86,9 +86,13 @@ public static class ProfileKeys
     /// <summary>The interface's size in percent (90 to 130) of the size that fills the window.</summary>
     public const string UISize = "UISize";
     public const string ControlsType = "ControlsType";
+    /// <summary>How the steering keys read: 1 by the ship (W ahead, A and D turn), 2 by the screen (W toward its top).</summary>
+    public const string KeySteering = "KeySteering";
     /// <summary>1 while the window is full screen; the next launch opens the same way.</summary>
     public const string FullScreen = "FullScreen";
     public const string CameraFollowRotation = "CameraFollowRotation";
+    /// <summary>1 when the player turned off the question before gold or diamonds are spent; this machine's choice, not part of the save file.</summary>
+    public const string SpendWithoutAsking = "SpendWithoutAsking";
     public const string TutorialTreasureGuideShowed = "TutorialTreasureGuideShowed";
     public const string TutorialDailyRewardShowed = "TutorialDailyRewardShowed";
     public const string TutorialMissionRewardShowed = "TutorialMissionRewardShowed";

@@ -43,7 +43,15 @@ public static class GameControls
         return keys == Vector2.Zero ? keys : Vector2.Normalize(keys);
     }
 
+    /// <summary>Whether the stick, not the keys, is steering now.</summary>
+    public static bool StickTilted(InputState input) => input.LeftStick.Length() >= StickDeadZone;
+
     static float Held(InputState input, Key a, Key b) => input.GetKey(a) || input.GetKey(b) ? 1f : 0f;
+
+    /// <summary>A steering key went down this frame.</summary>
+    public static bool SteeringKeyPressed(InputState input) =>
+        input.GetKeyDown(Key.W) || input.GetKeyDown(Key.A) || input.GetKeyDown(Key.S) || input.GetKeyDown(Key.D)
+        || input.GetKeyDown(Key.Up) || input.GetKeyDown(Key.Down) || input.GetKeyDown(Key.Left) || input.GetKeyDown(Key.Right);
 
     public static bool FireLeftPressed(InputState input) => input.GetKeyDown(Key.Q) || input.GetPadButtonDown(PadButton.LeftBumper);
 

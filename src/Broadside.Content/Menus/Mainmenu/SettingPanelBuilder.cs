@@ -25,6 +25,8 @@ public static class SettingPanelBuilder
     public static string FullScreenButton(bool on) => on ? "Full Screen On Button" : "Full Screen Off Button";
     public const string TouchControlsButton = "Touch Controls Button";
     public const string ButtonControlsButton = "Button Controls Button";
+    public const string KeysByShipButton = "Keys By Ship Button";
+    public const string KeysByScreenButton = "Keys By Screen Button";
     public const string GeneralTab = "General Tab Button";
     public const string ControlsTab = "Controls Tab Button";
     public const string SaveFileTab = "Save File Tab Button";
@@ -36,15 +38,16 @@ public static class SettingPanelBuilder
     public static string GraphicButton(int tier) => "Graphic Button " + tier;
     public static string FramerateButton(int index) => "Framerate Button " + index;
     public static string UISizeButton(int percent) => "UI Size Button " + percent;
+    public static string AskBeforeBuyingButton(bool on) => on ? "Ask Before Buying On Button" : "Ask Before Buying Off Button";
 
     static readonly string[] Qualities = ["PERFORMANCE", "BEAUTIFUL", "FANTASTIC"];
     internal const float RowTop = -236f, RowStep = 90f, LabelX = 70f, ControlsX = 470f;
-    internal static readonly Vector2 CardSize = new(1300f, 860f);
+    internal static readonly Vector2 CardSize = new(1300f, 900f);
     internal static readonly Vector2 OptionSize = new(250f, 70f);
 
     public static void Build(MenuPanelBuild build)
     {
-        var card = MenuWidgets.Card(build.Body, "Setting Card", CardSize, "SETTINGS").Pin(Centre, new Vector2(0f, -62f));
+        var card = MenuWidgets.Card(build.Body, "Setting Card", CardSize, "SETTINGS").Pin(Centre, new Vector2(0f, -82f));
         var t = card.Transform;
 
         var tabs = build.Panel.AddComponent<SettingTabs>();
@@ -124,7 +127,12 @@ public static class SettingPanelBuilder
             button.OnClick.AddListener(size, c => c.ChangeUISize(percent));
             size._SizeButtons[i] = button;
         }
-        Note(page, "Framerate Note", "A new frame rate applies from the next scene.", 6);
+        var spending = build.Panel.AddComponent<SpendQuestionSetting>();
+        Label(page, "ASK BEFORE BUYING", 6);
+        (spending._OffButton, spending._OnButton) = OffOnRow(page, AskBeforeBuyingButton, 6);
+        spending._OffButton.OnClick.AddListener(spending, s => s.SetAsking(false));
+        spending._OnButton.OnClick.AddListener(spending, s => s.SetAsking(true));
+        Note(page, "Framerate Note", "A new frame rate applies from the next scene.", 6).Pin(TopLeft, new Vector2(LabelX, RowY(6) - OptionSize.Y - 6f));
     }
 
     static void BuildControlsPage(MenuPanelBuild build, Transform page)
@@ -138,14 +146,21 @@ public static class SettingPanelBuilder
             .Pin(TopLeft, new Vector2(ControlsX + 2 * (OptionSize.X + 20f) + 10f, RowY(0) - 5f)).Alignment = TextAnchor.MiddleLeft;
 
         Label(page, "STEERING", 1);
-        var touch = Option(page, TouchControlsButton, "TOUCH", 1, 0);
+        var touch = Option(page, TouchControlsButton, "DRAG", 1, 0);
         var buttons = Option(page, ButtonControlsButton, "BUTTONS", 1, 1);
         touch.OnClick.AddListener(play, p => p.SetControlType(PlayerMoving.TouchScheme));
         buttons.OnClick.AddListener(play, p => p.SetControlType(PlayerMoving.ButtonScheme));
         play._TouchControlsButton = touch;
         play._ButtonControlsButton = buttons;
 
-        float listTop = RowY(2) - 10f, listBottom = -CardSize.Y + 40f;
+        Label(page, "STEERING KEYS", 2);
+        var keys = page.GameObject.AddComponent<KeySteeringChoice>();
+        keys._ByShipButton = Option(page, KeysByShipButton, "BY SHIP", 2, 0);
+        keys._ByScreenButton = Option(page, KeysByScreenButton, "BY SCREEN", 2, 1);
+        MenuWidgets.Caption(page, "Steering Keys Note", "by ship: W sails ahead,\nA and D turn", Theme.SmallFont, new Vector2(290f, 64f), Theme.TextMuted)
+            .Pin(TopLeft, new Vector2(ControlsX + 2 * (OptionSize.X + 20f) + 10f, RowY(2) - 5f)).Alignment = TextAnchor.MiddleLeft;
+
+        float listTop = RowY(3) - 10f, listBottom = -CardSize.Y + 40f;
         var list = UIFactory.CreateRect(page, ControlsList, new Vector2(CardSize.X - 2 * LabelX, listTop - listBottom));
         list.SetAnchors(Top, Top);
         list.Pivot = Top;
