@@ -15,8 +15,11 @@ namespace Broadside;
 /// </summary>
 sealed class SpendingPlan
 {
-    /// <summary>Pop-ups of the progression screens, tapped away first.</summary>
-    public static readonly string[] Interruptions = [ShipLevelUpPanelBuilder.ContinueButton];
+    /// <summary>
+    /// Pop-ups of the progression screens, tapped away first. A spend question only ever follows a
+    /// purchase or level-up the bot chose, so it is answered yes.
+    /// </summary>
+    public static readonly string[] Interruptions = [ShipLevelUpPanelBuilder.ContinueButton, MenuDialogsBuilder.SpendConfirmButton];
 
     // The shipyard is visited for a change of ship once a menu visit, so a ship it cannot show never keeps the bot there.
     Scene? _shipChangeTriedIn;
@@ -43,20 +46,22 @@ sealed class SpendingPlan
         };
     }
 
+    // Each errand is tried only when its button can be pressed now: one hidden behind a pop-up never holds the bot.
     GameObject? ChooseErrand(Scene scene, Func<Scene, string, GameObject?> pressable)
     {
-        if (scene.FindComponent<DailyLogin>(includeInactive: true) is { _DailyRewardAvailable: true })
-            return pressable(scene, MenuNames.DailyLoginButton);
-        if (scene.FindComponent<QuestController>(includeInactive: true) is { _QuestCompletedAmount: > 0 })
-            return pressable(scene, MenuNames.MissionButton);
-        if (CanLevelUp(scene)) return pressable(scene, MainPanelBuilder.ShipyardButton);
-        if (ShoppingAllowed(scene) && PartsShopping.Next(scene.Engine.Store, ShipInUse(scene)) != null) return pressable(scene, MainPanelBuilder.StoreButton);
+        if (scene.FindComponent<DailyLogin>(includeInactive: true) is { _DailyRewardAvailable: true }
+            && pressable(scene, MenuNames.DailyLoginButton) is { } login) return login;
+        if (scene.FindComponent<QuestController>(includeInactive: true) is { _QuestCompletedAmount: > 0 }
+            && pressable(scene, MenuNames.MissionButton) is { } quests) return quests;
+        if (CanLevelUp(scene) && pressable(scene, MainPanelBuilder.ShipyardButton) is { } yard) return yard;
+        if (ShoppingAllowed(scene) && PartsShopping.Next(scene.Engine.Store, ShipInUse(scene)) != null
+            && pressable(scene, MainPanelBuilder.StoreButton) is { } store) return store;
         if (_shipChangeTriedIn != scene && StrongestShip(scene.Engine.Store) != scene.Engine.Store.GetInt(ProfileKeys.ShipInUse))
         {
             _shipChangeTriedIn = scene;
-            return pressable(scene, MainPanelBuilder.ShipyardButton);
+            if (pressable(scene, MainPanelBuilder.ShipyardButton) is { } change) return change;
         }
-        if (HasChest(scene)) return pressable(scene, MenuNames.ScreenTreasureButton);
+        if (HasChest(scene) && pressable(scene, MenuNames.ScreenTreasureButton) is { } chests) return chests;
         return null;
     }
 
