@@ -20,6 +20,8 @@ public sealed class CommandLine
     public bool ShowHelp { get; private set; }
     public string? ExportPath { get; private set; }
     public string? ImportPath { get; private set; }
+    public bool ShowVersion { get; private set; }
+    public string? WriteIconPath { get; private set; }
 
     /// <summary>An export or import runs alone: no window, no scene, no question.</summary>
     public bool IsSaveFileTask => ExportPath != null || ImportPath != null;
@@ -39,6 +41,8 @@ public sealed class CommandLine
           --seed N                seed the random numbers
           --export FILE           write the profile's save file (JSON) to FILE and exit
           --import FILE           check the save file FILE and, if it is sound, restore it into the profile and exit
+          --version               print the game's version and exit
+          --write-icon FILE       write the game's icon (.png, .ico or .icns) to FILE and exit
           --help                  show this text
         """;
 
@@ -65,6 +69,8 @@ public sealed class CommandLine
                 case "--seed": cl.Seed = int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var s) ? s : throw new ArgumentException("--seed needs an integer."); break;
                 case "--export": cl.ExportPath = FileName(arg, Value()); break;
                 case "--import": cl.ImportPath = FileName(arg, Value()); break;
+                case "--version": cl.ShowVersion = true; break;
+                case "--write-icon": cl.WriteIconPath = FileName(arg, Value()); break;
                 case "--help" or "-h": cl.ShowHelp = true; break;
                 default: throw new UnknownOptionException($"Unknown option '{arg}'.");
             }

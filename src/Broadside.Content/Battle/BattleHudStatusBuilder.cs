@@ -31,8 +31,8 @@ public static class BattleHudStatusBuilder
         var healthTrack = UIFactory.CreateImage(panel.Transform, "Player HealthPoint Track", new Vector2(620f, 38f), Theme.BarBack, Theme.Pill)
             .Pin(Top, new Vector2(0f, -14f));
         healthTrack.RaycastTarget = false;
-        FillInside(healthTrack.Transform, BattleHudNames.HealthPointDamagedBar, new Vector2(620f, 38f), Theme.HealthDamaged);
-        FillInside(healthTrack.Transform, BattleHudNames.HealthPointBar, new Vector2(620f, 38f), Theme.Health);
+        FillInside(healthTrack.Transform, BattleHudNames.HealthPointDamagedBar, new Vector2(620f, 38f), Theme.HealthDamaged).Paint(PaletteRole.PlayerHealthLost);
+        FillInside(healthTrack.Transform, BattleHudNames.HealthPointBar, new Vector2(620f, 38f), Theme.Health).Paint(PaletteRole.PlayerHealth);
         UIFactory.CreateText(healthTrack.Transform, BattleHudNames.HealthPointText, "HP 100/100", Theme.SmallFont, new Vector2(600f, 34f))
             .Styled(Theme.TextPrimary, bold: true);
 

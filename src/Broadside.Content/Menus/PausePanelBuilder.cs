@@ -37,6 +37,7 @@ public static class PausePanelBuilder
         animator.Controller = BattleHudClips.PanelOnController;
         animator.UnscaledTime = true;
         var pause = panel.AddComponent<PausePanel>();
+        panel.AddComponent<PauseOnFocusLoss>();
         pause._LoadingPanel = LoadingPanelBuilder.Template(scene.Engine);
         pauseButton.OnClick.AddListener(pause, p => p.PauseButtonOnClick());
 

@@ -7,9 +7,10 @@ using static Broadside.Content.HudLayout;
 namespace Broadside.Content;
 
 /// <summary>
-/// "Setting Panel": one card with three pages behind tabs. GENERAL holds sound, music, graphics quality,
-/// frame rate, full screen and the interface size; CONTROLS the battle camera's follow and the steering scheme, with room
-/// below ("Controls List") for the list of keys; SAVE FILE the export and import of the save file. In
+/// "Setting Panel": one card with four pages behind tabs. GENERAL holds sound, music, graphics quality,
+/// frame rate, full screen and the interface size; CONTROLS the battle camera's follow, the steering scheme
+/// and every key and pad button; DISPLAY the screen's effects, colours and pausing in the background;
+/// SAVE FILE the export and import of the save file. In
 /// every row the chosen option is the gold one (it cannot be pressed again).
 /// </summary>
 public static class SettingPanelBuilder
@@ -28,8 +29,8 @@ public static class SettingPanelBuilder
     public const string GeneralPage = "General Page";
     public const string ControlsPage = "Controls Page";
     public const string SaveFilePage = "Save File Page";
-    /// <summary>An empty area of the controls page, under its two rows, for the list of keys.</summary>
-    public const string ControlsList = "Controls List";
+    public const string DisplayTab = "Display Tab Button";
+    public const string DisplayPage = "Display Page";
     public static string GraphicButton(int tier) => "Graphic Button " + tier;
     public static string FramerateButton(int index) => "Framerate Button " + index;
     public static string UISizeButton(int percent) => "UI Size Button " + percent;
@@ -46,14 +47,14 @@ public static class SettingPanelBuilder
 
         var tabs = build.Panel.AddComponent<SettingTabs>();
         (string Button, string Page, string Label)[] pages =
-            [(GeneralTab, GeneralPage, "GENERAL"), (ControlsTab, ControlsPage, "CONTROLS"), (SaveFileTab, SaveFilePage, "SAVE FILE")];
+            [(GeneralTab, GeneralPage, "GENERAL"), (ControlsTab, ControlsPage, "CONTROLS"), (DisplayTab, DisplayPage, "DISPLAY"), (SaveFileTab, SaveFilePage, "SAVE FILE")];
         tabs._TabButtons = new Button[pages.Length];
         tabs._TabPages = new GameObject[pages.Length];
         for (int i = 0; i < pages.Length; i++)
         {
             int index = i;
-            var tab = Pill(t, pages[i].Button, pages[i].Label, new Vector2(300f, 64f));
-            tab.Pin(Top, new Vector2((i - 1) * 330f, -140f));
+            var tab = Pill(t, pages[i].Button, pages[i].Label, new Vector2(270f, 64f));
+            tab.Pin(Top, new Vector2((i - (pages.Length - 1) / 2f) * 290f, -140f));
             tab.OnClick.AddListener(tabs, s => s.ShowTab(index));
             tabs._TabButtons[i] = tab;
             tabs._TabPages[i] = UIFactory.CreateStretched(t, pages[i].Page).GameObject;
@@ -61,8 +62,9 @@ public static class SettingPanelBuilder
 
         BuildGeneralPage(build, tabs._TabPages[0].Transform);
         BuildControlsPage(build, tabs._TabPages[1].Transform);
-        var exchange = SaveFilePageBuilder.Build(build, tabs._TabPages[2]);
-        tabs._TabButtons[2].OnClick.AddListener(exchange, e => e.RefreshSaveList());
+        DisplayPageBuilder.Build(build, tabs._TabPages[2].Transform);
+        var exchange = SaveFilePageBuilder.Build(build, tabs._TabPages[3]);
+        tabs._TabButtons[3].OnClick.AddListener(exchange, e => e.RefreshSaveList());
     }
 
     static void BuildGeneralPage(MenuPanelBuild build, Transform page)
@@ -114,8 +116,8 @@ public static class SettingPanelBuilder
         for (int i = 0; i < UISize.Choices.Length; i++)
         {
             int percent = UISize.Choices[i];
-            var button = Pill(page, UISizeButton(percent), percent + " %", new Vector2(130f, OptionSize.Y))
-                .Pin(TopLeft, new Vector2(ControlsX + i * 144f, RowY(5)));
+            var button = Pill(page, UISizeButton(percent), percent + " %", new Vector2(112f, OptionSize.Y))
+                .Pin(TopLeft, new Vector2(ControlsX + i * 124f, RowY(5)));
             button.OnClick.AddListener(size, c => c.ChangeUISize(percent));
             size._SizeButtons[i] = button;
         }
@@ -140,12 +142,7 @@ public static class SettingPanelBuilder
         play._TouchControlsButton = touch;
         play._ButtonControlsButton = buttons;
 
-        float listTop = RowY(2) - 10f, listBottom = -CardSize.Y + 40f;
-        var list = UIFactory.CreateRect(page, ControlsList, new Vector2(CardSize.X - 2 * LabelX, listTop - listBottom));
-        list.SetAnchors(Top, Top);
-        list.Pivot = Top;
-        list.AnchoredPosition = new Vector2(0f, listTop);
-        ControlsListBuilder.Table(list);
+        ControlsPageBuilder.Build(build, page);
     }
 
     internal static float RowY(int row) => RowTop - row * RowStep;
@@ -174,11 +171,11 @@ public static class SettingPanelBuilder
     }
 
     /// <summary>One choice of a row.</summary>
-    static Button Option(Transform page, string name, string label, int row, int column) =>
+    internal static Button Option(Transform page, string name, string label, int row, int column) =>
         Pill(page, name, label, OptionSize).Pin(TopLeft, new Vector2(ControlsX + column * (OptionSize.X + 20f), RowY(row)));
 
     /// <summary>An on/off switch as two choices, OFF then ON, so the one in force shows gold.</summary>
-    static (Button Off, Button On) OffOnRow(Transform page, Func<bool, string> name, int row) =>
+    internal static (Button Off, Button On) OffOnRow(Transform page, Func<bool, string> name, int row) =>
         (Option(page, name(false), "OFF", row, 0), Option(page, name(true), "ON", row, 1));
 
     /// <summary>A wide switch: the speaker sign on its left (swapped for on and off) and the status beside it.</summary>
