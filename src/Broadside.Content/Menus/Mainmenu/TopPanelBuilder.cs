@@ -38,18 +38,19 @@ public static class TopPanelBuilder
         var badge = UIFactory.CreateImage(bar.Transform, "Player Level Badge", new Vector2(104f, 104f), Theme.Accent, Theme.Circle).Pin(TopLeft, new Vector2(150f, -23f));
         badge.RaycastTarget = false;
         var level = UIFactory.CreateText(badge.Transform, LevelText, "1", Theme.TitleFont + 4f, new Vector2(104f, 104f)).Styled(MenuWidgets.ButtonGoldText, bold: true);
-        var name = UIFactory.CreateText(bar.Transform, NameText, "CAPTAIN", Theme.TitleFont, new Vector2(420f, 52f), TextAnchor.MiddleLeft)
+        var name = UIFactory.CreateText(bar.Transform, NameText, "CAPTAIN", Theme.TitleFont, new Vector2(300f, 52f), TextAnchor.MiddleLeft)
             .Pin(TopLeft, new Vector2(276f, -26f)).Styled(Theme.TextPrimary, bold: true);
         // A long name shrinks rather than run under the gold counter when the interface is large.
         name.BestFit = true;
         name.MinFontSize = Theme.SmallFont;
         name.MaxFontSize = Theme.TitleFont;
-        var fill = Bar(bar.Transform, "Player Level Bar Track", LevelBar, new Vector2(300f, 28f), Theme.Crew);
+        // Narrow enough that at the largest interface size the bar and the two counters share a 16:9 window.
+        var fill = Bar(bar.Transform, "Player Level Bar Track", LevelBar, new Vector2(240f, 28f), Theme.Crew);
         fill.GetComponent<RectTransform>()!.Pin(Left, new Vector2(4f, 0f));
         bar.Transform.Find("Player Level Bar Track")!.GameObject.GetComponent<Image>()!.Pin(TopLeft, new Vector2(278f, -88f));
 
-        var gold = Currency(bar.Transform, "Player Gold", "gold", Theme.Gold, new Vector2(-560f, -34f), GoldText);
-        var diamonds = Currency(bar.Transform, "Player Diamond", "diamond", Theme.Diamond, new Vector2(-200f, -34f), DiamondText);
+        var gold = Currency(bar.Transform, "Player Gold", "gold", Theme.Gold, new Vector2(-430f, -34f), GoldText);
+        var diamonds = Currency(bar.Transform, "Player Diamond", "diamond", Theme.Diamond, new Vector2(-150f, -34f), DiamondText);
 
         var setting = RoundButton(bar.Transform, MenuNames.SettingButton, "gear", TopRight, new Vector2(-28f, -24f));
         AddGroup(setting.GameObject, visible: true);
@@ -76,11 +77,15 @@ public static class TopPanelBuilder
 
     static Text Currency(Transform parent, string name, string icon, Color tint, Vector2 at, string textName)
     {
-        var pill = UIFactory.CreateImage(parent, name + " Pill", new Vector2(320f, 80f), Theme.BarBack, Theme.Pill).Pin(TopRight, at);
+        var pill = UIFactory.CreateImage(parent, name + " Pill", new Vector2(260f, 80f), Theme.BarBack, Theme.Pill).Pin(TopRight, at);
         pill.RaycastTarget = false;
         UIFactory.CreateImage(pill.Transform, name + " Icon", new Vector2(62f, 62f), tint, Sprite.Icon(name + " Icon", icon))
             .Pin(Left, new Vector2(10f, 0f)).RaycastTarget = false;
-        return UIFactory.CreateText(pill.Transform, textName, "0", Theme.TitleFont, new Vector2(220f, 70f), TextAnchor.MiddleRight)
-            .Pin(Right, new Vector2(-24f, 0f)).Styled(Theme.TextPrimary, bold: true);
+        var amount = UIFactory.CreateText(pill.Transform, textName, "0", Theme.TitleFont, new Vector2(170f, 70f), TextAnchor.MiddleRight)
+            .Pin(Right, new Vector2(-20f, 0f)).Styled(Theme.TextPrimary, bold: true);
+        amount.BestFit = true;
+        amount.MinFontSize = Theme.SmallFont;
+        amount.MaxFontSize = Theme.TitleFont;
+        return amount;
     }
 }
