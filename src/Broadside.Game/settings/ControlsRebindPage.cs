@@ -55,6 +55,7 @@ public sealed class ControlsRebindPage : Component
         Input.CaptureNextPress();
         Redraw();
         if (LabelOf(action, pad) is { } label) label.SetText(WaitingLabel);
+        if ((pad ? _PadButtons : _KeyButtons) is var row && action < row.Length && row[action] is { } waiting) waiting.Interactable = false;
         Say(pad ? $"Press the pad button for {slot.Label}. ESC cancels." : $"Press the new key for {slot.Label}. ESC cancels.", refused: false);
     }
 
@@ -113,6 +114,8 @@ public sealed class ControlsRebindPage : Component
             var action = ControlBindings.Slots[i].Action;
             LabelOf(i, pad: false)?.SetText(bindings.KeysText(action));
             LabelOf(i, pad: true)?.SetText(bindings.PadText(action));
+            if (i < _KeyButtons.Length && _KeyButtons[i] is { } key) key.Interactable = true;
+            if (i < _PadButtons.Length && _PadButtons[i] is { } padButton) padButton.Interactable = true;
         }
     }
 

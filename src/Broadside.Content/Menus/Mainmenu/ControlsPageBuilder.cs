@@ -7,10 +7,9 @@ using static Broadside.Content.HudLayout;
 namespace Broadside.Content;
 
 /// <summary>
-/// The rebinding part of the settings' CONTROLS page, under its camera and steering rows: RESET TO
-/// DEFAULTS beside the steering row, and every control in two columns
+/// The rebinding part of the settings' CONTROLS page, under its camera and steering rows: every control in two columns
 /// with a button for its key and one for its pad button (a fixed half, such as the stick, is plain text),
-/// then a line that says what the last change did.
+/// then a line that says what the last change did, beside RESET TO DEFAULTS.
 /// </summary>
 public static class ControlsPageBuilder
 {
@@ -20,16 +19,17 @@ public static class ControlsPageBuilder
     public static string PadButton(ControlAction action) => "Rebind Pad Button " + action;
 
     const float TableTop = -410f, HeadingHeight = 30f, RowHeight = 46f, ButtonHeight = 40f;
-    const float ColumnWidth = 560f, ColumnGap = 40f, LabelWidth = 230f, KeyWidth = 180f, PadWidth = 130f, Gap = 10f;
+    const float ColumnWidth = 560f, ColumnGap = 40f, LabelWidth = 210f, KeyWidth = 200f, PadWidth = 130f, Gap = 10f;
+    static readonly Vector2 ResetSize = new(270f, 50f);
     const int RowsPerColumn = 8;
 
     /// <summary>Builds onto <paramref name="page"/>, whose first two rows are taken.</summary>
     public static void Build(MenuPanelBuild build, Transform page)
     {
         var rebind = build.Panel.AddComponent<ControlsRebindPage>();
-        var reset = MenuWidgets.PillButton(page, ResetButton, "RESET TO DEFAULTS", new Vector2(250f, SettingPanelBuilder.OptionSize.Y),
-                MenuWidgets.ButtonRed, fontSize: Theme.SmallFont)
-            .Pin(TopRight, new Vector2(-SettingPanelBuilder.LabelX, SettingPanelBuilder.RowY(1)));
+        float bottomRow = TableTop - HeadingHeight - RowsPerColumn * RowHeight - 6f;
+        var reset = MenuWidgets.PillButton(page, ResetButton, "RESET TO DEFAULTS", ResetSize, MenuWidgets.ButtonRed, fontSize: Theme.SmallFont)
+            .Pin(TopRight, new Vector2(-SettingPanelBuilder.LabelX, bottomRow + 4f));
         reset.OnClick.AddListener(rebind, r => r.ResetToDefaults());
 
         int count = ControlBindings.Slots.Length;
@@ -40,8 +40,8 @@ public static class ControlsPageBuilder
         for (int column = 0; column < 2; column++)
         {
             float x = SettingPanelBuilder.LabelX + column * (ColumnWidth + ColumnGap);
-            Cell(page, "Controls Key Heading " + column, "KEY", x + LabelWidth + Gap, KeyWidth, TableTop, HeadingHeight, Theme.TextMuted);
-            Cell(page, "Controls Pad Heading " + column, "GAMEPAD", x + LabelWidth + KeyWidth + 2 * Gap, PadWidth, TableTop, HeadingHeight, Theme.TextMuted);
+            Cell(page, "Controls Key Heading " + column, "KEY", x + LabelWidth + Gap, KeyWidth, TableTop, HeadingHeight, Theme.TextMuted, TextAnchor.MiddleCenter);
+            Cell(page, "Controls Pad Heading " + column, "GAMEPAD", x + LabelWidth + KeyWidth + 2 * Gap, PadWidth, TableTop, HeadingHeight, Theme.TextMuted, TextAnchor.MiddleCenter);
         }
         for (int i = 0; i < count; i++)
         {
@@ -59,7 +59,7 @@ public static class ControlsPageBuilder
                 rebind._KeyButtons[i] = key;
                 rebind._KeyTexts[i] = MenuWidgets.LabelOf(key);
             }
-            else rebind._KeyTexts[i] = Cell(page, KeyButton(slot.Action) + " Text", slot.FixedKeysText, keyX + 14f, KeyWidth - 14f, y, RowHeight, Theme.TextPrimary);
+            else rebind._KeyTexts[i] = Cell(page, KeyButton(slot.Action) + " Text", slot.FixedKeysText, keyX, KeyWidth, y, RowHeight, Theme.TextPrimary, TextAnchor.MiddleCenter);
             if (slot.PadBindable)
             {
                 var pad = RowButton(page, PadButton(slot.Action), padX, y, PadWidth);
@@ -67,11 +67,12 @@ public static class ControlsPageBuilder
                 rebind._PadButtons[i] = pad;
                 rebind._PadTexts[i] = MenuWidgets.LabelOf(pad);
             }
-            else rebind._PadTexts[i] = Cell(page, PadButton(slot.Action) + " Text", slot.FixedPadText, padX + 14f, PadWidth - 14f, y, RowHeight, Theme.TextMuted);
+            else rebind._PadTexts[i] = Cell(page, PadButton(slot.Action) + " Text", slot.FixedPadText, padX, PadWidth, y, RowHeight, Theme.TextMuted, TextAnchor.MiddleCenter);
         }
 
-        var status = MenuWidgets.Caption(page, StatusText, "", Theme.SmallFont, new Vector2(SettingPanelBuilder.CardSize.X - 2 * SettingPanelBuilder.LabelX, 36f), Theme.TextPrimary)
-            .Pin(TopLeft, new Vector2(SettingPanelBuilder.LabelX, TableTop - HeadingHeight - RowsPerColumn * RowHeight - 6f));
+        var status = MenuWidgets.Caption(page, StatusText, "", Theme.SmallFont,
+                new Vector2(SettingPanelBuilder.CardSize.X - 2 * SettingPanelBuilder.LabelX - ResetSize.X - 20f, 58f), Theme.TextPrimary)
+            .Pin(TopLeft, new Vector2(SettingPanelBuilder.LabelX, bottomRow));
         status.Alignment = TextAnchor.MiddleLeft;
         rebind._StatusText = status;
         rebind._StatusColor = Theme.TextPrimary;
@@ -81,14 +82,16 @@ public static class ControlsPageBuilder
     {
         var button = MenuWidgets.PillButton(page, name, "", new Vector2(width, ButtonHeight), MenuWidgets.ButtonBlue, fontSize: Theme.SmallFont);
         button.PressedColor = new Color(0.09f, 0.22f, 0.36f);
+        button.DisabledColor = MenuWidgets.ButtonGold; // the one waiting for its new key
         return button.Pin(TopLeft, new Vector2(x, y - (RowHeight - ButtonHeight) / 2f));
     }
 
-    static Text Cell(Transform page, string name, string value, float x, float width, float y, float height, Color color)
+    static Text Cell(Transform page, string name, string value, float x, float width, float y, float height, Color color,
+        TextAnchor alignment = TextAnchor.MiddleLeft)
     {
         var text = MenuWidgets.Caption(page, name, value, Theme.SmallFont, new Vector2(width, height), color, bold: true)
             .Pin(TopLeft, new Vector2(x, y));
-        text.Alignment = TextAnchor.MiddleLeft;
+        text.Alignment = alignment;
         return text;
     }
 }

@@ -111,7 +111,7 @@ public static class SettingPanelBuilder
         play._FullScreenOnButton.OnClick.AddListener(play, p => p.SetFullScreen(true));
 
         var size = build.Panel.AddComponent<UISizeController>();
-        Label(page, "UI SIZE", 5);
+        Label(page, "INTERFACE SIZE", 5);
         size._SizeButtons = new Button[UISize.Choices.Length];
         for (int i = 0; i < UISize.Choices.Length; i++)
         {
