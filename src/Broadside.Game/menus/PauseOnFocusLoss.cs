@@ -21,8 +21,9 @@ public sealed class PauseOnFocusLoss : Component
         _hadFocus = focus;
         if (focus) _pending = false;
         // Lost in the battle's first seconds, when pausing is not open yet: it pauses as soon as it can.
-        if (!_pending || _panel == null || !_panel._GameStarted) return;
+        // A conversation (slowed time) keeps it waiting too: the pause comes when the battle runs again.
+        if (!_pending || _panel == null || !_panel._GameStarted || Time.TimeScale != 1f) return;
         _pending = false;
-        if (!GameController._GameEnd && Time.TimeScale == 1f) _panel.PauseButtonOnClick();
+        if (!GameController._GameEnd) _panel.PauseButtonOnClick();
     }
 }
