@@ -38,7 +38,7 @@ public static class BattleHudStatusBuilder
 
         UIFactory.CreateText(panel.Transform, "Sailor Caption", "CREW", Theme.SmallFont - 2f, new Vector2(90f, 30f), TextAnchor.MiddleLeft)
             .Pin(BottomLeft, new Vector2(22f, 18f)).Styled(Theme.TextMuted, bold: true);
-        var crew = Bar(panel.Transform, "Player Sailor Track", BattleHudNames.SailorBar, new Vector2(340f, 24f), Theme.Crew);
+        var crew = Bar(panel.Transform, "Player Sailor Track", BattleHudNames.SailorBar, new Vector2(340f, 24f), Theme.Crew).Paint(PaletteRole.Crew);
         crew.Transform.Parent!.GameObject.GetComponent<Image>()!.Pin(BottomLeft, new Vector2(104f, 21f));
         crew.FillAmount = 0.25f;
 

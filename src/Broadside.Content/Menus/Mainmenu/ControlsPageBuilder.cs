@@ -80,7 +80,9 @@ public static class ControlsPageBuilder
 
     static Button RowButton(Transform page, string name, float x, float y, float width)
     {
-        var button = MenuWidgets.PillButton(page, name, "", new Vector2(width, ButtonHeight), MenuWidgets.ButtonBlue, fontSize: Theme.SmallFont);
+        // A white face tinted by state, as the settings' other choices: blue, and gold while it waits for its key.
+        var button = MenuWidgets.PillButton(page, name, "", new Vector2(width, ButtonHeight), Color.White, fontSize: Theme.SmallFont);
+        button.NormalColor = MenuWidgets.ButtonBlue;
         button.PressedColor = new Color(0.09f, 0.22f, 0.36f);
         button.DisabledColor = MenuWidgets.ButtonGold; // the one waiting for its new key
         return button.Pin(TopLeft, new Vector2(x, y - (RowHeight - ButtonHeight) / 2f));

@@ -23,6 +23,7 @@ public static class DisplayPageBuilder
         (display._ShakeOffButton, display._ShakeOnButton) = SettingPanelBuilder.OffOnRow(page, ShakeButton, 0);
         display._ShakeOffButton.OnClick.AddListener(display, d => d.SetCameraShake(false));
         display._ShakeOnButton.OnClick.AddListener(display, d => d.SetCameraShake(true));
+        Aside(page, "Camera Shake Note", "the view jolts when\nyour ship is hit", 0);
 
         SettingPanelBuilder.Label(page, "SCREEN FLASHES", 1);
         (display._FlashesOffButton, display._FlashesOnButton) = SettingPanelBuilder.OffOnRow(page, FlashesButton, 1);
@@ -37,7 +38,7 @@ public static class DisplayPageBuilder
         display._SafePaletteButton.OnClick.AddListener(display, d => d.SetColourBlindPalette(true));
         Aside(page, "Colours Note", "health bars and badges\nsafe for every eye", 2);
 
-        SettingPanelBuilder.Label(page, "PAUSE IN BACKGROUND", 3);
+        SettingPanelBuilder.Label(page, "AUTO PAUSE", 3);
         (display._PauseOffButton, display._PauseOnButton) = SettingPanelBuilder.OffOnRow(page, PauseButton, 3);
         display._PauseOffButton.OnClick.AddListener(display, d => d.SetPauseInBackground(false));
         display._PauseOnButton.OnClick.AddListener(display, d => d.SetPauseInBackground(true));

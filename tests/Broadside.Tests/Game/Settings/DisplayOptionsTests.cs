@@ -25,6 +25,7 @@ public class DisplayOptionsTests
         Assert.True(Difference(p.PlayerHealth, p.PlayerHealthLost, eye) > 25f);
         Assert.True(Difference(p.EnemyHealth, p.EnemyHealthLost, eye) > 25f);
         Assert.True(Difference(p.DangerBadge, p.WantedBadge, eye) > 25f);
+        Assert.True(Difference(p.PlayerHealth, p.Crew, eye) > 30f); // the two bars of your card
         foreach (var bar in new[] { p.PlayerHealth, p.EnemyHealth }) Assert.True(Difference(bar, Track, eye) > 40f);
     }
 
