@@ -55,8 +55,11 @@ public sealed class DesktopHost : IDisposable
             _engine.Frame(dt);
 
             RL.BeginDrawing();
+            _options.BeforeDraw?.Invoke();
             _scene!.Draw(RL.GetScreenWidth(), RL.GetScreenHeight());
-            if (UIEventSystem.Of(_engine) is { } ui) _ui!.Draw(ui.DrawList);
+            _options.AfterDraw?.Invoke();
+            if (UIEventSystem.Of(_engine) is { } ui && _options.DrawInterface?.Invoke() != false) _ui!.Draw(ui.DrawList);
+            if (_options.Caption?.Invoke() is { Length: > 0 } caption) _ui!.DrawCaption(caption);
             bool shoot = _options.ScreenshotPath != null && !screenshotTaken && started.Elapsed.TotalSeconds >= _options.ScreenshotAfterSeconds;
             if (shoot)
             {

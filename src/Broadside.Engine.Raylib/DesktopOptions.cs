@@ -20,6 +20,16 @@ public sealed class DesktopOptions
     /// <summary>Runs after the window's input is fed and before each frame: a bot playing through the player's inputs. It owns the pointer; the mouse is not read.</summary>
     public Action? BeforeFrame { get; init; }
 
+    /// <summary>Run just before the frame is drawn and just after (a replay viewer moves the view for the picture only).</summary>
+    public Action? BeforeDraw { get; init; }
+    public Action? AfterDraw { get; init; }
+
+    /// <summary>When it gives false, the game's interface is not drawn this frame (a replay's other views).</summary>
+    public Func<bool>? DrawInterface { get; init; }
+
+    /// <summary>A line drawn over the picture, bottom left (a replay's controls and progress); none when it gives null or "".</summary>
+    public Func<string?>? Caption { get; init; }
+
     /// <summary>Runs once the window has installed the game's sound output (a device or the silent one), so it can be wrapped.</summary>
     public Action? AudioOpened { get; init; }
 }

@@ -33,6 +33,19 @@ sealed class UiPainter
         SetClip(null);
     }
 
+    /// <summary>One line in a dark box at the top left, under the battle's captain card, over everything else (the replay viewer's status).</summary>
+    public void DrawCaption(string caption)
+    {
+        float height = RL.GetScreenHeight();
+        float size = Math.Max(16f, height / 40f);
+        var font = _fonts.For(size, bold: true);
+        var extent = FontLibrary.Measure(font, caption, size);
+        float pad = size * 0.5f;
+        var box = new Rectangle(pad, height * 0.15f, extent.X + pad * 2f, extent.Y + pad * 2f);
+        RL.DrawRectangleRounded(box, 0.3f, 6, new RColor(4, 12, 26, 210));
+        FontLibrary.Draw(font, caption, new Vector2(box.X + pad, box.Y + pad), 0f, size, new RColor(255, 214, 92, 255));
+    }
+
     void SetClip(Rect? clip)
     {
         if (clip == _scissor) return;

@@ -20,6 +20,8 @@ public sealed class CommandLine
     public bool ShowHelp { get; private set; }
     public string? ExportPath { get; private set; }
     public string? ImportPath { get; private set; }
+    public string? RecordPath { get; private set; }
+    public string? ReplayPath { get; private set; }
     public bool ShowVersion { get; private set; }
     public string? WriteIconPath { get; private set; }
 
@@ -41,6 +43,8 @@ public sealed class CommandLine
           --seed N                seed the random numbers
           --export FILE           write the profile's save file (JSON) to FILE and exit
           --import FILE           check the save file FILE and, if it is sound, restore it into the profile and exit
+          --record FILE           write a replay of the run's first battle to FILE
+          --replay FILE           play a replay back (in the window, or with --headless), writing nothing
           --version               print the game's version and exit
           --write-icon FILE       write the game's icon (.png, .ico or .icns) to FILE and exit
           --help                  show this text
@@ -69,6 +73,8 @@ public sealed class CommandLine
                 case "--seed": cl.Seed = int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var s) ? s : throw new ArgumentException("--seed needs an integer."); break;
                 case "--export": cl.ExportPath = FileName(arg, Value()); break;
                 case "--import": cl.ImportPath = FileName(arg, Value()); break;
+                case "--record": cl.RecordPath = FileName(arg, Value()); break;
+                case "--replay": cl.ReplayPath = FileName(arg, Value()); break;
                 case "--version": cl.ShowVersion = true; break;
                 case "--write-icon": cl.WriteIconPath = FileName(arg, Value()); break;
                 case "--help" or "-h": cl.ShowHelp = true; break;
@@ -76,6 +82,8 @@ public sealed class CommandLine
             }
         }
         if (cl.ExportPath != null && cl.ImportPath != null) throw new ArgumentException("--export and --import cannot be used together.");
+        if (cl.ReplayPath != null && (cl.IsSaveFileTask || cl.RecordPath != null || cl.Autopilot || cl.Scene != null))
+            throw new ArgumentException("--replay plays a battle as it was recorded: it goes with --headless, --window, --fullscreen, --screenshot and --audio-out only.");
         return cl;
     }
 

@@ -7,9 +7,10 @@ namespace Broadside;
 /// <summary>Runs the game without a window for a number of simulated seconds and prints the run report.</summary>
 public static class HeadlessRunner
 {
-    public static int Run(GameEngine engine, CommandLine options, Autopilot? autopilot)
+    /// <summary>Runs for the given seconds, or exactly <paramref name="frameCount"/> frames (a replay's).</summary>
+    public static int Run(GameEngine engine, CommandLine options, Autopilot? autopilot, int? frameCount = null, Action<RunReport>? reported = null)
     {
-        int frames = (int)Math.Ceiling(options.Seconds / HeadlessHost.FrameSeconds);
+        int frames = frameCount ?? (int)Math.Ceiling(options.Seconds / HeadlessHost.FrameSeconds);
         var wall = Stopwatch.StartNew();
         var allocation = new SteadyAllocation(frames);
         var windows = new FixedStepWindows(engine.Stats);
@@ -44,6 +45,7 @@ public static class HeadlessRunner
         };
         report = BattleReport.Fill(engine, report) with { BattleEndedAt = battleEndedAt, FirstBattle = firstBattle.Outcome };
         Console.Out.WriteLine(report.ToJson());
+        reported?.Invoke(report);
         return 0;
     }
 }

@@ -37,6 +37,7 @@ if (options.WriteIconPath != null)
 }
 bool windowless = options.Headless || options.IsSaveFileTask;
 if (!windowless && !WindowRunner.CheckDisplay()) return 2;
+if (options.ReplayPath != null) return ReplayRunner.Run(options);
 
 using var log = new GameLog { Quiet = windowless };
 SqliteProfileStore store;
@@ -83,12 +84,18 @@ static int Run(SqliteProfileStore store, GameLog log, CommandLine options)
         Console.Error.WriteLine($"There is no scene named '{firstScene}'. Scenes: {string.Join(", ", engine.Scenes.Names)}");
         return 2;
     }
+    // Attached before the first scene is built, so a run that starts in a battle records it from its build.
+    // The window records every battle for the result screen's SAVE REPLAY; a headless run only when asked.
+    var replay = options.RecordPath == null && options.Headless ? null : new ReplayRecording(engine, options.RecordPath, everyBattle: !options.Headless);
     engine.Scenes.Load(firstScene);
 
     var autopilot = options.Autopilot ? new Autopilot(engine) : null;
     using var recording = options.AudioOutPath == null ? null : new AudioRecording(engine, options.AudioOutPath);
-    if (options.Headless)
-        return HeadlessRunner.Run(engine, options, autopilot);
-
-    return WindowRunner.Run(engine, options, autopilot, recording);
+    try
+    {
+        if (options.Headless)
+            return HeadlessRunner.Run(engine, options, autopilot);
+        return WindowRunner.Run(engine, options, autopilot, recording);
+    }
+    finally { replay?.Finish(); }
 }

@@ -71,7 +71,18 @@ public sealed class GameEngine
         return null;
     }
 
+    /// <summary>When set, every <see cref="Frame"/> the host asks for goes through it (recording or replaying a scene).</summary>
+    public IFrameDriver? FrameDriver { get; set; }
+
     public void Frame(float unscaledDelta)
+    {
+        if (FrameDriver == null) RunFrame(unscaledDelta);
+        else FrameDriver.Drive(this, unscaledDelta, _runFrame ??= RunFrame);
+    }
+
+    Action<float>? _runFrame;
+
+    void RunFrame(float unscaledDelta)
     {
         InFrame = true;
         try

@@ -10,7 +10,7 @@ namespace Broadside.Engine;
 /// One gamepad is read as its buttons (<see cref="PadButton"/>) and its left stick; a backend feeds the
 /// real pad, a test or the headless host a simulated one.
 /// </summary>
-public sealed class InputState
+public sealed partial class InputState
 {
     public const int PointerButtons = 3;
     static readonly int KeyCount = Enum.GetValues<Key>().Length;

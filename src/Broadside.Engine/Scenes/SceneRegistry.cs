@@ -24,6 +24,12 @@ public sealed class SceneRegistry
     /// <summary>Seconds the last scene took to build and activate.</summary>
     public double LastLoadSeconds { get; private set; }
 
+    /// <summary>Raised with the scene's name just before its builder runs.</summary>
+    public event Action<string>? Building;
+
+    /// <summary>Raised just before a built scene replaces the active one (inside a frame for a background load).</summary>
+    public event Action<Scene>? Activating;
+
     public void Register(string name, Action<Scene> build) => _builders[name] = build;
 
     /// <summary>The builder registered under <paramref name="name"/>, or null.</summary>
@@ -102,6 +108,7 @@ public sealed class SceneRegistry
     Scene? Build(string name)
     {
         var watch = Stopwatch.StartNew();
+        Building?.Invoke(name);
         var scene = _engine.NewScene(name);
         try { _builders[name](scene); }
         catch (Exception e)
@@ -116,6 +123,7 @@ public sealed class SceneRegistry
     void Activate(Scene scene)
     {
         var watch = Stopwatch.StartNew();
+        Activating?.Invoke(scene);
         _engine.ActivateScene(scene);
         LastLoadSeconds += watch.Elapsed.TotalSeconds;
         _engine.Log.Info($"Scene '{scene.Name}' loaded in {LastLoadSeconds * 1000:0} ms.");

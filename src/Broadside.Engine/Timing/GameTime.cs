@@ -71,4 +71,23 @@ public sealed class GameTime
     }
 
     internal void EndFrame() => FrameCount++;
+
+    /// <summary>Every clock and counter, so that a replayed scene starts from the very time the recorded one had.</summary>
+    public GameTimeState CaptureState() =>
+        new(_timeScale, Accumulator, Time, FixedTime, UnscaledTime, FrameCount, FixedStepCount);
+
+    public void Restore(GameTimeState state)
+    {
+        TimeScale = state.TimeScale;
+        Accumulator = state.Accumulator;
+        Time = state.Time;
+        FixedTime = state.FixedTime;
+        UnscaledTime = state.UnscaledTime;
+        FrameCount = state.FrameCount;
+        FixedStepCount = state.FixedStepCount;
+    }
 }
+
+/// <summary>A snapshot of <see cref="GameTime"/>'s clocks between two frames.</summary>
+public readonly record struct GameTimeState(
+    float TimeScale, double Accumulator, double Time, double FixedTime, double UnscaledTime, long FrameCount, long FixedStepCount);

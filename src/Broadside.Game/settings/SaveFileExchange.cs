@@ -154,8 +154,7 @@ public sealed class SaveFileExchange : Component
         if (_EmptyListText != null) _EmptyListText.Value = _listedSaves.Count == 0 ? "No save files in the folder yet: export one first." : "";
     }
 
-    string ProfileFolder() =>
-        Engine.Store is SqliteProfileStore file && Path.GetDirectoryName(Path.GetFullPath(file.Path)) is { Length: > 0 } folder ? folder : ProfileLocation.DataFolder;
+    string ProfileFolder() => Game.ProfileFolder.Of(Engine.Store);
 
     static string SlotLabel(string path) => $"{Path.GetFileName(path)}   {File.GetLastWriteTime(path):yyyy-MM-dd HH:mm}";
 

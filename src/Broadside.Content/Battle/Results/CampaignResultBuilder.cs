@@ -102,6 +102,7 @@ static class CampaignResultBuilder
         // After a win the next stage is the main action; after a loss, the way home.
         next.GameObject.AddComponent<DefaultFocus>();
         menu.GameObject.AddComponent<DefaultFocus>();
+        ResultWidgets.SaveReplayButton(bottom.Transform, new Vector2(600f, -430f));
 
         resultPanel._MainmenuButton = menu;
         resultPanel._RestartButton = retry;

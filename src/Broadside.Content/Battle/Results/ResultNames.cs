@@ -16,6 +16,7 @@ public static class ResultNames
     public const string MainmenuButton = "Mainmenu Button";
     public const string RetryButton = "Retry Button";
     public const string NextButton = "Next Stage Button";
+    public const string SaveReplayButton = "Save Replay Button";
 
     public const string StarPrefix = "Score Star ";
     public const string RelicPrefix = "Relic ";

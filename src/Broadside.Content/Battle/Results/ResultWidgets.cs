@@ -48,6 +48,16 @@ static class ResultWidgets
         return button;
     }
 
+    /// <summary>The small SAVE REPLAY button beside a result screen's main buttons.</summary>
+    public static Button SaveReplayButton(Transform parent, Vector2 position)
+    {
+        var button = Button(parent, ResultNames.SaveReplayButton, "SAVE REPLAY", Theme.ButtonFace, position, 300f);
+        button.Transform.Find(ResultNames.SaveReplayButton + " Text")!.GameObject.GetComponent<Text>()!.FontSize = Theme.BodyFont;
+        var saver = button.GameObject.AddComponent<Broadside.Game.SaveReplayButton>();
+        saver._Label = button.Transform.Find(ResultNames.SaveReplayButton + " Text")!.GameObject.GetComponent<Text>();
+        return button;
+    }
+
     /// <summary>A hidden section, shown by the result sequence when its turn comes.</summary>
     public static RectTransform Section(Transform parent, string name)
     {

@@ -36,6 +36,7 @@ static class SurvivalResultBuilder
         var menu = ResultWidgets.Button(section.Transform, ResultNames.MainmenuButton, "MAIN MENU", Theme.Success, new Vector2(0f, -430f), 400f);
         menu.OnClick.AddListener(resultPanel, p => p.MainmenuButtonOnClick());
         menu.GameObject.AddComponent<DefaultFocus>();
+        ResultWidgets.SaveReplayButton(section.Transform, new Vector2(560f, -430f));
         resultPanel._MainmenuButton = menu;
     }
 
