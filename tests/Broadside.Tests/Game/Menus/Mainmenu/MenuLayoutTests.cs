@@ -73,6 +73,10 @@ public class MenuLayoutTests
         Assert.Equal(1f, Canvas.ComputeScaleFactor(2560, 1080, new(1920f, 1080f)));
         Assert.Equal(2f / 3f, Canvas.ComputeScaleFactor(1280, 720, new(1920f, 1080f)), 5);
         Assert.Equal(1.3f, Canvas.ComputeScaleFactor(1920, 1080, new(1920f, 1080f), 1.3f), 5);
+        // A small interface keeps text readable: no smaller than half the layout, unless the window is.
+        Assert.Equal(0.5f, Canvas.ComputeScaleFactor(1280, 720, new(1920f, 1080f), 0.75f), 5);
+        Assert.Equal(0.5f, Canvas.ComputeScaleFactor(1024, 576, new(1920f, 1080f), 0.75f), 5);
+        Assert.Equal(0.4f, Canvas.ComputeScaleFactor(768, 432, new(1920f, 1080f), 0.75f), 5);
     }
 
     [Theory]
