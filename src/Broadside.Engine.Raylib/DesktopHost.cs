@@ -19,7 +19,8 @@ public sealed class DesktopHost : IDisposable
     SceneRenderer? _scene;
     FontLibrary? _fonts;
     UiPainter? _ui;
-    IAudioOutput? _audio;
+    MixedAudioOutput? _audio;
+    RaylibAudioStream? _device;
     bool _audioDevice, _windowOpen;
 
     public DesktopHost(GameEngine engine, DesktopOptions? options = null)
@@ -60,6 +61,7 @@ public sealed class DesktopHost : IDisposable
             _options.AfterDraw?.Invoke();
             if (UIEventSystem.Of(_engine) is { } ui && _options.DrawInterface?.Invoke() != false) _ui!.Draw(ui.DrawList);
             if (_options.Caption?.Invoke() is { Length: > 0 } caption) _ui!.DrawCaption(caption);
+            DrawNotice();
             bool shoot = _options.ScreenshotPath != null && !screenshotTaken && started.Elapsed.TotalSeconds >= _options.ScreenshotAfterSeconds;
             if (shoot)
             {
@@ -85,6 +87,7 @@ public sealed class DesktopHost : IDisposable
         RL.InitWindow(_options.Width, _options.Height, _options.Title);
         _windowOpen = true;
         if (_options.Icon is { } icon) SetIcon(icon);
+        _input.RawPresses = X11ButtonPresses.TryOpen(_engine.Log);
         RL.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
         RL.SetTargetFPS(0);
         if (_options.Fullscreen) RL.ToggleBorderlessWindowed();
@@ -98,7 +101,9 @@ public sealed class DesktopHost : IDisposable
         if (AudioDeviceProbe.TryOpen())
         {
             _audioDevice = true;
-            _audio = new RaylibAudioOutput();
+            _device = new RaylibAudioStream(SoundSynth.SampleRate);
+            _audio = new MixedAudioOutput(SoundSynth.SampleRate);
+            _audio.AddSink(_device);
             _engine.Audio.Output = _audio;
         }
         else _engine.Log.Info(AudioDeviceProbe.NoDeviceMessage);
@@ -167,6 +172,29 @@ public sealed class DesktopHost : IDisposable
         return saved;
     }
 
+    /// <summary>
+    /// The engine's notice line over every scene: a dark red pill at the top centre, no wider than its
+    /// text, so the corners of the screen (captain, gold, pause) stay in view.
+    /// </summary>
+    void DrawNotice()
+    {
+        string? line = _engine.Notice.Current(_engine.Time.UnscaledTime);
+        if (line == null || _fonts == null) return;
+        int width = RL.GetScreenWidth(), height = RL.GetScreenHeight();
+        float size = Math.Max(14f, height / 40f);
+        float textWidth = _fonts.MeasureWidth(line, size, bold: true);
+        float room = width * 0.94f;
+        if (textWidth > room)
+        {
+            size *= room / textWidth;
+            textWidth = _fonts.MeasureWidth(line, size, bold: true);
+        }
+        float padX = size * 0.9f, pillHeight = size * 1.7f, top = height * 0.005f;
+        var pill = new Rectangle((width - textWidth) / 2f - padX, top, textWidth + 2f * padX, pillHeight);
+        RL.DrawRectangleRounded(pill, 0.5f, 8, new RColor(125, 22, 22, 240));
+        FontLibrary.Draw(_fonts.For(size, bold: true), line, new Vector2((width - textWidth) / 2f, top + (pillHeight - size) / 2f), 0f, size, new RColor(255, 246, 232, 255));
+    }
+
     void ReportFrameTime()
     {
         if (_timer.Count == 0) return;
@@ -190,9 +218,12 @@ public sealed class DesktopHost : IDisposable
             _engine.Audio.Output = new SilentAudioOutput();
             _audio.Dispose();
         }
+        _device?.Dispose();
         if (_audioDevice) RL.CloseAudioDevice();
         _scene?.Dispose();
         _fonts?.Dispose();
+        _input.RawPresses?.Dispose();
+        _input.RawPresses = null;
         RL.CloseWindow();
     }
 }

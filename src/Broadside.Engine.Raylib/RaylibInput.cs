@@ -22,15 +22,22 @@ sealed class RaylibInput
         (PadButton.DPadLeft, GamepadButton.LeftFaceLeft), (PadButton.DPadRight, GamepadButton.LeftFaceRight),
     ];
 
+    /// <summary>The server's own count of presses, where it can be had: quick clicks the window state misses.</summary>
+    public X11ButtonPresses? RawPresses { get; set; }
+
+    // Presses the server reported that the window had not shown by the end of the last frame.
+    readonly int[] _unseen = new int[InputState.PointerButtons];
+
     /// <param name="pointer">False while a bot holds the pointer: the mouse is left out so the two never fight.</param>
     public void Feed(InputState input, bool pointer = true)
     {
+        RawPresses?.Poll();
         if (pointer)
         {
             input.SetPointerPosition(RL.GetMousePosition());
-            input.SetPointerButton(0, RL.IsMouseButtonDown(MouseButton.Left));
-            input.SetPointerButton(1, RL.IsMouseButtonDown(MouseButton.Right));
-            input.SetPointerButton(2, RL.IsMouseButtonDown(MouseButton.Middle));
+            FeedMouseButton(input, 0, MouseButton.Left);
+            FeedMouseButton(input, 1, MouseButton.Right);
+            FeedMouseButton(input, 2, MouseButton.Middle);
         }
         float wheel = RL.GetMouseWheelMove();
         if (wheel != 0f) input.SetAxis("Mouse ScrollWheel", wheel * 0.1f); // one notch is 0.1, as players expect from the axis
@@ -39,6 +46,35 @@ sealed class RaylibInput
         FeedTypedCharacters(input);
         FeedGamepad(input);
         FeedDroppedFiles(input);
+    }
+
+    /// <summary>
+    /// The button's state, and a press that came and went between two frames, which the window's state
+    /// never shows: raylib reports it released though this side never saw it down, or the server counted
+    /// a press a frame ago that the window has still not shown. Either is queued as one whole press.
+    /// </summary>
+    void FeedMouseButton(InputState input, int button, MouseButton native)
+    {
+        bool seenHeld = input.GetPointerButton(button);
+        bool down = RL.IsMouseButtonDown(native);
+        bool shown = RL.IsMouseButtonPressed(native) || (down && !seenHeld);
+        input.SetPointerButton(button, down);
+        int raw = RawPresses != null && OverWindow() ? RawPresses.Presses(button) : 0;
+        if (!down && !seenHeld && (RL.IsMouseButtonReleased(native) || (_unseen[button] > 0 && !shown)))
+        {
+            input.FeedPointerPress(button);
+            _unseen[button] = 0;
+            return;
+        }
+        _unseen[button] = shown ? Math.Max(0, raw - 1) : raw;
+    }
+
+    // The server counts presses anywhere on the screen: only those over this window, while it has the keys, are its own.
+    static bool OverWindow()
+    {
+        if (!RL.IsWindowFocused()) return false;
+        var at = RL.GetMousePosition();
+        return at.X >= 0 && at.Y >= 0 && at.X < RL.GetScreenWidth() && at.Y < RL.GetScreenHeight();
     }
 
     /// <summary>The first gamepad, through raylib's gamepad API; an unplugged pad reads as released and centred.</summary>

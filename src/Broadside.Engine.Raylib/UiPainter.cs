@@ -64,10 +64,10 @@ sealed class UiPainter
         var color = GpuMesh.ToNative(item.Color);
         for (int i = 0; i < lines.Count; i++)
         {
-            int shown = text.VisibleLength(i);
-            if (shown == 0) continue;
             var position = Vector2.Transform(text.LineTopLeft(i), item.LocalToScreen);
-            FontLibrary.Draw(font, lines[i].Value.AsSpan(0, shown), position, item.RotationDegrees, pixelSize, color);
+            var shown = text.VisibleSpan(i);
+            if (shown.IsEmpty) continue;
+            FontLibrary.Draw(font, shown, position, item.RotationDegrees, pixelSize, color);
         }
     }
 

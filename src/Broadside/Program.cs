@@ -39,6 +39,20 @@ bool windowless = options.Headless || options.IsSaveFileTask;
 if (!windowless && !WindowRunner.CheckDisplay()) return 2;
 if (options.ReplayPath != null) return ReplayRunner.Run(options);
 
+// The recording's file is made before the profile opens or a scene loads: a target that cannot be
+// written stops here, with nothing of the profile touched.
+AudioRecording? recording = null;
+if (options.AudioOutPath != null && !options.IsSaveFileTask)
+{
+    try { recording = AudioRecording.Open(options.AudioOutPath); }
+    catch (ArgumentException e)
+    {
+        Console.Error.WriteLine(e.Message);
+        return 2;
+    }
+}
+using var _recording = recording;
+
 using var log = new GameLog { Quiet = windowless };
 SqliteProfileStore store;
 try
@@ -53,14 +67,14 @@ catch (ProfileUnavailableException e)
     return 2;
 }
 
+int exitCode;
 using (store)
 {
     log.AttachFile(ProfileLocation.LogPathFor(store.Path));
     log.Info($"Profile '{store.Path}' opened.");
     try
     {
-        if (options.IsSaveFileTask) return SaveFileTask.Run(store, options, store.Path);
-        return Run(store, log, options);
+        exitCode = options.IsSaveFileTask ? SaveFileTask.Run(store, options, store.Path) : Run(store, log, options, recording);
     }
     catch (Exception e)
     {
@@ -68,13 +82,27 @@ using (store)
         log.Quiet = true;
         log.Exception(e, "Start-up");
         Console.Error.WriteLine($"Broadside stopped: {e.Message} (details in '{ProfileLocation.LogPathFor(store.Path)}').");
-        return 2;
+        exitCode = 2;
+    }
+    // A last try for what a full disk kept back; what still cannot be written is named, and the run failed.
+    store.Maintain();
+    if (store.PendingKeys.Count > 0)
+    {
+        int count = store.PendingKeys.Count;
+        string why = store.WriteProblem == SqliteProfileStore.DiskFullProblem ? "the disk is full" : "the profile cannot be written";
+        string unsaved = $"Progress not saved: {why}; {count} {(count == 1 ? "value" : "values")} could not be written to '{store.Path}': {string.Join(", ", store.PendingKeys)}.";
+        log.Quiet = true;
+        log.Error(unsaved);
+        Console.Error.WriteLine(unsaved);
+        exitCode = 2;
     }
 }
+return exitCode;
 
-static int Run(SqliteProfileStore store, GameLog log, CommandLine options)
+static int Run(SqliteProfileStore store, GameLog log, CommandLine options, AudioRecording? recording)
 {
     var engine = new GameEngine(store, log);
+    if (store.MovedAsideTo != null) engine.Notice.ShowFor(RecoveryNotice(store), 20, 0);
     if (options.Seed is int seed) engine.Random = new GameRandom(seed);
     GameContent.Register(engine);
 
@@ -90,12 +118,21 @@ static int Run(SqliteProfileStore store, GameLog log, CommandLine options)
     engine.Scenes.Load(firstScene);
 
     var autopilot = options.Autopilot ? new Autopilot(engine) : null;
-    using var recording = options.AudioOutPath == null ? null : new AudioRecording(engine, options.AudioOutPath);
+    recording?.Start(engine);
+    // SIGTERM and Ctrl+C end the run the ordinary way, so the profile closes and the recording's file is finished.
+    using var stop = StopSignals.Register(engine);
+    int code;
     try
     {
-        if (options.Headless)
-            return HeadlessRunner.Run(engine, options, autopilot);
-        return WindowRunner.Run(engine, options, autopilot, recording);
+        code = options.Headless ? HeadlessRunner.Run(engine, options, autopilot) : WindowRunner.Run(engine, options, autopilot, recording);
     }
     finally { replay?.Finish(); }
+    recording?.Dispose();
+    if (recording?.Failure is string failure) Console.Error.WriteLine($"The sound recording '{recording.Path}' stopped early: {failure}");
+    return code;
 }
+
+// Told once, in the window: what a damaged profile still gave back and where the damaged file is kept.
+static string RecoveryNotice(SqliteProfileStore store) => store.RecoveredValues > 0
+    ? $"Your profile was damaged: {store.RecoveredValues} values were recovered. The damaged file was kept as '{store.MovedAsideTo}'."
+    : $"Your profile could not be read, so a new one was started. The damaged file was kept as '{store.MovedAsideTo}'.";

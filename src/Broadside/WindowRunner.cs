@@ -31,6 +31,7 @@ public static class WindowRunner
         {
             ProfileProblem.InUse => "ALREADY OPEN",
             ProfileProblem.ReadOnly => "CANNOT BE SAVED",
+            ProfileProblem.DiskFull => "DISK FULL",
             ProfileProblem.Busy => "PROFILE LOCKED",
             _ => "PROFILE UNAVAILABLE",
         };

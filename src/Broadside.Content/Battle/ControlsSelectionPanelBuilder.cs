@@ -27,7 +27,7 @@ public static class ControlsSelectionPanelBuilder
         var card = UIFactory.CreateImage(body.Transform, "Controls Selection Card", new Vector2(940f, 560f), Theme.PanelBackground, Theme.Rounded);
         UIFactory.CreateText(card.Transform, "Controls Selection Title", "CHOOSE YOUR CONTROLS", Theme.TitleFont + 4f, new Vector2(880f, 70f))
             .Pin(Top, new Vector2(0f, -24f)).Styled(Theme.Accent, bold: true);
-        Option(card.Transform, BattleHudNames.ControlsSelectionOptionButton1, "TOUCH\n\nDrag the target\nover the sea", new Vector2(-210f, 10f));
+        Option(card.Transform, BattleHudNames.ControlsSelectionOptionButton1, "DRAG\n\nDrag the target\nover the sea", new Vector2(-210f, 10f));
         Option(card.Transform, BattleHudNames.ControlsSelectionOptionButton2, "BUTTONS\n\nSteer with the\nleft and right buttons", new Vector2(210f, 10f));
 
         var close = UIFactory.CreateButton(card.Transform, BattleHudNames.ControlsSelectionCloseButton, "SET SAIL", new Vector2(340f, 84f),

@@ -27,6 +27,15 @@ static class EffectParts
         return particles;
     }
 
+    /// <summary>Gives an effect its sound, played once as the effect is spawned.</summary>
+    public static GameObject WithSound(GameObject fx, AudioClip clip, float volume = 1f)
+    {
+        var sound = fx.AddComponent<AudioSource>();
+        sound.Clip = clip;
+        sound.Volume = volume;
+        return fx;
+    }
+
     /// <summary>The puff out of a gun port: its burst leaves along the object's up, so it lies on its side.</summary>
     public static GameObject CannonSmoke(string name)
     {

@@ -119,6 +119,10 @@ public static class PlayerRigBuilder
         hull._SailorIncreaseAlertPanel = PlayerEffects.SailorAlert("Sailor Increase Alert Panel", new Color(0.45f, 0.95f, 0.5f));
         hull._SailorDecreaseAlertPanel = PlayerEffects.SailorAlert("Sailor Decrease Alert Panel", new Color(1f, 0.4f, 0.3f));
         hull._CannonBuff = PlayerEffects.CannonBuff();
+        hull._HitTakenSFX = BattleSounds.HitTaken.Value;
+        hull._SinkSFX = BattleSounds.Sinking.Value;
+        hull._GhostSFX = BattleSounds.Ghost.Value;
+        hull._ImmortalSFX = BattleSounds.Immortal.Value;
 
         cannons._CannonballType1 = PlayerCannonballs.Plain(1, PlayerMeshes.IronBall.Value);
         cannons._CannonballType2 = PlayerCannonballs.Plain(2, PlayerMeshes.BrassBall.Value);

@@ -13,6 +13,7 @@ public static class MusicPlayerBuilder
         var obj = scene.CreateObject(Name);
         var source = obj.AddComponent<AudioSource>();
         source.Loop = true;
+        source.Bus = AudioBus.Music;
         source.PlayOnAwake = false;
         var player = obj.AddComponent<BGMSource>();
         player._BGMList = tunes;

@@ -38,6 +38,8 @@ public static class PausePanelBuilder
         animator.UnscaledTime = true;
         var pause = panel.AddComponent<PausePanel>();
         panel.AddComponent<PauseOnFocusLoss>();
+        // Its buttons click like the menus'; the battle's own buttons (fire, power-ups) have their own sounds.
+        panel.AddComponent<ButtonClickSound>()._ClickSFX = MenuSounds.Click.Value;
         pause._LoadingPanel = LoadingPanelBuilder.Template(scene.Engine);
         pauseButton.OnClick.AddListener(pause, p => p.PauseButtonOnClick());
 
@@ -124,7 +126,7 @@ public static class PausePanelBuilder
     {
         UIFactory.CreateText(card, "Controls Caption", "CONTROLS", Theme.SmallFont, new Vector2(460f, 34f))
             .Pin(Bottom, new Vector2(0f, 150f)).Styled(Theme.TextMuted, bold: true);
-        var touch = OptionButton(card, ControlsOptionButton1, "TOUCH", -125f);
+        var touch = OptionButton(card, ControlsOptionButton1, "DRAG", -125f);
         var buttons = OptionButton(card, ControlsOptionButton2, "BUTTONS", 125f);
 
         var steering = scene.FindIncludingInactive(PlayerRigBuilder.PlayerName)?.GetComponent<PlayerMoving>();

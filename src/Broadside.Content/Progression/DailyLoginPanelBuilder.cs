@@ -65,6 +65,7 @@ public static class DailyLoginPanelBuilder
         login._ReceivedSignInactiveColor = UnclaimedMark;
         claim.OnClick.AddListener(login, l => l.ClaimOpenDay());
         login._ClaimButton = claim;
+        claim.GameObject.AddComponent<DefaultFocus>();
         login._StatusText = status;
         return login;
     }

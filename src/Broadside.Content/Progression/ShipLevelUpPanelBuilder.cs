@@ -27,6 +27,8 @@ public static class ShipLevelUpPanelBuilder
         var body = UIFactory.CreateStretched(root.Transform, "Panel Body");
         UIFactory.CreateImage(body.Transform, "Ship Level Up Shade", Vector2.Zero, Theme.Shade, Theme.Square).GetComponent<RectTransform>()!.Stretch();
         var card = UIFactory.CreateImage(body.Transform, "Ship Level Up Card", new Vector2(820f, 800f), new Color(0.04f, 0.09f, 0.16f, 0.96f), Theme.Rounded);
+        // Below the top bar, where the quest alert of the level-up shows, and whole at a large interface size.
+        card.GameObject.AddComponent<ShrinkToFit>().MarginTop = MenuWidgets.TopBarRoom;
         var c = card.Transform;
         ProgressionUi.Label(c, "Ship Level Up Title", "LEVEL UP!", Theme.BannerFont, new Vector2(760f, 90f), Top, new Vector2(0f, -24f), Theme.Accent);
         panel._ShipName = ProgressionUi.Label(c, "Ship Level Up Name", "", Theme.TitleFont, new Vector2(760f, 56f), Top, new Vector2(0f, -114f), Theme.TextPrimary);
@@ -53,6 +55,8 @@ public static class ShipLevelUpPanelBuilder
 
         var close = ProgressionUi.TextButton(c, ContinueButton, "CONTINUE", new Vector2(340f, 90f), Theme.Success, Theme.TitleFont).Pin(Bottom, new Vector2(0f, 36f));
         close.OnClick.AddListener(panel, p => p.ClosePanel());
+        close.GameObject.AddComponent<DefaultFocus>();
+        root.AddComponent<Modal>().BackButton = close;
         return root;
     }
 

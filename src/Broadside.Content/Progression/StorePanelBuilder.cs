@@ -94,11 +94,12 @@ public static class StorePanelBuilder
         for (int i = 0; i < offers.Length; i++)
         {
             var position = new Vector2((i % Columns) * (CardSize.X + 20f), -(i / Columns) * (CardSize.Y + 14f));
-            BuildOffer(grid.Transform, offers[i], BuyButton(market, i), position);
+            var buy = BuildOffer(grid.Transform, offers[i], BuyButton(market, i), position);
+            if (i == 0) buy.GameObject.AddComponent<DefaultFocus>(); // a market opens on its first offer
         }
     }
 
-    static void BuildOffer(Transform grid, StoreCatalogue.Offer offer, string buttonName, Vector2 position)
+    static Button BuildOffer(Transform grid, StoreCatalogue.Offer offer, string buttonName, Vector2 position)
     {
         var card = UIFactory.CreateImage(grid, buttonName + " Card", CardSize, Theme.PanelBackground, Theme.Rounded).Pin(TopLeft, position);
         card.RaycastTarget = false;
@@ -106,7 +107,7 @@ public static class StorePanelBuilder
         string name = ItemCatalogue.FixedItems[offer.Item].Name;
         ProgressionUi.Label(c, buttonName + " Name", name, Theme.SmallFont, new Vector2(340f, 32f), Top, new Vector2(0f, -14f), Theme.TextMuted);
         UIFactory.CreateImage(c, buttonName + " Icon", new Vector2(72f, 72f), Color.White, ProgressionIcons.ItemIcon(offer.Item)).Pin(Top, new Vector2(-70f, -46f)).RaycastTarget = false;
-        ProgressionUi.Label(c, buttonName + " Quantity", "x" + offer.Quantity.ToString("N0", System.Globalization.CultureInfo.InvariantCulture), Theme.TitleFont, new Vector2(180f, 60f), Top,
+        ProgressionUi.Label(c, buttonName + " Quantity", "x" + offer.Quantity, Theme.TitleFont, new Vector2(180f, 60f), Top,
             new Vector2(80f, -52f), Theme.TextPrimary, alignment: TextAnchor.MiddleLeft);
 
         bool forDiamonds = offer.DiamondPrice > 0;
@@ -124,5 +125,6 @@ public static class StorePanelBuilder
         store._ProfileKeyName = ItemCatalogue.ProfileKeyOf(offer.Item)!;
         store._PriceText = price;
         buy.OnClick.AddListener(store, s => s.OnPurchase());
+        return buy;
     }
 }

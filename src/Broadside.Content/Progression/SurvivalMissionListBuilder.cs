@@ -16,6 +16,8 @@ public static class SurvivalMissionListBuilder
     public const string ListName = "Survival Mission List";
     public const string ReceiveButtonPrefix = "Mission Receive Button ";
     const float RowHeight = 112f;
+    // A mission still under way: the green plate dimmed well down, so only a finished one stands out.
+    static readonly Color InactiveButton = new(0.55f, 0.55f, 0.55f, 0.3f);
 
     public static string ReceiveButton(int slot) => ReceiveButtonPrefix + slot;
 
@@ -55,6 +57,7 @@ public static class SurvivalMissionListBuilder
                 alignment: TextAnchor.MiddleLeft);
             var receive = UIFactory.CreateButton(c, ReceiveButton(m), "", new Vector2(160f, 64f), Theme.Success, Theme.Pill);
             receive.Pin(Right, new Vector2(-16f, 0f));
+            receive.DisabledColor = InactiveButton;
             var label = ProgressionUi.Label(receive.Transform, "Mission Receive Text " + m, "RECEIVE", Theme.SmallFont, new Vector2(150f, 50f), Centre, Vector2.Zero, Theme.TextPrimary);
             int slot = m;
             receive.OnClick.AddListener(missions, s => s.ReceiveReward(slot));

@@ -38,7 +38,8 @@ public static class RewardPanelBuilder
     static GameObject BuildItemPanel()
     {
         var (root, card) = RewardPanelParts.Root(ItemPanelName, "YOU RECEIVED", new Vector2(900f, 960f));
-        RewardPanelParts.ModelStage(root, card, ObjectNames.ItemModel, new Vector2(0f, 70f), new Vector2(760f, 520f), new Vector3(0f, 2.4f, -7.5f), 10f, 1.25f);
+        // Level with the middle of model and pedestal, so both turn whole inside the picture.
+        RewardPanelParts.ModelStage(root, card, ObjectNames.ItemModel, new Vector2(0f, 70f), new Vector2(760f, 520f), new Vector3(0f, 1.35f, -7.5f), 10f, 1.25f);
 
         RewardPanelParts.Label(card, "Item Name Text", "", Theme.TitleFont + 8f, new Vector2(840f, 64f), Centre, new Vector2(0f, -228f), Theme.TextPrimary);
         var amount = UIFactory.CreateImage(card, "Item Quantity Plate", new Vector2(300f, 70f), Theme.ButtonFace, Theme.Pill).Pin(Centre, new Vector2(0f, -300f));

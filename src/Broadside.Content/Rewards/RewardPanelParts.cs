@@ -55,6 +55,7 @@ static class RewardPanelParts
         collect.Transform.Find("Collect Button Text")!.GameObject.GetComponent<Text>()!.Styled(Theme.TextPrimary, bold: true);
         collect.OnClick.AddListener(panel, p => p.ClosePanelAndChangeChest());
         collect.GameObject.AddComponent<DefaultFocus>();
+        root.AddComponent<Modal>().BackButton = collect;
         return (root, card.Transform);
     }
 

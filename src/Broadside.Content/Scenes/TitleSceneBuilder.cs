@@ -89,11 +89,13 @@ public static class TitleSceneBuilder
 
     static Transform[] BuildIslands(Scene scene)
     {
-        // Astern and to starboard, where the camera looks; they fall behind as the ship sails on.
+        // Astern and to starboard, where the camera looks; they fall behind as the ship sails on and come
+        // round again ahead. All lie well to starboard of the ship's lane and the camera's beside it (x from
+        // -16 to 2), so neither ever runs through an island or its palms.
         (Vector3 At, float Radius, float Hill, int Palms, int Seed)[] places =
         [
-            (new(70f, 0, -60f), 16f, 11f, 3, 11), (new(150f, 0, -170f), 26f, 19f, 4, 23), (new(40f, 0, -260f), 34f, 24f, 3, 37),
-            (new(210f, 0, -40f), 20f, 13f, 3, 41), (new(-30f, 0, -330f), 22f, 15f, 2, 53),
+            (new(70f, 0, -60f), 16f, 11f, 3, 11), (new(150f, 0, -170f), 26f, 19f, 4, 23), (new(62f, 0, -260f), 34f, 24f, 3, 37),
+            (new(210f, 0, -40f), 20f, 13f, 3, 41), (new(100f, 0, -345f), 22f, 15f, 2, 53),
         ];
         var result = new Transform[places.Length];
         for (int i = 0; i < places.Length; i++)
@@ -134,7 +136,7 @@ public static class TitleSceneBuilder
         Place(tagline, new Vector2(0.5f, 1f), new Vector2(0f, -330f));
 
         var buttonSprite = Sprite.Rounded("Start Button", 0.5f);
-        var button = UIFactory.CreateButton(root, "Start Button", "TAP TO START", new Vector2(520f, 120f), Color.FromHex(0xE8A93A), buttonSprite, 50f);
+        var button = UIFactory.CreateButton(root, "Start Button", "CLICK TO START", new Vector2(520f, 120f), Color.FromHex(0xE8A93A), buttonSprite, 50f);
         Place(button, new Vector2(0.5f, 0f), new Vector2(0f, 170f));
         var label = button.Transform.Find("Start Button Text")!.GameObject.GetComponent<Text>()!;
         label.Bold = true;

@@ -58,6 +58,7 @@ public static class StoryPanelBuilder
         (manager._PanelLeft, manager._NameTextLeft, manager._DialogueTextLeft) = BuildSide(box.Transform, left: true);
         (manager._PanelRight, manager._NameTextRight, manager._DialogueTextRight) = BuildSide(box.Transform, left: false);
         BuildButtons(box.Transform, manager);
+        panel.AddComponent<Modal>().BackButton = manager._SkipButton;
         return (panel, manager);
     }
 

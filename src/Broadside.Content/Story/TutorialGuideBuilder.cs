@@ -7,7 +7,7 @@ using static Broadside.Content.HudLayout;
 namespace Broadside.Content;
 
 /// <summary>
-/// The tutorial's two templates: the pointer, a "TAP HERE" tag with a stem bobbing just above the
+/// The tutorial's two templates: the pointer, a "CLICK HERE" tag with a stem bobbing just above the
 /// control it hangs on, and the focus highlight, a gold frame pulsing round the control. Neither takes a
 /// press, so the control under them still does; both move on real time, as the game is stopped or
 /// crawling while they show.

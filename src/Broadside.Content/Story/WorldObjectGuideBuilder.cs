@@ -7,10 +7,11 @@ namespace Broadside.Content;
 
 /// <summary>
 /// The tutorial's world object guide on "UI" and its marker: a note card with a pointer below it, over
-/// the object, and "TAP HERE" under the note. The whole marker is the button that resumes the battle.
+/// the object, and "CLICK OR PRESS ENTER" under the note. The whole marker is the button that resumes the battle.
 /// </summary>
 public static class WorldObjectGuideBuilder
 {
+    public const string NoteName = "World Object Marker Note";
     static readonly Vector2 CardSize = new(400f, 112f);
     static readonly Color MarkerFace = new(0.06f, 0.11f, 0.19f, 0.9f);
 
@@ -38,9 +39,13 @@ public static class WorldObjectGuideBuilder
 
         var card = UIFactory.CreateImage(root.Transform, "World Object Marker Card", CardSize, MarkerFace, Theme.Rounded);
         card.Pin(HudLayout.Top, Vector2.Zero).RaycastTarget = false;
-        UIFactory.CreateText(card.Transform, "World Object Marker Note", "", Theme.BodyFont, new Vector2(CardSize.X - 24f, 56f))
+        var note = UIFactory.CreateText(card.Transform, NoteName, "", Theme.BodyFont, new Vector2(CardSize.X - 24f, 56f))
             .Pin(HudLayout.Top, new Vector2(0f, -10f)).Styled(Theme.Accent, bold: true);
-        UIFactory.CreateText(card.Transform, "Tutorial Guide Description Text", "TAP HERE", Theme.SmallFont, new Vector2(CardSize.X - 24f, 36f))
+        // The longest note ("Defeat the boss to pass stage") would run past the card's edges at full size.
+        note.BestFit = true;
+        note.MinFontSize = Theme.SmallFont - 6f;
+        note.MaxFontSize = Theme.BodyFont;
+        UIFactory.CreateText(card.Transform, "Tutorial Guide Description Text", "CLICK OR PRESS ENTER", Theme.SmallFont, new Vector2(CardSize.X - 24f, 36f))
             .Pin(HudLayout.Bottom, new Vector2(0f, 10f)).Styled(Theme.TextPrimary);
 
         var pointer = UIFactory.CreateImage(root.Transform, "World Object Marker Pointer", new Vector2(26f, 48f), Theme.Accent, Theme.Pill);

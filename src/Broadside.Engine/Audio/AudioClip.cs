@@ -22,8 +22,8 @@ public sealed class AudioClip
     /// <summary>Seconds at normal pitch.</summary>
     public float Length => FrameCount / (float)SampleRate;
 
-    /// <summary>The backend's own handle for it (its loaded sound); engine code never reads it.</summary>
-    public object? BackendHandle { get; set; }
+    /// <summary>How many voices of this clip may sound at once; a new one fades out the oldest.</summary>
+    public int MaxVoices { get; set; } = 4;
 
     public override string ToString() => Name;
 }

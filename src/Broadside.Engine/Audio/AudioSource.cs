@@ -10,6 +10,8 @@ public sealed class AudioSource : Component
     public AudioClip? Clip;
     public bool Loop;
     public bool PlayOnAwake = true;
+    /// <summary>The bus it is mixed on: music players set <see cref="AudioBus.Music"/>.</summary>
+    public AudioBus Bus = AudioBus.Effects;
 
     float _volume = 1f, _pitch = 1f;
     bool _mute, _paused;
@@ -74,17 +76,18 @@ public sealed class AudioSource : Component
         _voice = 0;
         _paused = false;
         if (Clip == null) return;
-        _voice = Output.Play(Clip, EffectiveVolume, _pitch, Loop);
+        _voice = Output.Play(Clip, EffectiveVolume, _pitch, Loop, Bus);
     }
 
     /// <summary>Plays <paramref name="clip"/> once over whatever else plays, at this source's volume times <paramref name="volumeScale"/>.</summary>
     public void PlayOneShot(AudioClip? clip, float volumeScale = 1f)
     {
         if (clip == null || !Live || _mute) return;
-        _oneShots ??= new List<int>(4);
+        _oneShots ??= new List<int>(8);
         for (int i = _oneShots.Count - 1; i >= 0; i--)
             if (!Output.IsPlaying(_oneShots[i])) _oneShots.RemoveAt(i);
-        _oneShots.Add(Output.Play(clip, Math.Clamp(_volume * volumeScale, 0f, 1f), _pitch, loop: false));
+        int voice = Output.Play(clip, Math.Clamp(_volume * volumeScale, 0f, 1f), _pitch, loop: false, Bus);
+        if (voice != 0) _oneShots.Add(voice);
     }
 
     /// <summary>Stops the main clip and every one-shot.</summary>

@@ -20,7 +20,7 @@ public sealed class SilentAudioOutput : IAudioOutput
     public float MasterVolume { get; set; } = 1f;
     public int VoiceCount => _voices.Count;
 
-    public int Play(AudioClip clip, float volume, float pitch, bool loop)
+    public int Play(AudioClip clip, float volume, float pitch, bool loop, AudioBus bus = AudioBus.Effects)
     {
         int id = ++_next;
         _voices[id] = new Voice { Remaining = clip.Length / Math.Max(0.01f, MathF.Abs(pitch)), Loop = loop };
@@ -36,6 +36,8 @@ public sealed class SilentAudioOutput : IAudioOutput
     public void SetVolume(int voice, float volume) { }
 
     public void SetPitch(int voice, float pitch) { }
+
+    public void SetBusVolume(AudioBus bus, float volume) { }
 
     public bool IsPlaying(int voice) => _voices.TryGetValue(voice, out var v) && !v.Paused;
 

@@ -82,6 +82,33 @@ public static class SoundSynth
         return new AudioClip(name, samples);
     }
 
+    /// <summary>Clips laid over each other, each starting <c>At</c> seconds in: a crack, then the boom under it.</summary>
+    public static AudioClip Layer(string name, params (AudioClip Clip, float At)[] layers)
+    {
+        int length = 0;
+        foreach (var (clip, at) in layers) length = Math.Max(length, Frames(at) + clip.FrameCount);
+        var samples = new float[length];
+        foreach (var (clip, at) in layers)
+        {
+            int start = at <= 0f ? 0 : Frames(at);
+            for (int i = 0; i < clip.FrameCount; i++) samples[start + i] += clip.Samples[i * clip.Channels];
+        }
+        for (int i = 0; i < samples.Length; i++) samples[i] = Math.Clamp(samples[i], -1f, 1f);
+        return new AudioClip(name, samples);
+    }
+
+    /// <summary>A copy of <paramref name="clip"/> whose loudness wavers <paramref name="hz"/> times a second (bubbling, shimmer).</summary>
+    public static AudioClip Tremolo(string name, AudioClip clip, float hz, float depth)
+    {
+        var samples = new float[clip.FrameCount];
+        for (int i = 0; i < samples.Length; i++)
+        {
+            float wobble = 1f - depth * 0.5f * (1f + MathF.Sin(MathF.Tau * hz * i / SampleRate));
+            samples[i] = clip.Samples[i * clip.Channels] * wobble;
+        }
+        return new AudioClip(name, samples);
+    }
+
     /// <summary>The frequency of a note <paramref name="semitones"/> above A4 (440 Hz).</summary>
     public static float Note(int semitones) => 440f * MathF.Pow(2f, semitones / 12f);
 

@@ -30,6 +30,7 @@ public sealed class GameEngine
         Scenes = new SceneRegistry(this);
         Resources = new ResourceRegistry(Log);
         Audio = AddSystem(new AudioSystem(this));
+        AddSystem(new ProfileKeeper(this));
     }
 
     public GameTime Time { get; } = new();
@@ -40,6 +41,9 @@ public sealed class GameEngine
     public CultureInfo Culture { get; set; } = CultureInfo.CurrentCulture;
     public GameLog Log { get; }
     public IProfileStore Store { get; set; }
+
+    /// <summary>The line the window shows over every scene (a full disk, a recovered profile).</summary>
+    public ScreenNotice Notice { get; } = new();
     public TaskScheduler Tasks { get; }
     public SceneRegistry Scenes { get; }
     public ResourceRegistry Resources { get; }

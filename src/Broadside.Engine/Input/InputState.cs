@@ -17,6 +17,7 @@ public sealed partial class InputState
     static readonly int PadButtonCount = Enum.GetValues<PadButton>().Length;
 
     readonly bool[] _buttonHeld = new bool[PointerButtons], _buttonDown = new bool[PointerButtons], _buttonUp = new bool[PointerButtons];
+    readonly bool[] _buttonTapped = new bool[PointerButtons];
     readonly bool[] _keyHeld = new bool[KeyCount], _keyDown = new bool[KeyCount], _keyUp = new bool[KeyCount];
     readonly bool[] _padHeld = new bool[PadButtonCount], _padDown = new bool[PadButtonCount], _padUp = new bool[PadButtonCount];
     readonly Dictionary<string, float> _axes = new(StringComparer.Ordinal);
@@ -102,6 +103,13 @@ public sealed partial class InputState
 
     static bool IsModifier(Key key) => key is Key.LeftShift or Key.RightShift or Key.LeftAlt or Key.RightAlt or Key.LeftControl or Key.RightControl;
 
+    /// <summary>Takes this frame's back press (a pop-up answered it): <see cref="BackPressed"/> reads false for everyone after.</summary>
+    public void ConsumeBack()
+    {
+        _keyDown[(int)Key.Escape] = false;
+        _padDown[(int)PadButton.East] = false;
+    }
+
     /// <summary>A key or a pad button went down this frame (not the pointer): the player is at the keyboard or the pad.</summary>
     public bool AnyKeyOrPadDown
     {
@@ -183,6 +191,19 @@ public sealed partial class InputState
         if (!_keyHeld[i]) _keyUp[i] = true;
     }
 
+    /// <summary>
+    /// A mouse press the window saw come and go since the last frame. It goes down this frame and is held
+    /// through it, then comes up at the next: every reader (clicks, drags, the touch it makes) sees a whole
+    /// press, as with a slower one.
+    /// </summary>
+    public void FeedPointerPress(int button)
+    {
+        if (button is < 0 or >= PointerButtons || _buttonHeld[button]) return;
+        _buttonHeld[button] = true;
+        _buttonDown[button] = true;
+        _buttonTapped[button] = true;
+    }
+
     public void SetPadButton(PadButton button, bool held)
     {
         int i = (int)button;
@@ -236,6 +257,14 @@ public sealed partial class InputState
         Array.Clear(_keyUp);
         Array.Clear(_padDown);
         Array.Clear(_padUp);
+        for (int b = 0; b < PointerButtons; b++)
+        {
+            if (!_buttonTapped[b]) continue;
+            _buttonTapped[b] = false;
+            if (!_buttonHeld[b]) continue;
+            _buttonHeld[b] = false;
+            _buttonUp[b] = true; // the queued press ends as the next frame begins
+        }
         _axes.Clear();
         _fedTouches.Clear();
         _droppedFiles.Clear();

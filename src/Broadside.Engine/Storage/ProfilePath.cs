@@ -37,6 +37,12 @@ public static class ProfilePath
             throw Unavailable(ProfileProblem.CannotOpen, path ?? "", "The profile needs a file name; the one given is empty.");
         try
         {
+            // The folder as the system resolves it (links before a "..", say); the name itself is kept.
+            string given = Path.Combine(Environment.CurrentDirectory, path);
+            string? folder = Path.GetDirectoryName(given);
+            string name = Path.GetFileName(given);
+            if (!string.IsNullOrEmpty(folder) && name.Length > 0 && name is not ("." or ".."))
+                return Path.GetFullPath(Path.Combine(RealPaths.OfFolder(folder), name));
             return Path.GetFullPath(path);
         }
         catch (Exception e) when (e is ArgumentException or NotSupportedException or PathTooLongException)

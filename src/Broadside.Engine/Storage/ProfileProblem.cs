@@ -9,6 +9,9 @@ public enum ProfileProblem
     /// <summary>The file or its folder cannot be written, so nothing of a session would be kept.</summary>
     ReadOnly,
 
+    /// <summary>The disk holding the profile has no room left to write it.</summary>
+    DiskFull,
+
     /// <summary>Another program keeps the database locked.</summary>
     Busy,
 

@@ -14,8 +14,14 @@ namespace Broadside.Engine;
 /// could still read. A file that is merely busy, read-only or cannot be opened is left exactly as it was:
 /// the constructor throws <see cref="ProfileUnavailableException"/>.
 /// </para>
+/// <para>
+/// A write that fails in play (the disk is full) never reaches the game: the value is kept in memory as
+/// pending and <see cref="Maintain"/> writes everything pending in one transaction once it can. The
+/// write-ahead log is folded back into the file after each burst of writes and kept to a small size, so
+/// a profile on a nearly full disk needs kilobytes, not megabytes.
+/// </para>
 /// </summary>
-public sealed class SqliteProfileStore : IProfileStore, IDisposable
+public sealed class SqliteProfileStore : IProfileStore, IKeptStore, IDisposable
 {
     /// <summary>How long a busy file is waited for before giving up.</summary>
     const int BusySeconds = 3;
@@ -23,13 +29,23 @@ public sealed class SqliteProfileStore : IProfileStore, IDisposable
     // Written and rolled back at open to prove that writes succeed; never kept.
     const string WriteCheckKey = "\u0001write-check";
 
+    // The log is folded back once it holds this many pages, and cut back to this size after.
+    const int AutoCheckpointPages = 16;
+    const int JournalSizeLimitBytes = 64 * 1024;
+
+    public const string DiskFullProblem = "Progress cannot be saved: the disk is full. Free some space; the game keeps trying.";
+
     readonly GameLog _log;
     readonly StoredValues _values;
     readonly ProfileLock _lock;
     SqliteConnection? _connection;
     SqliteCommand? _upsert, _delete;
     SqliteParameter _upsertKey = null!, _upsertValue = null!, _deleteKey = null!;
-    bool _inLayoutCheck, _layoutRefused, _writesFailing;
+    bool _checkpointDue;
+
+    // Values not yet in the file, latest first-come order; null stands for a deleted key.
+    readonly Dictionary<string, object?> _pending = new(StringComparer.Ordinal);
+    bool _pendingDeleteAll;
 
     /// <exception cref="ProfileUnavailableException">The profile cannot be used; nothing was changed.</exception>
     public SqliteProfileStore(string path, GameLog log)
@@ -55,6 +71,9 @@ public sealed class SqliteProfileStore : IProfileStore, IDisposable
     /// <summary>Where an unusable file found at <see cref="Path"/> was moved, if one was.</summary>
     public string? MovedAsideTo { get; private set; }
 
+    /// <summary>How many values were carried over from a file that was set aside (0 when none was).</summary>
+    public int RecoveredValues { get; private set; }
+
     void OpenOrSetAside()
     {
         try
@@ -65,7 +84,8 @@ public sealed class SqliteProfileStore : IProfileStore, IDisposable
         catch (Exception e) when (SqliteFailure.IsDamage(e))
         {
             Close();
-            var carried = _layoutRefused ? ProfileRows.ReadableFrom(Path) : new List<(string, object)>();
+            var carried = ProfileRows.ReadableFrom(Path);
+            _lock.ReleaseFile();
             try
             {
                 MovedAsideTo = MoveAside();
@@ -78,17 +98,17 @@ public sealed class SqliteProfileStore : IProfileStore, IDisposable
             _values.Clear();
             try
             {
+                _lock.LockFile();
                 Open();
             }
             catch (SqliteException reopen)
             {
                 throw SqliteFailure.Unavailable(Path, reopen);
             }
-            foreach (var (key, value) in carried)
-            {
-                if (value is int i) SetInt(key, i);
-                else SetString(key, (string)value);
-            }
+            if (carried.Count > 0 && !SetAll(carried.Select(r => new KeyValuePair<string, object>(r.Key, r.Value)).ToList()))
+                throw new ProfileUnavailableException(ProfileProblem.CannotOpen, Path,
+                    $"The profile was damaged and the {carried.Count} values it still held could not be written to a new one; the damaged file was kept as '{MovedAsideTo}'.");
+            RecoveredValues = carried.Count;
             string kept = carried.Count > 0 ? $"; the {carried.Count} values it could still read were kept" : "";
             _log.Error($"The profile '{Path}' could not be used ({e.Message}); it was moved to '{MovedAsideTo}' and a new profile was started{kept}.");
         }
@@ -108,32 +128,42 @@ public sealed class SqliteProfileStore : IProfileStore, IDisposable
             DefaultTimeout = BusySeconds,
         }.ToString());
         _connection.Open();
-        Execute("PRAGMA journal_mode=WAL;");
-        Execute("PRAGMA synchronous=FULL;");
+        RefuseForeignDatabase();
+        // Checked before our journal is switched on, so a damaged file is set aside as it was found.
         using (var check = _connection.CreateCommand())
         {
             check.CommandText = "PRAGMA quick_check;";
             var result = check.ExecuteScalar() as string;
             if (result != "ok") throw new InvalidDataException($"integrity check says '{result}'");
         }
+        Execute("PRAGMA journal_mode=WAL;");
+        Execute("PRAGMA synchronous=FULL;");
+        Execute($"PRAGMA journal_size_limit={JournalSizeLimitBytes};");
+        Execute($"PRAGMA wal_autocheckpoint={AutoCheckpointPages};");
 
-        _inLayoutCheck = true;
-        try
+        Execute("CREATE TABLE IF NOT EXISTS profile(key TEXT PRIMARY KEY, value);");
+        ReadAll();
+        PrepareCommands();
+        CheckWrites();
+    }
+
+    /// <summary>
+    /// A database that holds tables but none of ours belongs to another program: it is left untouched
+    /// (not even switched to our journal) rather than adopted as a profile.
+    /// </summary>
+    void RefuseForeignDatabase()
+    {
+        var tables = new List<string>();
+        using (var list = _connection!.CreateCommand())
         {
-            Execute("CREATE TABLE IF NOT EXISTS profile(key TEXT PRIMARY KEY, value);");
-            ReadAll();
-            PrepareCommands();
-            CheckWrites();
+            list.CommandText = "SELECT name FROM sqlite_master WHERE type = 'table' AND name NOT LIKE 'sqlite!_%' ESCAPE '!' ORDER BY name;";
+            using var reader = list.ExecuteReader();
+            while (reader.Read()) tables.Add(reader.GetString(0));
         }
-        catch (SqliteException e) when (SqliteFailure.IsDamage(e))
-        {
-            _layoutRefused = true;
-            throw;
-        }
-        finally
-        {
-            _inLayoutCheck = false;
-        }
+        if (tables.Count == 0 || tables.Contains("profile")) return;
+        string names = string.Join(", ", tables.Take(5).Select(t => $"'{t}'")) + (tables.Count > 5 ? ", …" : "");
+        throw new ProfileUnavailableException(ProfileProblem.CannotOpen, Path,
+            $"The profile file is another program's database (it holds the tables {names}); it was left untouched. Give Broadside a file of its own with --profile.");
     }
 
     void ReadAll()
@@ -212,7 +242,7 @@ public sealed class SqliteProfileStore : IProfileStore, IDisposable
     {
         if (_values.TryGet(key, out var old) && old is int i && i == value) return;
         _values.Set(key, value);
-        Write(() => Upsert(key, SqliteType.Integer, value));
+        Persist(key, value);
     }
 
     public void SetString(string key, string value)
@@ -220,80 +250,218 @@ public sealed class SqliteProfileStore : IProfileStore, IDisposable
         value ??= "";
         if (_values.TryGet(key, out var old) && old is string s && s == value) return;
         _values.Set(key, value);
-        Write(() => Upsert(key, SqliteType.Text, value));
+        Persist(key, value);
     }
 
     public void DeleteKey(string key)
     {
         if (!_values.Remove(key)) return;
-        Write(() =>
-        {
-            _deleteKey.Value = key;
-            _delete!.ExecuteNonQuery();
-        });
+        Persist(key, null);
     }
 
     public void DeleteAll()
     {
         _values.Clear();
-        Write(() => Execute("DELETE FROM profile;"));
+        if (WriteProblem != DiskFullProblem)
+        {
+            try
+            {
+                Execute("DELETE FROM profile;");
+                _pending.Clear();
+                _pendingDeleteAll = false;
+                _checkpointDue = true;
+                return;
+            }
+            catch (SqliteException e)
+            {
+                Failed(e);
+            }
+        }
+        _pending.Clear();
+        _pendingDeleteAll = true;
     }
 
     /// <summary>
     /// One transaction for all the entries; the values in memory change only once it has committed, so a
-    /// failed write leaves both the file and this session's view of it as they were.
+    /// failed write leaves both the file and this session's view of it as they were. Values still waiting
+    /// from a failed write go first, so an older value can never land over one of these.
     /// </summary>
     public bool SetAll(IReadOnlyList<KeyValuePair<string, object>> entries)
     {
         StoredValues.CheckEntries(entries);
+        if (WriteProblem != null) Maintain();
+        if (WriteProblem == DiskFullProblem)
+        {
+            _log.Error($"The profile '{Path}' could not be written ({WriteProblem}); none of the {entries.Count} values were stored.");
+            return false;
+        }
         try
         {
-            Execute("BEGIN IMMEDIATE;");
-            try
+            InTransaction(() =>
             {
                 foreach (var (key, value) in entries)
                 {
                     if (value is int i) Upsert(key, SqliteType.Integer, i);
                     else Upsert(key, SqliteType.Text, (string)value);
                 }
-                Execute("COMMIT;");
-            }
-            catch
-            {
-                Execute("ROLLBACK;");
-                throw;
-            }
+            });
         }
         catch (SqliteException e)
         {
             _log.Error($"The profile '{Path}' could not be written ({e.Message}); none of the {entries.Count} values were stored.");
             return false;
         }
-        foreach (var (key, value) in entries) _values.Set(key, value);
+        foreach (var (key, value) in entries)
+        {
+            _values.Set(key, value);
+            _pending.Remove(key);
+        }
+        _checkpointDue = true;
         return true;
     }
 
     public IReadOnlyDictionary<string, object> Snapshot() => _values.Readable();
 
+    public string? WriteProblem { get; private set; }
+
+    public IReadOnlyCollection<string> PendingKeys => _pendingDeleteAll && _pending.Count == 0 ? ["(every key deleted)"] : _pending.Keys;
+
     /// <summary>
-    /// A write that fails in play (the disk filled up, the file was taken away) is logged, once until
-    /// writes work again, and never thrown into the game: the session goes on with the value in memory.
+    /// Writes every pending value in one transaction (so the file never holds half of them), then folds the
+    /// write-ahead log back into the file when writes happened since the last time.
     /// </summary>
-    void Write(Action write)
+    public void Maintain()
+    {
+        if (_connection == null) return;
+        if (_pending.Count > 0 || _pendingDeleteAll) WritePending();
+        else if (WriteProblem != null)
+        {
+            // What had failed was written since by newer values.
+            WriteProblem = null;
+            _log.Info($"The profile '{Path}' can be written again.");
+        }
+        if (!_checkpointDue || WriteProblem != null) return;
+        try
+        {
+            // Passive: it never waits for another reader; the next write starts the log over once all of it is folded back.
+            Execute("PRAGMA wal_checkpoint(PASSIVE);");
+            _checkpointDue = false;
+        }
+        catch (SqliteException)
+        {
+            // A checkpoint that cannot finish now (the file is busy or full) is tried again next time.
+        }
+    }
+
+    void WritePending()
+    {
+        int count = _pending.Count;
+        try
+        {
+            InTransaction(() =>
+            {
+                if (_pendingDeleteAll) Execute("DELETE FROM profile;");
+                foreach (var (key, value) in _pending) WriteOne(key, value);
+            });
+            _pending.Clear();
+            _pendingDeleteAll = false;
+        }
+        catch (SqliteException e)
+        {
+            Failed(e);
+            // A full disk takes every write; anything else may refuse only some keys, which must not hold back the rest.
+            if (WriteProblem == DiskFullProblem) return;
+            WriteEachPending();
+        }
+        _checkpointDue = true;
+        if (WriteProblem == null || _pending.Count > 0 || _pendingDeleteAll) return;
+        WriteProblem = null;
+        _log.Info($"The profile '{Path}' can be written again; the {count} values that waited are stored.");
+    }
+
+    void WriteEachPending()
     {
         try
         {
-            write();
-            if (!_writesFailing) return;
-            _writesFailing = false;
-            _log.Info($"The profile '{Path}' can be written again.");
+            if (_pendingDeleteAll) Execute("DELETE FROM profile;");
+            _pendingDeleteAll = false;
         }
-        catch (SqliteException e) when (!_inLayoutCheck)
+        catch (SqliteException)
         {
-            if (_writesFailing) return;
-            _writesFailing = true;
-            _log.Error($"The profile '{Path}' could not be written ({e.Message}); progress from now on may not be kept.");
+            return;
         }
+        foreach (var (key, value) in _pending.ToList())
+        {
+            try
+            {
+                WriteOne(key, value);
+                _pending.Remove(key);
+            }
+            catch (SqliteException) { }
+        }
+    }
+
+    void Persist(string key, object? value)
+    {
+        if (WriteProblem == DiskFullProblem)
+        {
+            _pending[key] = value;
+            return;
+        }
+        try
+        {
+            WriteOne(key, value);
+            _pending.Remove(key);
+            _checkpointDue = true;
+        }
+        catch (SqliteException e)
+        {
+            _pending[key] = value;
+            Failed(e);
+        }
+    }
+
+    void WriteOne(string key, object? value)
+    {
+        switch (value)
+        {
+            case null:
+                _deleteKey.Value = key;
+                _delete!.ExecuteNonQuery();
+                break;
+            case int i:
+                Upsert(key, SqliteType.Integer, i);
+                break;
+            default:
+                Upsert(key, SqliteType.Text, (string)value);
+                break;
+        }
+    }
+
+    void InTransaction(Action body)
+    {
+        Execute("BEGIN IMMEDIATE;");
+        try
+        {
+            body();
+            Execute("COMMIT;");
+        }
+        catch
+        {
+            try { Execute("ROLLBACK;"); }
+            catch (SqliteException) { } // SQLite may have rolled back already
+            throw;
+        }
+    }
+
+    /// <summary>The first failure of a run of them is logged as an error (the run report counts it) and shown to the player.</summary>
+    void Failed(SqliteException e)
+    {
+        if (WriteProblem != null) return;
+        WriteProblem = SqliteFailure.IsDiskFull(e, Path)
+            ? DiskFullProblem
+            : $"Progress cannot be saved: the profile cannot be written ({SqliteFailure.FirstLine(e.Message)}). The game keeps trying.";
+        _log.Error($"The profile '{Path}' could not be written ({e.Message}); the game keeps the values and tries again.");
     }
 
     void Close()
@@ -305,8 +473,13 @@ public sealed class SqliteProfileStore : IProfileStore, IDisposable
         _connection = null;
     }
 
+    /// <summary>Caps the file at <paramref name="pages"/> pages, as a disk with that little room left would: writes past it fail as on a full disk. For tests and tools.</summary>
+    public void LimitPages(int pages) => Execute($"PRAGMA max_page_count={pages};");
+
+    /// <summary>Writes what still waits, then closes the file; see <see cref="PendingKeys"/> for what could not be written.</summary>
     public void Dispose()
     {
+        Maintain();
         Close();
         _lock.Dispose();
     }

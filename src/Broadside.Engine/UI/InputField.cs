@@ -2,15 +2,17 @@ namespace Broadside.Engine.UI;
 
 /// <summary>
 /// A one-line text entry. A press on it gives it focus; while focused it takes the characters typed
-/// (<see cref="InputState.TypedText"/>), up to <see cref="CharacterLimit"/> (0: no limit); Backspace (the key,
-/// or '\b' in the typed text) removes the last character; Enter, or a press elsewhere, ends the edit and
-/// raises <see cref="OnEndEdit"/>. <see cref="TextComponent"/> shows the text and <see cref="Placeholder"/>
-/// shows while it is empty. <see cref="Caret"/>, a thin graphic under the text component, blinks at the end
-/// of the text while the field is focused.
+/// (<see cref="InputState.TypedText"/>) at the caret, up to <see cref="CharacterLimit"/> (0: no limit); the
+/// left and right arrows, Home and End move the caret, Backspace (the key, or '\b' in the typed text)
+/// removes the character before it and Delete the one after it; Enter, or a press elsewhere, ends the edit
+/// and raises <see cref="OnEndEdit"/>. <see cref="TextComponent"/> shows the text and <see cref="Placeholder"/>
+/// shows while it is empty. <see cref="Caret"/>, a thin graphic under the text component, blinks at the
+/// caret while the field is focused.
 /// </summary>
 public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
 {
     string _text = "";
+    int _caret;
 
     public Text? TextComponent;
     public Graphic? Placeholder;
@@ -26,6 +28,9 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
 
     public bool IsFocused { get; private set; }
 
+    /// <summary>How many characters lie before the caret.</summary>
+    public int CaretPosition => Math.Min(_caret, _text.Length);
+
     /// <summary>The entered text; setting it (cut to the character limit) raises <see cref="OnValueChanged"/> when it changes.</summary>
     public string Text
     {
@@ -35,6 +40,7 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
             var limited = Limit(value ?? "");
             if (limited == _text) return;
             _text = limited;
+            _caret = _text.Length;
             ShowText();
             OnValueChanged.Invoke(_text);
         }
@@ -80,11 +86,16 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
         if (!IsInteractable()) { DeactivateInputField(); return; }
         var input = Input;
         if (input.GetKeyDown(Key.Backspace)) Backspace();
+        if (input.GetKeyDown(Key.Delete) && CaretPosition < _text.Length) Replace(_text.Remove(CaretPosition, 1), CaretPosition);
+        if (input.GetKeyDown(Key.Left)) _caret = Math.Max(0, CaretPosition - 1);
+        if (input.GetKeyDown(Key.Right)) _caret = Math.Min(_text.Length, CaretPosition + 1);
+        if (input.GetKeyDown(Key.Home)) _caret = 0;
+        if (input.GetKeyDown(Key.End)) _caret = _text.Length;
         foreach (char c in input.TypedText)
         {
             if (c == '\b') Backspace();
             else if (c is '\n' or '\r') { Submit(); return; }
-            else if (!char.IsControl(c) && (CharacterLimit <= 0 || _text.Length < CharacterLimit)) Text = _text + c;
+            else if (!char.IsControl(c) && (CharacterLimit <= 0 || _text.Length < CharacterLimit)) Replace(_text.Insert(CaretPosition, c.ToString()), CaretPosition + 1);
         }
         if (input.GetKeyDown(Key.Enter)) Submit();
     }
@@ -112,8 +123,11 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
         var lines = TextComponent.Lines;
         int last = lines.Count - 1;
         var lineTop = TextComponent.LineTopLeft(Math.Max(last, 0));
-        float x = lineTop.X + (last >= 0 ? lines[last].Width : 0f) + CaretWidth * 0.5f;
-        if (_text.Length == 0 && Placeholder is Text { Enabled: true } hint && BeforePlaceholder(hint, textRect, lineTop.Y) is float before) x = before;
+        float before = last >= 0 ? lines[last].Width : 0f;
+        if (CaretPosition < _text.Length && last == 0)
+            before = UI.Text.Measurer.MeasureWidth(_text.AsSpan(0, CaretPosition), TextComponent.ResolvedFontSize, TextComponent.Bold);
+        float x = lineTop.X + before + CaretWidth * 0.5f;
+        if (_text.Length == 0 && Placeholder is Text { Enabled: true } hint && BeforePlaceholder(hint, textRect, lineTop.Y) is float start) x = start;
         caret.SetAnchors(textRect.Pivot, textRect.Pivot);
         caret.Pivot = new System.Numerics.Vector2(0f, 1f);
         caret.SizeDelta = new System.Numerics.Vector2(CaretWidth, TextComponent.LineHeight);
@@ -133,7 +147,13 @@ public sealed class InputField : Selectable, ISelectHandler, IDeselectHandler
 
     void Backspace()
     {
-        if (_text.Length > 0) Text = _text[..^1];
+        if (CaretPosition > 0) Replace(_text.Remove(CaretPosition - 1, 1), CaretPosition - 1);
+    }
+
+    void Replace(string text, int caret)
+    {
+        Text = text;
+        _caret = Math.Clamp(caret, 0, _text.Length);
     }
 
     string Limit(string value) => CharacterLimit > 0 && value.Length > CharacterLimit ? value[..CharacterLimit] : value;

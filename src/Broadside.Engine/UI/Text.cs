@@ -42,7 +42,7 @@ public sealed class Text : Graphic
     {
         get
         {
-            EnsureLayout(GameObject.GetComponent<RectTransform>()?.Size ?? new Vector2(float.MaxValue, float.MaxValue));
+            EnsureLayout(LayoutSize(GameObject.GetComponent<RectTransform>()));
             return _lines!;
         }
     }
@@ -65,6 +65,19 @@ public sealed class Text : Graphic
         return Math.Clamp(VisibleCharacters - _lineStarts![index], 0, length);
     }
 
+    /// <summary>
+    /// The drawn characters of line <paramref name="index"/>: empty for a line that is not there. Reads the
+    /// line and its count from one layout, so a caller never slices a line by another layout's length.
+    /// </summary>
+    public ReadOnlySpan<char> VisibleSpan(int index)
+    {
+        var lines = Lines;
+        if (index < 0 || index >= lines.Count) return default;
+        var line = lines[index].Value;
+        int shown = VisibleCharacters < 0 ? line.Length : Math.Clamp(VisibleCharacters - _lineStarts![index], 0, line.Length);
+        return line.AsSpan(0, shown);
+    }
+
     /// <summary>Width of the text on one line at <see cref="FontSize"/>, in canvas units.</summary>
     public float PreferredWidth => Measurer.MeasureWidth(Value ?? "", FontSize, Bold);
 
@@ -74,7 +87,7 @@ public sealed class Text : Graphic
         var rectTransform = GameObject.GetComponent<RectTransform>();
         var size = rectTransform?.Size ?? Vector2.Zero;
         var pivot = rectTransform?.Pivot ?? new Vector2(0.5f, 0.5f);
-        EnsureLayout(size);
+        EnsureLayout(LayoutSize(rectTransform));
         var lines = _lines!;
         float blockHeight = lines.Count * _lineHeight;
         float left = -pivot.X * size.X, bottom = -pivot.Y * size.Y, top = bottom + size.Y;
@@ -94,6 +107,10 @@ public sealed class Text : Graphic
         };
         return new Vector2(x, blockTop - index * _lineHeight);
     }
+
+    // A label without a rect (its object destroyed, or never given one) lays out on one unbounded line;
+    // every reader uses this same size, so the lines never change between two calls of one draw.
+    static Vector2 LayoutSize(RectTransform? rect) => rect?.Size ?? new Vector2(float.MaxValue, float.MaxValue);
 
     /// <summary>Lays the text out for a rect of <paramref name="size"/> canvas units, unless nothing changed since the last time.</summary>
     internal void EnsureLayout(Vector2 size)

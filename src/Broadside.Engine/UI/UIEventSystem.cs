@@ -126,6 +126,9 @@ public sealed class UIEventSystem : IEngineSystem, IScreenPointLocator, IPointer
         Selected = null;
         PointerCapturedByUI = false;
         _canvases.RemoveAll(static c => c.IsDestroyed);
+        // The list still names the old scene's labels, now without their rects; a scene replaced at the end
+        // of a frame is drawn right after, so nothing of the old interface may be left to draw.
+        DrawList.Clear();
         _stale = true;
     }
 

@@ -10,6 +10,9 @@ namespace Broadside.Engine.UI;
 /// <see cref="DefaultFocus"/> button whenever that changes (a panel or a dialog came up). A ring frames
 /// the focused button once a key or pad button is used; the mouse hides it again, and so does a battle
 /// sailing by the keys (<see cref="ArrowKeysClaimed"/>) until Tab or the d-pad asks for it.
+/// <para>While a <see cref="Modal"/> pop-up shows, the top-most one owns the input: the back key presses its
+/// back button and is taken from everything else this frame, the focus moves only among its buttons and
+/// starts on its main one, and it goes back to the button it left when the pop-up closes.</para>
 /// <para>Register it after the <see cref="UIEventSystem"/>: it reads the layout that system made.</para>
 /// </summary>
 public sealed class UIFocusSystem : IEngineSystem
@@ -22,6 +25,12 @@ public sealed class UIFocusSystem : IEngineSystem
     readonly GameEngine _engine;
     readonly List<Selectable> _candidates = new();
     readonly List<Vector2> _centres = new();
+    readonly List<Modal> _modals = new();
+    Modal? _modal;
+    /// <summary>Under each pop-up shown, the scope below it (a pop-up, or null for the screen) and its focus then.</summary>
+    readonly List<(Modal? Scope, Selectable? Focus, Selectable? Default)> _returns = new();
+    Selectable? _restoring;
+    double _restoringSince;
     FocusRing? _ring;
     Selectable? _focused, _topDefault;
     bool _keysInUse, _hudFocus;
@@ -59,6 +68,16 @@ public sealed class UIFocusSystem : IEngineSystem
 
     UIEventSystem? Ui => UIEventSystem.Of(_engine);
 
+    /// <summary>The pop-up that owns the keys now, or null.</summary>
+    public Modal? ActiveModal => _modal;
+
+    internal void Register(Modal modal)
+    {
+        if (!_modals.Contains(modal)) _modals.Add(modal);
+    }
+
+    internal void Unregister(Modal modal) => _modals.Remove(modal);
+
     void IEngineSystem.EarlyUpdate()
     {
         var ui = Ui;
@@ -79,10 +98,19 @@ public sealed class UIFocusSystem : IEngineSystem
         var direction = Direction(input, arrows: keys && !ArrowKeysClaimed);
         bool press = (keys && ((PressKey != Key.None && input.GetKeyDown(PressKey)) || input.GetKeyDown(Key.Space))) || input.GetPadButtonDown(PressPadButton);
         bool navigating = tab || direction != Vector2.Zero || press;
+        TrackModal(ui);
+        if (_modal != null && input.BackPressed)
+        {
+            // The pop-up answers the back key; the screen behind it must not hear it too.
+            _modal.BackButton?.Press();
+            input.ConsumeBack();
+        }
         if (!navigating && !RingWanted) return;
 
         FollowTopDefault(ui);
-        if (_focused != null && !IsReachable(ui, _focused))
+        if (_restoring != null) Restore(ui);
+        // A choice pressed with Enter turns inert (it is now the one in force) but keeps the focus.
+        if (_focused != null && !(IsReachable(ui, _focused, inert: true) && InScope(_focused)))
         {
             _focused = null;
             _lostAt = _engine.Time.UnscaledTime;
@@ -106,6 +134,77 @@ public sealed class UIFocusSystem : IEngineSystem
         if (press && _focused != null) Press(_focused);
     }
 
+    /// <summary>
+    /// Notices a pop-up coming up or going: the focus moves into it, and back to where it was in the pop-up
+    /// or screen below when it goes (a question over a card hands the focus back to the card's button).
+    /// </summary>
+    void TrackModal(UIEventSystem ui)
+    {
+        var top = TopModal(ui);
+        if (top == _modal) return;
+        int below = _returns.FindIndex(r => r.Scope == top);
+        if (below < 0) _returns.Add((_modal, _restoring ?? _focused, _topDefault));
+        _modal = top;
+        _restoring = null;
+        _focused = null;
+        if (below < 0)
+        {
+            // Its main button takes the focus once it can be reached (see FollowTopDefault).
+            _topDefault = null;
+            _lostAt = _engine.Time.UnscaledTime;
+            return;
+        }
+        var back = _returns[below];
+        _returns.RemoveRange(below, _returns.Count - below);
+        _returns.RemoveAll(static r => r.Scope is { IsDestroyed: true });
+        _topDefault = back.Default;
+        _restoring = back.Focus;
+        _restoringSince = _engine.Time.UnscaledTime;
+    }
+
+    /// <summary>Gives the focus back to the button left when the pop-up came up, once the pop-up is out of its way.</summary>
+    void Restore(UIEventSystem ui)
+    {
+        var target = _restoring!;
+        if (IsReachable(ui, target))
+        {
+            _focused = target;
+            _restoring = null;
+            _topDefault = TopDefault(ui);
+        }
+        else if (target.IsDestroyed || !target.GameObject.ActiveInHierarchy || _engine.Time.UnscaledTime - _restoringSince >= SettleSeconds)
+            _restoring = null;
+        else _focused = null;
+    }
+
+    /// <summary>The shown pop-up drawn on top, or null.</summary>
+    Modal? TopModal(UIEventSystem ui)
+    {
+        Modal? only = null;
+        int shown = 0;
+        for (int i = _modals.Count - 1; i >= 0; i--)
+        {
+            var modal = _modals[i];
+            if (modal.IsDestroyed)
+            {
+                _modals.RemoveAt(i);
+                continue;
+            }
+            if (!modal.IsShown) continue;
+            only = modal;
+            shown++;
+        }
+        if (shown <= 1) return only;
+        var items = ui.DrawList.Items;
+        for (int i = items.Length - 1; i >= 0; i--)
+            for (var at = items[i].Graphic.Transform; at != null; at = at.Parent)
+                if (at.GameObject.GetComponent<Modal>() is { } modal && modal.IsShown) return modal;
+        return only;
+    }
+
+    /// <summary>Inside the pop-up that owns the keys, or anywhere while none shows.</summary>
+    bool InScope(Selectable target) => _modal == null || target.Transform.IsChildOf(_modal.Transform);
+
     void IEngineSystem.LateUpdate()
     {
         if (!RingShown || _focused == null || _focused.IsDestroyed)
@@ -126,6 +225,10 @@ public sealed class UIFocusSystem : IEngineSystem
 
     void IEngineSystem.SceneUnloaded(Scene scene)
     {
+        _modals.RemoveAll(static m => m.IsDestroyed);
+        _modal = null;
+        _returns.Clear();
+        _restoring = null;
         _focused = _topDefault = null;
         _ring = null;
         _keysInUse = _hudFocus = _claimedLastFrame = false;
@@ -156,6 +259,8 @@ public sealed class UIFocusSystem : IEngineSystem
     /// <summary>When the top-most default button changes (a panel or dialog came up or went), the focus follows it.</summary>
     void FollowTopDefault(UIEventSystem ui)
     {
+        // Handing the focus back after a pop-up: the screen's main action may not steal it meanwhile.
+        if (_restoring != null) return;
         var top = TopDefault(ui);
         if (top == _topDefault) return;
         _topDefault = top;
@@ -169,15 +274,15 @@ public sealed class UIFocusSystem : IEngineSystem
         {
             var obj = items[i].Graphic.GameObject;
             if (obj.GetComponent<DefaultFocus>() is not { IsActiveAndEnabled: true }) continue;
-            if (obj.GetComponent<Selectable>() is { } target && IsReachable(ui, target)) return target;
+            if (obj.GetComponent<Selectable>() is { } target && InScope(target) && IsReachable(ui, target)) return target;
         }
         return null;
     }
 
-    /// <summary>Interactable, shown, and the button a click at its centre would reach.</summary>
-    static bool IsReachable(UIEventSystem ui, Selectable target)
+    /// <summary>Interactable (or, with <paramref name="inert"/>, not), shown, and the button a click at its centre would reach.</summary>
+    static bool IsReachable(UIEventSystem ui, Selectable target, bool inert = false)
     {
-        if (target.IsDestroyed || target is not (Button or Toggle) || !target.IsInteractable()) return false;
+        if (target.IsDestroyed || target is not (Button or Toggle) || !(inert || target.IsInteractable())) return false;
         if (target.GameObject.GetComponent<RectTransform>() is not { IsLaidOut: true } rect) return false;
         if (ShownAlpha(target.Transform) < VisibleAlpha) return false;
         return ui.ClickTargetAt(rect.ScreenQuad.Center) == target.GameObject;
@@ -204,7 +309,8 @@ public sealed class UIFocusSystem : IEngineSystem
         for (int i = 0; i < items.Length; i++)
         {
             var obj = items[i].Graphic.GameObject;
-            if (obj.GetComponent<Selectable>() is not { } target || _candidates.Contains(target) || !IsReachable(ui, target)) continue;
+            if (obj.GetComponent<Selectable>() is not { } target || _candidates.Contains(target) || !InScope(target)
+                || !IsReachable(ui, target, inert: target == _focused)) continue;
             var bounds = obj.GetComponent<RectTransform>()!.ScreenRect;
             // Insertion into reading order: same row when the centres are within half the smaller height.
             int at = _candidates.Count;
@@ -245,6 +351,7 @@ public sealed class UIFocusSystem : IEngineSystem
         int self = candidates.IndexOf(_focused);
         if (self < 0) return candidates.Count == 0 ? null : candidates[0];
         var from = _centres[self];
+        float cone = direction.Y != 0f ? 4f : 1f;
         Selectable? best = null;
         float bestScore = float.MaxValue;
         for (int i = 0; i < candidates.Count; i++)
@@ -253,8 +360,10 @@ public sealed class UIFocusSystem : IEngineSystem
             var offset = _centres[i] - from;
             float along = Vector2.Dot(offset, direction);
             float across = MathF.Abs(offset.X * direction.Y - offset.Y * direction.X);
-            // Within 45 degrees of the way pressed.
-            if (along <= 1f || across > along) continue;
+            // Within 45 degrees of the way pressed sideways; up and down, within about 75: from a corner
+            // button (a back button) the next row lies well to the side, and a narrow cone would skip it
+            // for a button straight below, rows on.
+            if (along <= 1f || across > along * cone) continue;
             float score = along + across * 2f;
             if (score >= bestScore) continue;
             bestScore = score;

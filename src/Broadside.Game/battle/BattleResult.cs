@@ -29,7 +29,23 @@ public sealed partial class BattleResult : Component
     int PlayingStage => Battle._PlayingStage;
     float Score => Battle._Score;
 
-    protected override void OnCreate() => _GameControllerScript ??= GetComponent<GameController>();
+    [NotCopied] double _battleStarted;
+    [NotCopied] bool _logged;
+
+    protected override void OnCreate()
+    {
+        _GameControllerScript ??= GetComponent<GameController>();
+        _battleStarted = Time.Time;
+    }
+
+    /// <summary>Enters the battle in the captain's log, once per end of battle (not for the tutorial, which keeps nothing).</summary>
+    void LogBattle(int mode, bool isWin)
+    {
+        if (InTutorialScene || _logged) return;
+        _logged = true;
+        int wave = ProfileRange.Read(Engine, ProfileKeys.SurvivalWaveCleared, 0, int.MaxValue);
+        CaptainsLog.BattleEnded(Store, mode, isWin, PlayingStage, (int)MathF.Ceiling(Battle._Score), Time.Time - _battleStarted, wave);
+    }
 
     protected override void OnFixedUpdate()
     {
@@ -40,6 +56,7 @@ public sealed partial class BattleResult : Component
     public void OnCampaignEnd(bool isWin)
     {
         LookUpResultObjects();
+        LogBattle(1, isWin);
         if (InTutorialScene)
         {
             GameController._GameEnd = true;
@@ -68,10 +85,12 @@ public sealed partial class BattleResult : Component
             // The wave's boss is sunk: the run is saved and goes on in another map, without a result screen.
             GameController._GameEnd = true;
             SaveSurvivalPlayerStageInfo();
+            LogBattle(2, isWin);
             _enemyDirector?.OnSurvivalBossDead();
             return;
         }
         Store.SetInt(ProfileKeys.SurvivalEnd, 1);
+        LogBattle(2, isWin);
         GameController._GameEnd = true;
         ShowResultLabel(false);
         StartTask(ShowSurvivalResultPanel(isWin));
@@ -81,6 +100,7 @@ public sealed partial class BattleResult : Component
     {
         LookUpResultObjects();
         if (isWin) SaveWantedProgress();
+        LogBattle(3, isWin);
         Battle._FinalTimeLeft = GameController.TimeConvert((int)MathF.Ceiling(Battle._TimeCountdown));
         GameController._GameEnd = true;
         ShowResultLabel(isWin);

@@ -78,6 +78,7 @@ public sealed partial class Enemy
             string key = ProfileKeys.ShipLevel(record._ShipNumber);
             PlayerData.Instance?.SaveInt(key, Saturating.Add(Engine.Store.GetInt(key), 1));
         }
+        if (!TutorialScene.IsLoaded(Engine)) CaptainsLog.MerchantCaptured(Engine.Store);
         _CaptureRadius?.SetActive(false);
         _captureAudio?.Stop();
         if (_CaptureSuccessSFX != null) _captureAudio?.PlayOneShot(_CaptureSuccessSFX);

@@ -86,6 +86,7 @@ public sealed partial class Enemy
     void OnCannonballHit(GameObject ball)
     {
         float damage = ball.GetComponent<PlayerCannonball>()?._Damage ?? 0f;
+        if (!_EnemyDie && !_Immortal && !GameController._GameEnd) PlaySound(_HitSFX);
         DecreaseHealthPoint(damage * DistanceFactor(HorizontalDistance(ball.Transform.Position, Transform.Position)));
         if (GameController._WantedMode) DropGold(GoldOnSinking);
     }
@@ -133,8 +134,11 @@ public sealed partial class Enemy
         }
     }
 
-    void SpawnExplosion()
+    void SpawnExplosion() => SpawnExplosion(_ExplosionSFX);
+
+    void SpawnExplosion(AudioClip? sound)
     {
+        PlaySound(sound);
         if (_ExplosionFX == null) return;
         var at = Transform.Position;
         Instantiate(_ExplosionFX, new Vector3(at.X, 1, at.Z), _ExplosionFX.Transform.LocalRotation);

@@ -22,7 +22,7 @@ public sealed partial class Enemy
         IncreaseScore();
         if (IsBoss) EndBattleForBoss();
         if (_Type == Capturable) ActivateCapture();
-        SpawnExplosion();
+        SpawnExplosion(_SinkSFX);
         if (_shipAnimator != null && _shipAnimator.GetInteger("Ship Wreck") == 0 && _Type != Capturable)
             _shipAnimator.SetInteger("Ship Wreck", 1);
         DropItem();

@@ -66,7 +66,7 @@ public sealed partial class Enemy
         _MaxHealthPoint = values.MaxHealthPoint;
         if (_Type != Capturable && m != null) _Level = m._ShipLevel;
         if (IsBoss && row == EnemyFightingValues.BossRow.Stage)
-            Engine.Log.Info("Boss MaxHP: " + _MaxHealthPoint + ", ATK: " + _Attack);
+            Engine.Log.Info($"Boss MaxHP: {_MaxHealthPoint}, ATK: {_Attack}");
     }
 
     void BoxColliderSizeControl()

@@ -22,7 +22,7 @@ public sealed class Compass : Component
         var own = Transform.Position;
         var target = _Target!.Position;
         // A destination is a line across the sea: the way there is straight along it, whatever its x.
-        float x = _Target.Name.Contains(ObjectNames.DestinationLine) ? own.X : target.X;
+        float x = _Target.Name.Contains(ObjectNames.Destination, StringComparison.Ordinal) ? own.X : target.X;
         var lookPoint = new System.Numerics.Vector3(x, own.Y, target.Z);
         if ((lookPoint - own).LengthSquared() > 1e-6f) Transform.LookAt(lookPoint);
     }

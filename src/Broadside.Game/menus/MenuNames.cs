@@ -17,6 +17,7 @@ public static class MenuNames
     public const string WantedInfoPanel = "Wanted Info Panel";
     public const string ExitPanel = "Exit Panel";
     public const string FocusPanel = "Focus Panel";
+    public const string FocusTagHolder = "Focus Tag Holder";
     public const string MenuButtonGroup3D = "3D Menu Button Group";
     public const string GraphicSettingPanel = "Graphic Setting Panel";
 
@@ -31,12 +32,14 @@ public static class MenuNames
     public const string DiamondMarketPanel = "Diamond market Panel";
     public const string TreasureMarketButton = "Treasure market Button";
     public const string DailyLoginPanel = "Daily Login Panel";
+    public const string CaptainsLogPanel = "Captains Log Panel";
 
     // Buttons the guide leads through
     public const string CampaignButton = "Campaign Button";
     public const string StageButtonPrefix = "Stage Button ";
     public const string CampaignStartButton = "Campaign Start Button";
     public const string DailyLoginButton = "Daily Login Button";
+    public const string CaptainsLogButton = "Captains Log Button";
     public const string ScreenTreasureButton = "Screen Treasure Button";
     public const string MissionButton = "Mission Button";
     public const string SurvivalButton = "Survival Button";

@@ -7,11 +7,16 @@ namespace Broadside.Game;
 /// <summary>
 /// The map's input: follows the fingers pressed on its drag surface ("dragPanel"), turns a one-finger drag
 /// into a pan of the map camera (the sea follows the finger) and a pinch, or the mouse wheel, into a zoom.
-/// A press that began on another control never moves the map.
+/// A press that began on another control never moves the map. The keys pan it too (W A S D, or the pad's
+/// left stick) and zoom it (+ and −, Page Up and Page Down, or the pad's triggers), while no pop-up shows.
 /// </summary>
 public sealed class UIEventController : Component
 {
     const float DragSpeed = 0.1f;
+    /// <summary>World units a second the keys pan the map by.</summary>
+    const float KeyPanRate = 160f;
+    /// <summary>Zoom a second the keys give, in the wheel's units (a notch is <see cref="EventListener.PinchPerWheelNotch"/>).</summary>
+    const float KeyZoomRate = 40f;
 
     public static UIEventController? inst;
 
@@ -43,6 +48,43 @@ public sealed class UIEventController : Component
             _listener.onPinch -= onPinch;
         }
         if (inst == this) inst = null;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (dragPanel == null || !dragPanel.ActiveInHierarchy || UIFocusSystem.Of(Engine)?.ActiveModal != null) return;
+        if (FindObject(ObjectNames.Canvas)?.GetComponent<UI>() is { } menu && menu._CurrentPanelName != MenuNames.CampaignPanel) return;
+        var input = Input;
+        var pan = input.LeftStick;
+        if (input.GetKey(Key.D)) pan.X += 1f;
+        if (input.GetKey(Key.A)) pan.X -= 1f;
+        if (input.GetKey(Key.W)) pan.Y += 1f;
+        if (input.GetKey(Key.S)) pan.Y -= 1f;
+        float zoom = 0f;
+        if (input.GetKey(Key.Equals) || input.GetKey(Key.PageUp) || input.GetPadButton(PadButton.RightTrigger)) zoom -= 1f;
+        if (input.GetKey(Key.Minus) || input.GetKey(Key.PageDown) || input.GetPadButton(PadButton.LeftTrigger)) zoom += 1f;
+        if (pan == Vector2.Zero && zoom == 0f) return;
+        var map = CameraController.inst;
+        var camera = map?.MapCamera ?? Camera.Main(Engine);
+        if (map == null || camera == null) return;
+        float dt = Time.UnscaledDeltaTime;
+        if (pan != Vector2.Zero)
+        {
+            if (pan.Length() > 1f) pan = Vector2.Normalize(pan);
+            // Along the screen: right, and up the screen as the view's forward on the sea.
+            var right = Flat(camera.Transform.Right);
+            var up = Flat(camera.Transform.Forward);
+            var look = (right * pan.X + up * pan.Y) * KeyPanRate * dt;
+            // A drag moves the sea with the finger, so the camera goes the other way: a pan is a drag reversed.
+            map.dragMove(-look, DragSpeed);
+        }
+        if (zoom != 0f) map.pinchMove(zoom * KeyZoomRate * dt);
+    }
+
+    static Vector2 Flat(Vector3 v)
+    {
+        var flat = new Vector2(v.X, v.Z);
+        return flat == Vector2.Zero ? flat : Vector2.Normalize(flat);
     }
 
     /// <summary>How many fingers that began on the map are down.</summary>

@@ -54,7 +54,7 @@ public sealed class UINavigator : Component
         if (_DailyLoginScript != null) return _DailyLoginScript._DailyRewardAvailable;
         var store = Engine.Store;
         if (!store.HasKey(ProfileKeys.RecievedDate)) return FindPanel(MenuNames.DailyLoginButton) != null;
-        return store.GetInt(ProfileKeys.RecievedDate) < store.GetInt(ProfileKeys.CurrentRewardDate);
+        return DailyLogin.ClaimPossible(store);
     }
 
     public void NavigateToStage(int stage) =>
@@ -114,6 +114,15 @@ public sealed class UINavigator : Component
         _FocusPanel.Transform.LocalPosition = System.Numerics.Vector3.Zero;
         _FocusPanel.Transform.LocalScale = System.Numerics.Vector3.One;
         _FocusPanel.Transform.SetAsLastSibling();
+        PlaceTag(target);
+    }
+
+    void PlaceTag(GameObject target)
+    {
+        var holder = _FocusPanel!.Transform.Find(MenuNames.FocusTagHolder)?.GameObject.GetComponent<Engine.UI.RectTransform>();
+        if (holder == null) return;
+        if (target.GetComponent<FocusTagPlacement>() is { } placement) placement.Place(holder);
+        else FocusTagPlacement.PlaceAbove(holder);
     }
 
     // Each guided button tells the guide when it is pressed.

@@ -42,14 +42,14 @@ public sealed partial class Campaign
         string stored = Store.GetString(ProfileKeys.LastInvasionDate);
         if (string.IsNullOrEmpty(stored))
         {
-            stored = GameDates.ToText(now, culture);
+            stored = GameDates.ToText(now);
             SaveString(ProfileKeys.LastInvasionDate, stored);
         }
         // A date that no longer reads back (another culture wrote it) counts as a due draw.
         bool readable = GameDates.TryParse(stored, culture, out var last);
         if (readable && Math.Abs(now.Hour - last.Hour) < DangerRedrawHours) return;
         ResetAllStageDangerDate();
-        SaveString(ProfileKeys.LastInvasionDate, GameDates.ToText(now, culture));
+        SaveString(ProfileKeys.LastInvasionDate, GameDates.ToText(now));
     }
 
     /// <summary>Draws every danger slot again.</summary>

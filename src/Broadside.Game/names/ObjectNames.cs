@@ -23,6 +23,8 @@ public static class ObjectNames
     public const string EnemyShip = "Enemy Ship";
     public const string EnemyFloor = "Enemy Floor";
     public const string DestinationLine = "Destination Line";
+    /// <summary>Any object whose name holds this word is a destination across the sea (the compass points straight ahead at it).</summary>
+    public const string Destination = "Destination";
     public const string PausePanel = "Pause Panel";
     public const string ResultCanvas = "Result Canvas";
     public const string ResultPanel = "Result Panel";

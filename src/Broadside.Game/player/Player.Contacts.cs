@@ -22,6 +22,7 @@ public sealed partial class Player
                     if (_Barrier != null) Instantiate(_Barrier, other.Transform.Position, _Barrier.Transform.LocalRotation);
                     return;
                 }
+                if (!_IsGhost && !_IsImmortal) PlaySound(_HitTakenSFX);
                 DecreaseHealthPoint(other.GetComponentInParent<EnemyCannonball>()?.Damage ?? 0f, DamageTypeBlockable);
                 TellTutorialAttacked();
                 DecreaseSailor(3);
@@ -29,6 +30,7 @@ public sealed partial class Player
                 break;
             case Tags.Enemy when other.Name.Contains(ObjectNames.Enemy):
                 SpawnAtShip(_CrashFX);
+                PlaySound(_HitTakenSFX);
                 var enemy = other.GetComponentInParent<Enemy>();
                 if (enemy != null && !enemy.IsSunk && !IsAbilityActive(Abilities.Rhino))
                     DecreaseHealthPoint(enemy.Attack * 0.02f, DamageTypeUnblockable);
@@ -40,6 +42,7 @@ public sealed partial class Player
                 if (IsBreakable(other.Name))
                 {
                     DecreaseHealthPoint(_MaxHealthPoint * 0.05f, DamageTypeUnblockable);
+                    PlaySound(_HitTakenSFX);
                     if (_ExplosionFX != null) Instantiate(_ExplosionFX, other.Transform.Position, _ExplosionFX.Transform.LocalRotation);
                     _GameControllerScript?.UpdateQuest(QuestTypes.CrashedIntoDock, 1);
                     Destroy(other);
@@ -81,7 +84,9 @@ public sealed partial class Player
     {
         if (!other.GameObject.CompareTag(Tags.EnemyCannonball)) return;
         var ball = other.GameObject.GetComponentInParent<EnemyCannonball>();
-        if (ball != null && !ball.OverTimeType) DecreaseHealthPoint(ball.Damage, DamageTypeUnblockable);
+        if (ball == null || ball.OverTimeType) return;
+        if (!_IsGhost && !_IsImmortal) PlaySound(_HitTakenSFX);
+        DecreaseHealthPoint(ball.Damage, DamageTypeUnblockable);
     }
 
     void StopDrift()

@@ -117,6 +117,7 @@ public sealed partial class Player
         else _GameControllerScript?.GameEnd(false);
 
         Transform.SetParent(null);
+        PlaySound(_SinkSFX);
         SpawnAtShip(_ExplosionFX);
         if (_PlayerShipAnimator != null && _PlayerShipAnimator.GetInteger("Ship Wreck") == 0)
             _PlayerShipAnimator.SetInteger("Ship Wreck", Random.Range(1, 3));

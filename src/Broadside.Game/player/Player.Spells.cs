@@ -42,6 +42,7 @@ public sealed partial class Player
     IEnumerator OnGhost()
     {
         _IsBuff = _IsGhost = true;
+        PlaySound(_GhostSFX);
         SpawnAtShip(_GhostFX);
         ChangeMaterial();
         if (_hullCollider != null) _hullCollider.IsTrigger = true;
@@ -56,6 +57,7 @@ public sealed partial class Player
     IEnumerator OnImmortal()
     {
         _IsBuff = _IsImmortal = true;
+        PlaySound(_ImmortalSFX);
         if (_ImmortalFX != null)
         {
             var fx = Instantiate(_ImmortalFX, Transform);

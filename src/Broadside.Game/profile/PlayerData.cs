@@ -69,7 +69,9 @@ public sealed class PlayerData : Component
     public void SaveInt(string key, int value)
     {
         if (!CanWrite(key)) return;
-        _engine!.Store.SetInt(key, value);
+        var store = _engine!.Store;
+        if (key is ProfileKeys.PlayerGold or ProfileKeys.PlayerDiamond) CaptainsLog.CurrencyChanged(store, key, store.GetInt(key), value);
+        store.SetInt(key, value);
     }
 
     public void SaveString(string key, string value)
@@ -213,7 +215,8 @@ public sealed class PlayerData : Component
     {
         if (_engine == null) return;
         long total = 0;
-        for (int stage = 1; stage <= TotalScoreStages; stage++) total += _engine.Store.GetInt(ProfileKeys.ScoreStage(stage));
+        // A score is never below 0 in play; a stored negative one (a hand edit) counts as 0 rather than pull the total under.
+        for (int stage = 1; stage <= TotalScoreStages; stage++) total += Math.Max(0, _engine.Store.GetInt(ProfileKeys.ScoreStage(stage)));
         _TotalScore = Saturating.Clamp(total);
         _engine.Store.SetInt(ProfileKeys.TotalScore, _TotalScore);
     }

@@ -34,7 +34,8 @@ public static class PlayerSnapshot
             CurrentQuestProgress = Quests(ProfileKeys.CurrentQuestProgress),
             CurrentQuestCompleted = Quests(ProfileKeys.CurrentQuestCompleted),
             CurrentStage = Int(ProfileKeys.CurrentStage),
-            PlayingStage = Int(ProfileKeys.PlayingStage),
+            // Held to the stages as the battle reads it, so a profile missing the key still saves.
+            PlayingStage = Math.Clamp(Int(ProfileKeys.PlayingStage), 1, Campaign.StageCount),
             ShipInUse = Int(ProfileKeys.ShipInUse),
             Shiptier1Level = Ships(1),
             Shiptier2Level = Ships(2),

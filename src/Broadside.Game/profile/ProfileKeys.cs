@@ -78,6 +78,9 @@ public static class ProfileKeys
     // Settings, hints and hooks
     public const string AudioMute = "AudioMute";
     public const string BGM = "BGM";
+    /// <summary>The music's and the other sounds' volumes in percent, 0 to 100 (full when missing).</summary>
+    public const string MusicVolume = "MusicVolume";
+    public const string EffectsVolume = "EffectsVolume";
     public const string GraphicSetting = "GraphicSetting";
     public const string TargetFramerate = "TargetFramerate";
     /// <summary>The interface's size in percent (75 to 150) of the size that fills the window.</summary>
@@ -94,6 +97,8 @@ public static class ProfileKeys
     /// <summary>0 the standard colours, 1 the colour-blind-safe palette.</summary>
     public const string ColourPalette = "ColourPalette";
     public const string PauseInBackground = "PauseInBackground";
+    /// <summary>1 when the player turned off the question before gold or diamonds are spent; this machine's choice, not part of the save file.</summary>
+    public const string SpendWithoutAsking = "SpendWithoutAsking";
     public const string TutorialTreasureGuideShowed = "TutorialTreasureGuideShowed";
     public const string TutorialDailyRewardShowed = "TutorialDailyRewardShowed";
     public const string TutorialMissionRewardShowed = "TutorialMissionRewardShowed";

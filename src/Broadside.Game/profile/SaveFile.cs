@@ -12,7 +12,7 @@ public static class SaveFile
     /// <summary>
     /// Builds the snapshot, keeps it as "AllPlayerData" and writes it to <paramref name="path"/>, replacing
     /// a file there only once the new one is complete. A snapshot that could not be imported again (a
-    /// profile without a captain yet) is refused rather than written as a backup that does not restore.
+    /// profile the game itself would refuse) is refused rather than written as a backup that does not restore.
     /// </summary>
     /// <returns>The problem, or null when the file was written.</returns>
     public static string? Export(IProfileStore store, string path, int questSlots, out PlayerInfo record)
@@ -45,8 +45,12 @@ public static class SaveFile
         byte[] bytes;
         try
         {
-            if (Directory.Exists(path)) return SnapshotCheck.Refused($"'{path}' is a folder, not a save file");
-            if (!File.Exists(path)) return SnapshotCheck.Refused($"there is no file '{path}'");
+            switch (FileKinds.Of(path))
+            {
+                case FileKind.Folder: return SnapshotCheck.Refused($"'{path}' is a folder, not a save file");
+                case FileKind.Missing: return SnapshotCheck.Refused($"there is no file '{path}'");
+                case FileKind.Other: return SnapshotCheck.Refused($"'{path}' is not a regular file (a pipe, a socket or a device); a save file is a plain file");
+            }
             using var stream = new FileStream(path, FileMode.Open, FileAccess.Read, FileShare.Read);
             if (stream.Length > SnapshotValidator.MaxBytes) return SnapshotCheck.Refused(SnapshotValidator.TooBig(stream.Length));
             // Read at most one byte past the limit: a file that grows while it is read is still refused.
@@ -73,7 +77,7 @@ public static class SaveFile
 
     /// <summary>The one-line account of a record: who and how far.</summary>
     public static string Describe(PlayerInfo p) =>
-        $"captain {p.PlayerName}, level {p.PlayerLevel}, {p.PlayerGold} gold, {p.PlayerDiamond} diamonds, stage {p.CurrentStage}";
+        $"captain {(p.PlayerName.Length > 0 ? p.PlayerName : "(not named yet)")}, level {p.PlayerLevel}, {p.PlayerGold} gold, {p.PlayerDiamond} diamonds, stage {p.CurrentStage}";
 
     /// <summary>Writes every key of a checked record in one transaction; false when the profile could not be written (then nothing was).</summary>
     public static bool Restore(IProfileStore store, PlayerInfo record) => store.SetAll(PlayerSnapshot.Entries(record));

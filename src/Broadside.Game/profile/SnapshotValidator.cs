@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using System.Text.Json;
 
@@ -13,6 +14,7 @@ public static class SnapshotValidator
 {
     public const int MaxBytes = 1024 * 1024;
     public const int MaxNameLength = 16;
+    const int MaxDateLength = 64;
 
     /// <summary>The highest captain level that experience can reach.</summary>
     public static int MaxCaptainLevel => PlayerData.LevelOf(int.MaxValue);
@@ -62,6 +64,7 @@ public static class SnapshotValidator
         if (bytes.Length > MaxBytes) return SnapshotCheck.Refused(TooBig(bytes.Length));
         var text = StripByteOrderMark(bytes);
         if (IsBlank(text.Span)) return SnapshotCheck.Refused("the file is empty");
+        if (InvalidUtf8At(text.Span) is int bad) return SnapshotCheck.Refused($"the file is not UTF-8 text: byte {bad + (bytes.Length - text.Length)} is not part of any character");
 
         JsonDocument document;
         try
@@ -81,14 +84,16 @@ public static class SnapshotValidator
             if (problem != null) return SnapshotCheck.Refused(problem);
         }
 
-        // The shape is known to fit, so the typed read cannot fail; the values are checked on the record.
-        var record = JsonHelper.FromJson(Encoding.UTF8.GetString(text.Span))[0];
+        // The shape is known to fit, so the typed read should not fail; the values are checked on the record.
+        var records = JsonHelper.FromJson(Encoding.UTF8.GetString(text.Span));
+        if (records.Length != 1) return SnapshotCheck.Refused("the file is not a save file: its record cannot be read");
+        var record = records[0];
         string? range = CheckValues(record);
         return range == null ? new SnapshotCheck(record, null) : SnapshotCheck.Refused(range);
     }
 
     public static string TooBig(long length) =>
-        $"the file is {length / (1024.0 * 1024.0):0.0} MB; a save file is at most 1 MB";
+        $"the file is {length.ToString("N0", CultureInfo.InvariantCulture)} bytes; a save file is at most {MaxBytes.ToString("N0", CultureInfo.InvariantCulture)} bytes (1 MB)";
 
     static string? CheckShape(JsonElement root, int questSlots)
     {
@@ -116,7 +121,8 @@ public static class SnapshotValidator
             if (!seen.TryGetValue(field.Name, out var value)) return $"the member \"{field.Name}\" is missing";
             string? problem = field.Kind switch
             {
-                SnapshotFieldKind.Text => value.ValueKind == JsonValueKind.String ? null : $"\"{field.Name}\" must be text, not {Describe(value)}",
+                SnapshotFieldKind.Text => value.ValueKind != JsonValueKind.String ? $"\"{field.Name}\" must be text, not {Describe(value)}"
+                    : ReadsAsText(value) ? null : $"\"{field.Name}\" holds an escape that is no character (half of a surrogate pair, as \\ud800)",
                 SnapshotFieldKind.Number => IsInt(value) ? null : $"\"{field.Name}\" must be a whole number, not {Describe(value)}",
                 _ => CheckNumbers(field, value, questSlots, ref questLength),
             };
@@ -143,6 +149,7 @@ public static class SnapshotValidator
         return length == 0 || length == questSlots ? null : $"\"{field.Name}\" has {length} entries; this game has {questSlots} daily quests (or none)";
     }
 
+    /// <summary>Every value within what the game itself can write (a key never written reads 0, which is allowed where the game leaves it so).</summary>
     static string? CheckValues(PlayerInfo p)
     {
         string? name = CheckName(p.PlayerName);
@@ -151,6 +158,10 @@ public static class SnapshotValidator
             ?? NotNegative("PlayerExperience", p.PlayerExperience)
             ?? NotNegative("PlayerGold", p.PlayerGold)
             ?? NotNegative("PlayerDiamond", p.PlayerDiamond)
+            ?? Entries("CurrentQuestType", p.CurrentQuestType, 0, 0, QuestTypes.Count - 1)
+            ?? Entries("CurrentQuestStage", p.CurrentQuestStage, 0, 0, Campaign.StageCount)
+            ?? Entries("CurrentQuestProgress", p.CurrentQuestProgress, 0, 0, int.MaxValue)
+            ?? Entries("CurrentQuestCompleted", p.CurrentQuestCompleted, 0, 0, 1)
             ?? Between("CurrentStage", p.CurrentStage, 1, Campaign.StageCount)
             ?? Between("PlayingStage", p.PlayingStage, 1, Campaign.StageCount)
             ?? (ShipIds.IsShip(p.ShipInUse) ? null : $"\"ShipInUse\" is {p.ShipInUse}, which is not a ship of this game")
@@ -160,19 +171,71 @@ public static class SnapshotValidator
             ?? NotNegative("ShipParttier1", p.ShipParttier1)
             ?? NotNegative("ShipParttier2", p.ShipParttier2)
             ?? NotNegative("ShipParttier3", p.ShipParttier3)
+            ?? Entries("Relic", p.Relic, 1, 0, 1)
+            ?? Between("RelicCollected", p.RelicCollected, 0, PlayerSnapshot.Relics)
             ?? NotNegative("WoodenChestOwned", p.WoodenChestOwned)
             ?? NotNegative("BronzeChestOwned", p.BronzeChestOwned)
             ?? NotNegative("SilverChestOwned", p.SilverChestOwned)
             ?? NotNegative("GoldenChestOwned", p.GoldenChestOwned)
-            ?? NotNegative("BlackChestOwned", p.BlackChestOwned);
+            ?? NotNegative("BlackChestOwned", p.BlackChestOwned)
+            ?? Entries("ScoreStage", p.ScoreStage, 1, 0, int.MaxValue)
+            ?? NotNegative("TotalScore", p.TotalScore)
+            ?? Between("EasterEgg1", p.EasterEgg1, 0, 1)
+            ?? CheckDate("PlayDate", p.PlayDate)
+            ?? Between("CurrentRewardDate", p.CurrentRewardDate, 0, DailyLogin.Days)
+            ?? Between("RecievedDate", p.RecievedDate, 0, DailyLogin.Days)
+            ?? (p.RecievedDate > Math.Max(p.CurrentRewardDate, 0)
+                ? $"\"RecievedDate\" is {p.RecievedDate}; no more days can be claimed than the calendar offers (\"CurrentRewardDate\" {p.CurrentRewardDate})"
+                : null)
+            ?? CheckDate("LastActiveDate", p.LastActiveDate);
     }
 
-    /// <summary>The captain's name as the name panel takes it: not blank, at most 16 characters, nothing that is not printed.</summary>
+    /// <summary>
+    /// The captain's name: empty while the captain has not named themselves yet (a fresh profile), else
+    /// at most 16 characters that all print: no control, format (zero-width, right-to-left override),
+    /// unpaired, private or unassigned characters, and not blank.
+    /// </summary>
     public static string? CheckName(string name)
     {
-        if (string.IsNullOrWhiteSpace(name)) return "the captain's name (\"PlayerName\") is empty";
+        if (name.Length == 0) return null;
+        if (string.IsNullOrWhiteSpace(name)) return "the captain's name (\"PlayerName\") is blank";
         if (name.Length > MaxNameLength) return $"the captain's name has {name.Length} characters; at most {MaxNameLength} are allowed";
         if (name.Any(char.IsControl)) return "the captain's name holds a control character";
+        if (FirstHidden(name) is int hidden)
+            return $"the captain's name holds U+{hidden:X4}, a character that does not print; only printed characters are allowed";
+        return null;
+    }
+
+    /// <summary>The first code point of <paramref name="text"/> that prints nothing (or is half of a pair), or null.</summary>
+    static int? FirstHidden(string text)
+    {
+        var rest = text.AsSpan();
+        while (!rest.IsEmpty)
+        {
+            if (Rune.DecodeFromUtf16(rest, out var rune, out int used) != System.Buffers.OperationStatus.Done) return rest[0];
+            if (Rune.GetUnicodeCategory(rune) is UnicodeCategory.Format or UnicodeCategory.PrivateUse or UnicodeCategory.OtherNotAssigned
+                or UnicodeCategory.LineSeparator or UnicodeCategory.ParagraphSeparator or UnicodeCategory.Control) return rune.Value;
+            rest = rest[used..];
+        }
+        return null;
+    }
+
+    /// <summary>A stored date: empty, or a short line of printed text (a date that does not read counts as missing in the game).</summary>
+    static string? CheckDate(string field, string text)
+    {
+        if (text.Length > MaxDateLength) return $"\"{field}\" has {text.Length} characters; a date has at most {MaxDateLength}";
+        if (FirstHidden(text) != null) return $"\"{field}\" holds a character that does not print";
+        return null;
+    }
+
+    /// <summary>Entries from <paramref name="first"/> on (entry 0 of the numbered arrays is unused) within min to max.</summary>
+    static string? Entries(string field, int[] values, int first, int min, int max)
+    {
+        for (int n = first; n < values.Length; n++)
+            if (values[n] < min || values[n] > max)
+                return max == int.MaxValue
+                    ? $"entry {n} of \"{field}\" is {values[n]}; it cannot be below {min}"
+                    : $"entry {n} of \"{field}\" is {values[n]}; it must be {min} to {max}";
         return null;
     }
 
@@ -188,6 +251,34 @@ public static class SnapshotValidator
 
     static string? Between(string field, int value, int min, int max) =>
         value < min || value > max ? $"\"{field}\" is {value}; it must be {min} to {max}" : null;
+
+    static bool ReadsAsText(JsonElement e)
+    {
+        try
+        {
+            e.GetString();
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Where the bytes stop being UTF-8, or null when they are UTF-8 throughout.</summary>
+    static int? InvalidUtf8At(ReadOnlySpan<byte> bytes)
+    {
+        if (System.Text.Unicode.Utf8.IsValid(bytes)) return null;
+        try
+        {
+            new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true).GetCharCount(bytes);
+            return 0;
+        }
+        catch (DecoderFallbackException e)
+        {
+            return e.Index;
+        }
+    }
 
     static bool IsInt(JsonElement e) => e.ValueKind == JsonValueKind.Number && e.TryGetInt32(out _);
 

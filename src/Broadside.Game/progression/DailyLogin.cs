@@ -56,9 +56,9 @@ public sealed class DailyLogin : Component
     /// <summary>A new day opens the next calendar day, but only once the offered one was claimed.</summary>
     void AdvanceCalendar(IProfileStore store)
     {
-        int current = store.GetInt(ProfileKeys.CurrentRewardDate), received = store.GetInt(ProfileKeys.RecievedDate);
-        if (current != received) return;
-        if (received < Days) Save(ProfileKeys.CurrentRewardDate, Saturating.Add(current, 1));
+        var (current, received) = Calendar();
+        if (current > received) return;
+        if (received < Days) Save(ProfileKeys.CurrentRewardDate, received + 1);
         else
         {
             Save(ProfileKeys.CurrentRewardDate, 1);
@@ -82,9 +82,18 @@ public sealed class DailyLogin : Component
         };
     }
 
-    /// <summary>Whether a day can be claimed, from the profile alone (for the menu's notice signs).</summary>
+    /// <summary>Whether a day can be claimed, from the profile alone (for the menu's notice signs), with the stored days held to the calendar.</summary>
     public static bool ClaimPossible(IProfileStore store) =>
-        !store.HasKey(ProfileKeys.RecievedDate) || store.GetInt(ProfileKeys.RecievedDate) < store.GetInt(ProfileKeys.CurrentRewardDate);
+        !store.HasKey(ProfileKeys.RecievedDate)
+        || Math.Clamp(store.GetInt(ProfileKeys.RecievedDate), 0, Days) < Math.Clamp(store.GetInt(ProfileKeys.CurrentRewardDate), 1, Days);
+
+    /// <summary>
+    /// The offered day (1 to 30) and the days claimed (0 to 30), whatever the profile holds: a value
+    /// outside the calendar (a hand edit, an imported file) is put back inside it, so no stored number
+    /// can open a day twice.
+    /// </summary>
+    (int Current, int Received) Calendar() =>
+        (ProfileRange.Read(Engine, ProfileKeys.CurrentRewardDate, 1, Days), ProfileRange.Read(Engine, ProfileKeys.RecievedDate, 0, Days));
 
     void FillCalendar()
     {
@@ -102,7 +111,7 @@ public sealed class DailyLogin : Component
 
     void DrawButtons()
     {
-        int current = Store.GetInt(ProfileKeys.CurrentRewardDate), received = Store.GetInt(ProfileKeys.RecievedDate);
+        var (current, received) = Calendar();
         _DailyRewardAvailable = false;
         for (int d = 1; d <= Days; d++)
         {
@@ -124,7 +133,7 @@ public sealed class DailyLogin : Component
     /// <summary>The day buttons: claims day <paramref name="day"/> when it is the open one.</summary>
     public void OnRecieveReward(int day)
     {
-        int current = Store.GetInt(ProfileKeys.CurrentRewardDate), received = Store.GetInt(ProfileKeys.RecievedDate);
+        var (current, received) = Calendar();
         // Only the open day pays, once; a second press or a stale button does nothing.
         if (day < 1 || day > Days || day != current || received >= day) return;
 
@@ -150,7 +159,7 @@ public sealed class DailyLogin : Component
     }
 
     /// <summary>The claim button: claims whichever day is open.</summary>
-    public void ClaimOpenDay() => OnRecieveReward(Store.GetInt(ProfileKeys.CurrentRewardDate));
+    public void ClaimOpenDay() => OnRecieveReward(Calendar().Current);
 
     /// <summary>The calendar day that is open or next to open (for the panel's caption).</summary>
     public int CurrentDay => Store.GetInt(ProfileKeys.CurrentRewardDate);

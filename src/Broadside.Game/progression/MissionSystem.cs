@@ -14,6 +14,7 @@ public sealed class MissionSystem : Component
     public const int MissionSlots = 5;
     const int TypeDraws = 100;
     const string ReceiveLabel = "RECEIVE";
+    public const float InactiveLabelAlpha = 0.4f;
     const string CompletedLabel = "COMPLETED";
 
     public static MissionSystem? Instance { get; private set; }
@@ -200,8 +201,12 @@ public sealed class MissionSystem : Component
         bool reached = _MissionProgress[m] >= data._MissionTarget;
         bool received = _MissionReceived[m] == 1;
         SetText(panel._MissionProgressText, reached && received ? CompletedLabel : _MissionProgress[m] + "/" + data._MissionTarget);
-        if (panel._ReceiveButton != null) panel._ReceiveButton.Interactable = reached && !received;
+        bool ready = reached && !received;
+        if (panel._ReceiveButton != null) panel._ReceiveButton.Interactable = ready;
         SetText(panel._ReceiveText, ReceiveLabel);
+        // The button's tint greys only its plate: the label fades with it so that a mission still under
+        // way does not offer a button that looks ready.
+        if (panel._ReceiveText != null) panel._ReceiveText.Color = panel._ReceiveText.Color with { A = ready ? 1f : InactiveLabelAlpha };
     }
 
     string ProgressKey(int m) => _MissionProgressKeyName + m;

@@ -92,11 +92,20 @@ public sealed class PowerupSystem : Component
             MenuAlert.Show(this, "NOT ENOUGH GOLD", "you need " + (price - gold) + " Gold");
             return;
         }
+        string name = _PowerupData[slot]._PowerupName;
+        SpendQuestion.Ask(this, (name.Length > 0 ? name : "This power-up") + " for the next battle", price, 0, () => BuyNow(slot));
+    }
+
+    void BuyNow(int slot)
+    {
+        int price = _PowerupData[slot]._PowerupPrice;
+        if (IsBought(slot) || Engine.Store.GetInt(ProfileKeys.PlayerGold) < price) return;
         ProfileWrites.ReceiveItem(this, ItemCatalogue.Gold, -price);
         Engine.Store.SetInt(ProfileKeys.PowerupSelected(slot), 1);
         _PowerupSelected[slot] = true;
         Play(_PurchaseSFX);
         DrawButtons();
+        foreach (var list in OtherLists()) list.Redraw();
     }
 
     void Refund(int slot)

@@ -8,6 +8,8 @@ public sealed partial class QuestController
     const string ReceivedLabel = "RECEIVED";
     const string ReceiveLabel = "RECEIVE";
     const string CompletedLabel = "COMPLETED";
+    /// <summary>A received quest's row fades back: done, where an unfinished one still waits at full strength.</summary>
+    const float ReceivedRowAlpha = 0.5f;
 
     void DrawSlot(int n)
     {
@@ -24,6 +26,11 @@ public sealed partial class QuestController
         var label = button?.Transform.FindDescendant(ReceiveLabelName)?.GameObject.GetComponent<Text>();
         var completed = At(_QuestCompletedText, n);
         if (completed != null) completed.Color = completed.Color with { A = 1f };
+        if (At(_QuestPanel, n) is { } row)
+        {
+            var group = row.GetComponent<CanvasGroup>() ?? row.AddComponent<CanvasGroup>();
+            group.Alpha = _CurrentQuestCompleted[n] == 1 ? ReceivedRowAlpha : 1f;
+        }
 
         if (_CurrentQuestCompleted[n] == 1)
         {

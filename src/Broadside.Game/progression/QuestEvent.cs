@@ -17,6 +17,7 @@ public sealed class QuestEvent : Component
     {
         string scene = Engine.Scenes.ActiveName ?? "";
         if (scene == TutorialScene.Name) return;
+        CaptainsLog.Counted(Engine.Store, questType, amount);
 
         bool addedToDaily = false;
         if (scene == SceneNames.Treasure) addedToDaily = AddToDailyQuests(questType, amount);

@@ -17,11 +17,13 @@ public static class QuestReward
         ItemCatalogue.SilverChest => level / 20 + 1,
         ItemCatalogue.GoldenChest => level / 25 + 1,
         ItemCatalogue.BlackChest => level / 30 + 1,
+        // A ship's count is its level: a thousand levels would run past its table, so a ship comes once.
+        >= ItemCatalogue.FirstShip when ItemPaid(rewardItem) != ItemCatalogue.Gold => 1,
         _ => Saturating.Multiply(1000, level),
     };
 
-    /// <summary>The item actually paid: anything outside items 0 to 9 pays gold, as its text says.</summary>
-    public static int ItemPaid(int rewardItem) => rewardItem is >= ItemCatalogue.Gold and <= ItemCatalogue.BlackChest ? rewardItem : ItemCatalogue.Gold;
+    /// <summary>The item actually paid: the reward item itself, or gold for a number that names no catalogue item (nothing else could be paid).</summary>
+    public static int ItemPaid(int rewardItem) => ItemCatalogue.ProfileKeyOf(rewardItem) != null ? rewardItem : ItemCatalogue.Gold;
 
     public static string TextOf(int rewardItem, int level)
     {
@@ -38,7 +40,16 @@ public static class QuestReward
             ItemCatalogue.SilverChest => "x" + amount + " Silver Treasure",
             ItemCatalogue.GoldenChest => "x" + amount + " Golden Treasure",
             ItemCatalogue.BlackChest => "x" + amount + " Black Treasure",
-            _ => amount + " Gold",
+            _ => OtherItemText(rewardItem, amount),
         };
+    }
+
+    // The row names what it pays: a special item or a ship by its catalogue name, gold only when gold is paid.
+    static string OtherItemText(int rewardItem, int amount)
+    {
+        int paid = ItemPaid(rewardItem);
+        if (paid == ItemCatalogue.Gold) return amount + " Gold";
+        string name = paid < ItemCatalogue.FirstShip ? ItemCatalogue.FixedItems[paid].Name : "Ship";
+        return "x" + amount + " " + name;
     }
 }

@@ -30,6 +30,22 @@ public sealed partial class Shipyard
         if (parts < ship._ShipMaxPart) { ShowMessage("NOT ENOUGH SHIP PARTS"); return; }
         if (gold < ship._ShipLevelUpPrice) { ShowMessage("NOT ENOUGH GOLD"); return; }
 
+        SpendQuestion.Ask(this, $"{ship._ShipName} to level {level + 1}, using {ship._ShipMaxPart} ship parts", ship._ShipLevelUpPrice, 0, () =>
+        {
+            if (Current == ship) ApplyLevelUp(ship);
+        });
+    }
+
+    /// <summary>Pays the parts and gold of one level, checked again as the answer may come later.</summary>
+    void ApplyLevelUp(ShipData ship)
+    {
+        string levelKey = ProfileKeys.ShipLevel(ship._ShipNumber);
+        int level = Store.GetInt(levelKey);
+        string partsKey = ProfileKeys.ShipPartTier(ship._ShipTier);
+        int parts = Store.GetInt(partsKey);
+        int gold = Store.GetInt(ProfileKeys.PlayerGold);
+        if (level < 1 || level >= MaxShipLevel || parts < ship._ShipMaxPart || gold < ship._ShipLevelUpPrice) return;
+
         int partsNeeded = ship._ShipMaxPart, price = ship._ShipLevelUpPrice;
         Save(levelKey, level + 1);
         _OldParts = parts;
@@ -44,12 +60,28 @@ public sealed partial class Shipyard
         FindObject(ObjectNames.Canvas)?.GetComponent<QuestEvent>()?.CheckQuestType(QuestTypes.ShipLevelledUp, 1);
     }
 
-    /// <summary>The buy buttons: 1 by captain level (free), 2 by gold, 3 by diamonds.</summary>
+    /// <summary>The buy buttons: 1 by captain level (free), 2 by gold, 3 by diamonds; a price is asked about first.</summary>
     public void UnlockCurrentShip(int unlockType)
     {
         var ship = Current;
         if (ship == null || IsOwned(ship)) return;
         ship.UpdateStatus();
+        bool paid = unlockType is 2 or 3;
+        bool affordable = unlockType == 2 ? Store.GetInt(ProfileKeys.PlayerGold) >= ship._ShipGoldPrice
+            : unlockType == 3 && Store.GetInt(ProfileKeys.PlayerDiamond) >= ship._ShipDiamondPrice;
+        if (!paid || !affordable)
+        {
+            Unlock(ship, unlockType);
+            return;
+        }
+        SpendQuestion.Ask(this, ship._ShipName, unlockType == 2 ? ship._ShipGoldPrice : 0, unlockType == 3 ? ship._ShipDiamondPrice : 0, () =>
+        {
+            if (Current == ship && !IsOwned(ship)) Unlock(ship, unlockType);
+        });
+    }
+
+    void Unlock(ShipData ship, int unlockType)
+    {
         switch (unlockType)
         {
             case 3:

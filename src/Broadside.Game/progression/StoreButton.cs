@@ -31,7 +31,20 @@ public sealed class StoreButton : Component
     public bool IsAffordable(IProfileStore store) =>
         store.GetInt(ProfileKeys.PlayerGold) >= _GoldPrice && store.GetInt(ProfileKeys.PlayerDiamond) >= _DiamondPrice;
 
+    /// <summary>The buy button: an affordable offer asks first (naming the price), then pays; otherwise says what is missing.</summary>
     public void OnPurchase()
+    {
+        if (!IsAffordable(Engine.Store))
+        {
+            Purchase();
+            return;
+        }
+        string name = _ItemType >= 0 && _ItemType < ItemCatalogue.FixedItems.Count ? ItemCatalogue.FixedItems[_ItemType].Name : "this offer";
+        SpendQuestion.Ask(this, "x" + _Quantity + " " + name, _GoldPrice, _DiamondPrice, Purchase);
+    }
+
+    /// <summary>Pays and gives the item, or says what is missing.</summary>
+    public void Purchase()
     {
         var store = Engine.Store;
         int gold = store.GetInt(ProfileKeys.PlayerGold), diamonds = store.GetInt(ProfileKeys.PlayerDiamond);

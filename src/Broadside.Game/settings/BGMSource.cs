@@ -5,7 +5,8 @@ namespace Broadside.Game;
 
 /// <summary>
 /// A scene's music player: it starts the first tune a few seconds in, fades the music in from silence
-/// toward its volume, fades it out while a change of tune waits, and follows the music switch.
+/// toward its volume, fades it out while a change of tune waits, and follows the music switch. Its waits
+/// and fades run on real time, so a conversation that slows the battle to a crawl does not hold the music back.
 /// </summary>
 public sealed class BGMSource : Component
 {
@@ -13,6 +14,8 @@ public sealed class BGMSource : Component
     const float FadeInTarget = 0.3f;
     const float FadeInFactor = 0.01f;
     const float FadeOutFactor = 0.02f;
+    /// <summary>The fades move their factor of the way once per this many real seconds.</summary>
+    const float FadeStepSeconds = 0.02f;
 
     public AudioClip?[] _BGMList = [];
     public float _MaxVolume = 0.3f;
@@ -27,6 +30,7 @@ public sealed class BGMSource : Component
 
     protected override void OnCreate()
     {
+        Source.Bus = AudioBus.Music;
         Source.Loop = true;
         Source.PlayOnAwake = false;
         CheckBGMStatus();
@@ -63,7 +67,7 @@ public sealed class BGMSource : Component
     {
         _Waiting = true;
         _Changing = true;
-        yield return Wait.Seconds(delaySeconds);
+        yield return Wait.RealSeconds(delaySeconds);
         _Waiting = false;
         _Changing = false;
         Begin(clipNumber);
@@ -87,11 +91,16 @@ public sealed class BGMSource : Component
 
     public void StopBGM() => Source.Stop();
 
-    protected override void OnFixedUpdate()
+    protected override void OnUpdate()
     {
         if (_IsMuted) return;
+        float steps = Engine.Time.UnscaledDeltaTime / FadeStepSeconds;
+        if (steps <= 0f) return;
         var source = Source;
-        if (_Changing) source.Volume += (0f - source.Volume) * FadeOutFactor;
-        else if (!_Waiting && source.Volume < _MaxVolume) source.Volume += (FadeInTarget - source.Volume) * FadeInFactor;
+        if (_Changing) source.Volume += (0f - source.Volume) * Share(FadeOutFactor, steps);
+        else if (!_Waiting && source.Volume < _MaxVolume) source.Volume += (FadeInTarget - source.Volume) * Share(FadeInFactor, steps);
     }
+
+    /// <summary>The share of the way covered by <paramref name="steps"/> fade steps of <paramref name="factor"/> each.</summary>
+    static float Share(float factor, float steps) => 1f - MathF.Pow(1f - factor, steps);
 }

@@ -66,6 +66,19 @@ public static class GameControls
 
     static float Held(InputState input, ControlAction action) => Bindings.Held(input, action) ? 1f : 0f;
 
+    /// <summary>A steering key (bound or an arrow) went down this frame.</summary>
+    public static bool SteeringKeyPressed(InputState input)
+    {
+        foreach (var action in SteerActions)
+        {
+            if (Bindings.Pressed(input, action)) return true;
+            foreach (var key in ControlBindings.SlotOf(action).FixedKeys) if (input.GetKeyDown(key)) return true;
+        }
+        return false;
+    }
+
+    static readonly ControlAction[] SteerActions = [ControlAction.SteerAhead, ControlAction.SteerBack, ControlAction.SteerLeft, ControlAction.SteerRight];
+
     public static bool FireLeftPressed(InputState input) => Bindings.Pressed(input, ControlAction.FireLeft);
 
     public static bool FireRightPressed(InputState input) => Bindings.Pressed(input, ControlAction.FireRight);

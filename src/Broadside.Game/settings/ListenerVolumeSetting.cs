@@ -2,7 +2,7 @@ using Broadside.Engine;
 
 namespace Broadside.Game;
 
-/// <summary>Applies the stored sound switch when a scene starts, so a scene entered without the settings panel (a battle, the title) is as quiet as the player left it.</summary>
+/// <summary>Applies the stored sound switch and volumes when a scene starts, so a scene entered without the settings panel (a battle, the title) is as quiet as the player left it.</summary>
 public sealed class ListenerVolumeSetting : Component
 {
     protected override void OnCreate()
@@ -10,5 +10,6 @@ public sealed class ListenerVolumeSetting : Component
         var store = Engine.Store;
         bool on = !store.HasKey(ProfileKeys.AudioMute) || store.GetInt(ProfileKeys.AudioMute) == 1;
         Engine.Audio.ListenerVolume = on ? 1f : 0f;
+        AudioVolumes.Apply(Engine);
     }
 }

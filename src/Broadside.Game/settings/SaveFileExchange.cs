@@ -4,7 +4,7 @@ using Broadside.Engine.UI;
 namespace Broadside.Game;
 
 /// <summary>
-/// The settings' save-file page: export the profile to a dated file in the saves folder, and import one
+/// The settings' save-file page: export the profile to a file named by its time in the saves folder, and import one
 /// in two steps. A file is picked from the saves found in that folder (newest first) or dropped onto the
 /// window; it is read and checked in full, what it would restore is shown on a question card, and only a
 /// confirmation writes it (every key in one transaction) and loads the scene again. Every outcome is
@@ -26,6 +26,8 @@ public sealed class SaveFileExchange : Component
     public Text[] _SaveSlotTexts = [];
     public Text? _EmptyListText;
     public Text? _FolderText;
+    /// <summary>The page's own line for what the last action did; without one the message shows in the menu's strip under the top bar.</summary>
+    public Text? _StatusText;
 
     /// <summary>Authored: the question card shown before a restore and its description.</summary>
     public GameObject? _ConfirmPanel;
@@ -48,7 +50,20 @@ public sealed class SaveFileExchange : Component
 
     public string SaveFolder => _SaveFolder.Length > 0 ? _SaveFolder : Path.Combine(ProfileFolder(), "saves");
 
-    public string DefaultExportPath => Path.Combine(SaveFolder, $"broadside-save-{Engine.Clock.Now:yyyy-MM-dd}.json");
+    /// <summary>
+    /// Where the next export goes: named by the date and the minute, and never over an older save (a second
+    /// export within the same minute gets "-2", then "-3" …).
+    /// </summary>
+    public string DefaultExportPath
+    {
+        get
+        {
+            string stem = Path.Combine(SaveFolder, $"broadside-save-{Engine.Clock.Now:yyyy-MM-dd-HHmm}");
+            string path = stem + ".json";
+            for (int n = 2; File.Exists(path); n++) path = $"{stem}-{n}.json";
+            return path;
+        }
+    }
 
     protected override void OnCreate()
     {
@@ -137,6 +152,7 @@ public sealed class SaveFileExchange : Component
         {
             if (Directory.Exists(SaveFolder))
                 _listedSaves.AddRange(new DirectoryInfo(SaveFolder).GetFiles(SaveFilePattern)
+                    .Where(f => FileKinds.Of(f.FullName) == FileKind.Regular) // a pipe named like a save would block its reader
                     .OrderByDescending(f => f.LastWriteTimeUtc).ThenBy(f => f.Name, StringComparer.Ordinal)
                     .Select(f => f.FullName));
         }
@@ -164,9 +180,21 @@ public sealed class SaveFileExchange : Component
 
     bool IsPageShown() => (_Page ?? GameObject).ActiveInHierarchy;
 
+    bool PageShown()
+    {
+        if (_Page == null || !_Page.ActiveInHierarchy) return false;
+        for (var t = _Page.Transform; t != null; t = t.Parent)
+            if (t.GameObject.GetComponent<CanvasGroup>() is { Enabled: true, Alpha: <= 0.01f }) return false;
+        return true;
+    }
+
     void Show(string message)
     {
         Message = message;
+        // On the page, beside what it is about, while the page is up: the strip under the top bar would lie
+        // over the settings card's title. Elsewhere (after the reload, a file dropped on another screen) the strip says it.
+        if (_StatusText != null) _StatusText.Value = PageShown() ? message : "";
+        if (PageShown()) return;
         var label = FindObject(ObjectNames.ServerConnectionText)?.GetComponent<Text>();
         if (label != null) label.Value = message;
         if (message.Length > 0) FindObject(ObjectNames.ServerConnectionPanel)?.GetComponent<Fade>()?.FadeMeUptoDown(MessageSeconds);

@@ -17,9 +17,14 @@ public sealed class NamePanel : Component
 
     public bool IsAsking { get; private set; }
 
+    [NotCopied] string _rules = "";
+
     protected override void OnCreate()
     {
+        _rules = _GuideText?.Value ?? "";
         _ConfirmButton?.OnClick.AddListener(this, p => p.OnConfirm());
+        // A refusal is about the name as it was: the next edit brings back the rules.
+        _CaptainNameInputText?.OnValueChanged.AddListener(this, (p, _) => p._GuideText?.SetText(p._rules));
         CheckFirstTime();
     }
 

@@ -5,13 +5,13 @@ using Broadside.Engine.UI;
 namespace Broadside.Game;
 
 /// <summary>
-/// The tutorial's pointer ("TAP HERE" hung on a control) and focus highlight (a ring drawn over the
+/// The tutorial's pointer ("CLICK HERE" hung on a control) and focus highlight (a ring drawn over the
 /// control on its canvas): in the tutorial battle they show a newcomer the controls choice's button
 /// while the choice is open, then the next button of the crew's first words until the first line is read.
 /// </summary>
 public sealed partial class Tutorial
 {
-    public const string TapHere = "TAP HERE";
+    public const string ClickHere = "CLICK HERE";
     const string PanelOnParameter = "PanelOn";
     // The ring stands this far clear of the control on every side, in canvas units.
     const float FocusMargin = 18f;
@@ -35,7 +35,7 @@ public sealed partial class Tutorial
         var pointer = Instantiate(_GuidePanel, target.Transform);
         pointer.Transform.LocalPosition = Vector3.Zero;
         pointer.Transform.LocalScale = Vector3.One;
-        pointer.Transform.FindDescendant(ObjectNames.TutorialGuideDescriptionText)?.GameObject.GetComponent<Text>()?.SetText(TapHere);
+        pointer.Transform.FindDescendant(ObjectNames.TutorialGuideDescriptionText)?.GameObject.GetComponent<Text>()?.SetText(ClickHere);
         _CurrentGuidePanel = pointer;
     }
 

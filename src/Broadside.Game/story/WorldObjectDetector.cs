@@ -99,11 +99,13 @@ public sealed class WorldObjectDetector : Component, IEnemyBossDetector
     public void ObjectDetect()
     {
         if (_MainCamera == null) return;
+        // Asked once for the whole pass: the first marker stops the game, and every other object that came
+        // into view in this same step still gets its own marker.
+        if (!MayShowMarker()) return;
         for (int slot = 0; slot < SlotCount; slot++)
         {
             var target = _WorldObjectToDetectList[slot];
-            if (!InView(target, out var viewport)) continue;
-            if (MayShowMarker()) ShowMarker(slot, viewport);
+            if (InView(target, out var viewport)) ShowMarker(slot, viewport);
         }
     }
 

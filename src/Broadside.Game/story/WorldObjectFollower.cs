@@ -5,8 +5,9 @@ using Broadside.Engine.UI;
 namespace Broadside.Game;
 
 /// <summary>
-/// A guide marker over a world object. Its arrival stops the tutorial battle; a tap on it resumes the
-/// battle, plays the crew's hint about that kind of object and closes the marker.
+/// A guide marker over a world object. Its arrival stops the tutorial battle; a click anywhere, Enter,
+/// Space, a steering key or the pad's South button resumes the battle, plays the crew's hint about that
+/// kind of object and closes the marker.
 /// </summary>
 public sealed class WorldObjectFollower : Component
 {
@@ -14,13 +15,25 @@ public sealed class WorldObjectFollower : Component
 
     public int _FocusObjectNumber;
     bool _closed;
+    long _shownFrame = -1;
 
     bool InTutorial => Engine.Scenes.ActiveName == SceneNames.MapTutorial;
 
     protected override void OnCreate()
     {
         if (InTutorial) Time.TimeScale = 0f;
+        _shownFrame = Time.FrameCount;
         GetComponent<Button>()?.OnClick.AddListener(this, f => f.UnPauseAndDestroy());
+    }
+
+    protected override void OnUpdate()
+    {
+        // A key already going down as the marker came up was meant for the ship, not for the note.
+        if (_closed || Time.FrameCount == _shownFrame) return;
+        var input = Input;
+        if (input.GetPointerButtonDown(0) || input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space)
+            || input.GetPadButtonDown(PadButton.South) || GameControls.SteeringKeyPressed(input))
+            UnPauseAndDestroy();
     }
 
     public void SetFocusObjectNumber(int slot) => _FocusObjectNumber = slot;
@@ -50,7 +63,9 @@ public sealed class WorldObjectFollower : Component
     {
         if (_closed || !InTutorial) return;
         _closed = true;
-        Time.TimeScale = 1f;
+        // Only the game the markers stopped resumes: a second marker tapped during the first one's hint
+        // leaves the conversation's slow time alone.
+        if (Time.TimeScale == 0f) Time.TimeScale = 1f;
         GetComponent<Animator>()?.SetBool(PanelOffParameter, true);
         PlayHint(this, _FocusObjectNumber);
         DestroyMarker();

@@ -13,6 +13,8 @@ public sealed class Shark : Component
     public const string BiteFromBelowBottom = "Shark-BiteFromBelow-Bottom";
 
     public GameObject? _WaterSplash;
+    /// <summary>Authored: the burst of spray and the snap of jaws where a bite lands (it brings its sound).</summary>
+    public GameObject? _BiteFX;
     public Transform? _WaterSplashPosition1, _WaterSplashPosition2, _WaterSplashPosition3;
     public Quaternion _FXQuaternion;
     public int _AttackType;
@@ -32,6 +34,11 @@ public sealed class Shark : Component
     void Bite(GameObject other)
     {
         if (other.Name != ObjectNames.Player) return;
+        if (_BiteFX != null)
+        {
+            var at = Transform.Position;
+            Instantiate(_BiteFX, new Vector3(at.X, 0.5f, at.Z), _FXQuaternion);
+        }
         other.GetComponent<Player>()?.OnSharkAttack(_AttackType, Transform);
         _HitPlayer = true;
     }

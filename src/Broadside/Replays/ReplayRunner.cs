@@ -22,6 +22,19 @@ public static class ReplayRunner
             return 2;
         }
 
+        // The recording's file first: a target that cannot be written stops here, before anything loads.
+        AudioRecording? recording = null;
+        if (options.AudioOutPath != null)
+        {
+            try { recording = AudioRecording.Open(options.AudioOutPath); }
+            catch (ArgumentException e)
+            {
+                Console.Error.WriteLine(e.Message);
+                return 2;
+            }
+        }
+        using var _recording = recording;
+
         using var log = new GameLog { Quiet = options.Headless };
         var store = new MemoryProfileStore(log);
         store.SetAll(record.Profile);
@@ -48,7 +61,8 @@ public static class ReplayRunner
             return 2;
         }
 
-        using var recording = options.AudioOutPath == null ? null : new AudioRecording(engine, options.AudioOutPath);
+        recording?.Start(engine);
+        using var stop = StopSignals.Register(engine);
         if (options.Headless)
         {
             HeadlessRunner.Run(engine, options, autopilot: null, frameCount: record.FrameCount);

@@ -15,6 +15,8 @@ sealed class GameProcess : IDisposable
         _stderr = process.StandardError.ReadToEndAsync();
     }
 
+    public int Id => _process.Id;
+
     /// <summary>The game's build beside this test build (same configuration).</summary>
     public static string Executable
     {
@@ -28,9 +30,13 @@ sealed class GameProcess : IDisposable
         }
     }
 
-    public static GameProcess Start(params string[] args)
+    public static GameProcess Start(params string[] args) => Start(null, args);
+
+    /// <summary>Starts the game with its start info changed first (environment, working folder).</summary>
+    public static GameProcess Start(Action<ProcessStartInfo>? configure, params string[] args)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true, UseShellExecute = false };
+        configure?.Invoke(start);
         start.ArgumentList.Add(Executable);
         foreach (var arg in args) start.ArgumentList.Add(arg);
         return new GameProcess(Process.Start(start)!);

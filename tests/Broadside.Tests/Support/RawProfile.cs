@@ -50,10 +50,18 @@ static class RawProfile
 
     /// <summary>
     /// Every file of a folder with its bytes, to prove that nothing was written or moved. The game's own
-    /// lock files are left out: they are empty, and held ones cannot even be read.
+    /// lock files are left out: they are empty, and held ones cannot even be read. A profile held open by
+    /// a store of this process is locked against reading here too, and shows as such.
     /// </summary>
     public static Dictionary<string, string> FolderContents(string folder) =>
         Directory.EnumerateFileSystemEntries(folder, "*", SearchOption.AllDirectories)
             .Where(p => !p.EndsWith(".lock", StringComparison.Ordinal))
-            .ToDictionary(p => p, p => File.Exists(p) ? Convert.ToBase64String(File.ReadAllBytes(p)) : "<folder>");
+            .ToDictionary(p => p, p => File.Exists(p) ? Contents(p) : "<folder>");
+
+    static string Contents(string path)
+    {
+        if (Broadside.Engine.FileKinds.Of(path) == Broadside.Engine.FileKind.Other) return "<pipe or device>"; // reading a pipe would wait for a writer
+        try { return Convert.ToBase64String(File.ReadAllBytes(path)); }
+        catch (IOException) { return "<held by a store>"; }
+    }
 }

@@ -31,7 +31,7 @@ public static partial class EnemyCannonballTemplates
         smoke.Burst = 16;
         smoke.SpreadAngle = 60f;
         smoke.ColorStart = new Color(0.12f, 0.1f, 0.1f, 0.8f);
-        return fx;
+        return EffectParts.WithSound(fx, BattleSounds.Explosion.Value, 0.7f);
     }
 
     /// <summary>The spray thrown up where a ball drops into the sea.</summary>

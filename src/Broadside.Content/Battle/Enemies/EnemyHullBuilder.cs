@@ -55,6 +55,10 @@ static class EnemyHullBuilder
         EnemyCanvasBuilder.ShipCanvas(root.Transform, hull);
 
         hull._ExplosionFX = effects.Explosion;
+        root.AddComponent<AudioSource>().PlayOnAwake = false;
+        hull._HitSFX = BattleSounds.HitDealt.Value;
+        hull._ExplosionSFX = BattleSounds.Explosion.Value;
+        hull._SinkSFX = BattleSounds.Sinking.Value;
         hull._DamageText = effects.DamageText;
         hull._Item = effects.Item;
         hull._GoldDrop = effects.GoldDrop;

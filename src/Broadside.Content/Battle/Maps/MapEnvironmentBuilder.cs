@@ -40,6 +40,28 @@ public static class MapEnvironmentBuilder
         foreach (var piece in plan.Harbour) BuildHarbourPiece(scene, harbour, piece, seed++);
 
         BuildWalls(scene, environment, plan);
+
+        // Land past the fog's end is drawn in fog colour alone: it is switched off, island by island.
+        float reach = CullingReach(plan);
+        foreach (var holder in new[] { islands, rocks, harbour })
+        {
+            var culling = holder.GameObject.AddComponent<ModelDistanceControl>();
+            culling._CheckFromChild = true;
+            culling._ActiveDistance = reach;
+        }
+    }
+
+    // How far from the camera rig's centre a piece of land may still show through the fog: the fog's end,
+    // the camera's widest swing away from the rig, and the largest island's reach from its centre.
+    const float CameraSwing = 90f, CullingMargin = 20f;
+
+    public static float CullingReach(MapPlan plan)
+    {
+        float island = 0f;
+        foreach (var place in plan.RouteIslands.Concat(plan.EdgeIslands)) island = Math.Max(island, place.Radius * Math.Max(1f, place.Stretch));
+        foreach (var rock in plan.Rocks) island = Math.Max(island, rock.Radius);
+        foreach (var piece in plan.Harbour) island = Math.Max(island, piece.Length);
+        return plan.Look.FogEnd + CameraSwing + island + CullingMargin;
     }
 
     /// <summary>The map's sky and fog; the fog hides the far tiles' edge.</summary>

@@ -77,7 +77,7 @@ static class PlayerEffects
         blast.Radius = 35f;
         blast.IsTrigger = true;
         fx.AddComponent<Rigidbody>().BodyType = RigidbodyType.Kinematic;
-        return fx;
+        return EffectParts.WithSound(fx, BattleSounds.MegaBomb.Value);
     }
 
     /// <summary>The number of a hit, floating up from the ship's canvas.</summary>

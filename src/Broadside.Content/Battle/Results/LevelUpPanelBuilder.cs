@@ -16,6 +16,8 @@ static class LevelUpPanelBuilder
         var canvas = UIFactory.CreateCanvas(null, ResultNames.LevelUpPanel, SortOrder);
         var root = canvas.GameObject;
         root.AddComponent<CanvasGroup>();
+        var fanfare = root.AddComponent<AudioSource>();
+        fanfare.Clip = ProgressSounds.LevelUp.Value;
         var panel = root.AddComponent<CaptainLevelUpPanel>();
         root.AddComponent<Animator>().Controller = ResultClips.LevelUpPanel;
 

@@ -23,6 +23,7 @@ public static class ResultCanvasBuilder
         var canvas = UIFactory.CreateCanvas(scene, ResultNames.Canvas, SortOrder);
         var root = canvas.GameObject;
         AddGroup(root, visible: false);
+        root.AddComponent<ButtonClickSound>()._ClickSFX = MenuSounds.Click.Value;
         result._ResultCanvas = root.AddComponent<Fade>();
         UIFactory.CreateImage(root.Transform, "Result Shade", Vector2.Zero, ResultTheme.Shade, Theme.Square)
             .GetComponent<RectTransform>()!.Stretch();

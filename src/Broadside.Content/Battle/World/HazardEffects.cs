@@ -19,7 +19,7 @@ static class HazardEffects
         smoke.Duration = 0.6f;
         smoke.EmitRate = 30f;
         smoke.SizeMax = 2.5f;
-        return fx;
+        return EffectParts.WithSound(fx, BattleSounds.BombCrate.Value);
     }
 
     /// <summary>The spray where the shark breaks the surface; it clears itself away.</summary>
@@ -33,6 +33,48 @@ static class HazardEffects
         spray.ShapeRadius = 1.2f;
         fx.AddComponent<WaterSplashFX>();
         return fx;
+    }
+
+    /// <summary>A shark's bite landing: a tall burst of spray with a stain of red in it, and the snap of its jaws.</summary>
+    public static GameObject SharkBite()
+    {
+        var fx = EffectParts.Burst("FX_Shark Bite", ParticlePreset.Splash, 2f);
+        var spray = fx.GetComponent<ParticleEffect>()!;
+        spray.Burst = 60;
+        spray.SpeedMax = 14f;
+        spray.ShapeRadius = 3f;
+        var blood = EffectParts.Child(fx, "FX_Shark Bite Stain", ParticlePreset.Splash);
+        blood.Burst = 24;
+        blood.SpeedMax = 7f;
+        blood.ShapeRadius = 2f;
+        blood.ColorStart = new Color(0.62f, 0.08f, 0.08f, 0.9f);
+        blood.ColorEnd = new Color(0.45f, 0.05f, 0.05f, 0f);
+        return EffectParts.WithSound(fx, BattleSounds.SharkBite.Value);
+    }
+
+    /// <summary>The white water trailing the shark's fin while it circles at the surface.</summary>
+    public static void SharkWake(GameObject shark)
+    {
+        var wake = new GameObject("Shark Wake");
+        wake.Transform.SetParent(shark.Transform, worldPositionStays: false);
+        var foam = wake.AddComponent<ParticleEffect>();
+        foam.ApplyPreset(ParticlePreset.Splash);
+        foam.Loop = true;
+        foam.PlayOnAwake = false;
+        foam.Burst = 0;
+        foam.EmitRate = 40f;
+        foam.Capacity = 120;
+        (foam.LifetimeMin, foam.LifetimeMax) = (1.4f, 2.4f);
+        (foam.SpeedMin, foam.SpeedMax) = (0.2f, 0.8f);
+        foam.SpreadAngle = 90f;
+        foam.ShapeRadius = 0.8f;
+        (foam.SizeMin, foam.SizeMax) = (1f, 1.6f);
+        (foam.SizeStart, foam.SizeEnd) = (0.8f, 2.4f);
+        foam.Gravity = 0f;
+        foam.Drag = 1.5f;
+        foam.ColorStart = new Color(0.97f, 0.99f, 1f, 0.85f);
+        foam.ColorEnd = new Color(0.9f, 0.95f, 1f, 0f);
+        wake.AddComponent<SharkWake>();
     }
 
     /// <summary>The puff of snow on a ship the freeze aura catches.</summary>

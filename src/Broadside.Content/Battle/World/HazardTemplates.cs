@@ -15,6 +15,8 @@ static class HazardTemplates
     /// <summary>How much of a floating crate or barrel sits under the waterline.</summary>
     public const float Draught = 1.2f;
 
+    const float SharkModelScale = 1.35f;
+
     /// <summary>A solid crate the ship and cannonballs strike, its model bobbing on the swell.</summary>
     public static GameObject BombCrate(GameObject? goldDrop)
     {
@@ -51,13 +53,17 @@ static class HazardTemplates
         body.IsTrigger = true;
         Kinematic(shark);
 
+        // Drawn a little larger than its bite box, so its fin stands out of the sea from the battle camera.
         var model = new GameObject("Shark Model");
         model.Transform.SetParent(shark.Transform, worldPositionStays: false);
+        model.Transform.LocalScale = new Vector3(SharkModelScale);
         MeshRenderer.AddTo(model, SharkModel.Mesh.Value, HazardMeshes.Painted.Value);
+        HazardEffects.SharkWake(shark);
 
         shark.AddComponent<Animator>().Controller = SharkAnimation.Controller.Value;
         var bite = shark.AddComponent<Shark>();
         bite._WaterSplash = HazardEffects.WaterSplash();
+        bite._BiteFX = HazardEffects.SharkBite();
         bite._WaterSplashPosition1 = Point(shark, "Water Splash Position 1", new Vector3(0, 0, 3.5f));
         bite._WaterSplashPosition2 = Point(shark, "Water Splash Position 2", Vector3.Zero);
         bite._WaterSplashPosition3 = Point(shark, "Water Splash Position 3", new Vector3(0, 0, -3.5f));

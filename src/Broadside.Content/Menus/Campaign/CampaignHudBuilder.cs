@@ -16,6 +16,9 @@ public static class CampaignHudBuilder
     public const string RelicCountTextName = "Relic Count Text";
     public const string StarTotalTextName = "Star Total Text";
     public const string ChapterTitleName = "Chapter Title";
+    public const string ChapterLockNoticeName = "Chapter Lock Notice";
+    // The notice's column on the veil (2100 wide): close to its left edge, in the veil's units.
+    static readonly Vector2 NoticeSize = new(440f, 480f), NoticeCentre = new(-1050f + 40f + 220f, 130f);
     public const string ChapterTitleTextName = "Chapter Title Text";
     public static string RelicRewardButton(int k) => "Relic Reward Button " + k;
     public static string RelicRewardHint(int k) => "Relic Reward Hint " + k;
@@ -30,7 +33,7 @@ public static class CampaignHudBuilder
 
     public static void BuildRelicPanel(Transform panel, Campaign campaign)
     {
-        var card = UIFactory.CreateImage(panel, RelicPanelName, new Vector2(720f, 170f), Theme.PanelBackground, Theme.Rounded).Pin(BottomLeft, new Vector2(36f, 36f));
+        var card = UIFactory.CreateImage(panel, RelicPanelName, new Vector2(720f, 170f), Theme.PanelSolid, Theme.Rounded).Pin(BottomLeft, new Vector2(36f, 36f));
         UIFactory.CreateImage(card.Transform, "Relic Icon", new Vector2(56f, 56f), RelicAmber, RelicIcon).Pin(TopLeft, new Vector2(26f, -20f)).RaycastTarget = false;
         UIFactory.CreateText(card.Transform, "Relic Caption", "RELICS", Theme.BodyFont, new Vector2(200f, 50f), TextAnchor.MiddleLeft)
             .Pin(TopLeft, new Vector2(96f, -22f)).Styled(Theme.TextMuted, bold: true);
@@ -74,7 +77,8 @@ public static class CampaignHudBuilder
     /// <summary>Under the top bar on the left, clear of the stage card on the right and the relics below.</summary>
     public static void BuildChapterTitle(Transform panel)
     {
-        var card = UIFactory.CreateImage(panel, ChapterTitleName, new Vector2(820f, 76f), Theme.PanelBackground, Theme.Pill).Pin(TopLeft, new Vector2(36f, -150f));
+        // The chart's cards are solid, so its labels passing under them do not show through.
+        var card = UIFactory.CreateImage(panel, ChapterTitleName, new Vector2(820f, 76f), Theme.PanelSolid, Theme.Pill).Pin(TopLeft, new Vector2(36f, -150f));
         card.RaycastTarget = false;
         var text = UIFactory.CreateText(card.Transform, ChapterTitleTextName, CampaignChart.ChapterTitles[1], Theme.TitleFont - 6f, new Vector2(760f, 60f))
             .Styled(Theme.TextPrimary, bold: true);
@@ -87,7 +91,7 @@ public static class CampaignHudBuilder
 
     public static Text BuildStarTotal(Transform panel)
     {
-        var card = UIFactory.CreateImage(panel, "Star Total Panel", new Vector2(250f, 96f), Theme.PanelBackground, Theme.Pill).Pin(BottomRight, new Vector2(-36f, 36f));
+        var card = UIFactory.CreateImage(panel, "Star Total Panel", new Vector2(250f, 96f), Theme.PanelSolid, Theme.Pill).Pin(BottomRight, new Vector2(-36f, 36f));
         UIFactory.CreateImage(card.Transform, "Star Total Icon", new Vector2(60f, 60f), Theme.Gold, StarIcon).Pin(Left, new Vector2(24f, 2f)).RaycastTarget = false;
         return UIFactory.CreateText(card.Transform, StarTotalTextName, "0 / 48", Theme.TitleFont - 4f, new Vector2(150f, 60f), TextAnchor.MiddleLeft)
             .Pin(Left, new Vector2(92f, 0f)).Styled(Theme.TextPrimary, bold: true);
@@ -99,16 +103,24 @@ public static class CampaignHudBuilder
         var veil = UIFactory.CreateImage(chapterPanel, "Chapter Lock Sign 2", new Vector2(2100f, 650f), new Color(0.02f, 0.06f, 0.12f, 0.62f), Sprite.Rounded("Chapter Lock", 0.12f));
         veil.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, -35f);
         AddGroup(veil.GameObject, visible: true);
-        var badge = UIFactory.CreateImage(veil.Transform, "Chapter Lock Badge", new Vector2(150f, 150f), Theme.PanelBackground, Theme.Circle);
+        // Badge, title and hint stand in one narrow column at the veil's near edge, the part of chapter 2 the
+        // chart lets the captain pan to while it is locked; the column keeps itself on screen.
+        var notice = UIFactory.CreateRect(veil.Transform, ChapterLockNoticeName, NoticeSize);
+        notice.AnchoredPosition = NoticeCentre;
+        notice.GameObject.AddComponent<CanvasGroup>();
+        notice.GameObject.AddComponent<StayInView>();
+        var badge = UIFactory.CreateImage(notice.Transform, "Chapter Lock Badge", new Vector2(150f, 150f), Theme.PanelBackground, Theme.Circle);
         badge.RaycastTarget = false;
-        badge.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-850f, 40f);
+        badge.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, NoticeSize.Y * 0.5f - 75f);
         UIFactory.CreateImage(badge.Transform, "Chapter Lock Ring", new Vector2(150f, 150f), Theme.PanelEdge, Theme.Ring).RaycastTarget = false;
         UIFactory.CreateImage(badge.Transform, "Chapter Lock Icon", new Vector2(80f, 80f), Theme.Accent, LockIcon).RaycastTarget = false;
-        var title = UIFactory.CreateText(veil.Transform, "Chapter Lock Title", "CHAPTER 2 IS LOCKED", Theme.BannerFont - 8f, new Vector2(1100f, 80f), TextAnchor.MiddleLeft).Styled(Theme.Accent, bold: true);
-        title.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-190f, 80f);
+        var title = UIFactory.CreateText(notice.Transform, "Chapter Lock Title", "CHAPTER 2 IS LOCKED", Theme.BannerFont - 8f, new Vector2(NoticeSize.X, 140f)).Styled(Theme.Accent, bold: true);
+        title.Wrap = true;
+        title.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, NoticeSize.Y * 0.5f - 150f - 80f);
         title.RaycastTarget = false;
-        var hint = UIFactory.CreateText(veil.Transform, "Chapter Lock Hint", "Earn 20 stars in chapter 1 to sail into the Storm Reaches", Theme.BodyFont, new Vector2(1100f, 50f), TextAnchor.MiddleLeft).Styled(Theme.TextPrimary);
-        hint.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-190f, 10f);
+        var hint = UIFactory.CreateText(notice.Transform, "Chapter Lock Hint", "Earn 20 stars in chapter 1 to sail into the Storm Reaches", Theme.BodyFont, new Vector2(NoticeSize.X, 110f)).Styled(Theme.TextPrimary);
+        hint.Wrap = true;
+        hint.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, NoticeSize.Y * 0.5f - 150f - 160f - 60f);
         hint.RaycastTarget = false;
         return veil.GameObject;
     }

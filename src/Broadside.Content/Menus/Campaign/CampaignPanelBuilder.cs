@@ -15,6 +15,7 @@ namespace Broadside.Content;
 public static class CampaignPanelBuilder
 {
     public const string ChartName = "Campaign Chart";
+    public const string ChartViewName = "Campaign Chart View";
 
     /// <summary>Fills the menu's campaign panel (the map's components on the panel, what it shows on its body) and builds the sea it looks at.</summary>
     public static void Build(MenuPanelBuild b)
@@ -26,7 +27,12 @@ public static class CampaignPanelBuilder
 
         BuildDragSurface(body);
 
-        var chartRect = UIFactory.CreateRect(body, ChartName, Vector2.Zero);
+        // The chart's buttons and labels end at the top bar's lower edge: seen through the bar they looked
+        // loose, and a stage under the bar could not be pressed anyway. The islands beneath still show through.
+        var chartView = UIFactory.CreateStretched(body, ChartViewName);
+        chartView.OffsetMax = new Vector2(0f, -TopPanelBuilder.BarHeight);
+        chartView.GameObject.AddComponent<RectMask>();
+        var chartRect = UIFactory.CreateRect(chartView.Transform, ChartName, Vector2.Zero);
         var pin = chartRect.GameObject.AddComponent<CampaignChartPin>();
         pin._ChartOrigin = CampaignChart.Origin;
         pin._WorldUnitsPerChartUnit = CampaignChart.WorldUnitsPerChartUnit;

@@ -26,6 +26,8 @@ public static class StageInfoPanelBuilder
         // The card is the gold edge; its body lies just inside it.
         var card = UIFactory.CreateImage(panel, MenuNames.StageInfoPanel, new Vector2(640f, 880f), Theme.PanelEdge, Theme.Rounded)
             .Pin(Right, new Vector2(-70f, -60f));
+        // A large interface size would push START off the bottom and the heading under the top bar.
+        card.GameObject.AddComponent<ShrinkToFit>().MarginTop = MenuWidgets.TopBarRoom;
         AddGroup(card.GameObject, visible: false);
         card.GameObject.AddComponent<Fade>();
         var info = card.GameObject.AddComponent<StageInfoPanel>();
@@ -74,10 +76,13 @@ public static class StageInfoPanelBuilder
 
         var start = UIFactory.CreateButton(card.Transform, MenuNames.CampaignStartButton, "START", new Vector2(400f, 100f), Color.FromHex(0xE8A93A), Theme.Pill, Theme.TitleFont + 4f);
         start.Pin(Bottom, new Vector2(0f, 16f));
+        // The power-ups sit just above START: the guide's tag goes beside it rather than over their prices.
+        MenuDialogsBuilder.FocusTagAtLeft(start.GameObject);
         start.Transform.Find(MenuNames.CampaignStartButton + " Text")!.GameObject.GetComponent<Text>()!.Styled(Color.FromHex(0x4A2A10), bold: true);
         UIFactory.CreateImage(start.Transform, "Campaign Start Icon", new Vector2(40f, 40f), Color.FromHex(0x4A2A10), PlayIcon).Pin(Left, new Vector2(44f, 0f)).RaycastTarget = false;
         start.OnClick.AddListener(info, p => p.StartButtonOnClick());
         start.GameObject.AddComponent<DefaultFocus>();
+        card.GameObject.AddComponent<Modal>().BackButton = close;
         return info;
     }
 

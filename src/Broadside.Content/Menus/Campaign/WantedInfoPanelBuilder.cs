@@ -28,6 +28,7 @@ public static class WantedInfoPanelBuilder
     {
         var card = UIFactory.CreateImage(panel, MenuNames.WantedInfoPanel, new Vector2(640f, 800f), Theme.PanelEdge, Theme.Rounded)
             .Pin(Right, new Vector2(-70f, 40f));
+        card.GameObject.AddComponent<ShrinkToFit>().MarginTop = MenuWidgets.TopBarRoom;
         AddGroup(card.GameObject, visible: false);
         card.GameObject.AddComponent<Fade>();
         var info = card.GameObject.AddComponent<WantedInfoPanel>();
@@ -68,6 +69,7 @@ public static class WantedInfoPanelBuilder
         start.Pin(Bottom, new Vector2(0f, 30f));
         start.OnClick.AddListener(info, p => p.StartButtonOnClick());
         start.GameObject.AddComponent<DefaultFocus>();
+        card.GameObject.AddComponent<Modal>().BackButton = close;
         info._WantedStartButton = start;
         return info;
     }

@@ -27,6 +27,43 @@ public sealed class HarbourShip : Component
         _model = Instantiate(template, Transform).Transform;
         _model.LocalPosition = Vector3.Zero;
         _model.LocalRotation = Quaternion.Identity;
+        _model.LocalScale = Vector3.One * FitScale(_model);
+    }
+
+    /// <summary>Longest hull and tallest mast a moored ship may show: a small ship's size, which leaves the dock's signs and the other views clear.</summary>
+    public const float MaxLength = 15f, MaxHeight = 13f;
+
+    /// <summary>The scale (at most 1) that brings the model within <see cref="MaxLength"/> and <see cref="MaxHeight"/>.</summary>
+    public static float FitScale(Transform model)
+    {
+        var (min, max) = BoundsIn(model);
+        var size = max - min;
+        if (size.X <= 0f && size.Z <= 0f) return 1f;
+        float length = MathF.Max(size.X, size.Z), height = max.Y; // from the waterline up
+        float scale = 1f;
+        if (length > MaxLength) scale = MathF.Min(scale, MaxLength / length);
+        if (height > MaxHeight) scale = MathF.Min(scale, MaxHeight / height);
+        return scale;
+    }
+
+    /// <summary>The box round every mesh of the model, in the model's own space.</summary>
+    public static (Vector3 Min, Vector3 Max) BoundsIn(Transform model)
+    {
+        var min = new Vector3(float.MaxValue);
+        var max = new Vector3(float.MinValue);
+        foreach (var renderer in model.GameObject.GetComponentsInChildren<MeshRenderer>(includeInactive: false))
+        {
+            if (renderer.CurrentMesh is not { } mesh) continue;
+            var b = mesh.Bounds;
+            for (int corner = 0; corner < 8; corner++)
+            {
+                var local = b.Center + new Vector3((corner & 1) == 0 ? -b.Extents.X : b.Extents.X, (corner & 2) == 0 ? -b.Extents.Y : b.Extents.Y, (corner & 4) == 0 ? -b.Extents.Z : b.Extents.Z);
+                var p = model.InverseTransformPoint(renderer.Transform.TransformPoint(local));
+                min = Vector3.Min(min, p);
+                max = Vector3.Max(max, p);
+            }
+        }
+        return min.X > max.X ? (Vector3.Zero, Vector3.Zero) : (min, max);
     }
 
     protected override void OnUpdate()

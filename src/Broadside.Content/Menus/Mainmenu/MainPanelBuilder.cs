@@ -78,6 +78,15 @@ public static class MainPanelBuilder
             .Pin(Centre, new Vector2(0f, -26f));
         daily.OnClick.AddListener(menu, m => m.ChangePanel(MenuNames.DailyLoginPanel));
         Sign(daily.Transform, DailyLoginSign);
+
+        var log = UIFactory.CreateButton(main.Transform, MenuNames.CaptainsLogButton, "", new Vector2(170f, 170f), MenuWidgets.ButtonBlue, Theme.Circle);
+        log.Pin(Left, new Vector2(40f, -150f));
+        UIFactory.CreateImage(log.Transform, "Captains Log Ring", new Vector2(170f, 170f), Theme.Accent, Theme.Ring).RaycastTarget = false;
+        MenuWidgets.Caption(log.Transform, "Captains Log Label", "LOG", Theme.TitleFont - 6f, new Vector2(160f, 44f), Theme.TextPrimary, bold: true)
+            .Pin(Centre, new Vector2(0f, 14f));
+        MenuWidgets.Caption(log.Transform, "Captains Log Caption", "career", Theme.SmallFont, new Vector2(160f, 32f), Theme.TextMuted)
+            .Pin(Centre, new Vector2(0f, -26f));
+        log.OnClick.AddListener(menu, m => m.ChangePanel(MenuNames.CaptainsLogPanel));
     }
 
     /// <summary>The notice dot in a button's top-right corner; unlit until the notice signs say otherwise.</summary>

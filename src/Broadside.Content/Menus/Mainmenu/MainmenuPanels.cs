@@ -24,5 +24,6 @@ public static class MainmenuPanels
         new(ObjectNames.QuestPanel, QuestPanelBuilder.Build),
         new(MenuNames.DailyLoginPanel, DailyLoginPanelBuilder.Build),
         new(MenuNames.SettingPanel, SettingPanelBuilder.Build),
+        new(MenuNames.CaptainsLogPanel, CaptainsLogPanelBuilder.Build),
     ];
 }

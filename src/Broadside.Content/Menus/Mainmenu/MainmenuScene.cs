@@ -39,6 +39,7 @@ public static class MainmenuScene
         TopPanelBuilder.Build(canvas.Transform, menu);
         MenuProgressionBuilder.Build(scene, canvas.Transform);
         menu._ExitPanel = MenuDialogsBuilder.BuildExitPanel(canvas.Transform, menu);
+        MenuDialogsBuilder.BuildSpendQuestion(canvas.Transform);
         MenuDialogsBuilder.BuildAlertPanel(canvas.Transform);
         MenuDialogsBuilder.BuildServerConnectionPanel(canvas.Transform);
         var marker = MenuDialogsBuilder.BuildFocusMarker(canvas.Transform);

@@ -28,7 +28,40 @@ public static class MenuDialogsBuilder
         var quit = MenuWidgets.PillButton(card.Transform, QuitButton, "QUIT GAME", new Vector2(320f, 96f), MenuWidgets.ButtonRed);
         quit.Pin(Bottom, new Vector2(180f, 60f));
         quit.OnClick.AddListener(menu, m => m.OnExitConfirm());
+        panel.AddComponent<Modal>().BackButton = stay;
         return panel;
+    }
+
+    public const string SpendPanel = "Spend Question Panel";
+    public const string SpendConfirmButton = "Spend Confirm Button";
+    public const string SpendCancelButton = "Spend Cancel Button";
+
+    /// <summary>The question before gold or diamonds are spent: the price in the title, what is bought below, BUY and CANCEL.</summary>
+    public static SpendQuestion BuildSpendQuestion(Transform canvas)
+    {
+        var panel = UIFactory.CreateStretched(canvas, SpendPanel).GameObject;
+        AddGroup(panel, visible: false);
+        panel.AddComponent<Fade>();
+        var question = panel.AddComponent<SpendQuestion>();
+        MenuWidgets.Veil(panel.Transform, "Spend Veil", 0.6f);
+        var card = MenuWidgets.Card(panel.Transform, "Spend Card", new Vector2(1100f, 480f), "");
+        card.Color = Theme.PanelSolid;
+        question._TitleText = card.Transform.Find("Spend Card Heading")!.GameObject.GetComponent<Text>()!;
+        question._TitleText.BestFit = true;
+        question._TitleText.MaxFontSize = Theme.BannerFont;
+        question._TitleText.MinFontSize = Theme.TitleFont - 8f;
+        question._DetailText = MenuWidgets.Caption(card.Transform, "Spend Detail Text", "", Theme.BodyFont + 2f, new Vector2(900f, 120f), Theme.TextPrimary)
+            .Pin(Top, new Vector2(0f, -150f));
+        question._DetailText.Wrap = true;
+        var buy = MenuWidgets.PillButton(card.Transform, SpendConfirmButton, "BUY", new Vector2(320f, 96f), MenuWidgets.ButtonGold, MenuWidgets.ButtonGoldText);
+        buy.Pin(Bottom, new Vector2(-180f, 60f));
+        buy.OnClick.AddListener(question, q => q.OnConfirm());
+        buy.GameObject.AddComponent<DefaultFocus>();
+        var cancel = MenuWidgets.PillButton(card.Transform, SpendCancelButton, "CANCEL", new Vector2(320f, 96f), MenuWidgets.ButtonBlue);
+        cancel.Pin(Bottom, new Vector2(180f, 60f));
+        cancel.OnClick.AddListener(question, q => q.OnCancel());
+        panel.AddComponent<Modal>().BackButton = cancel;
+        return question;
     }
 
     public static GameObject BuildAlertPanel(Transform canvas)
@@ -62,14 +95,33 @@ public static class MenuDialogsBuilder
         return strip.GameObject;
     }
 
-    /// <summary>A gold ring around the guided button and a "TAP" tag bobbing over it; it never takes a press.</summary>
+    public static readonly Vector2 FocusTagSize = new(150f, 56f);
+    public const float FocusTagRise = 70f;
+
+    /// <summary>
+    /// Puts the guide's tag at the left of <paramref name="button"/>, level with its middle and clear of the
+    /// ring, for a button with other controls close above it.
+    /// </summary>
+    public static void FocusTagAtLeft(GameObject button)
+    {
+        var placement = button.AddComponent<FocusTagPlacement>();
+        placement._Anchor = new Vector2(0f, 0.5f);
+        placement._Pivot = new Vector2(1f, 0.5f);
+        // The tag hangs from the holder's top by its rise less half its height: lift the holder by that.
+        placement._Position = new Vector2(-24f, -(FocusTagRise - FocusTagSize.Y * 0.5f));
+        placement._Size = new Vector2(FocusTagSize.X, 0f);
+    }
+
+    /// <summary>A gold ring around the guided button and a "CLICK" tag bobbing over it; it never takes a press.</summary>
     public static GameObject BuildFocusMarker(Transform canvas)
     {
         var marker = UIFactory.CreateStretched(canvas, MenuNames.FocusPanel).GameObject;
         AddGroup(marker, visible: false);
         marker.GetComponent<CanvasGroup>()!.BlocksRaycasts = false;
         marker.AddComponent<Fade>();
-        var ring = UIFactory.CreateStretched(marker.Transform, "Focus Ring", -10f);
+        // Close round the button and a small pulse: at its widest the ring still stays inside half the
+        // narrowest gap between the first screen's buttons (a large interface size leaves 20 units).
+        var ring = UIFactory.CreateStretched(marker.Transform, "Focus Ring", -6f);
         // A frame of four gold edges fits a button of any shape.
         (Vector2 Min, Vector2 Max, Vector2 Size)[] edges =
         [
@@ -86,9 +138,11 @@ public static class MenuDialogsBuilder
             rect.SizeDelta = size;
             edge.RaycastTarget = false;
         }
-        var tag = UIFactory.CreateImage(marker.Transform, "Focus Tag", new Vector2(150f, 56f), Theme.Accent, Theme.Pill).Pin(Top, new Vector2(0f, 70f));
+        // The tag rides in a holder that covers the button; a button with no room above it moves the holder aside.
+        var holder = UIFactory.CreateStretched(marker.Transform, MenuNames.FocusTagHolder);
+        var tag = UIFactory.CreateImage(holder.Transform, "Focus Tag", FocusTagSize, Theme.Accent, Theme.Pill).Pin(Top, new Vector2(0f, FocusTagRise));
         tag.RaycastTarget = false;
-        MenuWidgets.Caption(tag.Transform, "Focus Tag Text", "TAP", Theme.BodyFont, new Vector2(150f, 56f), MenuWidgets.ButtonGoldText, bold: true);
+        MenuWidgets.Caption(tag.Transform, "Focus Tag Text", "CLICK", Theme.BodyFont, FocusTagSize, MenuWidgets.ButtonGoldText, bold: true);
         var animator = marker.AddComponent<Animator>();
         animator.Controller = FocusPulse.Value;
         animator.UnscaledTime = true;
@@ -98,8 +152,8 @@ public static class MenuDialogsBuilder
 
     static readonly Lazy<AnimatorController> FocusPulse = new(() => AnimatorController.Create("Focus Marker")
         .State("Pulse", AnimationClip.Create("Focus Pulse", 1.1f, ClipWrapMode.Loop)
-            .Scale("Focus Ring", (0f, 1f), (0.55f, 1.06f), (1.1f, 1f))
-            .Position("Focus Tag", (0f, new Vector3(0f, 70f, 0f)), (0.55f, new Vector3(0f, 56f, 0f)), (1.1f, new Vector3(0f, 70f, 0f)))
+            .Scale("Focus Ring", (0f, 1f), (0.55f, 1.02f), (1.1f, 1f))
+            .Position(MenuNames.FocusTagHolder + "/Focus Tag", (0f, new Vector3(0f, FocusTagRise, 0f)), (0.55f, new Vector3(0f, FocusTagRise - 14f, 0f)), (1.1f, new Vector3(0f, FocusTagRise, 0f)))
             .EaseInOut())
         .Build());
 }

@@ -31,7 +31,7 @@ public static class NamePanelBuilder
         var field = UIFactory.CreateImage(card.Transform, InputFieldName, new Vector2(640f, 92f), FieldFace, Theme.Rounded).Pin(Top, new Vector2(0f, -222f));
         var input = field.GameObject.AddComponent<InputField>();
         input.TargetGraphic = field;
-        input.CharacterLimit = CaptainNameRules.MaxLength + 8;   // room to type past the limit and be told why
+        input.CharacterLimit = CaptainNameRules.MaxLength;
         input.TextComponent = MenuWidgets.Caption(field.Transform, InputFieldName + " Text", "", Theme.TitleFont, new Vector2(600f, 80f), Theme.TextPrimary, bold: true);
         input.Placeholder = MenuWidgets.Caption(field.Transform, InputFieldName + " Placeholder", "Type your name", Theme.TitleFont - 6f, new Vector2(600f, 80f), Theme.TextMuted);
         var caret = UIFactory.CreateImage(input.TextComponent.Transform, CaretName, new Vector2(4f, 60f), Theme.Accent, Theme.Square);
@@ -46,6 +46,7 @@ public static class NamePanelBuilder
         var confirm = MenuWidgets.PillButton(card.Transform, ConfirmButton, "CONFIRM", new Vector2(340f, 96f), MenuWidgets.ButtonGold, MenuWidgets.ButtonGoldText);
         confirm.Pin(Bottom, new Vector2(0f, 50f));
         confirm.GameObject.AddComponent<DefaultFocus>();
+        panel.AddComponent<Modal>(); // nothing lies behind a captain without a name: the back key waits
 
         var namePanel = panel.AddComponent<NamePanel>();
         namePanel._CaptainNameInputText = input;

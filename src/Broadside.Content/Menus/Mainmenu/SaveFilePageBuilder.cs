@@ -15,6 +15,7 @@ namespace Broadside.Content;
 public static class SaveFilePageBuilder
 {
     public const string ExportButton = "Export Save Button";
+    public const string StatusText = "Save Status Text";
     public const string ConfirmPanel = "Restore Question Panel";
     public const string ConfirmText = "Restore Question Text";
     public const string ConfirmButton = "Restore Confirm Button";
@@ -35,6 +36,14 @@ public static class SaveFilePageBuilder
         var export = Pill(p, ExportButton, "SAVE TO FILE", new Vector2(400f, OptionSize.Y)).Pin(TopLeft, new Vector2(ControlsX, RowY(0)));
         export.OnClick.AddListener(exchange, e => e.OnClickExport());
         exchange._FolderText = Note(p, "Save Folder Text", "", 1);
+        exchange._StatusText = Note(p, StatusText, "", 1);
+        exchange._StatusText.Color = Theme.Accent;
+        exchange._StatusText.Bold = true;
+        exchange._StatusText.BestFit = true;
+        exchange._StatusText.MinFontSize = Theme.SmallFont - 10f;
+        exchange._StatusText.MaxFontSize = Theme.SmallFont;
+        var status = exchange._StatusText.GetComponent<RectTransform>()!;
+        status.AnchoredPosition -= new Vector2(0f, 38f); // the line under the folder's, above the list
 
         Label(p, "IMPORT", 2);
         exchange._SaveSlotButtons = new Button[SlotCount];
@@ -77,6 +86,8 @@ public static class SaveFilePageBuilder
         var cancel = MenuWidgets.PillButton(card.Transform, CancelButton, "CANCEL", new Vector2(320f, 90f), MenuWidgets.ButtonBlue)
             .Pin(Bottom, new Vector2(180f, 50f));
         cancel.OnClick.AddListener(exchange, e => e.OnClickCancelImport());
+        restore.GameObject.AddComponent<DefaultFocus>();
+        panel.AddComponent<Modal>().BackButton = cancel;
         return (panel, question);
     }
 }

@@ -19,6 +19,9 @@ public static class SettingPanelBuilder
     public const string MusicSwitch = "BGM Switch Button";
     public const string SoundStatus = "Sound Status Text";
     public const string MusicStatus = "BGM Status Text";
+    public static string VolumeDownButton(bool music) => music ? "Music Volume Down Button" : "Effects Volume Down Button";
+    public static string VolumeUpButton(bool music) => music ? "Music Volume Up Button" : "Effects Volume Up Button";
+    public static string VolumeText(bool music) => music ? "Music Volume Text" : "Effects Volume Text";
     public static string CameraFollowButton(bool on) => on ? "Camera Follow On Button" : "Camera Follow Off Button";
     public static string FullScreenButton(bool on) => on ? "Full Screen On Button" : "Full Screen Off Button";
     public const string TouchControlsButton = "Touch Controls Button";
@@ -34,15 +37,16 @@ public static class SettingPanelBuilder
     public static string GraphicButton(int tier) => "Graphic Button " + tier;
     public static string FramerateButton(int index) => "Framerate Button " + index;
     public static string UISizeButton(int percent) => "UI Size Button " + percent;
+    public static string AskBeforeBuyingButton(bool on) => on ? "Ask Before Buying On Button" : "Ask Before Buying Off Button";
 
     static readonly string[] Qualities = ["PERFORMANCE", "BEAUTIFUL", "FANTASTIC"];
     internal const float RowTop = -236f, RowStep = 90f, LabelX = 70f, ControlsX = 470f;
-    internal static readonly Vector2 CardSize = new(1300f, 860f);
+    internal static readonly Vector2 CardSize = new(1300f, 900f);
     internal static readonly Vector2 OptionSize = new(250f, 70f);
 
     public static void Build(MenuPanelBuild build)
     {
-        var card = MenuWidgets.Card(build.Body, "Setting Card", CardSize, "SETTINGS").Pin(Centre, new Vector2(0f, -62f));
+        var card = MenuWidgets.Card(build.Body, "Setting Card", CardSize, "SETTINGS").Pin(Centre, new Vector2(0f, -82f));
         var t = card.Transform;
 
         var tabs = build.Panel.AddComponent<SettingTabs>();
@@ -83,6 +87,8 @@ public static class SettingPanelBuilder
         audio._BGMSourceScipt = build.Scene.FindComponent<BGMSource>(includeInactive: true);
         sound.Button.OnClick.AddListener(audio, a => a.OnClickMuteSwitch());
         music.Button.OnClick.AddListener(audio, a => a.OnClickMuteBGMSwitch());
+        audio._EffectsVolumeText = VolumeStepper(page, audio, music: false, "EFFECTS", 0);
+        audio._MusicVolumeText = VolumeStepper(page, audio, music: true, "VOLUME", 1);
 
         var graphics = build.Panel.AddComponent<GraphicSettingController>();
         Label(page, "GRAPHICS", 2);
@@ -121,7 +127,12 @@ public static class SettingPanelBuilder
             button.OnClick.AddListener(size, c => c.ChangeUISize(percent));
             size._SizeButtons[i] = button;
         }
-        Note(page, "Framerate Note", "A new frame rate applies from the next scene.", 6);
+        var spending = build.Panel.AddComponent<SpendQuestionSetting>();
+        Label(page, "ASK BEFORE BUYING", 6);
+        (spending._OffButton, spending._OnButton) = OffOnRow(page, AskBeforeBuyingButton, 6);
+        spending._OffButton.OnClick.AddListener(spending, s => s.SetAsking(false));
+        spending._OnButton.OnClick.AddListener(spending, s => s.SetAsking(true));
+        Note(page, "Framerate Note", "A new frame rate applies from the next scene.", 6).Pin(TopLeft, new Vector2(LabelX, RowY(6) - OptionSize.Y - 6f));
     }
 
     static void BuildControlsPage(MenuPanelBuild build, Transform page)
@@ -135,7 +146,7 @@ public static class SettingPanelBuilder
             .Pin(TopLeft, new Vector2(ControlsX + 2 * (OptionSize.X + 20f) + 10f, RowY(0) - 5f)).Alignment = TextAnchor.MiddleLeft;
 
         Label(page, "STEERING", 1);
-        var touch = Option(page, TouchControlsButton, "TOUCH", 1, 0);
+        var touch = Option(page, TouchControlsButton, "DRAG", 1, 0);
         var buttons = Option(page, ButtonControlsButton, "BUTTONS", 1, 1);
         touch.OnClick.AddListener(play, p => p.SetControlType(PlayerMoving.TouchScheme));
         buttons.OnClick.AddListener(play, p => p.SetControlType(PlayerMoving.ButtonScheme));
@@ -177,6 +188,32 @@ public static class SettingPanelBuilder
     /// <summary>An on/off switch as two choices, OFF then ON, so the one in force shows gold.</summary>
     internal static (Button Off, Button On) OffOnRow(Transform page, Func<bool, string> name, int row) =>
         (Option(page, name(false), "OFF", row, 0), Option(page, name(true), "ON", row, 1));
+
+    /// <summary>Beside a switch: a caption, then − and + with the volume between them.</summary>
+    static Text VolumeStepper(Transform page, AudioController audio, bool music, string caption, int row)
+    {
+        const float StepSize = 70f, ValueWidth = 110f, Gap = 12f;
+        float x = ControlsX + OptionSize.X * 1.5f + 24f;
+        MenuWidgets.Caption(page, VolumeText(music) + " Caption", caption, Theme.SmallFont, new Vector2(110f, OptionSize.Y), Theme.TextMuted, bold: true)
+            .Pin(TopLeft, new Vector2(x, RowY(row))).Alignment = TextAnchor.MiddleRight;
+        x += 110f + Gap;
+        var down = Pill(page, VolumeDownButton(music), "-", new Vector2(StepSize, OptionSize.Y)).Pin(TopLeft, new Vector2(x, RowY(row)));
+        var value = MenuWidgets.Caption(page, VolumeText(music), "100 %", Theme.BodyFont, new Vector2(ValueWidth, OptionSize.Y), Theme.Accent, bold: true)
+            .Pin(TopLeft, new Vector2(x + StepSize, RowY(row)));
+        value.Alignment = TextAnchor.MiddleCenter;
+        var up = Pill(page, VolumeUpButton(music), "+", new Vector2(StepSize, OptionSize.Y)).Pin(TopLeft, new Vector2(x + StepSize + ValueWidth, RowY(row)));
+        if (music)
+        {
+            down.OnClick.AddListener(audio, a => a.ChangeMusicVolume(-1));
+            up.OnClick.AddListener(audio, a => a.ChangeMusicVolume(1));
+        }
+        else
+        {
+            down.OnClick.AddListener(audio, a => a.ChangeEffectsVolume(-1));
+            up.OnClick.AddListener(audio, a => a.ChangeEffectsVolume(1));
+        }
+        return value;
+    }
 
     /// <summary>A wide switch: the speaker sign on its left (swapped for on and off) and the status beside it.</summary>
     static (Button Button, GameObject Sign, Text Status) Switch(Transform page, string name, string statusName, int row)

@@ -18,13 +18,16 @@ public static class TopPanelBuilder
     public const string GoldText = "Player Gold Text";
     public const string DiamondText = "Player Diamond Text";
 
+    public const float BarHeight = 150f;
+    const float NameLeft = 276f, NameGap = 24f, GoldPillRight = 430f, GoldPillWidth = 260f;
+
     public static TopPanel Build(Transform canvas, UI menu)
     {
-        var bar = UIFactory.CreateRect(canvas, ObjectNames.TopPanel, new Vector2(0f, 150f));
+        var bar = UIFactory.CreateRect(canvas, ObjectNames.TopPanel, new Vector2(0f, BarHeight));
         bar.SetAnchors(new Vector2(0f, 1f), new Vector2(1f, 1f));
         bar.Pivot = new Vector2(0.5f, 1f);
         bar.AnchoredPosition = Vector2.Zero;
-        bar.SizeDelta = new Vector2(0f, 150f);
+        bar.SizeDelta = new Vector2(0f, BarHeight);
         AddGroup(bar.GameObject, visible: true);
         bar.GameObject.AddComponent<Fade>();
         UIFactory.CreateImage(bar.Transform, "Top Panel Shade", Vector2.Zero, new Color(0.02f, 0.06f, 0.12f, 0.55f), Theme.Square)
@@ -38,18 +41,22 @@ public static class TopPanelBuilder
         var badge = UIFactory.CreateImage(bar.Transform, "Player Level Badge", new Vector2(104f, 104f), Theme.Accent, Theme.Circle).Pin(TopLeft, new Vector2(150f, -23f));
         badge.RaycastTarget = false;
         var level = UIFactory.CreateText(badge.Transform, LevelText, "1", Theme.TitleFont + 4f, new Vector2(104f, 104f)).Styled(MenuWidgets.ButtonGoldText, bold: true);
-        var name = UIFactory.CreateText(bar.Transform, NameText, "CAPTAIN", Theme.TitleFont, new Vector2(300f, 52f), TextAnchor.MiddleLeft)
-            .Pin(TopLeft, new Vector2(276f, -26f)).Styled(Theme.TextPrimary, bold: true);
-        // A long name shrinks rather than run under the gold counter when the interface is large.
+        var name = UIFactory.CreateText(bar.Transform, NameText, "CAPTAIN", Theme.TitleFont, new Vector2(420f, 52f), TextAnchor.MiddleLeft)
+            .Pin(TopLeft, new Vector2(NameLeft, -26f)).Styled(Theme.TextPrimary, bold: true);
+        // The name's box reaches from the badge to just short of the gold counter, however wide the canvas;
+        // a long name shrinks inside it rather than run under the counters.
+        var nameRect = name.GetComponent<RectTransform>()!;
+        nameRect.AnchorMax = new Vector2(1f, 1f);
+        nameRect.SizeDelta = new Vector2(-(NameLeft + GoldPillRight + GoldPillWidth + NameGap), 52f);
         name.BestFit = true;
-        name.MinFontSize = Theme.SmallFont;
+        name.MinFontSize = Theme.SmallFont - 8f;
         name.MaxFontSize = Theme.TitleFont;
         // Narrow enough that at the largest interface size the bar and the two counters share a 16:9 window.
         var fill = Bar(bar.Transform, "Player Level Bar Track", LevelBar, new Vector2(240f, 28f), Theme.Crew);
         fill.GetComponent<RectTransform>()!.Pin(Left, new Vector2(4f, 0f));
         bar.Transform.Find("Player Level Bar Track")!.GameObject.GetComponent<Image>()!.Pin(TopLeft, new Vector2(278f, -88f));
 
-        var gold = Currency(bar.Transform, "Player Gold", "gold", Theme.Gold, new Vector2(-430f, -34f), GoldText);
+        var gold = Currency(bar.Transform, "Player Gold", "gold", Theme.Gold, new Vector2(-GoldPillRight, -34f), GoldText);
         var diamonds = Currency(bar.Transform, "Player Diamond", "diamond", Theme.Diamond, new Vector2(-150f, -34f), DiamondText);
 
         var setting = RoundButton(bar.Transform, MenuNames.SettingButton, "gear", TopRight, new Vector2(-28f, -24f));
@@ -77,7 +84,7 @@ public static class TopPanelBuilder
 
     static Text Currency(Transform parent, string name, string icon, Color tint, Vector2 at, string textName)
     {
-        var pill = UIFactory.CreateImage(parent, name + " Pill", new Vector2(260f, 80f), Theme.BarBack, Theme.Pill).Pin(TopRight, at);
+        var pill = UIFactory.CreateImage(parent, name + " Pill", new Vector2(GoldPillWidth, 80f), Theme.BarBack, Theme.Pill).Pin(TopRight, at);
         pill.RaycastTarget = false;
         UIFactory.CreateImage(pill.Transform, name + " Icon", new Vector2(62f, 62f), tint, Sprite.Icon(name + " Icon", icon))
             .Pin(Left, new Vector2(10f, 0f)).RaycastTarget = false;

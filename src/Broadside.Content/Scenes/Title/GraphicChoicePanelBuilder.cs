@@ -57,6 +57,7 @@ public static class GraphicChoicePanelBuilder
         go.Pin(Bottom, new Vector2(0f, 44f));
         go.OnClick.AddListener(title, t => t.LoadMainmenuScene());
         go.GameObject.AddComponent<DefaultFocus>();
+        panel.AddComponent<Modal>();
         return panel;
     }
 }

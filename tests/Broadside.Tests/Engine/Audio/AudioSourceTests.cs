@@ -102,4 +102,35 @@ public class AudioSourceTests
         source.GameObject.SetActive(true);
         Assert.True(source.IsPlaying);
     }
+
+    [Fact]
+    public void One_shots_through_the_mix_allocate_nothing_once_warm()
+    {
+        var (host, source) = Scene();
+        using var _ = host;
+        var mix = new MixedAudioOutput();
+        var sink = new CountingSink();
+        mix.AddSink(sink);
+        host.Engine.Audio.Output = mix;
+        var hit = SoundSynth.Tone("Hit", 300f, 0.05f);
+        for (int i = 0; i < 20; i++) source.PlayOneShot(hit);
+        mix.Update(0.02f);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < 200; i++)
+        {
+            source.PlayOneShot(hit);
+            mix.Update(0.02f);
+        }
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.True(mix.Mixer.VoicesOf(hit) <= hit.MaxVoices);
+        Assert.True(sink.Frames > 0);
+    }
+
+    sealed class CountingSink : IAudioSink
+    {
+        public long Frames;
+        public int FramesWanted => -1;
+        public void Write(ReadOnlySpan<float> block) => Frames += block.Length;
+    }
 }

@@ -45,11 +45,35 @@ public class PlatformServiceTests
     {
         var culture = CultureInfo.GetCultureInfo(cultureName);
         var when = new DateTime(2026, 12, 23, 17, 45, 12);
-        var text = GameDates.ToText(when, culture);
+        var text = GameDates.ToText(when);
         Assert.True(GameDates.TryParse(text, culture, out var back));
         Assert.Equal(when, back);
         Assert.False(GameDates.TryParse("", culture, out _));
         Assert.False(GameDates.TryParse("yesterday-ish", culture, out _));
+    }
+
+    [Theory]
+    [InlineData("de-DE")]
+    [InlineData("th-TH")]
+    [InlineData("ar-SA")]
+    public void Dates_are_written_the_same_under_every_culture_and_older_texts_of_the_culture_still_read(string cultureName)
+    {
+        var culture = CultureInfo.GetCultureInfo(cultureName);
+        var when = new DateTime(2027, 1, 2, 17, 45, 12);
+        var previous = CultureInfo.CurrentCulture;
+        try
+        {
+            CultureInfo.CurrentCulture = culture;
+            Assert.Equal("01/02/2027 17:45:12", GameDates.ToText(when)); // 2 January, whatever the desktop's calendar
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = previous;
+        }
+        Assert.True(GameDates.TryParse("01/02/2027 17:45:12", culture, out var invariant));
+        Assert.Equal(when, invariant);
+        Assert.True(GameDates.TryParse(when.ToString("G", culture), culture, out var older)); // what this culture wrote before
+        Assert.Equal(when, older);
     }
 
     [Theory]

@@ -12,6 +12,9 @@ public class ProfileOpenFailureTests
         { "under a file", ProfileProblem.CannotOpen, "is a file, not a folder" },
         { "read-only file", ProfileProblem.ReadOnly, "the file is read-only" },
         { "read-only folder", ProfileProblem.ReadOnly, "its folder is read-only" },
+        { "lock file is a folder", ProfileProblem.CannotOpen, "is a folder where Broadside keeps its lock file" },
+        { "another program's database", ProfileProblem.CannotOpen, "another program's database (it holds the tables 'contacts', 'notes'); it was left untouched" },
+        { "named pipe", ProfileProblem.CannotOpen, "not a regular file" },
         { "empty", ProfileProblem.CannotOpen, "empty" },
         { "blank", ProfileProblem.CannotOpen, "empty" },
     };
@@ -60,6 +63,17 @@ public class ProfileOpenFailureTests
                 Directory.CreateDirectory(folder.File("locked"));
                 File.SetAttributes(folder.File("locked"), FileAttributes.Directory | FileAttributes.ReadOnly);
                 return Path.Combine(folder.File("locked"), "profile.db");
+            case "lock file is a folder":
+                RawProfile.Create(folder.File("profile.db"), ("PlayerGold", "500"));
+                Directory.CreateDirectory(folder.File("profile.db.lock.d"));
+                Directory.Move(folder.File("profile.db.lock.d"), folder.File("profile.db.lock"));
+                return folder.File("profile.db");
+            case "another program's database":
+                RawProfile.Execute(folder.File("profile.db"), "CREATE TABLE notes(id INTEGER PRIMARY KEY, body TEXT); CREATE TABLE contacts(name TEXT); INSERT INTO notes(body) VALUES ('keep me');");
+                return folder.File("profile.db");
+            case "named pipe":
+                using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", folder.File("profile.db"))) mkfifo.WaitForExit();
+                return folder.File("profile.db");
             case "empty": return "";
             default: return "   ";
         }

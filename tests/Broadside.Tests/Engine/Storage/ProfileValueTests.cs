@@ -61,7 +61,7 @@ public class ProfileValueTests
     }
 
     [Fact]
-    public void A_write_that_fails_in_play_is_logged_once_and_never_thrown()
+    public void A_write_that_fails_in_play_is_logged_once_never_thrown_and_kept_waiting()
     {
         using var folder = new TempFolder();
         var path = folder.File("profile.db");
@@ -78,6 +78,9 @@ public class ProfileValueTests
         Assert.Equal(30, store.GetInt("PlayerGold")); // the session goes on with what it earned
         Assert.Equal(1, log.ErrorCount);
         Assert.Contains(log.RecentLines, line => line.Contains("could not be written") && line.Contains(path));
-        Assert.Contains(log.RecentLines, line => line.Contains("can be written again"));
+        // The refused value waits to be written; the other keys are not held back by it.
+        store.Maintain();
+        Assert.Equal(["PlayerGold"], store.PendingKeys);
+        Assert.Equal(5L, RawProfile.Rows(path)["PlayerDiamond"].Value);
     }
 }

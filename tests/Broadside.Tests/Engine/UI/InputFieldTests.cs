@@ -75,6 +75,31 @@ public class InputFieldTests
     }
 
     [Fact]
+    public void The_arrows_home_and_end_move_the_caret_and_typing_backspace_and_delete_work_there()
+    {
+        using var host = NamePanel(6);
+        var field = host.Find("Captain Name Input")!.GetComponent<InputField>()!;
+        var caret = host.Find("Caret")!.GetComponent<RectTransform>()!;
+        host.Click("Captain Name Input");
+        Type(host, "Drke");
+        float atEnd = caret.AnchoredPosition.X;
+
+        host.PressKey(Key.Left);
+        host.PressKey(Key.Left);
+        Assert.Equal(2, field.CaretPosition);
+        Assert.True(caret.AnchoredPosition.X < atEnd);
+        Type(host, "a");
+        Assert.Equal("Drake", field.Text);
+        host.PressKey(Key.Home);
+        host.PressKey(Key.Delete);
+        Assert.Equal("rake", field.Text);
+        host.PressKey(Key.End);
+        host.PressKey(Key.Backspace);
+        Type(host, "edXYZ");                       // stops at the limit of 6
+        Assert.Equal("rakedX", field.Text);
+    }
+
+    [Fact]
     public void The_caret_blinks_after_the_last_letter_only_while_the_field_is_focused()
     {
         using var host = NamePanel(0);

@@ -24,6 +24,25 @@ public class PointerRoutingTests
     });
 
     [Fact]
+    public void A_press_that_came_and_went_between_frames_is_one_whole_click()
+    {
+        using var host = Menu();
+        int clicks = 0;
+        host.Find("Campaign Button")!.GetComponent<Button>()!.OnClick.AddListener(() => clicks++);
+        host.Step();
+        Assert.True(host.TryLocate(host.Find("Campaign Button")!, out var at));
+
+        host.Input.SetPointerPosition(at);
+        host.Input.FeedPointerPress(0);
+        Assert.True(host.Input.GetPointerButton(0)); // held through the frame it comes in
+        host.Step();
+        host.Step();
+
+        Assert.Equal(1, clicks);
+        Assert.False(host.Input.GetPointerButton(0));
+    }
+
+    [Fact]
     public void A_press_on_a_button_over_the_sea_reaches_the_button_only()
     {
         using var host = Menu();

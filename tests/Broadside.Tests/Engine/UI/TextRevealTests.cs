@@ -13,6 +13,7 @@ public class TextRevealTests
 
     sealed class HeadlessHostWithText(Broadside.Engine.HeadlessHost host) : IDisposable
     {
+        public Broadside.Engine.HeadlessHost Host => host;
         public Text Text { get; } = host.Find("Line")!.GetComponent<Text>()!;
         public void Dispose() => host.Dispose();
     }
@@ -37,5 +38,25 @@ public class TextRevealTests
         Assert.Equal(before, text.Lines.Select(l => l.Value));   // uncovering letters never moves a word
         Assert.Equal((first, second), (text.VisibleLength(0), text.VisibleLength(1)));
         Assert.Equal(all, text.AllVisible);
+    }
+
+    [Fact]
+    public void A_label_whose_object_is_gone_keeps_one_layout_for_its_lines_and_their_drawn_characters()
+    {
+        using var label = Label();
+        var text = label.Text;
+        text.Wrap = true;
+        Assert.Equal(2, text.Lines.Count);
+        label.Host.Engine.Destroy(text.GameObject);
+        label.Host.Step();
+
+        // What a draw reads, in the order it reads it: the count, a line's place, then its characters.
+        var lines = text.Lines;
+        for (int i = 0; i < lines.Count; i++)
+        {
+            text.LineTopLeft(i);
+            Assert.Equal(lines[i].Value, text.VisibleSpan(i).ToString());
+        }
+        Assert.True(text.VisibleSpan(lines.Count).IsEmpty);
     }
 }

@@ -50,7 +50,7 @@ public class CampaignDangerAndRelicTests
     {
         var store = CampaignFixture.Profile(16);
         var culture = System.Globalization.CultureInfo.InvariantCulture;
-        store.SetString(ProfileKeys.LastInvasionDate, GameDates.ToText(At(10, lastHour, lastMinute), culture));
+        store.SetString(ProfileKeys.LastInvasionDate, GameDates.ToText(At(10, lastHour, lastMinute)));
         for (int k = 1; k <= 5; k++) store.SetInt(ProfileKeys.DangerStage(k), 0); // every slot cleared by a win
         var now = At(12, nowHour, nowMinute);
 
@@ -60,7 +60,7 @@ public class CampaignDangerAndRelicTests
         Assert.Equal(redrawn, anyDrawn);
         Assert.Equal(redrawn ? 5 : 0, DangerLabelCount(host));
         var stored = store.GetString(ProfileKeys.LastInvasionDate);
-        Assert.Equal(redrawn, stored == GameDates.ToText(now, culture));
+        Assert.Equal(redrawn, stored == GameDates.ToText(now));
     }
 
     [Fact]
@@ -70,7 +70,7 @@ public class CampaignDangerAndRelicTests
         var now = At(14, 9, 30);
         using var host = CampaignFixture.Start(store, new FixedClock(now));
 
-        Assert.Equal(GameDates.ToText(now, System.Globalization.CultureInfo.InvariantCulture), store.GetString(ProfileKeys.LastInvasionDate));
+        Assert.Equal(GameDates.ToText(now), store.GetString(ProfileKeys.LastInvasionDate));
         for (int k = 1; k <= 3; k++) Assert.InRange(store.GetInt(ProfileKeys.DangerStage(k)), 1, 8);
     }
 
@@ -93,7 +93,7 @@ public class CampaignDangerAndRelicTests
     public void The_danger_marker_sits_over_its_stage_button_on_that_stage_chapter()
     {
         var store = CampaignFixture.Profile(12);
-        store.SetString(ProfileKeys.LastInvasionDate, GameDates.ToText(At(14, 9, 0), System.Globalization.CultureInfo.InvariantCulture));
+        store.SetString(ProfileKeys.LastInvasionDate, GameDates.ToText(At(14, 9, 0)));
         store.SetInt(ProfileKeys.DangerStage(1), 11);
         store.SetInt(ProfileKeys.DangerStage(2), 3);
         store.SetInt(ProfileKeys.DangerStage(3), 0);

@@ -72,6 +72,19 @@ public class SaturatingProfileTests
         Assert.Equal(int.MaxValue, store.GetInt(ProfileKeys.TotalScore));
     }
 
+    [Fact]
+    public void A_negative_stored_stage_score_does_not_pull_the_total_below_the_others()
+    {
+        var store = ProfileScene.ExistingProfile();
+        store.SetInt(ProfileKeys.ScoreStage(1), int.MinValue);
+        store.SetInt(ProfileKeys.ScoreStage(2), 4000);
+        using var host = ProfileScene.Start(store);
+
+        host.Profile().PostTotalScoreToLeaderboard();
+
+        Assert.Equal(4000, store.GetInt(ProfileKeys.TotalScore));
+    }
+
     [Theory]
     [InlineData(ItemCatalogue.Gold)]
     [InlineData(ItemCatalogue.Diamond)]

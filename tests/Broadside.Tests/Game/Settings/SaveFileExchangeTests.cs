@@ -32,7 +32,7 @@ public class SaveFileExchangeTests
         using (var from = Menu(source, folder.Path))
         {
             Exchange(from).OnClickExport();
-            Assert.Equal($"SAVED TO {folder.File("broadside-save-2026-12-24.json")}", Exchange(from).Message);
+            Assert.Equal($"SAVED TO {folder.File("broadside-save-2026-12-24-0930.json")}", Exchange(from).Message);
         }
 
         var target = SnapshotProfiles.Fresh(new MemoryProfileStore(), 0);
@@ -42,7 +42,7 @@ public class SaveFileExchangeTests
         var exchange = Exchange(to);
         exchange.OnClickSaveSlot(0);
 
-        Assert.Equal("broadside-save-2026-12-24.json\nCaptain Anne Bonny, level 3\n12345 gold, 67 diamonds, stage 5\nThis replaces all progress in this profile.", exchange.Question);
+        Assert.Equal("broadside-save-2026-12-24-0930.json\nCaptain Anne Bonny, level 3\n12345 gold, 67 diamonds, stage 5\nThis replaces all progress in this profile.", exchange.Question);
         Assert.True(to.Scene!.FindIncludingInactive("Restore Question Panel")!.ActiveSelf);
         Assert.Equal("Mary Read", target.GetString(ProfileKeys.PlayerName)); // nothing yet
 
@@ -52,6 +52,21 @@ public class SaveFileExchangeTests
         Assert.Equal(SnapshotProfiles.Keys(source, 0), SnapshotProfiles.Keys(target, 0));
         Assert.Equal(2, builds); // the scene was loaded again
         Assert.Equal("LOAD SUCCESS", Exchange(to).Message); // and says so once it is back
+    }
+
+    [Fact]
+    public void A_second_export_in_the_same_minute_keeps_the_first_file()
+    {
+        QuestController._QuestSize = 0;
+        using var folder = new TempFolder();
+        using var host = Menu(SnapshotProfiles.Played(new MemoryProfileStore(), 0), folder.Path);
+        var exchange = Exchange(host);
+        exchange.OnClickExport();
+        File.SetLastWriteTimeUtc(folder.File("broadside-save-2026-12-24-0930.json"), new DateTime(2026, 12, 24, 9, 0, 0, DateTimeKind.Utc));
+        exchange.OnClickExport();
+
+        Assert.Equal($"SAVED TO {folder.File("broadside-save-2026-12-24-0930-2.json")}", exchange.Message);
+        Assert.Equal([folder.File("broadside-save-2026-12-24-0930-2.json"), folder.File("broadside-save-2026-12-24-0930.json")], exchange.ListedSaves);
     }
 
     [Fact]

@@ -131,10 +131,13 @@ public class SettingPanelTests
         {
             string wav = folder.File(soundOn ? "on.wav" : "off.wav");
             using var host = MenuHost.InMainmenu(store => store.SetInt(ProfileKeys.AudioMute, soundOn ? 1 : 0));
-            var recorder = new MixingRecorder(host.Engine.Audio.Output, wav);
-            host.Engine.Audio.Output = recorder;
-            host.StepSeconds(12f); // the tune starts five seconds in and fades up
-            recorder.Dispose();
+            var mix = new MixedAudioOutput();
+            using (var writer = new WavWriter(wav, mix.SampleRate))
+            {
+                mix.AddSink(writer);
+                host.Engine.Audio.Output = mix;
+                host.StepSeconds(12f); // the tune starts five seconds in and fades up
+            }
             return Peak(wav);
         }
 

@@ -58,7 +58,7 @@ public class SettingTabsTests
         Assert.True(host.Click(SettingPanelBuilder.SaveFileTab));
         Assert.False(Shown(host, SaveFilePageBuilder.SaveSlotButton(0)));
         Assert.True(host.Click(SaveFilePageBuilder.ExportButton));
-        Assert.StartsWith("SAVED TO " + folder.Path, host.Find(ObjectNames.ServerConnectionText)!.GetComponent<Text>()!.Value);
+        Assert.StartsWith("SAVED TO " + folder.Path, host.Find(SaveFilePageBuilder.StatusText)!.GetComponent<Text>()!.Value); // on the page, beside the button
 
         host.Engine.Store.SetInt(ProfileKeys.PlayerGold, 5); // spent since the save
         Assert.True(host.Click(SaveFilePageBuilder.SaveSlotButton(0)));

@@ -61,6 +61,12 @@ public class CaptainNameTests
         Assert.Equal(CaptainNameRules.TooShort, host.Find(NamePanelBuilder.GuideTextName)!.GetComponent<Text>()!.Value);
         Assert.False(host.Engine.Store.HasKey(ProfileKeys.PlayerName));
 
+        // The next letter takes the refusal away, and the field stops at the longest name.
+        host.Engine.Input.FeedText("ex Bartholomew Roberts");
+        host.Step(2);
+        Assert.Equal("Alex Bartholomew", field.Text);
+        Assert.NotEqual(CaptainNameRules.TooShort, host.Find(NamePanelBuilder.GuideTextName)!.GetComponent<Text>()!.Value);
+
         field.Text = "Mara Vane";
         Assert.True(host.Click(NamePanelBuilder.ConfirmButton));
         Assert.Equal("Mara Vane", host.Engine.Store.GetString(ProfileKeys.PlayerName));

@@ -20,7 +20,7 @@ public class TutorialGuidePointerTests
         var setSail = host.Find(ObjectNames.ControlsSelectionCloseButton)!;
         var pointer = host.Find(Pointer)!;
         Assert.Same(setSail.Transform, pointer.Transform.Parent);
-        Assert.Equal(Tutorial.TapHere, pointer.Transform.FindDescendant(ObjectNames.TutorialGuideDescriptionText)!.GameObject.GetComponent<Text>()!.Value);
+        Assert.Equal(Tutorial.ClickHere, pointer.Transform.FindDescendant(ObjectNames.TutorialGuideDescriptionText)!.GameObject.GetComponent<Text>()!.Value);
         host.Step();
         var ring = host.Find(Highlight)!.GetComponent<RectTransform>()!;
         Assert.Same(host.Find(ObjectNames.UI)!.Transform, ring.Transform.Parent);

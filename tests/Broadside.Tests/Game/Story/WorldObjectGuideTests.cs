@@ -78,6 +78,48 @@ public class WorldObjectGuideTests
         Assert.Equal(0, host.Engine.Log.ErrorCount);
     }
 
+    [Theory]
+    [InlineData(Key.Enter)]
+    [InlineData(Key.W)]
+    [InlineData(Key.Left)]
+    [InlineData(null)] // a click anywhere on the sea
+    public void Enter_a_steering_key_or_any_click_dismisses_a_marker_but_a_key_held_from_before_does_not(Key? key)
+    {
+        using var host = SailingTutorial();
+        host.HoldKey(Key.D, true); // sailing on as the object comes into view
+        BringIntoView(host, ObjectNames.BombCrate);
+        host.Step(3);
+        Assert.NotNull(host.Find(Marker));
+        Assert.Equal(0f, host.Engine.Time.TimeScale);
+        host.HoldKey(Key.D, false);
+        host.Step();
+
+        if (key is { } pressed) host.PressKey(pressed);
+        else host.Click(new System.Numerics.Vector2(40f, host.Engine.Screen.Height * 0.5f));
+        host.Step(2);
+
+        Assert.Null(host.Find(Marker));
+        Assert.True(host.Find(ObjectNames.TutorialPanel)!.GetComponent<Tutorial>()!._DialogueBombCrateShowed);
+    }
+
+    [Fact]
+    public void Two_objects_that_come_into_view_in_the_same_step_get_a_marker_each_and_the_first_tap_resumes()
+    {
+        using var host = SailingTutorial();
+        var camera = host.Find(ObjectNames.UI)!.GetComponent<WorldObjectDetector>()!._MainCamera!;
+        var ahead = (camera.Transform.Position + camera.Transform.Forward * 80f) with { Y = 0f };
+        host.Find(ObjectNames.BombCrate)!.Transform.Position = ahead + camera.Transform.Right * 12f;
+        host.Find("Cannon Powerup Crate")!.Transform.Position = ahead - camera.Transform.Right * 12f;
+        host.StepFixed();
+
+        var markers = host.Scene!.Objects(includeInactive: false).Where(o => o.Name == Marker).Select(m => m.GetComponent<WorldObjectFollower>()!._FocusObjectNumber).Order();
+        Assert.Equal([5, 6], markers);
+        Assert.Equal(0f, host.Engine.Time.TimeScale);
+
+        host.Scene!.Objects(includeInactive: false).Where(o => o.Name == Marker).First().GetComponent<WorldObjectFollower>()!.UnPauseAndDestroy();
+        Assert.True(host.Engine.Time.TimeScale > 0f); // running again (slowed for the crew's hint)
+    }
+
     [Fact]
     public void A_marker_over_an_object_high_on_the_screen_hangs_its_note_below_it_clear_of_the_score()
     {
@@ -102,6 +144,51 @@ public class WorldObjectGuideTests
         var tip = host.Find(Marker)!.GetComponent<RectTransform>()!.ScreenRect;
         var onScreen = camera.WorldToScreenPoint(crate.Transform.Position);
         Assert.InRange(tip.YMin, onScreen.Y - 2f, onScreen.Y + 2f); // the pointer still ends on the crate
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void A_marker_anywhere_in_the_guides_band_leaves_the_mission_area_alert_readable(int width, int height)
+    {
+        using var host = SailingTutorial();
+        host.Engine.Screen.Width = width;
+        host.Engine.Screen.Height = height;
+        host.Step();
+        var detector = host.Find(ObjectNames.UI)!.GetComponent<WorldObjectDetector>()!;
+        var camera = detector._MainCamera!;
+        var crate = host.Find(ObjectNames.BombCrate)!;
+        int checkedMarkers = 0;
+        foreach (float vx in new[] { 0.2f, 0.5f, 0.8f })
+            for (float vy = 0.22f; vy < 0.8f; vy += 0.04f)
+            {
+                // Where the ray through that viewport point meets the sea.
+                var ray = camera.ScreenPointToRay(new System.Numerics.Vector2(vx * width, (1f - vy) * height));
+                if (ray.Direction.Y >= -1e-3f) continue;
+                var onSea = ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
+                crate.Transform.Position = onSea;
+                detector.AssignWorldObjectToDetectList();
+                host.Find(ObjectNames.UI)!.GetComponent<GameController>()!.AlertPanelAutoOnOff(Broadside.Game.Player.BackToMissionArea, 3f);
+                host.StepFixed();
+                host.Step();
+                var marker = host.Find(Marker);
+                if (marker == null) continue;
+                checkedMarkers++;
+                var card = host.ScreenRectOf("World Object Marker Card");
+                var alert = host.ScreenRectOf("Alert Panel");
+                var note = host.Find(Broadside.Content.WorldObjectGuideBuilder.NoteName)!.GetComponent<Text>()!;
+                note.Value = Broadside.Content.WorldObjectGuideTable.Slots.Select(s => s.Note).MaxBy(n => n.Length)!;
+                host.Step();
+                float drawn = note.Lines.Max(l => l.Width) * card.Width / host.Find("World Object Marker Card")!.GetComponent<RectTransform>()!.Size.X;
+                Assert.True(note.Lines.Count == 1 && drawn <= card.Width, $"the longest note runs past its card: {drawn} / {card.Width}");
+                Assert.True(ScreenRects.Apart(card, alert), $"the note at ({vx}, {vy:0.00}) lies over the alert: {card} / {alert}");
+                marker.GetComponent<WorldObjectFollower>()!.UnPauseAndDestroy();
+                host.Step(2);
+                host.Engine.Time.TimeScale = 1f;
+                host.Find(ObjectNames.TutorialPanel)!.GetComponent<DialogueManager>()!.SkipButtonOnClick();
+                host.Step(2);
+            }
+        Assert.True(checkedMarkers > 10);
     }
 
     [Fact]

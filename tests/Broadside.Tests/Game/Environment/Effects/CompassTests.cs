@@ -23,6 +23,8 @@ public class CompassTests
 
     [Theory]
     [InlineData("Destination Line", 300f, 0f)]
+    [InlineData("Destination", -300f, 0f)]
+    [InlineData("Harbour Destination Buoy", 300f, 0f)]
     [InlineData("Boss Ship", 300f, 45f)]
     [InlineData("Boss Ship", -300f, -45f)]
     public void The_arrow_points_along_the_voyage_to_a_destination_and_straight_at_anything_else(string name, float targetX, float yaw)

@@ -35,9 +35,9 @@ public class FocusOrderTests
 
         // The locked survival tile takes the focus by its lock, which says what opens it.
         Assert.Equal(
-            [MenuNames.CampaignButton, MenuNames.SettingButton, MenuNames.DailyLoginButton, MainPanelBuilder.ShipyardButton,
+            [MenuNames.CampaignButton, MenuNames.SettingButton, MenuNames.DailyLoginButton, MenuNames.CaptainsLogButton, MainPanelBuilder.ShipyardButton,
              MenuNames.ScreenTreasureButton, MainPanelBuilder.StoreButton, MenuNames.MissionButton, SurvivalPanelBuilder.LockLabelName, MenuNames.CampaignButton],
-            TabThrough(host, 9));
+            TabThrough(host, 10));
         Assert.True(FocusOf(host).RingShown);
         Assert.Equal([SurvivalPanelBuilder.LockLabelName, MenuNames.MissionButton], TabThrough(host, 2, backwards: true));
     }
@@ -149,6 +149,20 @@ public class FocusOrderTests
     }
 
     [Fact]
+    public void Escape_in_a_battle_conversation_skips_it_and_does_not_pause()
+    {
+        using var host = GameFixture.Campaign(1);
+        host.StepSeconds(6f);
+        var story = host.Find(ObjectNames.StoryPanel)!.GetComponent<DialogueManager>()!;
+        Assert.True(host.StepUntil(() => story._DialogueShowing && FocusOf(host).ActiveModal != null, 5f));
+        host.PressKey(Key.Escape);
+        host.StepSeconds(1f);
+        Assert.False(story._DialogueShowing);
+        Assert.False(host.Find(PausePanelBuilder.Name)!.GetComponent<PausePanel>()!.IsPanelOn);
+        Assert.Equal(1f, host.Engine.Time.TimeScale);
+    }
+
+    [Fact]
     public void The_pause_panel_starts_on_resume_keeps_the_focus_inside_and_the_arrows_walk_it_while_paused()
     {
         using var host = GameFixture.Campaign(1);
@@ -175,6 +189,41 @@ public class FocusOrderTests
         host.PressKey(Key.Space);
         host.StepSeconds(0.5f);
         Assert.Equal(1f, host.Engine.Time.TimeScale);
+    }
+
+    [Fact]
+    public void Enter_on_a_graphics_choice_keeps_the_focus_on_it_and_a_second_enter_changes_nothing()
+    {
+        using var host = MenuHost.Start(SceneNames.Title);
+        host.StepSeconds(1f);
+        host.PressKey(Key.Enter);          // start: the first launch asks for the graphics
+        host.StepSeconds(1.5f);
+        Assert.Equal(GraphicChoicePanelBuilder.ContinueButton, Focused(host));
+        host.PressKey(Key.Up);
+        Assert.Equal(SettingPanelBuilder.GraphicButton(2), Focused(host));
+
+        host.PressKey(Key.Enter);
+        Assert.Equal(2, host.Engine.Store.GetInt(ProfileKeys.GraphicSetting));
+        Assert.Equal(SettingPanelBuilder.GraphicButton(2), Focused(host));
+        host.PressKey(Key.Enter);
+        host.PressKey(Key.Right);
+        Assert.Equal(2, host.Engine.Store.GetInt(ProfileKeys.GraphicSetting));
+        Assert.Equal(SettingPanelBuilder.GraphicButton(3), Focused(host));
+    }
+
+    [Fact]
+    public void Down_from_the_back_button_goes_to_the_first_row_below_it()
+    {
+        using var host = MenuHost.InMainmenu();
+        host.PressKey(Key.Tab);
+        host.PressKey(Key.Up);             // the settings button, over the main action
+        host.PressKey(Key.Enter);
+        host.StepSeconds(1f);
+        for (int i = 0; i < 30 && Focused(host) != MenuNames.BackButton; i++) host.PressKey(Key.Tab);
+        Assert.Equal(MenuNames.BackButton, Focused(host));
+
+        host.PressKey(Key.Down);
+        Assert.Equal(SettingPanelBuilder.ControlsTab, Focused(host)); // GENERAL, the page shown, is inert
     }
 
     /// <summary>Reads the stage's opening conversation away with Enter, as a keyboard player would.</summary>

@@ -18,6 +18,14 @@ public class ImportRefusalTests
         return Encoding.UTF8.GetBytes(Valid.Replace(from, to));
     }
 
+    /// <summary>The valid file with <paramref name="from"/> replaced by raw bytes (which need not be UTF-8).</summary>
+    static byte[] Splice(string from, byte[] bytes)
+    {
+        int at = Valid.IndexOf(from, StringComparison.Ordinal);
+        Assert.True(at >= 0);
+        return [.. Encoding.UTF8.GetBytes(Valid[..at]), .. bytes, .. Encoding.UTF8.GetBytes(Valid[(at + from.Length)..])];
+    }
+
     static byte[] Text(string text) => Encoding.UTF8.GetBytes(text);
 
     public static TheoryData<string, byte[]?, string> Cases() => new()
@@ -25,7 +33,9 @@ public class ImportRefusalTests
         // case, the file (null: none at all), what the refusal says
         { "not JSON", Text("Captain's log, day one"), "not valid JSON" },
         { "empty file", [], "empty" },
-        { "not UTF-8", [0x7B, 0xFF, 0xFE, 0x7D], "not valid JSON" },
+        { "not UTF-8", [0x7B, 0xFF, 0xFE, 0x7D], "not UTF-8 text: byte 1" },
+        { "not UTF-8 inside the name", Splice("Anne Bonny", [(byte)'A', 0xC3, 0x28, (byte)'e']), "not UTF-8 text" },
+        { "half a surrogate pair", Edit("\"Anne Bonny\"", "\"Anne\\ud800\""), "\"PlayerName\" holds an escape that is no character" },
         { "no file", null, "there is no file" },
         { "an array, not the wrapper", Text("[" + Valid + "]"), "an object with \"Items\"" },
         { "wrong wrapper member", Edit("{\"Items\":", "{\"Players\":"), "one member \"Items\"" },
@@ -50,11 +60,26 @@ public class ImportRefusalTests
         { "stage past the last", Edit("\"CurrentStage\":5", "\"CurrentStage\":17"), "\"CurrentStage\" is 17; it must be 1 to 16" },
         { "ship level past the top", Edit("[0,0,0,0,0,0,0,0,50]", "[0,0,0,0,0,0,0,0,51]"), "entry 8 of \"Shiptier3Level\" is 51" },
         { "no such ship in use", Edit("\"ShipInUse\":203", "\"ShipInUse\":110"), "not a ship of this game" },
-        { "empty name", Edit("\"Anne Bonny\"", "\"\""), "name (\"PlayerName\") is empty" },
-        { "blank name", Edit("\"Anne Bonny\"", "\"   \""), "is empty" },
+        { "blank name", Edit("\"Anne Bonny\"", "\"   \""), "(\"PlayerName\") is blank" },
+        { "zero-width space in the name", Edit("\"Anne Bonny\"", "\"Anne\\u200BBonny\""), "U+200B, a character that does not print" },
+        { "right-to-left override in the name", Edit("\"Anne Bonny\"", "\"\\u202EynnoB ennA\""), "U+202E" },
+        { "negative days claimed", Edit("\"RecievedDate\":7", "\"RecievedDate\":-1000"), "\"RecievedDate\" is -1000; it must be 0 to 30" },
+        { "more days claimed than offered", Edit("\"RecievedDate\":7", "\"RecievedDate\":9"), "no more days can be claimed" },
+        { "calendar past day 30", Edit("\"CurrentRewardDate\":8", "\"CurrentRewardDate\":31"), "\"CurrentRewardDate\" is 31" },
+        { "negative relic", Edit("\"Relic\":[0,1", "\"Relic\":[0,-1"), "entry 1 of \"Relic\" is -1; it must be 0 to 1" },
+        { "more relics than there are", Edit("\"RelicCollected\":2", "\"RelicCollected\":49"), "\"RelicCollected\" is 49" },
+        { "negative stage score", Edit("\"ScoreStage\":[0,9000", "\"ScoreStage\":[0,-2147483648"), "entry 1 of \"ScoreStage\" is -2147483648" },
+        { "negative total score", Edit("\"TotalScore\":9001", "\"TotalScore\":-5"), "\"TotalScore\" is -5" },
+        { "quest entry of -1", Edit("\"CurrentQuestProgress\":[0,2]", "\"CurrentQuestProgress\":[0,-1]"), "entry 1 of \"CurrentQuestProgress\" is -1" },
+        { "no such quest", Edit("\"CurrentQuestType\":[1,4]", "\"CurrentQuestType\":[1,18]"), "entry 1 of \"CurrentQuestType\" is 18; it must be 0 to 17" },
+        { "quest stage past the last", Edit("\"CurrentQuestStage\":[1,1]", "\"CurrentQuestStage\":[1,17]"), "\"CurrentQuestStage\" is 17" },
+        { "quest received twice", Edit("\"CurrentQuestCompleted\":[0,0]", "\"CurrentQuestCompleted\":[0,2]"), "\"CurrentQuestCompleted\" is 2" },
+        { "easter egg out of range", Edit("\"EasterEgg1\":1", "\"EasterEgg1\":7"), "\"EasterEgg1\" is 7" },
+        { "control character in a date", Edit("\"PlayDate\":\"12/1", "\"PlayDate\":\"\\u0000 12/1"), "\"PlayDate\" holds a character that does not print" },
         { "long name", Edit("\"Anne Bonny\"", "\"Anne Bonny Cormac\""), "17 characters; at most 16" },
         { "control character in the name", Edit("\"Anne Bonny\"", "\"Anne\\u0007Bonny\""), "control character" },
-        { "2 MB file", Text(Valid + new string(' ', 2 * 1024 * 1024)), "the file is 2.0 MB; a save file is at most 1 MB" },
+        { "2 MB file", Text(Valid + new string(' ', 2 * 1024 * 1024)), "bytes; a save file is at most 1,048,576 bytes (1 MB)" },
+        { "one byte over 1 MB", Text(Valid + new string(' ', 1024 * 1024 + 1 - Valid.Length)), "the file is 1,048,577 bytes; a save file is at most 1,048,576 bytes" },
         { "truncated file", Text(Valid[..(Valid.Length / 2)]), "cut short" },
         { "truncated inside a string", Text(Valid[..(Valid.IndexOf("Anne", StringComparison.Ordinal) + 2)]), "cut short" },
     };
@@ -93,6 +118,22 @@ public class ImportRefusalTests
 
         Assert.True(result.IsValid, result.Problem);
         Assert.Equal("Anne Bonny", store.GetString(ProfileKeys.PlayerName));
+    }
+
+    [Fact]
+    public async Task A_named_pipe_is_refused_at_once_instead_of_waiting_for_a_writer()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using var folder = new TempFolder();
+        var pipe = folder.File("broadside-save-pipe.json");
+        using (var mkfifo = System.Diagnostics.Process.Start("mkfifo", pipe)) mkfifo.WaitForExit();
+        var store = new MemoryProfileStore();
+
+        var read = Task.Run(() => SaveFile.Import(store, pipe, QuestSlots));
+
+        var result = await read.WaitAsync(TimeSpan.FromSeconds(10)); // throws when reading the pipe blocked
+        Assert.Contains("is not a regular file", result.Problem);
+        Assert.Empty(store.Snapshot());
     }
 
     static string Rows(IProfileStore store) =>

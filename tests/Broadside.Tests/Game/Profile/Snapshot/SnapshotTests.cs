@@ -72,6 +72,38 @@ public class SnapshotTests
         Assert.False(target.HasKey(ProfileKeys.CurrentQuestType(questSlots)));
     }
 
+    [Fact]
+    public void A_fresh_profile_without_a_captain_or_a_playing_stage_saves_to_a_file_and_restores()
+    {
+        using var folder = new Broadside.Tests.Support.TempFolder();
+        var source = SnapshotProfiles.Fresh(new MemoryProfileStore(), questSlots: 4);
+        source.DeleteKey(ProfileKeys.PlayingStage); // older profiles may lack it; the battle reads it as stage 1
+
+        Assert.Null(SaveFile.Export(source, folder.File("save.json"), 4, out var exported));
+        var target = new MemoryProfileStore();
+        var imported = SaveFile.Import(target, folder.File("save.json"), 4);
+
+        Assert.True(imported.IsValid, imported.Problem);
+        Assert.Equal("", target.GetString(ProfileKeys.PlayerName));
+        Assert.Equal(1, target.GetInt(ProfileKeys.PlayingStage));
+        Assert.StartsWith("captain (not named yet), level 1", SaveFile.Describe(exported));
+    }
+
+    [Theory]
+    [InlineData("O'Neil", "\"O'Neil\"")]
+    [InlineData("Zoë <Ä&ß>", "\"Zoë <Ä&ß>\"")]
+    [InlineData("Say \"hi\"\\", "\"Say \\\"hi\\\"\\\\\"")]
+    public void Names_are_written_as_they_read_with_only_quotes_and_backslashes_escaped(string name, string written)
+    {
+        var store = SnapshotProfiles.Played(new MemoryProfileStore(), questSlots: 0);
+        store.SetString(ProfileKeys.PlayerName, name);
+
+        string json = JsonHelper.ToJson([PlayerSnapshot.Build(store, 0)]);
+
+        Assert.Contains("\"PlayerName\":" + written + ",", json);
+        Assert.Equal(name, JsonHelper.FromJson(json)[0].PlayerName);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("not json")]

@@ -26,6 +26,8 @@ public class PowerupToBattleTests
         Assert.True(host.Click(MenuNames.StageButtonPrefix + 1));
         host.StepSeconds(0.5f);
         Assert.True(host.Click(MenuNames.PowerupListButton(MenuNames.StagePowerupList, 3)));
+        host.StepSeconds(0.3f);
+        Assert.True(host.Click(MenuDialogsBuilder.SpendConfirmButton));
         int price = PowerupTable.Records()[3]._PowerupPrice;
         Assert.Equal(1000 - price, store.GetInt(ProfileKeys.PlayerGold));
         Assert.Equal("USE", host.Scene!.FindIncludingInactive(MenuNames.PowerupListButton(MenuNames.StagePowerupList, 3) + " Price")!.GetComponent<Text>()!.Value);

@@ -32,6 +32,9 @@ public class ShipyardToBattleTests
         Assert.Equal(104, yard._CurrentShip!.GetComponent<ShipData>()!._ShipNumber);
 
         Assert.True(host.Click(ShipyardPanelBuilder.LevelUpButton));   // level 3 to 4
+        host.StepSeconds(0.3f);
+        Assert.Equal(3, store.GetInt(ProfileKeys.ShipLevel(104)));     // asked first
+        Assert.True(host.Click(MenuDialogsBuilder.SpendConfirmButton));
         host.StepSeconds(2f);
         Assert.Equal(4, store.GetInt(ProfileKeys.ShipLevel(104)));
         Assert.True(host.Click(ShipLevelUpPanelBuilder.ContinueButton));

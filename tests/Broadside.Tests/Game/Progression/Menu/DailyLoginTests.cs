@@ -64,15 +64,41 @@ public class DailyLoginTests
     }
 
     [Fact]
-    public void Setting_the_clock_back_and_forward_again_never_claims_the_same_day_twice()
+    public void Setting_the_clock_back_grants_nothing_and_a_date_ahead_of_the_clock_never_shuts_the_calendar_for_longer()
     {
         var store = new MemoryProfileStore();
         using (var today = Start(Day5, store: store)) Login(today).ClaimOpenDay();
         using (var yesterday = Start(Day5.AddDays(-1), store: store)) Login(yesterday).ClaimOpenDay();
-        using (var todayAgain = Start(Day5.AddHours(5), store: store)) Login(todayAgain).ClaimOpenDay();
-
         Assert.Equal(1, store.GetInt(ProfileKeys.RecievedDate));
         Assert.Equal(1500, store.GetInt(ProfileKeys.PlayerGold));
+
+        // A clock that ran a month ahead for the last claim, then was put right: the next day opens as usual.
+        store.SetString(ProfileKeys.PlayDate, GameDates.ToText(Day5.AddMonths(1).AddDays(3)));
+        using (var putRight = Start(Day5, store: store)) Assert.False(Login(putRight)._DailyRewardAvailable);
+        Assert.Equal(GameDates.ToText(Day5), store.GetString(ProfileKeys.PlayDate));
+        using (var tomorrow = Start(Day5.AddDays(1), store: store)) Assert.True(Login(tomorrow)._DailyRewardAvailable);
+    }
+
+    [Theory]
+    [InlineData(-1000, 1)]
+    [InlineData(int.MinValue, int.MinValue)]
+    [InlineData(0, int.MaxValue)]
+    [InlineData(45, 3)]
+    public void No_stored_calendar_value_lets_a_day_pay_more_than_once(int received, int current)
+    {
+        var store = new MemoryProfileStore();
+        store.SetInt(ProfileKeys.RecievedDate, received);
+        store.SetInt(ProfileKeys.CurrentRewardDate, current);
+        store.SetString(ProfileKeys.PlayDate, GameDates.ToText(Day5));
+
+        using (var menu = Start(Day5, store: store))
+            for (int i = 0; i < 5; i++) Login(menu).ClaimOpenDay();
+        using (var later = Start(Day5.AddHours(3), store: store)) Login(later).ClaimOpenDay();
+
+        Assert.InRange(store.GetInt(ProfileKeys.RecievedDate), 0, DailyLogin.Days);
+        Assert.InRange(store.GetInt(ProfileKeys.CurrentRewardDate), 1, DailyLogin.Days);
+        long gained = Enumerable.Range(0, 10).Sum(i => (long)store.GetInt(ItemCatalogue.ProfileKeyOf(i)!));
+        Assert.InRange(gained, 0, 7500); // one day's reward at most (the largest is 7500 gold)
     }
 
     [Fact]
@@ -81,7 +107,7 @@ public class DailyLoginTests
         var store = new MemoryProfileStore();
         store.SetInt(ProfileKeys.CurrentRewardDate, 30);
         store.SetInt(ProfileKeys.RecievedDate, 29);
-        store.SetString(ProfileKeys.PlayDate, GameDates.ToText(Day5.AddDays(-1), System.Globalization.CultureInfo.InvariantCulture));
+        store.SetString(ProfileKeys.PlayDate, GameDates.ToText(Day5.AddDays(-1)));
         using (var menu = Start(Day5, store: store))
         {
             Assert.True(IsOpen(menu, 30));

@@ -119,8 +119,17 @@ public class EntryAndMissionTests
         });
         host.Step();
         var list = MissionList(host);
+        list.LoadMissionSystem();
+        // At 0 progress no button is offered, and none looks offered: its label fades with its plate.
+        float LabelAlpha(int m) => host.Find("Mission Receive Text " + m)!.GetComponent<Text>()!.Color.A;
+        for (int m = 1; m <= MissionSystem.MissionSlots; m++)
+        {
+            Assert.False(host.Find(SurvivalMissionListBuilder.ReceiveButton(m))!.GetComponent<Button>()!.Interactable);
+            Assert.Equal(MissionSystem.InactiveLabelAlpha, LabelAlpha(m));
+        }
         list.CheatAllMission();
         host.Step();
+        Assert.Equal(1f, LabelAlpha(1));
         for (int m = 1; m <= MissionSystem.MissionSlots; m++)
             Assert.Equal(list.DataOf(m)!._MissionName, host.Find("Mission Name Text " + m)!.GetComponent<Text>()!.Value);
 

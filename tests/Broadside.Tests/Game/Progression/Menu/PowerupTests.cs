@@ -107,6 +107,7 @@ public class PowerupTests
         {
             store.SetInt(ProfileKeys.PlayerGold, 350);
             store.SetInt(ProfileKeys.SpecialItem002, 1);
+            store.SetInt(ProfileKeys.SpendWithoutAsking, 1); // the lists, not the question before paying
         });
         var store = host.Engine.Store;
         string Survival(int slot) => MenuNames.PowerupListButton(MenuNames.SurvivalPowerupList, slot);

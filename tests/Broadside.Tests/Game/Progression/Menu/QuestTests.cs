@@ -18,7 +18,7 @@ public class QuestTests
     {
         var store = new MemoryProfileStore();
         store.SetInt(ProfileKeys.PlayerLevel, 1);
-        store.SetString(ProfileKeys.LastActiveDate, GameDates.ToText(Today, System.Globalization.CultureInfo.InvariantCulture));
+        store.SetString(ProfileKeys.LastActiveDate, GameDates.ToText(Today));
         store.SetInt(ProfileKeys.CurrentQuestType(0), QuestTypes.ClearAll);
         for (int n = 1; n <= 5; n++) store.SetInt(ProfileKeys.CurrentQuestType(n), typesOfSlots1To5[n - 1]);
         return store;
@@ -52,9 +52,9 @@ public class QuestTests
         var store = Drawn(1, 2, 3, 4, 5);
         store.SetInt(ProfileKeys.CurrentQuestProgress(1), 7);
 
-        using (var back = Start(store, Today.AddDays(-1))) Assert.Equal(7, store.GetInt(ProfileKeys.CurrentQuestProgress(1)));
         using (var same = Start(store, Today.AddHours(8))) Assert.Equal(7, store.GetInt(ProfileKeys.CurrentQuestProgress(1)));
-        using (var next = Start(store, Today.AddDays(1))) Assert.Equal(0, store.GetInt(ProfileKeys.CurrentQuestProgress(1)));
+        using (var back = Start(store, Today.AddDays(-1))) Assert.Equal(7, store.GetInt(ProfileKeys.CurrentQuestProgress(1)));
+        using (var next = Start(store, Today)) Assert.Equal(0, store.GetInt(ProfileKeys.CurrentQuestProgress(1)));
     }
 
     [Fact]
@@ -76,6 +76,10 @@ public class QuestTests
         Assert.Equal(1, store.GetInt(ProfileKeys.CurrentQuestCompleted(1)));
         var label = menu.Host.Scene!.FindIncludingInactive(QuestPanelBuilder.ReceiveButton(1))!.Transform.FindDescendant("Quest Receive Text")!;
         Assert.Equal("RECEIVED", label.GameObject.GetComponent<Broadside.Engine.UI.Text>()!.Value);
+        // Both buttons are off, but a received quest must not look like an unfinished one.
+        float RowAlpha(int slot) => quests._QuestPanel[slot]!.GetComponent<Broadside.Engine.UI.CanvasGroup>()?.Alpha ?? 1f;
+        Assert.True(RowAlpha(1) < 1f);
+        Assert.Equal(1f, RowAlpha(3));
         Assert.Equal("COMPLETED", menu.Text("Quest Completed Text 1"));
 
         menu.CollectRewards();
@@ -87,16 +91,19 @@ public class QuestTests
     }
 
     [Theory]
-    [InlineData(ItemCatalogue.Gold, 1300, "1300 Gold")]
-    [InlineData(ItemCatalogue.Diamond, 41, "41 Diamond")]
-    [InlineData(ItemCatalogue.ShipPartTier1, 80, "x80 Ship Parts I")]
-    [InlineData(ItemCatalogue.WoodenChest, 2, "x2 Wooden Treasure")]
-    [InlineData(ItemCatalogue.BlackChest, 1, "x1 Black Treasure")]
-    [InlineData(ItemCatalogue.SpecialItem1, 12000, "12000 Gold")]
-    public void A_captain_at_level_twelve_is_paid_by_the_reward_table(int rewardItem, int amount, string text)
+    [InlineData(ItemCatalogue.Gold, 1300, "1300 Gold", ItemCatalogue.Gold)]
+    [InlineData(ItemCatalogue.Diamond, 41, "41 Diamond", ItemCatalogue.Diamond)]
+    [InlineData(ItemCatalogue.ShipPartTier1, 80, "x80 Ship Parts I", ItemCatalogue.ShipPartTier1)]
+    [InlineData(ItemCatalogue.WoodenChest, 2, "x2 Wooden Treasure", ItemCatalogue.WoodenChest)]
+    [InlineData(ItemCatalogue.BlackChest, 1, "x1 Black Treasure", ItemCatalogue.BlackChest)]
+    [InlineData(ItemCatalogue.SpecialItem1, 12000, "x12000 Compass of Fate", ItemCatalogue.SpecialItem1)] // any other item is paid as itself
+    [InlineData(ItemCatalogue.FirstShip, 1, "x1 Ship", ItemCatalogue.FirstShip)]
+    [InlineData(999, 12000, "12000 Gold", ItemCatalogue.Gold)] // no such item: gold is all that can be paid
+    public void A_captain_at_level_twelve_is_paid_by_the_reward_table(int rewardItem, int amount, string text, int paid)
     {
         Assert.Equal(amount, QuestReward.AmountOf(rewardItem, 12));
         Assert.Equal(text, QuestReward.TextOf(rewardItem, 12));
+        Assert.Equal(paid, QuestReward.ItemPaid(rewardItem));
     }
 
     [Fact]

@@ -55,6 +55,28 @@ public class SharkTests
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void A_shark_closes_in_with_its_fin_out_of_the_water_and_a_wake_that_stops_when_it_dives_or_leaps(int type)
+    {
+        using var host = HazardBattle.Start();
+        var spawn = host.Spawn(SharkSpawnTemplate(host), new Vector3(0, 0, 300));
+        var shark = spawn.Transform.FindDescendant("Shark")!;
+        shark.GameObject.GetComponent<Shark>()!._AttackType = type;
+        shark.GameObject.GetComponent<Animator>()!.Play(type == 0 ? Shark.BiteFromBelowJump : Shark.BiteFromBelowBottom);
+        var wake = shark.FindDescendant("Shark Wake")!.GameObject.GetComponent<ParticleEffect>()!;
+
+        host.StepSeconds(0.4f);
+        Assert.InRange(shark.Position.Y, -2f, 0f); // the back just under the sea, the fin standing out of it
+        Assert.True(shark.Position.Z - spawn.Transform.Position.Z > 10f, "still several lengths beyond its spot, swimming toward the ship");
+        Assert.True(wake.IsPlaying && wake.AliveCount > 0);
+        Assert.Equal(0.15f, wake.Transform.Position.Y, 3);
+
+        host.StepSeconds(type == 0 ? 1.1f : 0.5f); // in mid-leap, or deep under the keel
+        Assert.False(wake.IsPlaying);
+    }
+
+    [Theory]
     [InlineData("Gull Key", "MainEnvironment", GameLayers.Default, true)]
     [InlineData("Reef", "Untagged", GameLayers.Land, true)]
     [InlineData("Enemy Floor", "MainEnvironment", GameLayers.Land, false)]
