@@ -9,6 +9,8 @@ var scenarios = new Dictionary<string, Action>(StringComparer.OrdinalIgnoreCase)
     ["ui-layout"] = UiLayoutScenario.Run,
     ["frame-alloc"] = FrameAllocationScenario.Run,
     ["store"] = StoreWriterScenario.Run,
+    ["scene-change"] = SceneChangeScenario.Run,
+    ["scaling"] = ScalingScenario.Run,
 };
 
 if (args.Length == 2 && args[0] == "write-store-forever")

@@ -16,6 +16,13 @@ public sealed class DesktopHost : IDisposable
     readonly DesktopOptions _options;
     readonly RaylibInput _input = new();
     readonly FrameTimer _timer = new();
+    readonly HitchLog _hitches = new();
+    Scene? _shownScene;
+    long _shownSince, _lastFrameEnd;
+    double _hiddenSeconds;
+
+    /// <summary>Longer than any picture takes to send: a wait this long is a window that cannot be shown.</summary>
+    const double HiddenPresentMilliseconds = 1000;
     SceneRenderer? _scene;
     FontLibrary? _fonts;
     UiPainter? _ui;
@@ -29,8 +36,14 @@ public sealed class DesktopHost : IDisposable
         _options = options ?? new DesktopOptions();
     }
 
-    /// <summary>Mean milliseconds of work per frame over the whole run.</summary>
+    /// <summary>Mean milliseconds of work per frame over the whole run (since <see cref="ResetFrameTimes"/>).</summary>
     public double MeanFrameMilliseconds => _timer.Mean;
+
+    /// <summary>The work time under which the given fraction of frames stayed (0.99 for p99).</summary>
+    public double FrameMillisecondsAt(double fraction) => _timer.Percentile(fraction);
+
+    /// <summary>Forgets the frames so far: what follows is measured alone (a benchmark's warm-up is left out).</summary>
+    public void ResetFrameTimes() => _timer.Reset();
 
     /// <summary>Opens the window and runs until it closes; returns the process exit code.</summary>
     public int Run()
@@ -45,6 +58,7 @@ public sealed class DesktopHost : IDisposable
             long frameStart = Stopwatch.GetTimestamp();
             float dt = (float)Stopwatch.GetElapsedTime(last, frameStart).TotalSeconds;
             last = frameStart;
+            var before = FrameCounts.Take(_engine);
 
             _input.Feed(_engine.Input, pointer: _options.BeforeFrame == null);
             HandleFullscreenKeys();
@@ -54,7 +68,16 @@ public sealed class DesktopHost : IDisposable
             _engine.Screen.HasFocus = RL.IsWindowFocused();
             _options.BeforeFrame?.Invoke();
             _engine.Frame(dt);
+            long updated = Stopwatch.GetTimestamp();
 
+            // A minimised window draws nothing, and the time it spends so is no frame of the game's.
+            if (RL.IsWindowMinimized())
+            {
+                RL.PollInputEvents();
+                Thread.Sleep(10);
+                _hiddenSeconds += FrameTimer.Milliseconds(frameStart) / 1000.0;
+                continue;
+            }
             RL.BeginDrawing();
             _options.BeforeDraw?.Invoke();
             _scene!.Draw(RL.GetScreenWidth(), RL.GetScreenHeight());
@@ -68,14 +91,44 @@ public sealed class DesktopHost : IDisposable
                 screenshotTaken = true;
                 if (!SaveScreenshot(_options.ScreenshotPath!)) exitCode = 1;
             }
+            long presenting = Stopwatch.GetTimestamp();
             RL.EndDrawing();
             if (shoot) break; // the picture's export is no part of a frame's work
-            _timer.Add(FrameTimer.Milliseconds(frameStart));
+            // Minimised while this frame was shown: the driver may hold the picture (and the frame) until the
+            // window is back, and that wait is the player's time away, not the game's work.
+            double presented = Stopwatch.GetElapsedTime(presenting).TotalMilliseconds;
+            if (RL.IsWindowMinimized() || presented > HiddenPresentMilliseconds)
+            {
+                _hiddenSeconds += FrameTimer.Milliseconds(frameStart) / 1000.0;
+                continue;
+            }
+            double milliseconds = FrameTimer.Milliseconds(frameStart);
+            _timer.Add(milliseconds);
+            _hitches.Add(Cost(before, frameStart, updated, milliseconds));
+            _lastFrameEnd = Stopwatch.GetTimestamp();
             if (_timer.Count == 1) ReportFirstFrame();
             Pace(frameStart);
         }
         ReportFrameTime();
         return exitCode;
+    }
+
+    FrameCost Cost(in FrameCounts before, long frameStart, long updated, double milliseconds)
+    {
+        var after = FrameCounts.Take(_engine);
+        bool shown = _engine.ActiveScene != _shownScene;
+        if (shown)
+        {
+            _shownScene = _engine.ActiveScene;
+            _shownSince = frameStart;
+        }
+        double update = Stopwatch.GetElapsedTime(frameStart, updated).TotalMilliseconds;
+        return new FrameCost(_timer.Count, milliseconds, update, milliseconds - update,
+            _shownScene?.Name ?? "", Stopwatch.GetElapsedTime(_shownSince, frameStart).TotalSeconds,
+            shown || after.SceneBuilds != before.SceneBuilds,
+            (int)(after.FixedSteps - before.FixedSteps), after.Collections - before.Collections,
+            after.Meshes - before.Meshes, after.Textures - before.Textures, after.Targets - before.Targets,
+            _lastFrameEnd == 0 ? 0 : Stopwatch.GetElapsedTime(_lastFrameEnd, frameStart).TotalMilliseconds);
     }
 
     void Open()
@@ -97,6 +150,8 @@ public sealed class DesktopHost : IDisposable
         Text.Measurer = _fonts;
         _ui = new UiPainter(_fonts);
         _scene = new SceneRenderer(_engine);
+        _engine.Scenes.Built += _scene.Prepare;
+        WarmUp();
 
         if (AudioDeviceProbe.TryOpen())
         {
@@ -119,6 +174,20 @@ public sealed class DesktopHost : IDisposable
             var image = new Raylib_cs.Image { Data = pixels, Width = icon.Size, Height = icon.Size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             RL.SetWindowIcon(image);
         }
+    }
+
+    /// <summary>
+    /// Before the first frame: every program drawn once in every state, and the scene already loaded sent to
+    /// the GPU, so the first frames of the game have nothing to compile or upload.
+    /// </summary>
+    void WarmUp()
+    {
+        RL.BeginDrawing();
+        try { RendererWarmup.Run(_scene!, _engine, RL.GetScreenWidth(), RL.GetScreenHeight()); }
+        catch (Exception e) { _engine.Log.Exception(e, "warming the renderer up"); }
+        RL.ClearBackground(GpuMesh.ToNative(_engine.Render.SkyHorizonColor));
+        RL.EndDrawing();
+        if (_engine.ActiveScene is { } scene) _scene!.Prepare(scene);
     }
 
     /// <summary>F11 and Alt+Enter as the engine's input saw them (taps between frames included), then a request from the settings.</summary>
@@ -199,7 +268,15 @@ public sealed class DesktopHost : IDisposable
     {
         if (_timer.Count == 0) return;
         _engine.Log.Info($"Frame time over all {_timer.Count} frames: {_timer.Mean:0.0} ms mean, {_timer.Percentile(0.95):0.0} ms p95, " +
-                         $"{_timer.Percentile(0.99):0.0} ms p99, {_timer.Max:0.0} ms worst, {_scene?.DrawCalls ?? 0} draw calls in the last frame.");
+                         $"{_timer.Percentile(0.99):0.0} ms p99, {_timer.Max:0.0} ms worst, {_scene?.DrawCalls ?? 0} draw calls in the last frame; " +
+                         $"worst {_hitches.WorstSettled:0.0} ms after a scene's first second, {_hitches.WorstAtSceneChange:0.0} ms at a scene change; " +
+                         $"{_hitches.Count} frames over {HitchLog.ThresholdMilliseconds:0} ms" +
+                         (_hiddenSeconds > 0 ? $"; {_hiddenSeconds:0.0} s minimised or hidden left out." : "."));
+        foreach (var hitch in _hitches.Hitches) _engine.Log.Info("  Slow " + hitch.Describe());
+        if (_hitches.Count > _hitches.Hitches.Count) _engine.Log.Info($"  … and {_hitches.Count - _hitches.Hitches.Count} more slow frames.");
+        var c = _engine.Render.Coverage;
+        _engine.Log.Info($"Largest share of the screen: a world label {c.LargestLabelShare:P1} ({c.LargestLabelName ?? "none"} at {c.LargestLabelAt:0.0} s), " +
+                         $"an effect {c.LargestEffectShare:P1} ({c.LargestEffectName ?? "none"} at {c.LargestEffectAt:0.0} s).");
     }
 
     void ReportFirstFrame()
@@ -220,6 +297,7 @@ public sealed class DesktopHost : IDisposable
         }
         _device?.Dispose();
         if (_audioDevice) RL.CloseAudioDevice();
+        if (_scene != null) _engine.Scenes.Built -= _scene.Prepare;
         _scene?.Dispose();
         _fonts?.Dispose();
         _input.RawPresses?.Dispose();

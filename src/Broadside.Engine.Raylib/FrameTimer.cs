@@ -16,6 +16,14 @@ sealed class FrameTimer
     public double Max { get; private set; }
     public double Mean => Count == 0 ? 0 : _sum / Count;
 
+    public void Reset()
+    {
+        Array.Clear(_buckets);
+        _sum = 0;
+        Count = 0;
+        Max = 0;
+    }
+
     public void Add(double milliseconds)
     {
         int bucket = (int)(milliseconds / BucketMilliseconds);

@@ -50,7 +50,8 @@ sealed class ParticleBatch : IDisposable
         RL.UploadMesh(ref _mesh, true);
     }
 
-    public unsafe void Draw(Camera camera, IReadOnlyList<ParticleEffect> effects, ref FrustumTest frustum)
+    /// <summary>Fills and draws the batch, each effect placed and faded as <paramref name="framing"/> worked out for this camera.</summary>
+    public unsafe void Draw(Camera camera, IReadOnlyList<ParticleEffect> effects, ref FrustumTest frustum, EffectFraming framing)
     {
         var positions = _mesh.VerticesAs<Vector3>();
         var colors = _mesh.ColorsAs<RColor>();
@@ -62,23 +63,26 @@ sealed class ParticleBatch : IDisposable
         {
             var effect = effects[e];
             if (effect.Additive != _additive || effect.AliveCount == 0 || !camera.SeesLayer(effect.GameObject.Layer)) continue;
+            var (scale, middle) = framing.Placement(e);
             foreach (ref readonly var p in effect.Particles)
             {
                 if (quads == MaxQuads) break;
-                float size = effect.SizeAt(p) * 0.5f;
-                if (size <= 0f || !frustum.Visible(p.Position, size)) continue;
+                float size = effect.SizeAt(p) * 0.5f * scale;
+                var position = scale == 1f ? p.Position : middle + (p.Position - middle) * scale;
+                if (size <= 0f || !frustum.Visible(position, size)) continue;
                 var c = effect.ColorAt(p.Life01);
+                c = c with { A = c.A * framing.NearFade(position, size) };
                 if (_additive) c = new Color(c.R * c.A, c.G * c.A, c.B * c.A, 1f);
-                if (c.A <= 0.004f) continue;
+                if (c.A <= 0.004f || _additive && c.R + c.G + c.B <= 0.01f) continue;
                 float cos = MathF.Cos(p.Rotation) * size, sin = MathF.Sin(p.Rotation) * size;
                 var ax = right * cos + up * sin;
                 var ay = up * cos - right * sin;
                 int v = quads * 4;
                 // Corners wound so their front faces the camera once mirrored (see ViewMath).
-                positions[v] = p.Position - ax + ay;
-                positions[v + 1] = p.Position + ax + ay;
-                positions[v + 2] = p.Position + ax - ay;
-                positions[v + 3] = p.Position - ax - ay;
+                positions[v] = position - ax + ay;
+                positions[v + 1] = position + ax + ay;
+                positions[v + 2] = position + ax - ay;
+                positions[v + 3] = position - ax - ay;
                 var native = GpuMesh.ToNative(c);
                 colors[v] = native; colors[v + 1] = native; colors[v + 2] = native; colors[v + 3] = native;
                 quads++;

@@ -10,7 +10,7 @@ namespace Broadside.Engine.Raylib;
 /// </summary>
 sealed class SceneRenderer : IDisposable
 {
-    readonly GameEngine _engine;
+    GameEngine _engine;
     readonly GpuMeshCache _meshes = new();
     readonly FacetedSeaMeshes _facetedSea = new();
     readonly SeaPatchCache _seaPatches = new();
@@ -18,6 +18,7 @@ sealed class SceneRenderer : IDisposable
     readonly ShaderProgram _blur;
     readonly ShadowPass _shadows;
     readonly ParticleBatch _alphaParticles, _additiveParticles;
+    readonly EffectFraming _framing = new();
     readonly List<Camera> _cameras = new();
     readonly List<TransparentDraw> _transparent = new();
     readonly TransparentDraw.FarthestFirst _farthestFirst = new();
@@ -56,6 +57,23 @@ sealed class SceneRenderer : IDisposable
 
     public int DrawCalls { get; private set; }
 
+    /// <summary>
+    /// Uploads the meshes and textures of a scene just built (inactive objects too: they show later), so the
+    /// frames that first show them have nothing to send. A sea sheet's patches are cut when first drawn.
+    /// </summary>
+    public void Prepare(Scene scene)
+    {
+        foreach (var obj in scene.Objects(includeInactive: true))
+            foreach (var component in obj.Components)
+            {
+                if (component is Camera { TargetTexture: { } picture }) GpuRenderTarget.For(picture);
+                if (component is not MeshRenderer renderer || obj.GetComponent<SeaSurface>() != null) continue;
+                if (renderer.CurrentMesh is { } mesh) _meshes.Prepare(mesh);
+                foreach (var material in renderer.Materials)
+                    if (material?.Texture != null) GpuTexture.For(material.Texture);
+            }
+    }
+
     /// <summary>Draws every camera; the caller is between BeginDrawing and EndDrawing.</summary>
     public void Draw(int screenWidth, int screenHeight)
     {
@@ -68,6 +86,15 @@ sealed class SceneRenderer : IDisposable
         }
         DrawScene(screenWidth, screenHeight);
         if (sceneReplaced) _meshes.ReleaseEarlierScenes();
+    }
+
+    /// <summary>Draws another engine's scene through this renderer's programs and caches (see <see cref="RendererWarmup"/>).</summary>
+    public void DrawFor(GameEngine other, int screenWidth, int screenHeight)
+    {
+        var own = _engine;
+        _engine = other;
+        try { DrawScene(screenWidth, screenHeight); }
+        finally { _engine = own; }
     }
 
     void DrawScene(int screenWidth, int screenHeight)
@@ -165,7 +192,7 @@ sealed class SceneRenderer : IDisposable
         float aspect = w / (float)h;
         var settings = _engine.Render;
 
-        _p = _shadowed.IsValid && _shadows.Draw(camera, aspect, settings, targetWidth, targetHeight) ? _shadowed : _plain;
+        _p = !camera.OwnLight && _shadowed.IsValid && _shadows.Draw(camera, aspect, settings, targetWidth, targetHeight) ? _shadowed : _plain;
         if (_p == _shadowed) DrawCalls += _shadows.DrawCalls;
         Clear(camera, x, y, w, h, targetHeight, settings);
 
@@ -189,11 +216,15 @@ sealed class SceneRenderer : IDisposable
         _lastEmission = new Vector3(-1);
 
         _farSeaSource = null;
-        DrawOpaque(camera, settings);
+        // Effects are measured on the screen's own cameras, not on the pictures inside panels.
+        var coverage = camera.TargetTexture == null ? settings.Coverage : null;
+        double time = _engine.Time.UnscaledTime;
+        _framing.Frame(camera, settings.ParticleEffects, w, h, coverage, time);
+        DrawOpaque(camera, settings, coverage, time);
         if (_farSeaSource != null && !camera.Orthographic) DrawFarSea(camera, settings);
         DrawTransparent();
-        _alphaParticles.Draw(camera, settings.ParticleEffects, ref _frustum);
-        _additiveParticles.Draw(camera, settings.ParticleEffects, ref _frustum);
+        _alphaParticles.Draw(camera, settings.ParticleEffects, ref _frustum, _framing);
+        _additiveParticles.Draw(camera, settings.ParticleEffects, ref _frustum, _framing);
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.SetCullFace(1);
@@ -257,16 +288,16 @@ sealed class SceneRenderer : IDisposable
 
     void SetFrameUniforms(FrameUniforms u, Camera camera, RenderSettings settings)
     {
-        var sun = settings.CurrentSun;
+        var sun = camera.OwnLight ? null : settings.CurrentSun;
         var direction = sun != null ? Vector3.Normalize(sun.Direction) : Vector3.Normalize(new Vector3(0.3f, -1f, 0.5f));
         var sunColor = sun != null ? Rgb(sun.Color) * sun.Intensity : new Vector3(0.6f);
         var p = u.Program;
         p.Set(u.SunDirection, direction);
         p.Set(u.SunColor, sunColor);
-        p.Set(u.AmbientColor, Rgb(settings.AmbientColor) * settings.AmbientIntensity);
+        p.Set(u.AmbientColor, camera.OwnLight ? new Vector3(0.62f) : Rgb(settings.AmbientColor) * settings.AmbientIntensity);
         p.Set(u.ViewPosition, camera.Transform.Position);
         var fog = settings.FogColor;
-        p.Set(u.FogColor, new Vector4(fog.R, fog.G, fog.B, settings.Fog ? 1f : 0f));
+        p.Set(u.FogColor, new Vector4(fog.R, fog.G, fog.B, settings.Fog && !camera.OwnLight ? 1f : 0f));
         p.Set(u.FogParams, new Vector3(settings.FogStart, settings.FogEnd, settings.FogDensity));
         p.Set(u.FogMode, settings.FogMode == FogMode.Linear ? 0 : 1);
     }
@@ -292,7 +323,7 @@ sealed class SceneRenderer : IDisposable
         }
     }
 
-    void DrawOpaque(Camera camera, RenderSettings settings)
+    void DrawOpaque(Camera camera, RenderSettings settings, ScreenCoverage? coverage, double time)
     {
         _transparent.Clear();
         var renderers = settings.Renderers;
@@ -315,14 +346,22 @@ sealed class SceneRenderer : IDisposable
             }
             var gpu = _meshes.Get(mesh);
             if (gpu == null) continue;
+            float fade = 1f;
+            if (renderer.FadesWhenCovering)
+            {
+                var extents = mesh.Bounds.Extents;
+                (fade, float share) = _framing.ShellFade(centre, MathF.Max(extents.X, MathF.Max(extents.Y, extents.Z)) * scale);
+                if (fade <= 0.004f) continue;
+                coverage?.ReportEffect(share, renderer.GameObject.Name, time);
+            }
             var model = Matrix4x4.Transpose(world);
             var materials = renderer.Materials;
             for (int part = 0; part < gpu.PartCount; part++)
             {
                 var material = part < materials.Length ? materials[part] : null;
                 if (material == null || !gpu.HasPart(part)) continue;
-                if (material.Transparent || material.Color.A * renderer.Tint.A < 0.999f)
-                    _transparent.Add(new TransparentDraw(renderer, gpu, part, material, model, _frustum.Depth(centre)));
+                if (material.Transparent || material.Color.A * renderer.Tint.A * fade < 0.999f)
+                    _transparent.Add(new TransparentDraw(renderer, gpu, part, material, model, _frustum.Depth(centre), fade));
                 else DrawPart(renderer, gpu, part, material, model);
             }
         }
@@ -335,15 +374,16 @@ sealed class SceneRenderer : IDisposable
         Rlgl.DrawRenderBatchActive();
         RL.BeginBlendMode(BlendMode.Alpha);
         Rlgl.DisableDepthMask();
-        foreach (var d in _transparent) DrawPart(d.Renderer, d.Mesh, d.Part, d.Material, d.Model);
+        foreach (var d in _transparent) DrawPart(d.Renderer, d.Mesh, d.Part, d.Material, d.Model, d.Alpha);
         Rlgl.EnableDepthMask();
         RL.EndBlendMode();
     }
 
-    void DrawPart(Renderer renderer, GpuMesh gpu, int part, Material material, Matrix4x4 model)
+    void DrawPart(Renderer renderer, GpuMesh gpu, int part, Material material, Matrix4x4 model, float alpha = 1f)
     {
         Raylib_cs.Texture2D? texture = material.Texture != null ? GpuTexture.For(material.Texture).Texture : null;
-        _p.LitMaterial.Set(GpuMesh.ToNative(material.Color * renderer.Tint), texture);
+        var color = material.Color * renderer.Tint;
+        _p.LitMaterial.Set(GpuMesh.ToNative(color with { A = color.A * alpha }), texture);
         int unlit = material.Unlit ? 1 : 0;
         if (unlit != _lastUnlit)
         {

@@ -40,7 +40,8 @@ public static class BattleCameraRigBuilder
         var rightFar = ViewPoint(scene, group, "Right Far View Position", new Vector3(58f, 52f, -52f));
         var leftNear = ViewPoint(scene, group, "Left Near View Position", new Vector3(-32f, 30f, -30f));
         var leftFar = ViewPoint(scene, group, "Left Far View Position", new Vector3(-58f, 52f, -52f));
-        ViewPoint(scene, group, ObjectNames.BossCameraPosition, new Vector3(0f, 75f, -45f), lookAt: new Vector3(0f, 0f, 60f));
+        ViewPoint(scene, group, ObjectNames.BossCameraPosition, new Vector3(0f, 75f, -45f), lookAt: new Vector3(0f, 0f, 60f))
+            .GameObject.AddComponent<BossViewFraming>();
 
         var holder = scene.CreateObject(ObjectNames.MainCameraParent, group.Transform);
         holder.Transform.LocalPosition = rightNear.LocalPosition;
@@ -52,6 +53,9 @@ public static class BattleCameraRigBuilder
         control._LeftFarViewPosition = leftFar;
         control._CameraGroupFollower = follower;
         control._CameraFollowSettingText = scene.FindIncludingInactive("Camera Follow Setting Text")?.GetComponent<Text>();
+        var distance = group.AddComponent<CameraDistanceBySize>();
+        distance._Control = control;
+        distance._Focus = ShipFocus;
 
         BuildMainCamera(scene, holder);
         BuildCameraButton(scene, control);

@@ -16,6 +16,7 @@ public static class BattleHudBuilder
     public static GameObject Build(Scene scene)
     {
         var canvas = UIFactory.CreateCanvas(scene, BattleHudNames.Root);
+        canvas.KeepsWorldLabelsOff = true; // health bars and numbers over ships stay off its panels
         var ui = canvas.GameObject;
         ui.AddComponent<CanvasGroup>();
         var fade = ui.AddComponent<Fade>();
@@ -28,6 +29,7 @@ public static class BattleHudBuilder
         BuildScoreCard(ui.Transform, controller);
         BuildLoot(ui.Transform, controller);
         BattleHudStatusBuilder.Build(ui.Transform);
+        AttackerArrowsBuilder.Build(ui.Transform);
         EnemyCanvasReceivePanel.Build(ui.Transform);
         BattleHudBannerBuilder.Build(ui.Transform);
         controller._ControlsSeletionPanel = ControlsSelectionPanelBuilder.Build(ui.Transform, controller);

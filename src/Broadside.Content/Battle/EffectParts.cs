@@ -7,12 +7,16 @@ namespace Broadside.Content;
 /// <summary>The building blocks every battle effect is made of: a timed particle burst, a particle child, a gun-port puff.</summary>
 static class EffectParts
 {
-    /// <summary>A particle effect of <paramref name="preset"/> that removes itself after <paramref name="seconds"/>.</summary>
-    public static GameObject Burst(string name, ParticlePreset preset, float seconds)
+    /// <summary>
+    /// A particle effect of <paramref name="preset"/> that removes itself after <paramref name="seconds"/>; its copies
+    /// are recycled unless the effect takes part in play (a blast others react to).
+    /// </summary>
+    public static GameObject Burst(string name, ParticlePreset preset, float seconds, bool recyclable = true)
     {
         var fx = new GameObject(name);
         fx.AddComponent<ParticleEffect>().ApplyPreset(preset);
         fx.AddComponent<EffectLifetime>()._Seconds = seconds;
+        if (recyclable) fx.AddComponent<Recyclable>();
         return fx;
     }
 

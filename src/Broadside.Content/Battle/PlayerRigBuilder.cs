@@ -46,7 +46,7 @@ public static class PlayerRigBuilder
         cannons._PlayerShipManagerScript = holder;
         BuildVolumes(scene, player.Transform, hull);
         BuildMarkerPoints(scene, player.Transform, steering);
-        hull._PlayerShipCanvas = UIFactory.CreateWorldCanvas(player.Transform, "Player Ship Canvas", new Vector2(240f, 120f), 0.06f).Transform;
+        hull._PlayerShipCanvas = UIFactory.CreateWorldCanvas(player.Transform, "Player Ship Canvas", new Vector2(240f, 120f), 0.06f).Readable().Transform;
         // Just over the masthead: the near view's camera rides at 30, so anything higher leaves the picture.
         hull._PlayerShipCanvas.LocalPosition = new Vector3(0, 16, 0);
 

@@ -21,6 +21,8 @@ public static class PausePanelBuilder
     public const string LeaveButton = "Leave Button";
     public const string ControlsOptionButton1 = "Controls Option Button 1";
     public const string ControlsOptionButton2 = "Controls Option Button 2";
+    public const string KeysByShipButton = "Pause Keys By Ship Button";
+    public const string KeysByScreenButton = "Pause Keys By Screen Button";
     public const string ControlsCard = "Pause Controls Card";
     public const string LeaveQuestion = "Leave Question";
     public const string LeaveConfirmButton = "Leave Confirm Button";
@@ -47,9 +49,9 @@ public static class PausePanelBuilder
         UIFactory.CreateImage(body.Transform, "Pause Shade", Vector2.Zero, Theme.Shade, Theme.Square).GetComponent<RectTransform>()!.Stretch();
         // The pause card and the key card beside it, centred together between the objective sign and the
         // ship's bars; the pair shrinks as one when a large interface leaves the window too small for it.
-        var cards = UIFactory.CreateRect(body.Transform, "Pause Cards", new Vector2(CardsWidth, 690f)).Pin(Centre, new Vector2(0f, -45f));
+        var cards = UIFactory.CreateRect(body.Transform, "Pause Cards", new Vector2(CardsWidth, 800f)).Pin(Centre, new Vector2(0f, -45f));
         cards.GameObject.AddComponent<ShrinkToFit>();
-        var card = UIFactory.CreateImage(cards.Transform, "Pause Card", new Vector2(720f, 690f), Theme.PanelSolid.WithAlpha(0.94f), Theme.Rounded)
+        var card = UIFactory.CreateImage(cards.Transform, "Pause Card", new Vector2(720f, 800f), Theme.PanelSolid.WithAlpha(0.94f), Theme.Rounded)
             .Pin(Right, Vector2.Zero);
         UIFactory.CreateImage(card.Transform, "Pause Card Edge", new Vector2(560f, 6f), Theme.PanelEdge, Theme.Pill)
             .Pin(Top, new Vector2(0f, -130f)).RaycastTarget = false;
@@ -68,7 +70,7 @@ public static class PausePanelBuilder
 
         BuildControlsChoice(scene, card.Transform);
         // Beside the card, level with it: the keys and the pad, for a player who has not looked them up.
-        ControlsListBuilder.Card(cards.Transform, ControlsCard, new Vector2(500f, 690f)).Pin(Left, Vector2.Zero).RaycastTarget = false;
+        ControlsListBuilder.Card(cards.Transform, ControlsCard, new Vector2(500f, 800f)).Pin(Left, Vector2.Zero).RaycastTarget = false;
         BuildLeaveQuestion(body.Transform, pause);
         body.GameObject.SetActive(false);
         return pause;
@@ -125,9 +127,15 @@ public static class PausePanelBuilder
     static void BuildControlsChoice(Scene scene, Transform card)
     {
         UIFactory.CreateText(card, "Controls Caption", "CONTROLS", Theme.SmallFont, new Vector2(460f, 34f))
-            .Pin(Bottom, new Vector2(0f, 150f)).Styled(Theme.TextMuted, bold: true);
-        var touch = OptionButton(card, ControlsOptionButton1, "DRAG", -125f);
-        var buttons = OptionButton(card, ControlsOptionButton2, "BUTTONS", 125f);
+            .Pin(Bottom, new Vector2(0f, 280f)).Styled(Theme.TextMuted, bold: true);
+        var touch = OptionButton(card, ControlsOptionButton1, "DRAG", -125f, 190f);
+        var buttons = OptionButton(card, ControlsOptionButton2, "BUTTONS", 125f, 190f);
+
+        UIFactory.CreateText(card, "Steering Keys Caption", "STEERING KEYS", Theme.SmallFont, new Vector2(460f, 34f))
+            .Pin(Bottom, new Vector2(0f, 140f)).Styled(Theme.TextMuted, bold: true);
+        var keys = card.GameObject.AddComponent<KeySteeringChoice>();
+        keys._ByShipButton = OptionButton(card, KeysByShipButton, "BY SHIP", -125f, 50f);
+        keys._ByScreenButton = OptionButton(card, KeysByScreenButton, "BY SCREEN", 125f, 50f);
 
         var steering = scene.FindIncludingInactive(PlayerRigBuilder.PlayerName)?.GetComponent<PlayerMoving>();
         if (steering == null) return;
@@ -137,10 +145,10 @@ public static class PausePanelBuilder
         buttons.OnClick.AddListener(steering, s => s.SetControlType(PlayerMoving.ButtonScheme));
     }
 
-    static Button OptionButton(Transform card, string name, string label, float x)
+    static Button OptionButton(Transform card, string name, string label, float x, float y)
     {
         var button = UIFactory.CreateButton(card, name, label, new Vector2(230f, 80f), Color.White, Theme.Rounded, Theme.BodyFont);
-        button.Pin(Bottom, new Vector2(x, 50f));
+        button.Pin(Bottom, new Vector2(x, y));
         button.Transform.Find(name + " Text")!.GameObject.GetComponent<Text>()!.Styled(Theme.TextPrimary, bold: true);
         ControlsOptionLook.Apply(button);
         return button;

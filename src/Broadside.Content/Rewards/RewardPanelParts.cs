@@ -62,7 +62,8 @@ static class RewardPanelParts
     /// <summary>
     /// The holder the model is spawned under (turning slowly, on a pedestal) and a camera that sees only
     /// reward models, drawing into the picture of <paramref name="viewSize"/> shown at <paramref name="viewPosition"/>.
-    /// The holder sits in the 3D canvas's own space, far below the sea, where no other camera looks.
+    /// The holder sits in the 3D canvas's own space, far below the sea, where no other camera looks; the
+    /// camera backs off to fit each model shown, pedestal and all.
     /// </summary>
     public static void ModelStage(GameObject root, Transform card, string holderName, Vector2 viewPosition, Vector2 viewSize,
         Vector3 cameraAt, float cameraPitch, float pedestalRadius)
@@ -100,6 +101,10 @@ static class RewardPanelParts
         camera.DrawSky = false;
         camera.TargetTexture = texture;
         camera.Depth = -10f;
+        camera.OwnLight = true; // a stage's coloured weather light never tints the prize
+        var framing = cameraObject.AddComponent<ViewerFraming>();
+        framing._Turntable = holder.Transform;
+        framing._Pedestal = pedestal.Transform;
     }
 
     /// <summary>A low round plinth of unit radius, its top just under the model's feet.</summary>

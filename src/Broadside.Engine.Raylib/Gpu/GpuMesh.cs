@@ -70,6 +70,7 @@ sealed class GpuMesh : IDisposable
             for (int i = 0; i < count; i++) native16[i] = (ushort)(indices[start + i] - min);
         }
         RL.UploadMesh(ref native, false);
+        GpuUploads.Meshes++;
     }
 
     public static RColor ToNative(Color c) => new(

@@ -28,19 +28,24 @@ sealed class GpuMeshCache : IDisposable
         _released.Clear();
     }
 
-    public GpuMesh? Get(Engine.Mesh mesh)
+    public GpuMesh? Get(Engine.Mesh mesh) => Get(mesh, _scene);
+
+    /// <summary>Uploads a mesh the next scene will draw, now, and keeps it through that scene's first frame.</summary>
+    public void Prepare(Engine.Mesh mesh) => Get(mesh, _scene + 1);
+
+    GpuMesh? Get(Engine.Mesh mesh, int scene)
     {
         if (mesh.Indices.Length < 3) return null;
         if (_meshes.TryGetValue(mesh, out var gpu))
         {
             if (gpu.Version == mesh.Version)
             {
-                gpu.Scene = _scene;
+                gpu.Scene = Math.Max(gpu.Scene, scene);
                 return gpu;
             }
             gpu.Dispose();
         }
-        gpu = new GpuMesh(mesh) { Scene = _scene };
+        gpu = new GpuMesh(mesh) { Scene = scene };
         _meshes[mesh] = gpu;
         return gpu;
     }

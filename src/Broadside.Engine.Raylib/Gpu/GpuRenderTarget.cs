@@ -12,6 +12,7 @@ sealed class GpuRenderTarget : IDisposable
         Width = width;
         Height = height;
         Target = RL.LoadRenderTexture(width, height);
+        GpuUploads.Targets++;
         RL.SetTextureFilter(Target.Texture, TextureFilter.Bilinear);
     }
 

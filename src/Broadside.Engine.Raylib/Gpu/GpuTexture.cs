@@ -28,6 +28,7 @@ sealed class GpuTexture : IDisposable
         {
             var image = new Raylib_cs.Image { Data = data, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             texture = RL.LoadTextureFromImage(image);
+            GpuUploads.Textures++;
         }
         RL.SetTextureFilter(texture, pointFilter ? TextureFilter.Point : TextureFilter.Bilinear);
         RL.SetTextureWrap(texture, TextureWrap.Clamp);

@@ -17,19 +17,30 @@ internal static class Cloner
     sealed record FieldPlan(FieldInfo Field, FieldKind Kind);
 
     static readonly ConcurrentDictionary<Type, FieldPlan[]> Plans = new();
+    static readonly ConcurrentDictionary<string, string> CloneNames = new(StringComparer.Ordinal);
+
+    // The map and list a copy works with, kept for the next copy; a copy made from inside OnCopied gets its own.
+    [ThreadStatic] static Dictionary<object, object>? _spareMap;
+    [ThreadStatic] static List<Component>? _spareCopies;
 
     internal static GameObject Copy(GameObject template)
     {
-        var map = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
-        var copies = new List<Component>();
+        var map = _spareMap ?? new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
+        var copies = _spareCopies ?? new List<Component>();
+        _spareMap = null;
+        _spareCopies = null;
         var root = CopyTree(template, map, copies);
-        root.Name = template.Name + "(Clone)";
+        root.Name = CloneNames.GetOrAdd(template.Name, static name => name + "(Clone)");
         foreach (var c in copies) Remap(c, map);
         foreach (var c in copies)
         {
             try { c.OnCopied(); }
             catch (Exception e) { Lifecycle.Report(c, nameof(Component.OnCopied), e); }
         }
+        map.Clear();
+        copies.Clear();
+        _spareMap = map;
+        _spareCopies = copies;
         return root;
     }
 

@@ -15,6 +15,11 @@ public sealed class GameEngine
     List<Component> _pendingStarts = new(), _startBatch = new();
     readonly List<Component> _updaters = new(), _fixedUpdaters = new(), _lateUpdaters = new();
     readonly List<GameObject> _pendingDestroys = new();
+    readonly List<GameObject> _pendingRecycles = new();
+    readonly RecycledCopies _recycled = new();
+    // Lists the destroy pass works through; a destroy callback outside a frame runs a pass of its own, with its own list.
+    readonly Stack<List<GameObject>> _objectBatches = new();
+    readonly Stack<List<Component>> _componentBatches = new();
     readonly List<Component> _pendingComponentDestroys = new();
     readonly List<(GameObject Target, double At)> _delayedDestroys = new();
     bool _anyDestroyed;
@@ -142,8 +147,11 @@ public sealed class GameEngine
 
     GameObject Spawn(GameObject template, Transform? parent, Vector3? position, Quaternion? rotation)
     {
-        var copy = Cloner.Copy(template);
         var scene = parent?.GameObject.Scene ?? ActiveScene;
+        bool recyclable = template.GetComponent<Recyclable>() != null;
+        if (recyclable && scene != null && _recycled.Take(template, scene) is { } kept) return Reuse(kept, template, parent, position, rotation);
+        var copy = Cloner.Copy(template);
+        if (recyclable) copy.GetComponent<Recyclable>()!.Template = template;
         if (parent != null) parent.AttachChildDirect(copy.Transform);
         if (position.HasValue) copy.Transform.Position = position.Value;
         if (rotation.HasValue) copy.Transform.Rotation = rotation.Value;
@@ -151,6 +159,23 @@ public sealed class GameEngine
         if (parent == null) scene.RootList.Add(copy.Transform);
         Lifecycle.MoveToScene(copy, scene);
         Lifecycle.RefreshActivity(copy);
+        return copy;
+    }
+
+    /// <summary>A kept copy back in play: in the template's pose under its new parent, enabled afresh.</summary>
+    static GameObject Reuse(GameObject copy, GameObject template, Transform? parent, Vector3? position, Quaternion? rotation)
+    {
+        var t = copy.Transform;
+        if (parent != null)
+        {
+            copy.Scene!.RootList.Remove(t);
+            parent.AttachChildDirect(t);
+        }
+        t.CopyLocalPoseFrom(template.Transform);
+        if (position.HasValue) t.Position = position.Value;
+        if (rotation.HasValue) t.Rotation = rotation.Value;
+        copy.DestroyPending = false;
+        copy.SetActive(template.ActiveSelf);
         return copy;
     }
 
@@ -164,8 +189,31 @@ public sealed class GameEngine
             return;
         }
         obj.DestroyPending = true;
-        _pendingDestroys.Add(obj);
+        if (obj.GetComponent<Recyclable>() is { Template: not null }) _pendingRecycles.Add(obj);
+        else _pendingDestroys.Add(obj);
         ProcessDeferredDestroys();
+    }
+
+    /// <summary>A destroyed copy of a recyclable template: switched off and kept at its scene's roots for the next spawn.</summary>
+    void Recycle(GameObject obj)
+    {
+        var scene = obj.Scene;
+        var template = obj.GetComponent<Recyclable>()?.Template;
+        if (obj.IsDestroyed || !obj.DestroyPending) return; // destroyed with its parent, or handed out again meanwhile
+        if (scene is not { IsRunning: true } || template == null)
+        {
+            DestroyNow(obj);
+            return;
+        }
+        obj.SetActive(false);
+        var t = obj.Transform;
+        if (t.Parent != null)
+        {
+            t.Parent.ChildList.Remove(t);
+            t.DetachFromParentDirect();
+            scene.RootList.Add(t);
+        }
+        _recycled.Keep(template, obj);
     }
 
     public void Destroy(Component? component)
@@ -197,19 +245,28 @@ public sealed class GameEngine
     void ProcessDestroys()
     {
         // A destroy callback may destroy more; keep going until nothing is left.
-        while (_pendingDestroys.Count > 0 || _pendingComponentDestroys.Count > 0)
+        while (_pendingDestroys.Count > 0 || _pendingComponentDestroys.Count > 0 || _pendingRecycles.Count > 0)
         {
             if (_pendingComponentDestroys.Count > 0)
             {
-                var components = _pendingComponentDestroys.ToArray();
+                var components = _componentBatches.Count > 0 ? _componentBatches.Pop() : new List<Component>();
+                components.AddRange(_pendingComponentDestroys);
                 _pendingComponentDestroys.Clear();
                 foreach (var c in components) DestroyComponentNow(c);
+                components.Clear();
+                _componentBatches.Push(components);
             }
             if (_pendingDestroys.Count > 0)
             {
-                var objects = _pendingDestroys.ToArray();
-                _pendingDestroys.Clear();
+                var objects = TakeBatch(_pendingDestroys);
                 foreach (var obj in objects) DestroyNow(obj);
+                GiveBack(objects);
+            }
+            if (_pendingRecycles.Count > 0)
+            {
+                var objects = TakeBatch(_pendingRecycles);
+                foreach (var obj in objects) Recycle(obj);
+                GiveBack(objects);
             }
         }
         if (_anyDestroyed)
@@ -219,6 +276,20 @@ public sealed class GameEngine
             _fixedUpdaters.RemoveAll(static c => c.IsDestroyed);
             _lateUpdaters.RemoveAll(static c => c.IsDestroyed);
         }
+    }
+
+    List<GameObject> TakeBatch(List<GameObject> pending)
+    {
+        var batch = _objectBatches.Count > 0 ? _objectBatches.Pop() : new List<GameObject>();
+        batch.AddRange(pending);
+        pending.Clear();
+        return batch;
+    }
+
+    void GiveBack(List<GameObject> batch)
+    {
+        batch.Clear();
+        _objectBatches.Push(batch);
     }
 
     void DestroyNow(GameObject obj)
@@ -277,6 +348,8 @@ public sealed class GameEngine
             ProcessDestroys();
             _pendingStarts.Clear();
             _delayedDestroys.Clear();
+            _pendingRecycles.Clear();
+            _recycled.Clear();
             _updaters.Clear();
             _fixedUpdaters.Clear();
             _lateUpdaters.Clear();

@@ -7,6 +7,9 @@ public sealed class EngineStats
     public long FixedSteps { get; internal set; }
     public long FixedStepTicks { get; internal set; }
 
+    /// <summary>Scenes built since the engine started (a build is the costly half of a scene change).</summary>
+    public long SceneBuilds { get; internal set; }
+
     public double MillisecondsPerFixedStep =>
         FixedSteps == 0 ? 0 : FixedStepTicks * 1000.0 / System.Diagnostics.Stopwatch.Frequency / FixedSteps;
 

@@ -337,6 +337,7 @@ public sealed class PhysicsWorld : IEngineSystem
 
     void FindTriggerOverlaps()
     {
+        SortCollidersByLayer();
         for (int i = 0; i < _colliders.Count; i++)
         {
             var c = _colliders[i];
@@ -347,24 +348,84 @@ public sealed class PhysicsWorld : IEngineSystem
                 FindLevelSlabOverlaps(c);
                 continue;
             }
+            // A trigger on a layer that meets few colliders (a gun's sight looks for the player's ship, loot and land, not
+            // for other ships or balls) tests those few itself, as the keep-out does: asking the tree would list every
+            // ship in its reach to be filtered out one by one, and a crowded wave would cost the square of its size. A
+            // shore of many triangles is asked of the tree only when the trigger reaches into its box.
+            int layer = c.GameObject.Layer & 31;
+            if (_colliderCountMeeting[layer] <= FewColliders)
+            {
+                FindFewOverlaps(c, body, layer);
+                continue;
+            }
             var shapes = body.Shapes;
             for (int s = 0; s < shapes.Count; s++)
             {
                 var shape = shapes[s];
                 _hits.Query(_world.DynamicTree, shape.WorldBoundingBox);
-                for (int k = 0; k < _hits.Count; k++)
-                {
-                    var other = _hits.ShapeAt(k);
-                    var o = _hits.ColliderAt(k);
-                    if (o == c || (o.IsTrigger && o.Id < c.Id)) continue; // the lower id scans a pair of triggers
-                    if (o.GameObject == c.GameObject || (o.AttachedBody != null && o.AttachedBody == c.AttachedBody)) continue;
-                    if (!LayersCollide(c.GameObject.Layer, o.GameObject.Layer) || _tracker.SeenThisStep(c, o, true)) continue;
-                    var otherBody = other.RigidBody;
-                    if (!Overlaps(shape, body, other, otherBody)) continue;
-                    _tracker.Touch(c, o, true, otherBody.Position.ToNumerics(), Vector3.Zero, Vector3.Zero);
-                }
+                for (int k = 0; k < _hits.Count; k++) TouchIfOverlapping(c, body, shape, _hits.ShapeAt(k), _hits.ColliderAt(k));
             }
         }
+    }
+
+    const int FewColliders = 128, FewShapesOfOne = 8;
+    readonly List<Collider>[] _collidersByLayer = Enumerable.Range(0, 32).Select(_ => new List<Collider>()).ToArray();
+    readonly int[] _colliderCountMeeting = new int[32];
+
+    /// <summary>Every collider by the layer of its object as they stand this step, and how many each layer can meet.</summary>
+    void SortCollidersByLayer()
+    {
+        foreach (var list in _collidersByLayer) list.Clear();
+        for (int i = 0; i < _colliders.Count; i++) _collidersByLayer[_colliders[i].GameObject.Layer & 31].Add(_colliders[i]);
+        for (int a = 0; a < 32; a++)
+        {
+            int meeting = 0;
+            for (int b = 0; b < 32; b++)
+                if (LayersCollide(a, b)) meeting += _collidersByLayer[b].Count;
+            _colliderCountMeeting[a] = meeting;
+        }
+    }
+
+    void FindFewOverlaps(Collider c, JBody body, int layer)
+    {
+        var shapes = body.Shapes;
+        for (int s = 0; s < shapes.Count; s++)
+        {
+            var shape = shapes[s];
+            var box = shape.WorldBoundingBox;
+            bool reachesShore = false;
+            for (int l = 0; l < 32; l++)
+            {
+                if (!LayersCollide(layer, l)) continue;
+                var list = _collidersByLayer[l];
+                for (int k = 0; k < list.Count; k++)
+                {
+                    var o = list[k];
+                    var others = o.Body!.Shapes;
+                    if (others.Count > FewShapesOfOne)
+                    {
+                        if (!JBoundingBox.Disjoint(box, o.ShapeBounds())) reachesShore = true;
+                        continue;
+                    }
+                    for (int m = 0; m < others.Count; m++)
+                        if (!JBoundingBox.Disjoint(box, others[m].WorldBoundingBox)) TouchIfOverlapping(c, body, shape, others[m], o);
+                }
+            }
+            if (!reachesShore) continue;
+            _hits.Query(_world.DynamicTree, box);
+            for (int k = 0; k < _hits.Count; k++)
+                if (_hits.ColliderAt(k).Body!.Shapes.Count > FewShapesOfOne) TouchIfOverlapping(c, body, shape, _hits.ShapeAt(k), _hits.ColliderAt(k));
+        }
+    }
+
+    void TouchIfOverlapping(Collider c, JBody body, RigidBodyShape shape, RigidBodyShape other, Collider o)
+    {
+        if (o == c || (o.IsTrigger && o.Id < c.Id)) return; // the lower id scans a pair of triggers
+        if (o.GameObject == c.GameObject || (o.AttachedBody != null && o.AttachedBody == c.AttachedBody)) return;
+        if (!LayersCollide(c.GameObject.Layer, o.GameObject.Layer) || _tracker.SeenThisStep(c, o, true)) return;
+        var otherBody = other.RigidBody;
+        if (!Overlaps(shape, body, other, otherBody)) return;
+        _tracker.Touch(c, o, true, otherBody.Position.ToNumerics(), Vector3.Zero, Vector3.Zero);
     }
 
     /// <summary>Whether two shapes of bodies in the world overlap, with the common trigger pairs settled cheaply first.</summary>
@@ -560,10 +621,20 @@ public sealed class PhysicsWorld : IEngineSystem
     {
         SyncTransforms();
         _queryBox.Size = Vector3.Max(halfExtents * 2f, new Vector3(1e-4f)).ToJ();
-        var reach = new Vector3(halfExtents.Length());
+        var reach = BoxReach(halfExtents, rotation);
         int found = Overlap(_queryBox, center, rotation, center - reach, center + reach, _scratch, layerMask, false, stopAtFirst: true);
         _scratch.Clear();
         return found > 0;
+    }
+
+    /// <summary>Half the size of the world box around a turned box: what the broadphase needs, and no more.</summary>
+    static Vector3 BoxReach(Vector3 half, Quaternion rotation)
+    {
+        var m = Matrix4x4.CreateFromQuaternion(rotation);
+        return new Vector3(
+            MathF.Abs(m.M11) * half.X + MathF.Abs(m.M21) * half.Y + MathF.Abs(m.M31) * half.Z,
+            MathF.Abs(m.M12) * half.X + MathF.Abs(m.M22) * half.Y + MathF.Abs(m.M32) * half.Z,
+            MathF.Abs(m.M13) * half.X + MathF.Abs(m.M23) * half.Y + MathF.Abs(m.M33) * half.Z) + new Vector3(1e-3f);
     }
 
     int Overlap<TShape>(TShape shape, Vector3 center, Quaternion rotation, Vector3 min, Vector3 max, List<Collider> results,
@@ -580,6 +651,7 @@ public sealed class PhysicsWorld : IEngineSystem
             var c = _hits.ColliderAt(i);
             if (!LayerMask.Contains(layerMask, c.GameObject.Layer) || (!hitTriggers && c.IsTrigger) || results.Contains(c)) continue;
             var otherBody = other.RigidBody;
+            if (shape is BoxShape queryBox && other is TriangleShape triangle && QuickSeparation.BoxApartFromTriangle(queryBox, center, rotation, triangle)) continue;
             if (!NarrowPhase.Overlap(shape, other, orientation, otherBody.Orientation, position, otherBody.Position)) continue;
             results.Add(c);
             added++;

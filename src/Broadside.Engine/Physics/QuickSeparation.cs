@@ -19,11 +19,14 @@ internal static class QuickSeparation
     /// True when a separating axis among the box's three faces and the triangle's plane shows a clear gap.
     /// (The nine edge-against-edge axes are left to the general routine: they rarely decide a hull and a shore.)
     /// </summary>
-    public static bool BoxApartFromTriangle(BoxShape box, JBody boxBody, TriangleShape triangle)
+    public static bool BoxApartFromTriangle(BoxShape box, JBody boxBody, TriangleShape triangle) =>
+        BoxApartFromTriangle(box, boxBody.Position.ToNumerics(), boxBody.Orientation.ToNumerics(), triangle);
+
+    /// <summary>The same test for a box placed by hand, as a query places its box.</summary>
+    public static bool BoxApartFromTriangle(BoxShape box, Vector3 centre, Quaternion orientation, TriangleShape triangle)
     {
         triangle.GetWorldVertices(out var ja, out var jb, out var jc);
-        var centre = boxBody.Position.ToNumerics();
-        var toLocal = Quaternion.Conjugate(boxBody.Orientation.ToNumerics());
+        var toLocal = Quaternion.Conjugate(orientation);
         var a = Vector3.Transform(ja.ToNumerics() - centre, toLocal);
         var b = Vector3.Transform(jb.ToNumerics() - centre, toLocal);
         var c = Vector3.Transform(jc.ToNumerics() - centre, toLocal);

@@ -36,6 +36,9 @@ public sealed class Camera : Component
     /// <summary>Draw into a UI image instead of the screen (models shown inside panels).</summary>
     public RenderTexture? TargetTexture;
 
+    /// <summary>Light what this camera sees with a plain white sun and ambient of its own, without fog: a model viewer keeps its colours whatever light the scene's weather casts.</summary>
+    public bool OwnLight;
+
     /// <summary>The tag of the scene's main camera.</summary>
     public const string MainCameraTag = "MainCamera";
 

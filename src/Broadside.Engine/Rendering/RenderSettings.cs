@@ -36,6 +36,9 @@ public sealed class RenderSettings
     /// <summary>The light used as the sun; when empty, the first enabled directional light.</summary>
     public Light? Sun;
 
+    /// <summary>How much of the screen the largest label and effect covered in this run.</summary>
+    public readonly ScreenCoverage Coverage = new();
+
     public IReadOnlyList<Renderer> Renderers => _renderers;
     public IReadOnlyList<Camera> Cameras => _cameras;
     public IReadOnlyList<Light> Lights => _lights;

@@ -14,6 +14,12 @@ public abstract class Renderer : Component, IColorTarget
 
     public bool CastShadows = true;
 
+    /// <summary>
+    /// For an effect's see-through shell (a blast wave): drawn fainter as it would cover more of a camera's
+    /// picture, and not at all once it would cover a sixth of it or holds the camera inside.
+    /// </summary>
+    public bool FadesWhenCovering;
+
     [NotCopied] RenderSettings? _registeredWith;
 
     public Material? Material

@@ -24,6 +24,12 @@ public sealed class SceneRegistry
     /// <summary>Seconds the last scene took to build and activate.</summary>
     public double LastLoadSeconds { get; private set; }
 
+    /// <summary>
+    /// Raised once a scene is built, before it becomes active: a backend prepares what the scene will draw (in a
+    /// background load, a frame before the scene shows).
+    /// </summary>
+    public event Action<Scene>? Built;
+
     /// <summary>Raised with the scene's name just before its builder runs.</summary>
     public event Action<string>? Building;
 
@@ -108,6 +114,7 @@ public sealed class SceneRegistry
     Scene? Build(string name)
     {
         var watch = Stopwatch.StartNew();
+        _engine.Stats.SceneBuilds++;
         Building?.Invoke(name);
         var scene = _engine.NewScene(name);
         try { _builders[name](scene); }
@@ -116,6 +123,8 @@ public sealed class SceneRegistry
             _engine.Log.Exception(e, $"building scene '{name}' (it is not loaded)");
             return null;
         }
+        try { Built?.Invoke(scene); }
+        catch (Exception e) { _engine.Log.Exception(e, $"preparing scene '{name}' to be drawn"); }
         LastLoadSeconds = watch.Elapsed.TotalSeconds;
         return scene;
     }

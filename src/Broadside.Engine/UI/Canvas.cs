@@ -25,6 +25,22 @@ public sealed class Canvas : Component
     public bool FaceCamera;
     public Camera? WorldCamera;
 
+    /// <summary>
+    /// World canvases: the fewest and most screen pixels one canvas unit may take on a picture 1080 pixels
+    /// high (scaled with the picture's height and the interface scale), so a label stays readable far away
+    /// and never swells up close. Zero leaves that side open.
+    /// </summary>
+    public float MinPixelsPerUnit, MaxPixelsPerUnit;
+
+    /// <summary>World canvases: nearer the camera than this (world units) the canvas is not drawn; it fades in over as far again.</summary>
+    public float NearFadeDistance;
+
+    /// <summary>World canvases: the canvas, and each <see cref="StackedLabel"/> in it, moves clear of the panels of canvases that <see cref="KeepsWorldLabelsOff"/>, or hides when it cannot.</summary>
+    public bool KeepClearOfScreenPanels;
+
+    /// <summary>Screen canvases: its visible panels (images that take presses) keep world labels off them.</summary>
+    public bool KeepsWorldLabelsOff;
+
     // Placement used by the last layout pass, so element queries between passes agree with what was drawn.
     internal int RegistrationIndex;
     internal int PassId;
@@ -32,6 +48,7 @@ public sealed class Canvas : Component
     internal Vector2 PassPivot = new(0.5f, 0.5f);
     internal Vector2 PassSize;
     internal float PassScale = 1f;
+    internal float PassAlpha = 1f;
     internal float PassScreenHeight;
     internal Vector3 PassPosition;
     internal Quaternion PassRotation = Quaternion.Identity;

@@ -30,4 +30,6 @@ public sealed class UIDrawList
     }
 
     internal void Add(in UIDrawItem item) => _items.Add(item);
+
+    internal ref UIDrawItem Mutable(int index) => ref CollectionsMarshal.AsSpan(_items)[index];
 }

@@ -96,7 +96,10 @@ public sealed class UIFocusSystem : IEngineSystem
         bool tab = keys && NextKey != Key.None && input.GetKeyDown(NextKey);
         bool back = tab && (input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift));
         var direction = Direction(input, arrows: keys && !ArrowKeysClaimed);
-        bool press = (keys && ((PressKey != Key.None && input.GetKeyDown(PressKey)) || input.GetKeyDown(Key.Space))) || input.GetPadButtonDown(PressPadButton);
+        // While the arrows sail the ship and the ring is away, no hidden button takes a press: the
+        // conversation's last Space, pressed once more, must not open whatever the focus fell to.
+        bool pressable = !ArrowKeysClaimed || _hudFocus;
+        bool press = pressable && ((keys && ((PressKey != Key.None && input.GetKeyDown(PressKey)) || input.GetKeyDown(Key.Space))) || input.GetPadButtonDown(PressPadButton));
         bool navigating = tab || direction != Vector2.Zero || press;
         TrackModal(ui);
         if (_modal != null && input.BackPressed)
@@ -138,11 +141,19 @@ public sealed class UIFocusSystem : IEngineSystem
     /// Notices a pop-up coming up or going: the focus moves into it, and back to where it was in the pop-up
     /// or screen below when it goes (a question over a card hands the focus back to the card's button).
     /// </summary>
+    // A plain loop: a lambda capturing the pop-up would cost an allocation on every frame's call.
+    int IndexOfScope(Modal? scope)
+    {
+        for (int i = 0; i < _returns.Count; i++)
+            if (_returns[i].Scope == scope) return i;
+        return -1;
+    }
+
     void TrackModal(UIEventSystem ui)
     {
         var top = TopModal(ui);
         if (top == _modal) return;
-        int below = _returns.FindIndex(r => r.Scope == top);
+        int below = IndexOfScope(top);
         if (below < 0) _returns.Add((_modal, _restoring ?? _focused, _topDefault));
         _modal = top;
         _restoring = null;

@@ -12,6 +12,8 @@ internal sealed class UILayoutPass
     readonly GameEngine _engine;
     readonly List<Canvas> _ordered = new();
     readonly List<Selectable> _selectables = new();
+    readonly WorldLabelPlacement _labels = new();
+    readonly List<(Canvas Canvas, int First, int End)> _worldCanvases = new();
     Camera? _mainCamera;
     int _passId;
 
@@ -39,11 +41,42 @@ internal sealed class UILayoutPass
         SortForDrawing(_ordered);
 
         var root = new Inherited { Alpha = 1f, Interactable = true, BlocksRaycasts = true };
+        var screen = _engine.Screen;
+        _labels.Begin();
+        _worldCanvases.Clear();
         foreach (var canvas in _ordered)
         {
             canvas.PassId = _passId;
-            Walk(canvas.Transform, canvas, Matrix3x2.Identity, canvas.PassSize, canvas.PassPivot, root, isRoot: true, list);
+            int first = list.Count, firstStacked = _labels.StackedCount;
+            bool world = canvas.RenderMode == CanvasRenderMode.WorldSpace;
+            Walk(canvas.Transform, canvas, Matrix3x2.Identity, canvas.PassSize, canvas.PassPivot, root with { Alpha = canvas.PassAlpha }, isRoot: true, list);
+            if (world)
+            {
+                _labels.AddCanvas(first, list.Count, firstStacked, canvas.KeepClearOfScreenPanels);
+                if (canvas.PassCamera?.TargetTexture == null) _worldCanvases.Add((canvas, first, list.Count));
+            }
+            else if (canvas.KeepsWorldLabelsOff) _labels.AddPanels(list, first, list.Count, (float)screen.Width * screen.Height);
         }
+        _labels.Resolve(list, screen.Width, screen.Height);
+        foreach (var (canvas, first, end) in _worldCanvases) MeasureLabel(canvas, list, first, end);
+    }
+
+    /// <summary>Reports how much of the screen the visible part of one world canvas covers.</summary>
+    void MeasureLabel(Canvas canvas, UIDrawList list, int first, int end)
+    {
+        var items = list.Items;
+        float xMin = float.MaxValue, yMin = float.MaxValue, xMax = float.MinValue, yMax = float.MinValue;
+        for (int i = first; i < end; i++)
+        {
+            ref readonly var item = ref items[i];
+            if (item.Color.A <= 0.02f) continue;
+            var b = item.Bounds;
+            xMin = MathF.Min(xMin, b.XMin); yMin = MathF.Min(yMin, b.YMin);
+            xMax = MathF.Max(xMax, b.XMax); yMax = MathF.Max(yMax, b.YMax);
+        }
+        if (xMin >= xMax) return;
+        var screen = _engine.Screen;
+        _engine.Render.Coverage.ReportLabel(ScreenCoverage.ShareOf(xMin, yMin, xMax, yMax, screen.Width, screen.Height), canvas.GameObject.Name, _engine.Time.UnscaledTime);
     }
 
     bool Prepare(Canvas canvas)
@@ -70,7 +103,30 @@ internal sealed class UILayoutPass
         canvas.PassWorldScale = canvas.Transform.LossyScale;
         canvas.PassScale = 1f;
         canvas.PassDepth = camera.WorldToScreenPoint(canvas.PassPosition).Z;
-        return canvas.PassDepth > camera.NearClip && camera.SeesLayer(canvas.GameObject.Layer) && WhollyInFront(canvas, camera);
+        canvas.PassAlpha = NearFade(canvas);
+        if (canvas.PassDepth <= camera.NearClip || canvas.PassAlpha <= 0f || !camera.SeesLayer(canvas.GameObject.Layer)) return false;
+        LimitScreenSize(canvas, camera);
+        return WhollyInFront(canvas, camera);
+    }
+
+    static float NearFade(Canvas canvas) =>
+        canvas.NearFadeDistance > 0f ? Math.Clamp((canvas.PassDepth - canvas.NearFadeDistance) / canvas.NearFadeDistance, 0f, 1f) : 1f;
+
+    /// <summary>Scales the world canvas about its pivot so one canvas unit takes between its fewest and most pixels.</summary>
+    void LimitScreenSize(Canvas canvas, Camera camera)
+    {
+        if (canvas.MinPixelsPerUnit <= 0f && canvas.MaxPixelsPerUnit <= 0f) return;
+        var up = Vector3.Transform(Vector3.UnitY, camera.Transform.Rotation) * canvas.PassWorldScale.Y;
+        var a = camera.WorldToScreenPoint(canvas.PassPosition);
+        var b = camera.WorldToScreenPoint(canvas.PassPosition + up);
+        float perUnit = Vector2.Distance(new Vector2(a.X, a.Y), new Vector2(b.X, b.Y));
+        if (perUnit <= 1e-5f) return;
+        var screen = _engine.Screen;
+        float k = camera.PixelSize.Y / canvas.ReferenceResolution.Y * (screen.UIScale > 0f ? screen.UIScale : 1f);
+        float wanted = perUnit;
+        if (canvas.MinPixelsPerUnit > 0f) wanted = MathF.Max(wanted, canvas.MinPixelsPerUnit * k);
+        if (canvas.MaxPixelsPerUnit > 0f) wanted = MathF.Min(wanted, canvas.MaxPixelsPerUnit * k);
+        canvas.PassWorldScale *= wanted / perUnit;
     }
 
     /// <summary>
@@ -103,6 +159,7 @@ internal sealed class UILayoutPass
         RectTransform? rect = null;
         CanvasGroup? group = null;
         Graphic? graphic = null;
+        StackedLabel? label = null;
         bool masks = false;
         _selectables.Clear();
         var components = obj.ComponentList;
@@ -116,6 +173,7 @@ internal sealed class UILayoutPass
                 case CanvasGroup g when g.Enabled: group ??= g; break;
                 case Graphic gr when gr.Enabled: graphic ??= gr; break;
                 case RectMask m when m.Enabled: masks = true; break;
+                case StackedLabel l when l.Enabled: label ??= l; break;
                 case Selectable s when s.Enabled: _selectables.Add(s); break;
                 case Canvas nested when !isRoot && nested.Enabled: break;
             }
@@ -176,11 +234,14 @@ internal sealed class UILayoutPass
         }
         for (int i = 0; i < _selectables.Count; i++) _selectables[i].UpdateTint(inherited.Interactable);
 
+        int labelStart = list.Count;
         if (graphic != null) Emit(graphic, canvas, localRect, localToScreen, quad, inherited, list);
 
         var children = t.ChildList;
         for (int i = 0; i < children.Count; i++)
             Walk(children[i], canvas, toCanvas, size, pivot, inherited, isRoot: false, list);
+        if (label != null && canvas.RenderMode == CanvasRenderMode.WorldSpace && list.Count > labelStart)
+            _labels.AddStacked(labelStart, list.Count, label.Order, canvas.KeepClearOfScreenPanels);
     }
 
     static void Emit(Graphic graphic, Canvas canvas, Rect localRect, Matrix3x2 localToScreen, ScreenQuad quad, in Inherited inherited, UIDrawList list)

@@ -6,6 +6,10 @@ public sealed partial class BattleResult
 {
     const int DangerSlots = 5;
 
+    /// <summary>The profile's gold and diamonds before the battle's end paid anything (loot, rewards, bonuses): the result screen's "+" counts from them.</summary>
+    public int? GoldBeforePayouts { get; private set; }
+    public int? DiamondsBeforePayouts { get; private set; }
+
     /// <summary>
     /// Adds the battle's loot to the profile and keeps count of what it added, for the result screen;
     /// the tutorial keeps nothing. The battle stops counting pickups once it has ended, so what is
@@ -15,6 +19,8 @@ public sealed partial class BattleResult
     {
         if (InTutorialScene) return;
         var battle = Battle;
+        GoldBeforePayouts ??= Store.GetInt(ProfileKeys.PlayerGold);
+        DiamondsBeforePayouts ??= Store.GetInt(ProfileKeys.PlayerDiamond);
         GrantItem(ProfileKeys.PlayerGold, battle._GoldCollected);
         GrantItem(ProfileKeys.PlayerDiamond, battle._DiamondCollected);
         foreach (var chest in ChestCounter.All) GrantItem(chest.ProfileKey, chest.Count(battle));

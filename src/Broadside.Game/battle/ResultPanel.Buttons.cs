@@ -23,12 +23,20 @@ public sealed partial class ResultPanel
 
     /// <summary>
     /// The next campaign stage: its number is saved for the battle to read, then its map loads (the
-    /// main menu in a build without that map). There is nothing after the last stage.
+    /// main menu in a build without that map). After the last stage it sails to the campaign's end: the
+    /// menu opens on the chart with the closing card.
     /// </summary>
     public void NextButtonOnClick()
     {
         int nextStage = Saturating.Add(Engine.Store.GetInt(ProfileKeys.PlayingStage), 1);
-        if (nextStage > StageRewards.LastStage || !BeginLeaving()) return;
+        if (nextStage > StageRewards.LastStage)
+        {
+            if (!BeginLeaving()) return;
+            Campaign._CampaignComplete = true;
+            BattleSceneChange.ChangeScene(this, _pausePanel, BattleSceneChange.MainmenuScene);
+            return;
+        }
+        if (!BeginLeaving()) return;
         if (PlayerData.Instance is { } profile) profile.SaveInt(ProfileKeys.PlayingStage, nextStage);
         else Engine.Store.SetInt(ProfileKeys.PlayingStage, nextStage);
         // The captain sails straight into the stage just opened: the menu has nothing left to announce.

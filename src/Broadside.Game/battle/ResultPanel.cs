@@ -30,6 +30,8 @@ public sealed partial class ResultPanel : Component
 
     [NotCopied] AudioSource? _audioSource;
     [NotCopied] bool _starSoundPlayed;
+    [NotCopied] long _goldBefore, _diamondsBefore;
+    [NotCopied] int _shownGold = int.MinValue, _shownDiamonds = int.MinValue;
 
     float Score => _GameControllerScript?._Score ?? 0f;
 
@@ -43,12 +45,36 @@ public sealed partial class ResultPanel : Component
 
         var store = Engine.Store;
         _ScoreText.SetText(Score.ToString(Engine.Culture));
-        _GoldText.SetText(store.GetInt(ProfileKeys.PlayerGold).ToString());
-        _GoldCollected.SetText("+" + (_BattleResultScript?._GoldSaved ?? 0));
-        _DiamondText.SetText(store.GetInt(ProfileKeys.PlayerDiamond).ToString());
-        _DiamondCollected.SetText("+" + (_BattleResultScript?._DiamondSaved ?? 0));
+        // What the profile held before the battle paid anything; without that record, today's total less the loot.
+        _goldBefore = _BattleResultScript?.GoldBeforePayouts ?? (long)store.GetInt(ProfileKeys.PlayerGold) - (_BattleResultScript?._GoldSaved ?? 0);
+        _diamondsBefore = _BattleResultScript?.DiamondsBeforePayouts ?? (long)store.GetInt(ProfileKeys.PlayerDiamond) - (_BattleResultScript?._DiamondSaved ?? 0);
+        ShowTotals();
         StartTask(StartResultTimeline());
         UpdateButtonUI();
+    }
+
+    protected override void OnUpdate() => ShowTotals();
+
+    /// <summary>
+    /// The profile's gold and diamonds as saved, and all the battle added to them, kept up to date as the
+    /// result screen pays its rewards (challenge gold, a bounty, a level-up).
+    /// </summary>
+    void ShowTotals()
+    {
+        var store = Engine.Store;
+        int gold = store.GetInt(ProfileKeys.PlayerGold), diamonds = store.GetInt(ProfileKeys.PlayerDiamond);
+        if (gold != _shownGold)
+        {
+            _shownGold = gold;
+            _GoldText.SetText(gold.ToString());
+            _GoldCollected.SetText("+" + Math.Max(0L, gold - _goldBefore));
+        }
+        if (diamonds != _shownDiamonds)
+        {
+            _shownDiamonds = diamonds;
+            _DiamondText.SetText(diamonds.ToString());
+            _DiamondCollected.SetText("+" + Math.Max(0L, diamonds - _diamondsBefore));
+        }
     }
 
     /// <summary>The captain's bar shows where it stood, then the battle's score flows into it.</summary>
@@ -60,12 +86,11 @@ public sealed partial class ResultPanel : Component
     }
 
     /// <summary>
-    /// The last stage has no next one. In the tutorial only the way out that fits is open: the menu once
-    /// the boss came, a retry before.
+    /// Past the last stage, NEXT leads to the campaign's end. In the tutorial only the way out that fits is
+    /// open: the menu once the boss came, a retry before.
     /// </summary>
     void UpdateButtonUI()
     {
-        if (Engine.Store.GetInt(ProfileKeys.PlayingStage) >= StageRewards.LastStage) SetInteractable(_NextButton, false);
         if (!TutorialScene.IsLoaded(Engine)) return;
         bool bossCalled = _EnemyManagerScript?._BossCalled ?? false;
         SetInteractable(_MainmenuButton, bossCalled);

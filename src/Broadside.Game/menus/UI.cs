@@ -50,10 +50,11 @@ public sealed partial class UI : Component
         }
         if (!InMainmenu) return;
 
+        bool campaignComplete = Campaign._CampaignComplete; // the map takes it as it shows the closing card
         FindObject(MenuNames.CampaignPanel)?.GetComponent<ICampaignMap>()?.StartLoadPlayerData();
         StartTask(OpenMenu());
         // Only a replayed stage's −1 is still set here: the map cleared a real unlock when it showed its pop-up.
-        ChangePanel(Campaign._StageUnlock != 0 ? MenuNames.CampaignPanel : _CurrentPanelName);
+        ChangePanel(Campaign._StageUnlock != 0 || campaignComplete ? MenuNames.CampaignPanel : _CurrentPanelName);
         ChangeCurrentActiveButton(_CurrentActiveButtonName);
     }
 
@@ -81,6 +82,8 @@ public sealed partial class UI : Component
     protected override void OnUpdate()
     {
         if (!Input.BackPressed || _OnSceneChanging) return;
+        // The campaign's closing card takes the key for itself.
+        if (FindObject(CampaignCompleteCard.ObjectName) != null) return;
         if (InTreasure)
         {
             // The chest scene has no first screen to ask from: the key is its back button, refused mid-opening as that is.

@@ -64,6 +64,7 @@ public sealed partial class Campaign : Component, ICampaignMap
         CheckRelicCollected();
         UpdateChapterStatus();
         CheckStageUnlock();
+        CheckCampaignComplete();
         UpdateRelicCollectedPanel();
         UpdateDangerStage();
         UpdateStageQuest();

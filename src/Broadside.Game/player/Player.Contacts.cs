@@ -9,6 +9,8 @@ public sealed partial class Player
     public const string BackToMissionArea = "Back to mission area";
     const float AlertSeconds = 3f;
 
+    [NotCopied] AttackerArrows? _attackerArrows;
+
     protected override void OnCollisionEnter(Collision collision)
     {
         // The hull never bounces or drifts from a hit.
@@ -23,7 +25,9 @@ public sealed partial class Player
                     return;
                 }
                 if (!_IsGhost && !_IsImmortal) PlaySound(_HitTakenSFX);
-                DecreaseHealthPoint(other.GetComponentInParent<EnemyCannonball>()?.Damage ?? 0f, DamageTypeBlockable);
+                var ball = other.GetComponentInParent<EnemyCannonball>();
+                DecreaseHealthPoint(ball?.Damage ?? 0f, DamageTypeBlockable);
+                PointToAttacker(ball);
                 TellTutorialAttacked();
                 DecreaseSailor(3);
                 PlayCameraShake();
@@ -87,6 +91,15 @@ public sealed partial class Player
         if (ball == null || ball.OverTimeType) return;
         if (!_IsGhost && !_IsImmortal) PlaySound(_HitTakenSFX);
         DecreaseHealthPoint(ball.Damage, DamageTypeUnblockable);
+        PointToAttacker(ball);
+    }
+
+    /// <summary>Lets the battle canvas mark the ship that fired, should it be out of the picture.</summary>
+    void PointToAttacker(EnemyCannonball? ball)
+    {
+        if (ball?._SourceShip == null) return;
+        _attackerArrows ??= FindObject(AttackerArrows.ObjectName)?.GetComponent<AttackerArrows>();
+        _attackerArrows?.Attacked(ball._SourceShip);
     }
 
     void StopDrift()

@@ -4,7 +4,11 @@ using Broadside.Engine.UI;
 
 namespace Broadside.Game;
 
-/// <summary>Steering from the keyboard and the gamepad's stick: the player target is put ahead of the ship, the way the player points.</summary>
+/// <summary>
+/// Steering from the keyboard and the gamepad's stick: the player target is put ahead of the ship, the way
+/// the player points. The stick points on the screen; the keys by the ship (W ahead, S about, A and D to
+/// port and starboard) unless the profile has them read by the screen too.
+/// </summary>
 public sealed partial class PlayerMoving
 {
     /// <summary>How far ahead of the ship the keys and the stick put the player target.</summary>
@@ -15,6 +19,7 @@ public sealed partial class PlayerMoving
     [NotCopied] bool _keysSteering;
     [NotCopied] UIFocusSystem? _focus;
     [NotCopied] Camera? _viewCamera;
+    [NotCopied] int _keySteering;
 
     bool SailingUnderCommand => !GameController._GameEnd && Time.TimeScale > SteeringTimeScale && _player is not { _PlayerDie: true };
 
@@ -25,7 +30,31 @@ public sealed partial class PlayerMoving
         if (_focus != null) _focus.ArrowKeysClaimed = sailing;
         var steer = sailing ? GameControls.Steering(Input) : Vector2.Zero;
         _keysSteering = steer != Vector2.Zero;
-        if (_keysSteering) SteerToward(steer);
+        if (!_keysSteering) return;
+        if (_keySteering == 0) ReadKeySteering();
+        if (_keySteering == KeySteeringChoice.ByShip && !GameControls.StickTilted(Input)) SteerByShip(steer);
+        else SteerToward(steer);
+    }
+
+    /// <summary>Takes the steering keys' scheme from the profile again (after a choice on the pause panel).</summary>
+    public void ReadKeySteering() => _keySteering = KeySteeringChoice.Read(Engine);
+
+    /// <summary>
+    /// Puts the player target <see cref="KeySteeringLead"/> from the ship in the direction <paramref name="steer"/>
+    /// points in the ship's own frame: y ahead, x to starboard. Straight astern leans a little to starboard,
+    /// so the ship comes about one way rather than hesitating between two.
+    /// </summary>
+    public void SteerByShip(Vector2 steer)
+    {
+        if (_PlayerTarget == null || steer == Vector2.Zero) return;
+        var forward = Transform.Forward with { Y = 0f };
+        forward = forward.LengthSquared() > 1e-8f ? Vector3.Normalize(forward) : Vector3.UnitZ;
+        var starboard = new Vector3(forward.Z, 0f, -forward.X);
+        if (steer.X == 0f && steer.Y < 0f) steer = new Vector2(0.25f, steer.Y);
+        var direction = Vector3.Normalize(forward * steer.Y + starboard * steer.X);
+        var ship = Transform.Position;
+        var target = _PlayerTarget.Transform;
+        target.Position = (ship + direction * KeySteeringLead) with { Y = target.Position.Y };
     }
 
     /// <summary>

@@ -88,6 +88,8 @@ public static class ProfileKeys
     public const string ControlsType = "ControlsType";
     /// <summary>The keys and pad buttons of every control, as one text (<see cref="ControlBindings"/>); missing means the defaults.</summary>
     public const string ControlBindings = "ControlBindings";
+    /// <summary>How the steering keys read: 1 by the ship (W ahead, A and D turn), 2 by the screen (W toward its top).</summary>
+    public const string KeySteering = "KeySteering";
     /// <summary>1 while the window is full screen; the next launch opens the same way.</summary>
     public const string FullScreen = "FullScreen";
     public const string CameraFollowRotation = "CameraFollowRotation";

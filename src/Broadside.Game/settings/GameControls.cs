@@ -64,6 +64,9 @@ public static class GameControls
         return keys == Vector2.Zero ? keys : Vector2.Normalize(keys);
     }
 
+    /// <summary>Whether the stick, not the keys, is steering now.</summary>
+    public static bool StickTilted(InputState input) => input.LeftStick.Length() >= StickDeadZone;
+
     static float Held(InputState input, ControlAction action) => Bindings.Held(input, action) ? 1f : 0f;
 
     /// <summary>A steering key (bound or an arrow) went down this frame.</summary>

@@ -41,6 +41,8 @@ public class AudioOutTargetTests
     public void A_run_stopped_by_a_signal_finishes_the_wav_header(string signal)
     {
         if (OperatingSystem.IsWindows()) return;
+        // A test run started in the background inherits SIGINT ignored, and hands that on to the game.
+        if (signal == "INT" && InterruptIgnored()) return;
         using var folder = new TempFolder();
         string wav = folder.File("battle.wav");
         using var game = GameProcess.Start("--headless", "--seconds", "100000", "--scene", "Map001", "--profile", folder.File("profile.db"), "--audio-out", wav);
@@ -54,5 +56,15 @@ public class AudioOutTargetTests
         Assert.True(bytes.Length > 200_000);
         Assert.Equal(bytes.Length - 8, BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(4)));
         Assert.Equal(bytes.Length - 44, BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(40)));
+    }
+
+    static bool InterruptIgnored()
+    {
+        const string status = "/proc/self/status";
+        if (!File.Exists(status)) return false;
+        foreach (var line in File.ReadLines(status))
+            if (line.StartsWith("SigIgn:", StringComparison.Ordinal))
+                return (Convert.ToUInt64(line["SigIgn:".Length..].Trim(), 16) & 0x2) != 0;
+        return false;
     }
 }

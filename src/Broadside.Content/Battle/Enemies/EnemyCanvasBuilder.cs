@@ -27,7 +27,7 @@ static class EnemyCanvasBuilder
     {
         // About a hull's length wide, just over a sloop's masthead: the battle camera rides at 30, so a
         // bar much higher slips under the top panels or out of the picture.
-        var canvas = UIFactory.CreateWorldCanvas(root, CanvasName, new Vector2(360f, 200f), 0.07f);
+        var canvas = UIFactory.CreateWorldCanvas(root, CanvasName, new Vector2(360f, 200f), 0.07f).Readable();
         canvas.Transform.LocalPosition = new Vector3(0, 18, 0);
         AddGroup(canvas.GameObject, visible: false);
         hull._EnemyCanvas = canvas.GameObject;
@@ -39,7 +39,7 @@ static class EnemyCanvasBuilder
         track.RaycastTarget = false;
         FillInside(track.Transform, Enemy.FollowBarName, BarSize, Theme.HealthDamaged).Paint(PaletteRole.EnemyHealthLost);
         hull._HealthPointBar = FillInside(track.Transform, HealthBarName, BarSize, new Color(0.86f, 0.16f, 0.14f)).Paint(PaletteRole.EnemyHealth);
-        hull._HealthPointText = UIFactory.CreateText(track.Transform, HealthTextName, "", Theme.SmallFont - 4f, BarSize)
+        hull._HealthPointText = UIFactory.CreateText(track.Transform, HealthTextName, "", Theme.SmallFont + 2f, BarSize)
             .Styled(Theme.TextPrimary, bold: true);
         // Told apart by more than its red bar: a sword badge marks every hostile ship.
         var badge = UIFactory.CreateImage(health.Transform, EnemyBadgeName, new Vector2(46f, 46f), new Color(0.55f, 0.07f, 0.06f), Theme.Circle)

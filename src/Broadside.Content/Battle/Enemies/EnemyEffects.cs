@@ -43,6 +43,7 @@ sealed record EnemyEffects(GameObject Explosion, GameObject DamageText, GameObje
             .Position("", (0f, new Vector3(0, 4, 0)), (1f, new Vector3(0, 70, 0)))
             .Alpha("", (0f, 1f), (0.6f, 1f), (1f, 0f));
         obj.AddComponent<CanvasGroup>();
+        obj.AddComponent<StackedLabel>(); // numbers of hits close together rise one above the other
         obj.AddComponent<Animation>().AddClip(rise).PlayOnStart = rise.Name;
         obj.AddComponent<EffectLifetime>()._Seconds = 1f;
         return obj;

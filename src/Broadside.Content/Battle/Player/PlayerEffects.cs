@@ -68,7 +68,7 @@ static class PlayerEffects
     /// <summary>The blast of the mega bomb ability: a large trigger sphere the hazards act on.</summary>
     public static GameObject MegaBomb()
     {
-        var fx = EffectParts.Burst(ObjectNames.MegaBomb, ParticlePreset.Explosion, 1.5f);
+        var fx = EffectParts.Burst(ObjectNames.MegaBomb, ParticlePreset.Explosion, 1.5f, recyclable: false);
         var particles = fx.GetComponent<ParticleEffect>()!;
         particles.Burst = 72;
         particles.SpeedMax = 18f;
@@ -93,6 +93,7 @@ static class PlayerEffects
             .Position("", (0f, new Vector3(0, 4, 0)), (1f, new Vector3(0, 60, 0)))
             .Alpha("", (0f, 1f), (0.6f, 1f), (1f, 0f));
         obj.AddComponent<CanvasGroup>();
+        obj.AddComponent<StackedLabel>(); // two hits close together rise one above the other
         obj.AddComponent<Animation>().AddClip(rise).PlayOnStart = rise.Name;
         obj.AddComponent<EffectLifetime>()._Seconds = 1f;
         return obj;
@@ -129,7 +130,9 @@ static class PlayerEffects
         bubble.Transform.SetParent(fx.Transform, worldPositionStays: false);
         bubble.Transform.LocalPosition = new Vector3(0, radii.Y * 0.45f, 0);
         bubble.Transform.LocalScale = radii;
-        MeshRenderer.AddTo(bubble, PlayerMeshes.Bubble.Value, PlayerMeshes.Shield.Value).CastShadows = false;
+        var shell = MeshRenderer.AddTo(bubble, PlayerMeshes.Bubble.Value, PlayerMeshes.Shield.Value);
+        shell.CastShadows = false;
+        shell.FadesWhenCovering = true;
         var sparkle = fx.AddComponent<ParticleEffect>();
         sparkle.ApplyPreset(ParticlePreset.Sparkle);
         sparkle.ShapeRadius = radii.X * 0.8f;

@@ -36,7 +36,9 @@ public static class HazardFitting
         if (megaBomb.GetComponent<MegaBomb>() == null) megaBomb.AddComponent<MegaBomb>();
         var shell = new GameObject("FX_Mega Bomb Shell");
         shell.Transform.SetParent(megaBomb.Transform, worldPositionStays: false);
-        MeshRenderer.AddTo(shell, HazardMeshes.BlastShell.Value, HazardMeshes.MegaBlastMaterial.Value).CastShadows = false;
+        var shellRenderer = MeshRenderer.AddTo(shell, HazardMeshes.BlastShell.Value, HazardMeshes.MegaBlastMaterial.Value);
+        shellRenderer.CastShadows = false;
+        shellRenderer.FadesWhenCovering = true; // the camera often rides inside a wave this size
         // The radius the blast reaches by each time (1 → 165 at a rate of 1 per second).
         var wave = AnimationClip.Create("Mega Bomb Wave", 1.5f)
             .Scale("", (0f, 1f), (0.25f, 37f), (0.5f, 66f), (1f, 105f), (1.5f, 129f))

@@ -82,7 +82,9 @@ static class HazardTemplates
         var shell = new GameObject(RadialBombName + " Shell");
         shell.Transform.SetParent(blast.Transform, worldPositionStays: false);
         shell.Transform.LocalScale = new Vector3(0.1f);
-        MeshRenderer.AddTo(shell, HazardMeshes.BlastShell.Value, HazardMeshes.BlastMaterial.Value).CastShadows = false;
+        var shellRenderer = MeshRenderer.AddTo(shell, HazardMeshes.BlastShell.Value, HazardMeshes.BlastMaterial.Value);
+        shellRenderer.CastShadows = false;
+        shellRenderer.FadesWhenCovering = true; // the camera often rides inside a wave this size
         return blast;
     }
 

@@ -64,6 +64,7 @@ public static class CampaignPanelBuilder
             chart.WantedButtons[n].OnClick.AddListener(campaign, c => c.OpenWantedInfo(stage));
         }
         campaign._StageUnlockPanel = CampaignMarkerTemplates.StageUnlockPanel();
+        campaign._CampaignCompleteCard = CampaignCompleteCardBuilder.Template();
         campaign._StageDangerLabel = CampaignMarkerTemplates.DangerLabel();
         campaign._StageQuestLabel = CampaignMarkerTemplates.QuestLabel();
 

@@ -6,7 +6,7 @@ using static Broadside.Content.HudLayout;
 
 namespace Broadside.Content;
 
-/// <summary>The settings' DISPLAY page: camera shake, screen flashes, the colour palette, pausing in the background, and the game's version.</summary>
+/// <summary>The settings' DISPLAY page: camera shake, screen flashes, the colour palette, pausing in the background, the battle camera's follow, and the game's version.</summary>
 public static class DisplayPageBuilder
 {
     public static string ShakeButton(bool on) => on ? "Camera Shake On Button" : "Camera Shake Off Button";
@@ -44,7 +44,14 @@ public static class DisplayPageBuilder
         display._PauseOnButton.OnClick.AddListener(display, d => d.SetPauseInBackground(true));
         Aside(page, "Pause In Background Note", "a battle pauses when\nyou switch windows", 3);
 
-        SettingPanelBuilder.Note(page, "Display Note", "The colours apply from the next screen that opens.", 4);
+        var play = build.Panel.GetComponent<PlaySettingController>() ?? build.Panel.AddComponent<PlaySettingController>();
+        SettingPanelBuilder.Label(page, "CAMERA FOLLOW", 4);
+        (play._CameraFollowOffButton, play._CameraFollowOnButton) = SettingPanelBuilder.OffOnRow(page, SettingPanelBuilder.CameraFollowButton, 4);
+        play._CameraFollowOffButton.OnClick.AddListener(play, p => p.SetCameraFollow(false));
+        play._CameraFollowOnButton.OnClick.AddListener(play, p => p.SetCameraFollow(true));
+        Aside(page, "Camera Follow Note", "the battle camera\nturns with your ship", 4);
+
+        SettingPanelBuilder.Note(page, "Display Note", "The colours apply from the next screen that opens.", 5);
         var version = SettingPanelBuilder.Note(page, VersionText, "BROADSIDE " + GameVersion.Label, 6);
         version.Alignment = TextAnchor.MiddleRight;
     }

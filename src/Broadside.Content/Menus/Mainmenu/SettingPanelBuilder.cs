@@ -8,8 +8,9 @@ namespace Broadside.Content;
 
 /// <summary>
 /// "Setting Panel": one card with four pages behind tabs. GENERAL holds sound, music, graphics quality,
-/// frame rate, full screen and the interface size; CONTROLS the battle camera's follow, the steering scheme
-/// and every key and pad button; DISPLAY the screen's effects, colours and pausing in the background;
+/// frame rate, full screen and the interface size; CONTROLS the steering scheme, how the steering keys read
+/// and every key and pad button; DISPLAY the screen's effects, colours, pausing in the background and the
+/// battle camera's follow;
 /// SAVE FILE the export and import of the save file. In
 /// every row the chosen option is the gold one (it cannot be pressed again).
 /// </summary>
@@ -26,6 +27,8 @@ public static class SettingPanelBuilder
     public static string FullScreenButton(bool on) => on ? "Full Screen On Button" : "Full Screen Off Button";
     public const string TouchControlsButton = "Touch Controls Button";
     public const string ButtonControlsButton = "Button Controls Button";
+    public const string KeysByShipButton = "Keys By Ship Button";
+    public const string KeysByScreenButton = "Keys By Screen Button";
     public const string GeneralTab = "General Tab Button";
     public const string ControlsTab = "Controls Tab Button";
     public const string SaveFileTab = "Save File Tab Button";
@@ -138,20 +141,20 @@ public static class SettingPanelBuilder
     static void BuildControlsPage(MenuPanelBuild build, Transform page)
     {
         var play = build.Panel.GetComponent<PlaySettingController>() ?? build.Panel.AddComponent<PlaySettingController>();
-        Label(page, "CAMERA FOLLOW", 0);
-        (play._CameraFollowOffButton, play._CameraFollowOnButton) = OffOnRow(page, CameraFollowButton, 0);
-        play._CameraFollowOffButton.OnClick.AddListener(play, p => p.SetCameraFollow(false));
-        play._CameraFollowOnButton.OnClick.AddListener(play, p => p.SetCameraFollow(true));
-        MenuWidgets.Caption(page, "Camera Follow Note", "the battle camera\nturns with your ship", Theme.SmallFont, new Vector2(290f, 64f), Theme.TextMuted)
-            .Pin(TopLeft, new Vector2(ControlsX + 2 * (OptionSize.X + 20f) + 10f, RowY(0) - 5f)).Alignment = TextAnchor.MiddleLeft;
-
-        Label(page, "STEERING", 1);
-        var touch = Option(page, TouchControlsButton, "DRAG", 1, 0);
-        var buttons = Option(page, ButtonControlsButton, "BUTTONS", 1, 1);
+        Label(page, "STEERING", 0);
+        var touch = Option(page, TouchControlsButton, "DRAG", 0, 0);
+        var buttons = Option(page, ButtonControlsButton, "BUTTONS", 0, 1);
         touch.OnClick.AddListener(play, p => p.SetControlType(PlayerMoving.TouchScheme));
         buttons.OnClick.AddListener(play, p => p.SetControlType(PlayerMoving.ButtonScheme));
         play._TouchControlsButton = touch;
         play._ButtonControlsButton = buttons;
+
+        Label(page, "STEERING KEYS", 1);
+        var keys = page.GameObject.AddComponent<KeySteeringChoice>();
+        keys._ByShipButton = Option(page, KeysByShipButton, "BY SHIP", 1, 0);
+        keys._ByScreenButton = Option(page, KeysByScreenButton, "BY SCREEN", 1, 1);
+        MenuWidgets.Caption(page, "Steering Keys Note", "by ship: ahead sails on,\nleft and right turn", Theme.SmallFont, new Vector2(290f, 64f), Theme.TextMuted)
+            .Pin(TopLeft, new Vector2(ControlsX + 2 * (OptionSize.X + 20f) + 10f, RowY(1) - 5f)).Alignment = TextAnchor.MiddleLeft;
 
         ControlsPageBuilder.Build(build, page);
     }

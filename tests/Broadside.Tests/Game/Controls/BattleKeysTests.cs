@@ -49,11 +49,51 @@ public class BattleKeysTests
     [InlineData(Key.S, 0f, 1f)]
     [InlineData(Key.A, -1f, 0f)]
     [InlineData(Key.Right, 1f, 0f)]
-    public void A_steering_key_puts_the_target_ahead_of_the_ship_that_way_on_the_screen(Key key, float x, float y)
+    public void Keys_steering_by_the_screen_put_the_target_ahead_of_the_ship_that_way_on_the_screen(Key key, float x, float y)
     {
-        using var host = Sailing();
+        using var host = Sailing(store => store.SetInt(ProfileKeys.KeySteering, KeySteeringChoice.ByScreen));
         var way = TargetWay(host, () => host.HoldKey(key, true), () => host.HoldKey(key, false));
         Assert.True(Vector2.Dot(way, new Vector2(x, y)) > 0.95f, $"the target went {way}");
+    }
+
+    [Theory]
+    // the key, and where the target goes in the ship's own frame (x to starboard, y ahead)
+    [InlineData(Key.W, 0f, 1f)]
+    [InlineData(Key.Up, 0f, 1f)]
+    [InlineData(Key.D, 1f, 0f)]
+    [InlineData(Key.Left, -1f, 0f)]
+    [InlineData(Key.S, 0.24f, -0.97f)] // about, leaning to starboard so the ship turns one way
+    public void Keys_steering_by_the_ship_sail_ahead_turn_and_come_about_whatever_the_view(Key key, float x, float y)
+    {
+        using var host = Sailing();
+        var ship = host.Scene!.FindWithTag(Tags.Player)!.Transform;
+        host.HoldKey(key, true);
+        host.Step();
+        host.HoldKey(key, false);
+        var forward = Vector3.Normalize(ship.Forward with { Y = 0 });
+        var starboard = new Vector3(forward.Z, 0, -forward.X);
+        var to = (Steering(host)._PlayerTarget!.Transform.Position - ship.Position) with { Y = 0 };
+        var way = Vector2.Normalize(new Vector2(Vector3.Dot(to, starboard), Vector3.Dot(to, forward)));
+        Assert.True(Vector2.Dot(way, Vector2.Normalize(new Vector2(x, y))) > 0.95f, $"the target went {way}");
+    }
+
+    [Fact]
+    public void Holding_w_on_stage_one_sails_along_the_voyage_without_running_aground()
+    {
+        using var host = Sailing();
+        var ship = host.Scene!.FindWithTag(Tags.Player)!.Transform;
+        var banners = host.Scene!.FindComponent<BattleBanners>()!;
+        float startZ = ship.Position.Z;
+        bool aground = false;
+        host.HoldKey(Key.W, true);
+        for (int i = 0; i < 60 * 20; i++)
+        {
+            host.Step();
+            aground |= banners._AlertText?.Value == Broadside.Game.Player.BewareTheGround;
+        }
+        host.HoldKey(Key.W, false);
+        Assert.False(aground, "the ship ran aground");
+        Assert.True(ship.Position.Z - startZ > 100f, $"the ship made {ship.Position.Z - startZ:0} along the voyage");
     }
 
     [Fact]

@@ -6,9 +6,10 @@ namespace Broadside.Tests.Game.Controls;
 
 /// <summary>
 /// A player at the keyboard or the gamepad, never touching the mouse: it sails round the nearest enemy
-/// (so the broadside sights find it) and otherwise on to the finish, steering with WASD or the left
-/// stick by where things show on the screen, fires both broadsides by key or bumper now and then, and
-/// reads every conversation away with Enter or the South button.
+/// (so the broadside sights find it) and otherwise on to the finish, steering the stick by where things
+/// show on the screen and the keys by the ship (W ahead, A and D to port and starboard, S about), fires
+/// both broadsides by key or bumper now and then, and reads every conversation away with Enter or the
+/// South button.
 /// </summary>
 internal sealed class KeyPilot(HeadlessHost host, bool pad)
 {
@@ -54,7 +55,8 @@ internal sealed class KeyPilot(HeadlessHost host, bool pad)
             var screenShip = camera.WorldToScreenPoint(from);
             var screenAim = camera.WorldToScreenPoint(aim);
             var way = new Vector2(screenAim.X - screenShip.X, -(screenAim.Y - screenShip.Y));
-            if (way.LengthSquared() > 1f) Steer(Vector2.Normalize(way));
+            if (!_pad) way = ByShip(ship.Transform, aim - from);
+            if (way.LengthSquared() > 1e-6f) Steer(Vector2.Normalize(way));
             if (now >= _nextFire)
             {
                 _nextFire = now + FireEverySeconds;
@@ -122,6 +124,15 @@ internal sealed class KeyPilot(HeadlessHost host, bool pad)
         }
         var line = scene.Find(ObjectNames.DestinationLine);
         return line != null ? line.Transform.Position with { X = 0, Y = 0 } : from + new Vector3(0, 0, 200);
+    }
+
+    /// <summary>The world direction <paramref name="toAim"/> in the ship's own frame: x to starboard, y ahead.</summary>
+    static Vector2 ByShip(Transform ship, Vector3 toAim)
+    {
+        var forward = Vector3.Normalize(ship.Forward with { Y = 0 });
+        var starboard = new Vector3(forward.Z, 0, -forward.X);
+        var flat = toAim with { Y = 0 };
+        return new Vector2(Vector3.Dot(flat, starboard), Vector3.Dot(flat, forward));
     }
 
     void Steer(Vector2 way)

@@ -17,12 +17,22 @@ public class CannonTests
         return enemy;
     }
 
-    /// <summary>Muzzle smoke puffs under "Player" on one side (by the sign of their x), counted once each.</summary>
-    static int NewSmokes(HeadlessHost host, float sign, HashSet<Transform> seen)
+    /// <summary>
+    /// Muzzle smoke puffs under "Player" on one side (by the sign of their x) that were not there at the last look
+    /// (<paramref name="present"/>, updated): a puff is recycled once it has played, so the same object comes back.
+    /// </summary>
+    static int NewSmokes(HeadlessHost host, float sign, HashSet<Transform> present)
     {
         int fresh = 0;
+        var now = new HashSet<Transform>();
         foreach (var child in host.Find("Player")!.Transform.Children)
-            if (child.Name == "FX_Cannon Smoke(Clone)" && MathF.Sign(child.LocalPosition.X) == sign && seen.Add(child)) fresh++;
+            if (child.Name == "FX_Cannon Smoke(Clone)" && child.GameObject.ActiveSelf && MathF.Sign(child.LocalPosition.X) == sign)
+            {
+                now.Add(child);
+                if (!present.Contains(child)) fresh++;
+            }
+        present.Clear();
+        present.UnionWith(now);
         return fresh;
     }
 

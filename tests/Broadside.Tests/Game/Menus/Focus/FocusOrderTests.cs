@@ -176,19 +176,44 @@ public class FocusOrderTests
         host.StepSeconds(0.5f);
         Assert.Equal(0f, host.Engine.Time.TimeScale);
 
-        // The ring is up already (Enter read the conversation); the touch scheme is the active one, so
-        // its option button is greyed and skipped, and the pause button lies under the panel's shade.
+        // The ring is up already (Enter read the conversation); the touch scheme and the keys by the ship
+        // are the active ones, so their option buttons are greyed and skipped, and the pause button lies
+        // under the panel's shade.
         Assert.True(FocusOf(host).RingShown);
         Assert.Equal(PausePanelBuilder.ResumeButton, Focused(host));
         Assert.Equal(
-            [PausePanelBuilder.RestartButton, PausePanelBuilder.LeaveButton, PausePanelBuilder.ControlsOptionButton2, PausePanelBuilder.ResumeButton],
-            TabThrough(host, 4));
+            [PausePanelBuilder.RestartButton, PausePanelBuilder.LeaveButton, PausePanelBuilder.ControlsOptionButton2,
+             PausePanelBuilder.KeysByScreenButton, PausePanelBuilder.ResumeButton],
+            TabThrough(host, 5));
         host.PressKey(Key.Down);
         Assert.Equal(PausePanelBuilder.RestartButton, Focused(host));
         host.PressKey(Key.Up);
         host.PressKey(Key.Space);
         host.StepSeconds(0.5f);
         Assert.Equal(1f, host.Engine.Time.TimeScale);
+    }
+
+    [Fact]
+    public void Space_pressed_again_after_the_conversation_presses_no_hidden_button_while_the_keys_sail()
+    {
+        using var host = GameFixture.Campaign(1);
+        host.StepSeconds(6f);
+        Assert.True(host.StepUntil(() => host.Find(PausePanelBuilder.Name)!.GetComponent<PausePanel>()!._GameStarted, 5f));
+        DialogueOut(host);
+        var hud = host.Find(ObjectNames.UI)!.GetComponent<CanvasGroup>()!;
+        Assert.True(host.StepUntil(() => hud.Interactable, 5f));
+
+        for (int i = 0; i < 3; i++)
+        {
+            host.PressKey(Key.Space);
+            host.StepSeconds(0.3f);
+            Assert.Equal(1f, host.Engine.Time.TimeScale); // the pause panel stayed shut
+            Assert.False(FocusOf(host).RingShown);
+        }
+
+        // Tab asks for the HUD's buttons: from then on Space presses the one the ring shows.
+        host.PressKey(Key.Tab);
+        Assert.True(FocusOf(host).RingShown);
     }
 
     [Fact]

@@ -1,0 +1,69 @@
+using System.Numerics;
+using Broadside.Engine;
+using Broadside.Tests.Support;
+
+namespace Broadside.Tests.Engine.Core;
+
+/// <summary>Copies of a recyclable template come back from the bin instead of being made anew, and only live ones.</summary>
+public class RecycleTests
+{
+    static GameObject Puff()
+    {
+        var puff = new GameObject("Puff");
+        var particles = puff.AddComponent<ParticleEffect>();
+        particles.Loop = false;
+        particles.Burst = 10;
+        particles.LifetimeMin = particles.LifetimeMax = 5f;
+        puff.AddComponent<Recyclable>();
+        return puff;
+    }
+
+    [Fact]
+    public void A_destroyed_copy_comes_back_in_the_next_spawn_playing_again_where_it_is_put()
+    {
+        var template = Puff();
+        using var host = Fixture.Scene(_ => { });
+        var engine = host.Engine;
+        var first = engine.Instantiate(template, new Vector3(1, 0, 0), Quaternion.Identity);
+        host.Step();
+        engine.Destroy(first);
+        host.Step();
+        Assert.False(first.ActiveSelf);
+        Assert.False(first.IsDestroyed);
+
+        var second = engine.Instantiate(template, new Vector3(5, 0, 0), Quaternion.Identity);
+        Assert.Same(first, second);
+        Assert.True(second.ActiveInHierarchy);
+        Assert.Equal(new Vector3(5, 0, 0), second.Transform.Position);
+        Assert.Equal(10, second.GetComponent<ParticleEffect>()!.AliveCount);
+
+        // One still in play is not handed out twice.
+        Assert.NotSame(second, engine.Instantiate(template));
+    }
+
+    [Fact]
+    public void A_copy_destroyed_with_its_parent_or_its_scene_is_never_handed_out()
+    {
+        var template = Puff();
+        using var host = Fixture.Scene(scene => scene.CreateObject("Ship"));
+        var engine = host.Engine;
+        var ship = host.Find("Ship")!;
+        var kept = engine.Instantiate(template);
+        var onShip = engine.Instantiate(template, ship.Transform);
+        host.Step();
+        engine.Destroy(kept);
+        engine.Destroy(ship);
+        host.Step();
+        Assert.True(onShip.IsDestroyed);
+
+        var again = engine.Instantiate(template);
+        Assert.Same(kept, again); // the one kept at the roots
+        Assert.NotSame(onShip, engine.Instantiate(template));
+
+        engine.Destroy(again);
+        host.Step();
+        host.LoadScene("Fixture");
+        Assert.True(again.IsDestroyed); // it went with its scene
+        Assert.NotSame(again, engine.Instantiate(template));
+    }
+}
