@@ -1,3 +1,4 @@
+using Broadside.Content;
 using Broadside.Engine;
 using Broadside.Engine.UI;
 using Broadside.Game;
@@ -73,15 +74,19 @@ public class PadJourneyTests
         {
             host.StepSeconds(1f);
             if (focus.Focused == null) continue;
-            Press(PadButton.DPadUp);
-            Press(PadButton.DPadDown);
-            if (focus.Focused == null) continue;
             RingOnAButton("the result screen");
             sawRing = true;
+            // The stage report offers the next stage first; back to the harbour is the button beside it.
+            if (focus.Focused!.Name == ResultNames.NextButton)
+            {
+                Press(PadButton.DPadLeft);
+                Assert.Equal(ResultNames.MainmenuButton, focus.Focused?.Name);
+                RingOnAButton("the result screen");
+            }
             Press(PadButton.South);
         }
         Assert.True(sawRing, "the result screen never had a focused button");
-        Assert.True(host.ReachScene(SceneNames.Mainmenu));
+        Assert.True(host.ReachScene(SceneNames.Mainmenu), $"ended in {host.Scene!.Name}, focus on {focus.Focused?.Name}");
         Assert.False(pointerEver);
     }
 }
