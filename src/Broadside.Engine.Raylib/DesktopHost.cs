@@ -65,6 +65,7 @@ public sealed class DesktopHost : IDisposable
             _engine.Screen.Width = RL.GetScreenWidth();
             _engine.Screen.Height = RL.GetScreenHeight();
             UpdateFullScreenState();
+            _engine.Screen.HasFocus = RL.IsWindowFocused();
             _options.BeforeFrame?.Invoke();
             _engine.Frame(dt);
             long updated = Stopwatch.GetTimestamp();
@@ -138,6 +139,7 @@ public sealed class DesktopHost : IDisposable
         RL.SetTraceLogLevel(TraceLogLevel.Warning);
         RL.InitWindow(_options.Width, _options.Height, _options.Title);
         _windowOpen = true;
+        if (_options.Icon is { } icon) SetIcon(icon);
         _input.RawPresses = X11ButtonPresses.TryOpen(_engine.Log);
         RL.SetExitKey(KeyboardKey.Null); // Escape is the game's back key
         RL.SetTargetFPS(0);
@@ -161,6 +163,17 @@ public sealed class DesktopHost : IDisposable
         }
         else _engine.Log.Info(AudioDeviceProbe.NoDeviceMessage);
         _options.AudioOpened?.Invoke();
+    }
+
+    /// <summary>The desktop copies the pixels; macOS ignores this and shows the app bundle's icon instead.</summary>
+    static unsafe void SetIcon(WindowIcon icon)
+    {
+        if (icon.Rgba.Length != icon.Size * icon.Size * 4) return;
+        fixed (byte* pixels = icon.Rgba)
+        {
+            var image = new Raylib_cs.Image { Data = pixels, Width = icon.Size, Height = icon.Size, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            RL.SetWindowIcon(image);
+        }
     }
 
     /// <summary>

@@ -4,6 +4,8 @@ namespace Broadside.Engine.Raylib;
 public sealed class DesktopOptions
 {
     public string Title { get; init; } = "Broadside";
+    /// <summary>The window's icon (title bar, task bar, window switcher); none keeps the desktop's default.</summary>
+    public WindowIcon? Icon { get; init; }
     public int Width { get; init; } = 1280;
     public int Height { get; init; } = 720;
     public bool Fullscreen { get; init; }
@@ -31,3 +33,6 @@ public sealed class DesktopOptions
     /// <summary>Runs once the window has installed the game's sound output (a device or the silent one), so it can be wrapped.</summary>
     public Action? AudioOpened { get; init; }
 }
+
+/// <summary>A square RGBA picture, rows top to bottom, for the window's icon.</summary>
+public sealed record WindowIcon(int Size, byte[] Rgba);

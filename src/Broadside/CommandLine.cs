@@ -22,6 +22,8 @@ public sealed class CommandLine
     public string? ImportPath { get; private set; }
     public string? RecordPath { get; private set; }
     public string? ReplayPath { get; private set; }
+    public bool ShowVersion { get; private set; }
+    public string? WriteIconPath { get; private set; }
 
     /// <summary>An export or import runs alone: no window, no scene, no question.</summary>
     public bool IsSaveFileTask => ExportPath != null || ImportPath != null;
@@ -43,6 +45,8 @@ public sealed class CommandLine
           --import FILE           check the save file FILE and, if it is sound, restore it into the profile and exit
           --record FILE           write a replay of the run's first battle to FILE
           --replay FILE           play a replay back (in the window, or with --headless), writing nothing
+          --version               print the game's version and exit
+          --write-icon FILE       write the game's icon (.png, .ico or .icns) to FILE and exit
           --help                  show this text
         """;
 
@@ -71,6 +75,8 @@ public sealed class CommandLine
                 case "--import": cl.ImportPath = FileName(arg, Value()); break;
                 case "--record": cl.RecordPath = FileName(arg, Value()); break;
                 case "--replay": cl.ReplayPath = FileName(arg, Value()); break;
+                case "--version": cl.ShowVersion = true; break;
+                case "--write-icon": cl.WriteIconPath = FileName(arg, Value()); break;
                 case "--help" or "-h": cl.ShowHelp = true; break;
                 default: throw new UnknownOptionException($"Unknown option '{arg}'.");
             }

@@ -19,6 +19,22 @@ if (options.ShowHelp)
     Console.Out.WriteLine(CommandLine.Usage);
     return 0;
 }
+if (options.ShowVersion)
+{
+    Console.Out.WriteLine("Broadside " + GameVersion.Number);
+    return 0;
+}
+if (options.WriteIconPath != null)
+{
+    try { IconFiles.Write(options.WriteIconPath); }
+    catch (Exception e) when (e is ArgumentException or IOException or UnauthorizedAccessException)
+    {
+        Console.Error.WriteLine(e.Message);
+        return 2;
+    }
+    Console.Out.WriteLine($"Icon written to '{Path.GetFullPath(options.WriteIconPath)}'.");
+    return 0;
+}
 bool windowless = options.Headless || options.IsSaveFileTask;
 if (!windowless && !WindowRunner.CheckDisplay()) return 2;
 if (options.ReplayPath != null) return ReplayRunner.Run(options);

@@ -38,7 +38,8 @@ public static class BattleHudBuilder
 
     static void BuildCaptainCard(Transform ui, GameController controller)
     {
-        var card = UIFactory.CreateImage(ui, "Captain Card", new Vector2(540f, 132f), Theme.HudPanel, Theme.Rounded)
+        // Narrow enough to stay clear of the score card at the largest interface size in a 16:9 window.
+        var card = UIFactory.CreateImage(ui, "Captain Card", new Vector2(390f, 132f), Theme.HudPanel, Theme.Rounded)
             .Pin(TopLeft, new Vector2(30f, -30f));
         card.RaycastTarget = false;
 
@@ -51,10 +52,19 @@ public static class BattleHudBuilder
         controller._PlayerLevelText = UIFactory.CreateText(badge.Transform, "Player Level Text", "1", Theme.TitleFont + 4f, new Vector2(96f, 52f))
             .Pin(Centre, new Vector2(0f, -10f)).Styled(Theme.TextPrimary, bold: true);
 
-        controller._PlayerNameText = UIFactory.CreateText(card.Transform, "Player Name Text", "Captain", Theme.TitleFont, new Vector2(380f, 52f), TextAnchor.MiddleLeft)
-            .Pin(TopLeft, new Vector2(138f, -14f)).Styled(Theme.TextPrimary, bold: true);
-        controller._StageInfo = UIFactory.CreateText(card.Transform, "Stage Info Text", "STAGE 1", Theme.BodyFont - 2f, new Vector2(380f, 40f), TextAnchor.MiddleLeft)
-            .Pin(TopLeft, new Vector2(138f, -74f)).Styled(Theme.Accent, bold: true);
+        controller._PlayerNameText = Fitting(UIFactory.CreateText(card.Transform, "Player Name Text", "Captain", Theme.TitleFont, new Vector2(236f, 52f), TextAnchor.MiddleLeft)
+            .Pin(TopLeft, new Vector2(138f, -14f)).Styled(Theme.TextPrimary, bold: true));
+        controller._StageInfo = Fitting(UIFactory.CreateText(card.Transform, "Stage Info Text", "STAGE 1", Theme.BodyFont - 2f, new Vector2(236f, 40f), TextAnchor.MiddleLeft)
+            .Pin(TopLeft, new Vector2(138f, -74f)).Styled(Theme.Accent, bold: true));
+    }
+
+    /// <summary>A long name or stage line shrinks to its box rather than run out of the card.</summary>
+    static Text Fitting(Text text)
+    {
+        text.MaxFontSize = text.FontSize;
+        text.MinFontSize = Theme.SmallFont - 4f;
+        text.BestFit = true;
+        return text;
     }
 
     static void BuildScoreCard(Transform ui, GameController controller)

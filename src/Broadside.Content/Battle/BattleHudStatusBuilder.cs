@@ -31,14 +31,14 @@ public static class BattleHudStatusBuilder
         var healthTrack = UIFactory.CreateImage(panel.Transform, "Player HealthPoint Track", new Vector2(620f, 38f), Theme.BarBack, Theme.Pill)
             .Pin(Top, new Vector2(0f, -14f));
         healthTrack.RaycastTarget = false;
-        FillInside(healthTrack.Transform, BattleHudNames.HealthPointDamagedBar, new Vector2(620f, 38f), Theme.HealthDamaged);
-        FillInside(healthTrack.Transform, BattleHudNames.HealthPointBar, new Vector2(620f, 38f), Theme.Health);
+        FillInside(healthTrack.Transform, BattleHudNames.HealthPointDamagedBar, new Vector2(620f, 38f), Theme.HealthDamaged).Paint(PaletteRole.PlayerHealthLost);
+        FillInside(healthTrack.Transform, BattleHudNames.HealthPointBar, new Vector2(620f, 38f), Theme.Health).Paint(PaletteRole.PlayerHealth);
         UIFactory.CreateText(healthTrack.Transform, BattleHudNames.HealthPointText, "HP 100/100", Theme.SmallFont, new Vector2(600f, 34f))
             .Styled(Theme.TextPrimary, bold: true);
 
         UIFactory.CreateText(panel.Transform, "Sailor Caption", "CREW", Theme.SmallFont - 2f, new Vector2(90f, 30f), TextAnchor.MiddleLeft)
             .Pin(BottomLeft, new Vector2(22f, 18f)).Styled(Theme.TextMuted, bold: true);
-        var crew = Bar(panel.Transform, "Player Sailor Track", BattleHudNames.SailorBar, new Vector2(340f, 24f), Theme.Crew);
+        var crew = Bar(panel.Transform, "Player Sailor Track", BattleHudNames.SailorBar, new Vector2(340f, 24f), Theme.Crew).Paint(PaletteRole.Crew);
         crew.Transform.Parent!.GameObject.GetComponent<Image>()!.Pin(BottomLeft, new Vector2(104f, 21f));
         crew.FillAmount = 0.25f;
 

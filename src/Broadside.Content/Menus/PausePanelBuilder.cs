@@ -39,6 +39,7 @@ public static class PausePanelBuilder
         animator.Controller = BattleHudClips.PanelOnController;
         animator.UnscaledTime = true;
         var pause = panel.AddComponent<PausePanel>();
+        panel.AddComponent<PauseOnFocusLoss>();
         // Its buttons click like the menus'; the battle's own buttons (fire, power-ups) have their own sounds.
         panel.AddComponent<ButtonClickSound>()._ClickSFX = MenuSounds.Click.Value;
         pause._LoadingPanel = LoadingPanelBuilder.Template(scene.Engine);
@@ -46,9 +47,12 @@ public static class PausePanelBuilder
 
         var body = UIFactory.CreateStretched(panel.Transform, "Panel Body");
         UIFactory.CreateImage(body.Transform, "Pause Shade", Vector2.Zero, Theme.Shade, Theme.Square).GetComponent<RectTransform>()!.Stretch();
-        // Between the objective sign and the ship's bars, so the title lies over neither.
-        var card = UIFactory.CreateImage(body.Transform, "Pause Card", new Vector2(720f, 800f), Theme.PanelSolid.WithAlpha(0.94f), Theme.Rounded)
-            .Pin(Centre, new Vector2(0f, -45f));
+        // The pause card and the key card beside it, centred together between the objective sign and the
+        // ship's bars; the pair shrinks as one when a large interface leaves the window too small for it.
+        var cards = UIFactory.CreateRect(body.Transform, "Pause Cards", new Vector2(CardsWidth, 800f)).Pin(Centre, new Vector2(0f, -45f));
+        cards.GameObject.AddComponent<ShrinkToFit>();
+        var card = UIFactory.CreateImage(cards.Transform, "Pause Card", new Vector2(720f, 800f), Theme.PanelSolid.WithAlpha(0.94f), Theme.Rounded)
+            .Pin(Right, Vector2.Zero);
         UIFactory.CreateImage(card.Transform, "Pause Card Edge", new Vector2(560f, 6f), Theme.PanelEdge, Theme.Pill)
             .Pin(Top, new Vector2(0f, -130f)).RaycastTarget = false;
         UIFactory.CreateText(card.Transform, "Pause Title", "PAUSED", Theme.BannerFont, new Vector2(660f, 90f))
@@ -66,11 +70,13 @@ public static class PausePanelBuilder
 
         BuildControlsChoice(scene, card.Transform);
         // Beside the card, level with it: the keys and the pad, for a player who has not looked them up.
-        ControlsListBuilder.Card(body.Transform, ControlsCard, new Vector2(500f, 800f)).Pin(Centre, new Vector2(-640f, -45f)).RaycastTarget = false;
+        ControlsListBuilder.Card(cards.Transform, ControlsCard, new Vector2(500f, 800f)).Pin(Left, Vector2.Zero).RaycastTarget = false;
         BuildLeaveQuestion(body.Transform, pause);
         body.GameObject.SetActive(false);
         return pause;
     }
+
+    const float CardsWidth = 720f + 30f + 500f;
 
     // Top-right corner, above the camera button.
     static Button BuildPauseButton(Transform ui)

@@ -35,6 +35,7 @@ public static class QuestPanelBuilder
         ProgressionUi.Label(panel, "Quest Panel Hint", "New quests every day. Finish them in any stage.", Theme.BodyFont - 4f, new Vector2(1000f, 40f), Top, new Vector2(0f, -232f),
             Theme.TextMuted, bold: false);
         var list = UIFactory.CreateRect(panel, "Quest List", new Vector2(1240f, Slots * RowHeight)).Pin(Top, new Vector2(0f, -280f));
+        list.GameObject.AddComponent<ShrinkToFit>(); // a large interface leaves less height than the list needs
 
         var names = new Text?[Slots];
         var descriptions = new Text?[Slots];

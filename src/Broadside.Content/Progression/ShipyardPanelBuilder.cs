@@ -24,6 +24,14 @@ public static class ShipyardPanelBuilder
     public const string NotEnoughPanel = "Not Enough Panel";
     public const string LockSignPanel = "Lock Sign Panel";
 
+    /// <summary>A large interface leaves less height than a side card needs: it shrinks to stay under the top bar and above the paging buttons.</summary>
+    static void KeepClearOfBars(Image card)
+    {
+        var fit = card.GameObject.AddComponent<ShrinkToFit>();
+        fit.MarginTop = MenuWidgets.TopBarRoom;
+        fit.MarginBottom = 160f;
+    }
+
     static readonly Color CardColour = new(0.04f, 0.09f, 0.16f, 0.82f);
 
     /// <summary>The menu's shipyard: the orbit camera joins the menu camera, which hands over to it on this panel.</summary>
@@ -67,6 +75,7 @@ public static class ShipyardPanelBuilder
     static void BuildStatsCard(Transform panel, Shipyard shipyard)
     {
         var card = UIFactory.CreateImage(panel, "Ship Stats Card", new Vector2(560f, 700f), CardColour, Theme.Rounded).Pin(Left, new Vector2(40f, 10f));
+        KeepClearOfBars(card);
         var c = card.Transform;
         shipyard._CurrentShipTierText = ProgressionUi.Label(c, "Current Ship Tier Text", "NORMAL TIER", Theme.BodyFont, new Vector2(320f, 40f), TopLeft, new Vector2(28f, -24f), Theme.TextPrimary,
             alignment: TextAnchor.MiddleLeft);
@@ -121,6 +130,7 @@ public static class ShipyardPanelBuilder
     static void BuildAbilityCard(Transform panel, Shipyard shipyard)
     {
         var card = UIFactory.CreateImage(panel, "Ship Ability Card", new Vector2(480f, 700f), CardColour, Theme.Rounded).Pin(Right, new Vector2(-40f, 10f));
+        KeepClearOfBars(card);
         ProgressionUi.Label(card.Transform, "Special Abilities Head", "SPECIAL ABILITIES", Theme.BodyFont, new Vector2(440f, 40f), Top, new Vector2(0f, -20f), Theme.Accent);
         shipyard._SpecialAbilityPanel = new GameObject?[ShipData.AbilitySlots + 1];
         for (int k = 1; k <= ShipData.AbilitySlots; k++)

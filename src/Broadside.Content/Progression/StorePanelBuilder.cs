@@ -77,7 +77,12 @@ public static class StorePanelBuilder
     public static void BuildDiamondMarket(MenuPanelBuild b) => BuildMarket(Below(b.Body), StoreCatalogue.Market.Diamond);
 
     /// <summary>The markets' offers sit under the store's title and category buttons.</summary>
-    static Transform Below(Transform body) => UIFactory.CreateRect(body, body.Parent!.GameObject.Name + " Offers", new Vector2(1200f, 560f)).Pin(Top, new Vector2(0f, -330f)).Transform;
+    static Transform Below(Transform body)
+    {
+        var offers = UIFactory.CreateRect(body, body.Parent!.GameObject.Name + " Offers", new Vector2(1200f, 3 * (CardSize.Y + 14f))).Pin(Top, new Vector2(0f, -330f));
+        offers.GameObject.AddComponent<ShrinkToFit>(); // a large interface leaves less height than the offers need
+        return offers.Transform;
+    }
 
     /// <summary>Fills a market's sub-panel with its offers.</summary>
     public static void BuildMarket(Transform panel, StoreCatalogue.Market market)

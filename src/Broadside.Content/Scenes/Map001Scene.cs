@@ -16,6 +16,8 @@ public static class Map001Scene
         data.AddComponent<QualityShadowDistance>();
         data.AddComponent<ListenerVolumeSetting>();
         data.AddComponent<UISizeSetting>();
+        data.AddComponent<ControlBindingsSetting>();
+        data.AddComponent<ViewOptionsSetting>();
         return data;
     }
 }

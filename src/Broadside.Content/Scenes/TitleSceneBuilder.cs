@@ -19,6 +19,8 @@ public static class TitleSceneBuilder
         data.AddComponent<QualityShadowDistance>();
         data.AddComponent<ListenerVolumeSetting>();
         data.AddComponent<UISizeSetting>();
+        data.AddComponent<ControlBindingsSetting>();
+        data.AddComponent<ViewOptionsSetting>();
         MusicPlayerBuilder.Build(scene, MusicTunes.Menu.Value);
 
         var sun = scene.CreateObject(ObjectNames.Sun);
@@ -145,6 +147,12 @@ public static class TitleSceneBuilder
         rim.Transform.SetSiblingIndex(button.Transform.GetSiblingIndex());
         var prompt = scene.CreateObject("Start Prompt").AddComponent<TitlePrompt>();
         prompt.Target = label;
+
+        var version = UIFactory.CreateText(root, "Version Text", GameVersion.Label, 26f, new Vector2(400f, 40f));
+        version.Color = new Color(1f, 0.96f, 0.86f, 0.7f);
+        version.Alignment = TextAnchor.MiddleRight;
+        version.RaycastTarget = false;
+        Place(version, new Vector2(1f, 0f), new Vector2(-220f, 34f));
 
         var titleScreen = scene.CreateObject("Title Screen");
         titleScreen.AddComponent<ApplicationManager>();

@@ -49,6 +49,8 @@ public static class StoryPanelBuilder
         UIFactory.CreateImage(panel.Transform, "Dialogue Shade", Vector2.Zero, Theme.Shade.WithAlpha(0.3f), Theme.Square)
             .GetComponent<RectTransform>()!.Stretch();
         var box = UIFactory.CreateImage(panel.Transform, Box, BoxSize, Theme.PanelSolid, Theme.Rounded).Pin(Bottom, new Vector2(0f, 28f));
+        // A large interface in a small window leaves less than the box's width: it shrinks to stay whole.
+        box.GameObject.AddComponent<ShrinkToFit>().MarginTop = 0f;
         UIFactory.CreateImage(box.Transform, "Dialogue Box Edge", new Vector2(BoxSize.X - 60f, 6f), Theme.PanelEdge, Theme.Pill)
             .Pin(Top, new Vector2(0f, -10f)).RaycastTarget = false;
 

@@ -10,6 +10,7 @@ public static class TutorialLines
 {
     public const int CaptainYuth = 1, SailorDum = 2, PirateDang = 3;
     const string CaptainToken = TutorialScript.CaptainToken;
+    const string SteerKeys = TutorialScript.SteerKeysToken;
 
     static readonly string[] Cast = ["", "CAPTAIN YUTH", "SAILOR DUM", "PIRATE DANG"];
 
@@ -19,7 +20,7 @@ public static class TutorialLines
         (SailorDum, "Captain Yuth says the red pirates hide beyond these islands."),           // 2
         (SailorDum, "Sails up, cannons loaded. We are ready, Captain!"),                       // 3
         (SailorDum, "Captain, the red pirates were seen ahead. Your orders?"),                 // 4: the start hint
-        (CaptainYuth, "Drag over the sea, or use WASD, and we sail for the yellow marker."),   // 5: how to steer
+        (CaptainYuth, "Drag over the sea, or use " + SteerKeys + ", and we sail for the yellow marker."), // 5: how to steer
         (CaptainYuth, "Our guns fire by themselves when a pirate sails into their sights."),  // 6
         (SailorDum, "Roger that"),                                                             // 7
         (SailorDum, "We are attacked!"),                                                       // 8: attacked

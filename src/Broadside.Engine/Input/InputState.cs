@@ -46,8 +46,62 @@ public sealed partial class InputState
     /// <summary>The pad's left stick: x to the right, y up, each from −1 to 1 (zero without a pad).</summary>
     public Vector2 LeftStick => _leftStick;
 
-    /// <summary>The device's back key went down this frame: Escape, or the pad's East face button.</summary>
-    public bool BackPressed => _keyDown[(int)Key.Escape] || _padDown[(int)PadButton.East];
+    /// <summary>The device's back key went down this frame: Escape, or the pad's <see cref="BackPadButton"/>.</summary>
+    public bool BackPressed => _keyDown[(int)Key.Escape] || _padDown[(int)BackPadButton];
+
+    /// <summary>The pad's back button (East unless the game binds another).</summary>
+    public PadButton BackPadButton { get; set; } = PadButton.East;
+
+    /// <summary>The key that switches full screen (F11 unless the game binds another); Alt+Enter always does.</summary>
+    public Key FullScreenKey { get; set; } = Key.F11;
+
+    bool _captureArmed;
+
+    /// <summary>
+    /// The next key or pad button that goes down is taken for the caller (a controls page learning a new
+    /// binding) and nothing else sees that press. Read it with <see cref="TakeCapturedPress"/>.
+    /// </summary>
+    public void CaptureNextPress() { _captureArmed = true; CapturedKey = Key.None; CapturedPad = null; }
+
+    public void CancelCapture() => _captureArmed = false;
+
+    public bool Capturing => _captureArmed;
+
+    public Key CapturedKey { get; private set; }
+    public PadButton? CapturedPad { get; private set; }
+
+    /// <summary>The captured press, if one came since <see cref="CaptureNextPress"/>; taking it clears it.</summary>
+    public bool TakeCapturedPress(out Key key, out PadButton? pad)
+    {
+        key = CapturedKey;
+        pad = CapturedPad;
+        if (key == Key.None && pad == null) return false;
+        CapturedKey = Key.None;
+        CapturedPad = null;
+        return true;
+    }
+
+    /// <summary>A capture in progress takes the first key or pad button down and hides this frame's presses from everyone else.</summary>
+    void Capture()
+    {
+        if (!_captureArmed) return;
+        Key key = Key.None;
+        for (int i = 1; i < _keyDown.Length && key == Key.None; i++)
+            if (_keyDown[i] && !IsModifier((Key)i)) key = (Key)i;
+        PadButton? pad = null;
+        if (key == Key.None)
+            for (int i = 0; i < _padDown.Length && pad == null; i++)
+                if (_padDown[i]) pad = (PadButton)i;
+        if (key == Key.None && pad == null) return;
+        _captureArmed = false;
+        CapturedKey = key;
+        CapturedPad = pad;
+        Array.Clear(_keyDown);
+        Array.Clear(_padDown);
+        TypedText = "";
+    }
+
+    static bool IsModifier(Key key) => key is Key.LeftShift or Key.RightShift or Key.LeftAlt or Key.RightAlt or Key.LeftControl or Key.RightControl;
 
     /// <summary>Takes this frame's back press (a pop-up answered it): <see cref="BackPressed"/> reads false for everyone after.</summary>
     public void ConsumeBack()
@@ -72,9 +126,9 @@ public sealed partial class InputState
         _pointer != _previousPointer || _buttonDown[0] || _buttonDown[1] || _buttonDown[2] || _fedTouches.Count > 0
         || _axes.TryGetValue("Mouse ScrollWheel", out var wheel) && wheel != 0f;
 
-    /// <summary>The desktop's full-screen keys went down this frame: F11, or Enter with Alt held.</summary>
+    /// <summary>The desktop's full-screen keys went down this frame: <see cref="FullScreenKey"/>, or Enter with Alt held.</summary>
     public bool FullScreenTogglePressed =>
-        _keyDown[(int)Key.F11] || (_keyDown[(int)Key.Enter] && (_keyHeld[(int)Key.LeftAlt] || _keyHeld[(int)Key.RightAlt]));
+        (FullScreenKey != Key.None && _keyDown[(int)FullScreenKey]) || (_keyDown[(int)Key.Enter] && (_keyHeld[(int)Key.LeftAlt] || _keyHeld[(int)Key.RightAlt]));
 
     public bool AnyKeyDown
     {
@@ -182,6 +236,7 @@ public sealed partial class InputState
         if (!_axes.ContainsKey("Mouse Y")) _axes["Mouse Y"] = -delta.Y; // up is positive, as on the screen
         TypedText = _typed.Length == 0 ? "" : _typed.ToString();
         _typed.Clear();
+        Capture();
         _touches.Clear();
         if (_fedTouches.Count > 0) _touches.AddRange(_fedTouches);
         else if (_buttonHeld[0] || _buttonUp[0])

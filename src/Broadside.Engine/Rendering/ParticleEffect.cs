@@ -45,6 +45,13 @@ public sealed class ParticleEffect : Component
     /// <summary>Blended additively (fire, sparks) instead of by alpha (smoke).</summary>
     public bool Additive;
 
+    /// <summary>
+    /// A bright burst (an explosion, a muzzle flash). While the screen's flashes are off it plays toned down:
+    /// half the particles, blended by alpha, in dim ember colours, so nothing flares across the picture.
+    /// </summary>
+    public bool Flash;
+    [NotCopied] bool _toned;
+
     [NotCopied] Particle[]? _particles;
     [NotCopied] RenderSettings? _registeredWith;
     int _alive;
@@ -64,11 +71,22 @@ public sealed class ParticleEffect : Component
 
     public void Play()
     {
+        if (Flash && !_toned && GameObject.Scene?.Engine.Screen.FlashesEnabled == false) ToneDown();
         EnsurePool();
         _playing = true;
         _played = 0f;
         _emitDebt = 0f;
         Emit(Burst);
+    }
+
+    void ToneDown()
+    {
+        _toned = true;
+        Burst = Math.Max(1, Burst / 2);
+        EmitRate *= 0.5f;
+        Additive = false;
+        ColorStart = new Color(0.62f, 0.32f, 0.16f, 0.7f);
+        ColorEnd = new Color(0.25f, 0.2f, 0.18f, 0f);
     }
 
     /// <summary>Stops emitting; live particles finish their lives.</summary>

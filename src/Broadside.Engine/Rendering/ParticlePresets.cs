@@ -25,6 +25,7 @@ static class ParticlePresets
                 Set(e, capacity: 72, loop: false, burst: 60, rate: 0, life: (0.4f, 1.1f), speed: (3f, 9f), spread: 180, size: (0.6f, 1.3f), grow: (1.2f, 0.3f), gravity: 2f, drag: 2.5f,
                     start: new Color(1f, 0.85f, 0.35f, 1f), end: new Color(0.5f, 0.12f, 0.04f, 0f), additive: true);
                 e.Duration = 0.1f;
+                e.Flash = true;
                 break;
             case ParticlePreset.Sparkle:
                 Set(e, capacity: 32, loop: true, burst: 0, rate: 6, life: (0.6f, 1.2f), speed: (0.2f, 0.6f), spread: 180, size: (0.15f, 0.3f), grow: (1f, 0f), gravity: -0.3f, drag: 0f,

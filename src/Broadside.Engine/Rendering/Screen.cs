@@ -25,5 +25,11 @@ public sealed class Screen
     /// </summary>
     public float UIScale { get; set; } = 1f;
 
+    /// <summary>Bright bursts (<see cref="ParticleEffect.Flash"/>) are drawn in full; when false they are toned down for players who need it.</summary>
+    public bool FlashesEnabled { get; set; } = true;
+
+    /// <summary>Whether the window has the desktop's focus (always true without a window).</summary>
+    public bool HasFocus { get; set; } = true;
+
     public float Aspect => Height <= 0 ? 1f : Width / (float)Height;
 }

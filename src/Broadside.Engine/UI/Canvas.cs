@@ -66,11 +66,18 @@ public sealed class Canvas : Component
         }
     }
 
+    /// <summary>
+    /// A smaller interface size never draws the layout below this many pixels a unit (the smallest text,
+    /// 20 units, stays 10 pixels high) unless the window itself is smaller than that.
+    /// </summary>
+    public const float SmallestReadableScale = 0.5f;
+
     public static float ComputeScaleFactor(int width, int height, Vector2 reference, float uiScale = 1f)
     {
         if (width <= 0 || height <= 0 || reference.X <= 0 || reference.Y <= 0) return 1f;
         float fit = MathF.Min(width / reference.X, height / reference.Y);
-        return fit * (uiScale > 0f ? uiScale : 1f);
+        float scaled = fit * (uiScale > 0f ? uiScale : 1f);
+        return uiScale < 1f ? MathF.Max(scaled, MathF.Min(fit, SmallestReadableScale)) : scaled;
     }
 
     /// <summary>The canvas's size in canvas units: the scaled window for a screen canvas, its rect's size delta for a world canvas.</summary>

@@ -56,6 +56,13 @@ public sealed class UIFocusSystem : IEngineSystem
     /// </summary>
     public bool ArrowKeysClaimed { get; set; }
 
+    /// <summary>The key that presses the focused button (Enter unless the game binds another); Space always does.</summary>
+    public Key PressKey { get; set; } = Key.Enter;
+    /// <summary>The pad button that presses the focused button (South unless the game binds another).</summary>
+    public PadButton PressPadButton { get; set; } = PadButton.South;
+    /// <summary>The key that moves the focus on, or back with Shift (Tab unless the game binds another).</summary>
+    public Key NextKey { get; set; } = Key.Tab;
+
     /// <summary>The ring's colour (set by the game's theme).</summary>
     public Color RingColor { get; set; } = new(1f, 0.82f, 0.2f);
 
@@ -86,13 +93,13 @@ public sealed class UIFocusSystem : IEngineSystem
         // Keys type into a text field while it is being edited.
         bool typing = ui.Selected?.GetComponent<InputField>() is { IsFocused: true };
         bool keys = !typing;
-        bool tab = keys && input.GetKeyDown(Key.Tab);
+        bool tab = keys && NextKey != Key.None && input.GetKeyDown(NextKey);
         bool back = tab && (input.GetKey(Key.LeftShift) || input.GetKey(Key.RightShift));
         var direction = Direction(input, arrows: keys && !ArrowKeysClaimed);
         // While the arrows sail the ship and the ring is away, no hidden button takes a press: the
         // conversation's last Space, pressed once more, must not open whatever the focus fell to.
         bool pressable = !ArrowKeysClaimed || _hudFocus;
-        bool press = pressable && ((keys && (input.GetKeyDown(Key.Enter) || input.GetKeyDown(Key.Space))) || input.GetPadButtonDown(PadButton.South));
+        bool press = pressable && ((keys && ((PressKey != Key.None && input.GetKeyDown(PressKey)) || input.GetKeyDown(Key.Space))) || input.GetPadButtonDown(PressPadButton));
         bool navigating = tab || direction != Vector2.Zero || press;
         TrackModal(ui);
         if (_modal != null && input.BackPressed)

@@ -56,10 +56,12 @@ public sealed class UIEventController : Component
         if (FindObject(ObjectNames.Canvas)?.GetComponent<UI>() is { } menu && menu._CurrentPanelName != MenuNames.CampaignPanel) return;
         var input = Input;
         var pan = input.LeftStick;
-        if (input.GetKey(Key.D)) pan.X += 1f;
-        if (input.GetKey(Key.A)) pan.X -= 1f;
-        if (input.GetKey(Key.W)) pan.Y += 1f;
-        if (input.GetKey(Key.S)) pan.Y -= 1f;
+        // The steering keys as bound (the arrows stay with the focus here).
+        var keys = ControlBindingsSetting.Current;
+        if (input.GetKey(keys.KeyOf(ControlAction.SteerRight))) pan.X += 1f;
+        if (input.GetKey(keys.KeyOf(ControlAction.SteerLeft))) pan.X -= 1f;
+        if (input.GetKey(keys.KeyOf(ControlAction.SteerAhead))) pan.Y += 1f;
+        if (input.GetKey(keys.KeyOf(ControlAction.SteerBack))) pan.Y -= 1f;
         float zoom = 0f;
         if (input.GetKey(Key.Equals) || input.GetKey(Key.PageUp) || input.GetPadButton(PadButton.RightTrigger)) zoom -= 1f;
         if (input.GetKey(Key.Minus) || input.GetKey(Key.PageDown) || input.GetPadButton(PadButton.LeftTrigger)) zoom += 1f;

@@ -159,7 +159,10 @@ public sealed partial class Player : Component
         _HealthPointDamagedBar.FillAmount += (target - _HealthPointDamagedBar.FillAmount) * 0.05f;
     }
 
-    void PlayCameraShake() => _MainCameraAnimator?.Play("CameraShake");
+    void PlayCameraShake()
+    {
+        if (ViewOptions.CameraShake(Engine.Store)) _MainCameraAnimator?.Play("CameraShake");
+    }
 
     GameObject? SpawnAtShip(GameObject? template) =>
         template == null ? null : Instantiate(template, Transform.Position, template.Transform.LocalRotation);

@@ -83,14 +83,22 @@ public static class ProfileKeys
     public const string EffectsVolume = "EffectsVolume";
     public const string GraphicSetting = "GraphicSetting";
     public const string TargetFramerate = "TargetFramerate";
-    /// <summary>The interface's size in percent (90 to 130) of the size that fills the window.</summary>
+    /// <summary>The interface's size in percent (75 to 150) of the size that fills the window.</summary>
     public const string UISize = "UISize";
     public const string ControlsType = "ControlsType";
+    /// <summary>The keys and pad buttons of every control, as one text (<see cref="ControlBindings"/>); missing means the defaults.</summary>
+    public const string ControlBindings = "ControlBindings";
     /// <summary>How the steering keys read: 1 by the ship (W ahead, A and D turn), 2 by the screen (W toward its top).</summary>
     public const string KeySteering = "KeySteering";
     /// <summary>1 while the window is full screen; the next launch opens the same way.</summary>
     public const string FullScreen = "FullScreen";
     public const string CameraFollowRotation = "CameraFollowRotation";
+    /// <summary>The display options (<see cref="ViewOptions"/>): 1 on, 0 off; missing means the default.</summary>
+    public const string CameraShake = "CameraShake";
+    public const string ScreenFlashes = "ScreenFlashes";
+    /// <summary>0 the standard colours, 1 the colour-blind-safe palette.</summary>
+    public const string ColourPalette = "ColourPalette";
+    public const string PauseInBackground = "PauseInBackground";
     /// <summary>1 when the player turned off the question before gold or diamonds are spent; this machine's choice, not part of the save file.</summary>
     public const string SpendWithoutAsking = "SpendWithoutAsking";
     public const string TutorialTreasureGuideShowed = "TutorialTreasureGuideShowed";

@@ -5,29 +5,50 @@ namespace Broadside.Game;
 
 /// <summary>
 /// The keyboard and gamepad controls of a battle in one place: which keys and pad buttons do what, and
-/// the list the settings and pause panels show. Moving the focus and pressing buttons (Tab, the arrows,
-/// Enter, Space, the d-pad and South) belong to the interface's focus; Escape and the pad's East button are
-/// the back key everywhere.
+/// the list the settings and pause panels show, all as the player's bindings stand. Moving the focus and
+/// pressing buttons belong to the interface's focus (its keys are set from the bindings); Escape and the
+/// pad's back button are the back key everywhere.
 /// </summary>
 public static class GameControls
 {
     /// <summary>A stick tilted less than this steers nothing: a worn pad rests a little off centre.</summary>
     const float StickDeadZone = 0.25f;
 
-    /// <summary>The control list: what a control does, its keys, its pad button.</summary>
-    public static readonly (string Action, string Keyboard, string Gamepad)[] List =
-    [
-        ("STEER", "W A S D / ARROWS", "LEFT STICK"),
-        ("FIRE LEFT / RIGHT", "Q / E", "LB / RB"),
-        ("CAMERA VIEW", "C", "Y"),
-        ("POWER-UPS", "1 / 2 / 3", "X / LT / RT"),
-        ("PRESS BUTTON", "ENTER / SPACE", "A"),
-        ("NEXT BUTTON", "TAB / ARROWS", "D-PAD"),
-        ("BACK / PAUSE", "ESC", "B / START"),
-    ];
+    static ControlBindings Bindings => ControlBindingsSetting.Current;
 
-    static readonly Key[] PowerupKeys = [Key.Digit1, Key.Digit2, Key.Digit3];
-    static readonly PadButton[] PowerupPadButtons = [PadButton.West, PadButton.LeftTrigger, PadButton.RightTrigger];
+    /// <summary>The control list as the bindings stand: what a control does, its keys, its pad button.</summary>
+    public static (string Action, string Keyboard, string Gamepad)[] List
+    {
+        get
+        {
+            var b = Bindings;
+            string Keys(params ControlAction[] actions) => string.Join(" / ", actions.Select(a => ControlNames.Of(b.KeyOf(a))));
+            string Pads(params ControlAction[] actions) => string.Join(" / ", actions.Select(b.PadText));
+            return
+            [
+                ("STEER", Keys(ControlAction.SteerAhead, ControlAction.SteerLeft, ControlAction.SteerBack, ControlAction.SteerRight).Replace(" / ", " ") + " / ARROWS", "LEFT STICK"),
+                ("FIRE LEFT / RIGHT", Keys(ControlAction.FireLeft, ControlAction.FireRight), Pads(ControlAction.FireLeft, ControlAction.FireRight)),
+                ("CAMERA VIEW", Keys(ControlAction.CameraView), Pads(ControlAction.CameraView)),
+                ("POWER-UPS", Keys(ControlAction.Powerup1, ControlAction.Powerup2, ControlAction.Powerup3), Pads(ControlAction.Powerup1, ControlAction.Powerup2, ControlAction.Powerup3)),
+                ("PRESS BUTTON", b.KeysText(ControlAction.PressButton), Pads(ControlAction.PressButton)),
+                ("NEXT BUTTON", b.KeysText(ControlAction.NextButton), "D-PAD"),
+                ("BACK / PAUSE", "ESC", Pads(ControlAction.Back, ControlAction.Pause)),
+            ];
+        }
+    }
+
+    /// <summary>The four steering keys in the order players say them: "WASD", or "I J K L" spaced out when a name is longer than one letter.</summary>
+    public static string SteerKeysText
+    {
+        get
+        {
+            var names = new[] { ControlAction.SteerAhead, ControlAction.SteerLeft, ControlAction.SteerBack, ControlAction.SteerRight }
+                .Select(a => ControlNames.Of(Bindings.KeyOf(a))).ToArray();
+            return names.All(n => n.Length == 1) ? string.Concat(names) : string.Join(" ", names);
+        }
+    }
+
+    static readonly ControlAction[] PowerupActions = [ControlAction.Powerup1, ControlAction.Powerup2, ControlAction.Powerup3];
 
     /// <summary>
     /// Where the player steers, relative to the view: x to the right of the screen, y up it, at most 1 long.
@@ -37,8 +58,8 @@ public static class GameControls
     {
         var stick = input.LeftStick;
         if (stick.Length() >= StickDeadZone) return stick.Length() > 1f ? Vector2.Normalize(stick) : stick;
-        float x = Held(input, Key.D, Key.Right) - Held(input, Key.A, Key.Left);
-        float y = Held(input, Key.W, Key.Up) - Held(input, Key.S, Key.Down);
+        float x = Held(input, ControlAction.SteerRight) - Held(input, ControlAction.SteerLeft);
+        float y = Held(input, ControlAction.SteerAhead) - Held(input, ControlAction.SteerBack);
         var keys = new Vector2(x, y);
         return keys == Vector2.Zero ? keys : Vector2.Normalize(keys);
     }
@@ -46,27 +67,35 @@ public static class GameControls
     /// <summary>Whether the stick, not the keys, is steering now.</summary>
     public static bool StickTilted(InputState input) => input.LeftStick.Length() >= StickDeadZone;
 
-    static float Held(InputState input, Key a, Key b) => input.GetKey(a) || input.GetKey(b) ? 1f : 0f;
+    static float Held(InputState input, ControlAction action) => Bindings.Held(input, action) ? 1f : 0f;
 
-    /// <summary>A steering key went down this frame.</summary>
-    public static bool SteeringKeyPressed(InputState input) =>
-        input.GetKeyDown(Key.W) || input.GetKeyDown(Key.A) || input.GetKeyDown(Key.S) || input.GetKeyDown(Key.D)
-        || input.GetKeyDown(Key.Up) || input.GetKeyDown(Key.Down) || input.GetKeyDown(Key.Left) || input.GetKeyDown(Key.Right);
+    /// <summary>A steering key (bound or an arrow) went down this frame.</summary>
+    public static bool SteeringKeyPressed(InputState input)
+    {
+        foreach (var action in SteerActions)
+        {
+            if (Bindings.Pressed(input, action)) return true;
+            foreach (var key in ControlBindings.SlotOf(action).FixedKeys) if (input.GetKeyDown(key)) return true;
+        }
+        return false;
+    }
 
-    public static bool FireLeftPressed(InputState input) => input.GetKeyDown(Key.Q) || input.GetPadButtonDown(PadButton.LeftBumper);
+    static readonly ControlAction[] SteerActions = [ControlAction.SteerAhead, ControlAction.SteerBack, ControlAction.SteerLeft, ControlAction.SteerRight];
 
-    public static bool FireRightPressed(InputState input) => input.GetKeyDown(Key.E) || input.GetPadButtonDown(PadButton.RightBumper);
+    public static bool FireLeftPressed(InputState input) => Bindings.Pressed(input, ControlAction.FireLeft);
 
-    public static bool CameraPressed(InputState input) => input.GetKeyDown(Key.C) || input.GetPadButtonDown(PadButton.North);
+    public static bool FireRightPressed(InputState input) => Bindings.Pressed(input, ControlAction.FireRight);
 
-    /// <summary>The pad's Start pauses and resumes a battle, as the back key does.</summary>
-    public static bool PausePressed(InputState input) => input.BackPressed || input.GetPadButtonDown(PadButton.Start);
+    public static bool CameraPressed(InputState input) => Bindings.Pressed(input, ControlAction.CameraView);
+
+    /// <summary>The pad's pause button (Start) pauses and resumes a battle, as the back key does.</summary>
+    public static bool PausePressed(InputState input) => input.BackPressed || Bindings.Pressed(input, ControlAction.Pause);
 
     /// <summary>The power-up slot (1 to 3) whose key or pad button went down this frame, or 0.</summary>
     public static int PowerupPressed(InputState input)
     {
-        for (int i = 0; i < PowerupKeys.Length; i++)
-            if (input.GetKeyDown(PowerupKeys[i]) || input.GetPadButtonDown(PowerupPadButtons[i])) return i + 1;
+        for (int i = 0; i < PowerupActions.Length; i++)
+            if (Bindings.Pressed(input, PowerupActions[i])) return i + 1;
         return 0;
     }
 }

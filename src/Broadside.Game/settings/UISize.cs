@@ -5,10 +5,10 @@ namespace Broadside.Game;
 /// <summary>The interface size setting: a percentage of the size at which the layout fills the window, kept in "UISize".</summary>
 public static class UISize
 {
-    public const int Smallest = 90, Largest = 130, Default = 100;
-    public static readonly int[] Choices = [90, 100, 110, 120, 130];
+    public const int Smallest = 75, Largest = 150, Default = 100;
+    public static readonly int[] Choices = [75, 90, 100, 110, 125, 150];
 
-    /// <summary>The stored size, or 100 when none is stored; a value outside 90 to 130 is taken as the nearest end.</summary>
+    /// <summary>The stored size, or 100 when none is stored; a value outside 75 to 150 is taken as the nearest end.</summary>
     public static int Stored(IProfileStore store) =>
         store.HasKey(ProfileKeys.UISize) ? Math.Clamp(store.GetInt(ProfileKeys.UISize), Smallest, Largest) : Default;
 

@@ -37,13 +37,13 @@ static class EnemyCanvasBuilder
         hull._HealthPointPanel = health.GameObject;
         var track = UIFactory.CreateImage(health.Transform, "Enemy Health Point Track", BarSize, Theme.BarBack, Theme.Pill);
         track.RaycastTarget = false;
-        FillInside(track.Transform, Enemy.FollowBarName, BarSize, Theme.HealthDamaged);
-        hull._HealthPointBar = FillInside(track.Transform, HealthBarName, BarSize, new Color(0.86f, 0.16f, 0.14f));
+        FillInside(track.Transform, Enemy.FollowBarName, BarSize, Theme.HealthDamaged).Paint(PaletteRole.EnemyHealthLost);
+        hull._HealthPointBar = FillInside(track.Transform, HealthBarName, BarSize, new Color(0.86f, 0.16f, 0.14f)).Paint(PaletteRole.EnemyHealth);
         hull._HealthPointText = UIFactory.CreateText(track.Transform, HealthTextName, "", Theme.SmallFont + 2f, BarSize)
             .Styled(Theme.TextPrimary, bold: true);
         // Told apart by more than its red bar: a sword badge marks every hostile ship.
         var badge = UIFactory.CreateImage(health.Transform, EnemyBadgeName, new Vector2(46f, 46f), new Color(0.55f, 0.07f, 0.06f), Theme.Circle)
-            .Pin(Left, new Vector2(-40f, 0f));
+            .Pin(Left, new Vector2(-40f, 0f)).Paint(PaletteRole.EnemyBadge);
         badge.RaycastTarget = false;
         UIFactory.CreateImage(badge.Transform, EnemyBadgeName + " Icon", new Vector2(30f, 30f), Theme.TextPrimary, SwordIcon).RaycastTarget = false;
 

@@ -18,7 +18,7 @@ public static class CampaignMarkerTemplates
     public static GameObject DangerLabel()
     {
         var marker = Marker("Stage Danger Label");
-        var pill = UIFactory.CreateImage(marker.Transform, "Danger Label Badge", new Vector2(150f, 46f), Theme.Alert, Theme.Pill);
+        var pill = UIFactory.CreateImage(marker.Transform, "Danger Label Badge", new Vector2(150f, 46f), Theme.Alert, Theme.Pill).Paint(PaletteRole.DangerBadge);
         pill.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, 82f);
         pill.RaycastTarget = false;
         UIFactory.CreateText(pill.Transform, "Danger Label Text", "DANGER", Theme.SmallFont, new Vector2(150f, 46f)).Styled(Theme.TextPrimary, bold: true).RaycastTarget = false;

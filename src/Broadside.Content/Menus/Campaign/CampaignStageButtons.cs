@@ -119,7 +119,7 @@ public static class CampaignStageButtons
     static Button BuildWantedBadge(Transform button, int n)
     {
         var badge = UIFactory.CreateButton(button, "Wanted Button " + n, "WANTED", new Vector2(128f, 44f), Theme.Alert, Theme.Pill, Theme.SmallFont - 2f);
-        badge.Pin(Centre, WantedBadgeAt);
+        badge.Pin(Centre, WantedBadgeAt).Paint(PaletteRole.WantedBadge);
         badge.Transform.Find("Wanted Button " + n + " Text")!.GameObject.GetComponent<Text>()!.Styled(Theme.TextPrimary, bold: true);
         AddGroup(badge.GameObject, visible: false);
         return badge;

@@ -88,7 +88,7 @@ public static class StageInfoPanelBuilder
 
     static GameObject BuildDangerNotice(Transform card)
     {
-        var danger = UIFactory.CreateImage(card, DangerPanelName, new Vector2(560f, 64f), Theme.Alert, Theme.Pill).Pin(Top, new Vector2(0f, -540f));
+        var danger = UIFactory.CreateImage(card, DangerPanelName, new Vector2(560f, 64f), Theme.Alert, Theme.Pill).Pin(Top, new Vector2(0f, -540f)).Paint(PaletteRole.DangerBadge);
         danger.RaycastTarget = false;
         UIFactory.CreateText(danger.Transform, "Danger Stage Text", "DANGER STAGE  ·  DOUBLE LOOT", Theme.BodyFont - 2f, new Vector2(540f, 60f))
             .Styled(Theme.TextPrimary, bold: true).RaycastTarget = false;

@@ -7,9 +7,11 @@ using static Broadside.Content.HudLayout;
 namespace Broadside.Content;
 
 /// <summary>
-/// "Setting Panel": one card with three pages behind tabs. GENERAL holds sound, music, graphics quality,
-/// frame rate, full screen and the interface size; CONTROLS the battle camera's follow and the steering scheme, with room
-/// below ("Controls List") for the list of keys; SAVE FILE the export and import of the save file. In
+/// "Setting Panel": one card with four pages behind tabs. GENERAL holds sound, music, graphics quality,
+/// frame rate, full screen and the interface size; CONTROLS the steering scheme, how the steering keys read
+/// and every key and pad button; DISPLAY the screen's effects, colours, pausing in the background and the
+/// battle camera's follow;
+/// SAVE FILE the export and import of the save file. In
 /// every row the chosen option is the gold one (it cannot be pressed again).
 /// </summary>
 public static class SettingPanelBuilder
@@ -33,8 +35,8 @@ public static class SettingPanelBuilder
     public const string GeneralPage = "General Page";
     public const string ControlsPage = "Controls Page";
     public const string SaveFilePage = "Save File Page";
-    /// <summary>An empty area of the controls page, under its two rows, for the list of keys.</summary>
-    public const string ControlsList = "Controls List";
+    public const string DisplayTab = "Display Tab Button";
+    public const string DisplayPage = "Display Page";
     public static string GraphicButton(int tier) => "Graphic Button " + tier;
     public static string FramerateButton(int index) => "Framerate Button " + index;
     public static string UISizeButton(int percent) => "UI Size Button " + percent;
@@ -52,14 +54,14 @@ public static class SettingPanelBuilder
 
         var tabs = build.Panel.AddComponent<SettingTabs>();
         (string Button, string Page, string Label)[] pages =
-            [(GeneralTab, GeneralPage, "GENERAL"), (ControlsTab, ControlsPage, "CONTROLS"), (SaveFileTab, SaveFilePage, "SAVE FILE")];
+            [(GeneralTab, GeneralPage, "GENERAL"), (ControlsTab, ControlsPage, "CONTROLS"), (DisplayTab, DisplayPage, "DISPLAY"), (SaveFileTab, SaveFilePage, "SAVE FILE")];
         tabs._TabButtons = new Button[pages.Length];
         tabs._TabPages = new GameObject[pages.Length];
         for (int i = 0; i < pages.Length; i++)
         {
             int index = i;
-            var tab = Pill(t, pages[i].Button, pages[i].Label, new Vector2(300f, 64f));
-            tab.Pin(Top, new Vector2((i - 1) * 330f, -140f));
+            var tab = Pill(t, pages[i].Button, pages[i].Label, new Vector2(270f, 64f));
+            tab.Pin(Top, new Vector2((i - (pages.Length - 1) / 2f) * 290f, -140f));
             tab.OnClick.AddListener(tabs, s => s.ShowTab(index));
             tabs._TabButtons[i] = tab;
             tabs._TabPages[i] = UIFactory.CreateStretched(t, pages[i].Page).GameObject;
@@ -67,8 +69,9 @@ public static class SettingPanelBuilder
 
         BuildGeneralPage(build, tabs._TabPages[0].Transform);
         BuildControlsPage(build, tabs._TabPages[1].Transform);
-        var exchange = SaveFilePageBuilder.Build(build, tabs._TabPages[2]);
-        tabs._TabButtons[2].OnClick.AddListener(exchange, e => e.RefreshSaveList());
+        DisplayPageBuilder.Build(build, tabs._TabPages[2].Transform);
+        var exchange = SaveFilePageBuilder.Build(build, tabs._TabPages[3]);
+        tabs._TabButtons[3].OnClick.AddListener(exchange, e => e.RefreshSaveList());
     }
 
     static void BuildGeneralPage(MenuPanelBuild build, Transform page)
@@ -117,13 +120,13 @@ public static class SettingPanelBuilder
         play._FullScreenOnButton.OnClick.AddListener(play, p => p.SetFullScreen(true));
 
         var size = build.Panel.AddComponent<UISizeController>();
-        Label(page, "UI SIZE", 5);
+        Label(page, "INTERFACE SIZE", 5);
         size._SizeButtons = new Button[UISize.Choices.Length];
         for (int i = 0; i < UISize.Choices.Length; i++)
         {
             int percent = UISize.Choices[i];
-            var button = Pill(page, UISizeButton(percent), percent + " %", new Vector2(130f, OptionSize.Y))
-                .Pin(TopLeft, new Vector2(ControlsX + i * 144f, RowY(5)));
+            var button = Pill(page, UISizeButton(percent), percent + " %", new Vector2(112f, OptionSize.Y))
+                .Pin(TopLeft, new Vector2(ControlsX + i * 124f, RowY(5)));
             button.OnClick.AddListener(size, c => c.ChangeUISize(percent));
             size._SizeButtons[i] = button;
         }
@@ -138,34 +141,22 @@ public static class SettingPanelBuilder
     static void BuildControlsPage(MenuPanelBuild build, Transform page)
     {
         var play = build.Panel.GetComponent<PlaySettingController>() ?? build.Panel.AddComponent<PlaySettingController>();
-        Label(page, "CAMERA FOLLOW", 0);
-        (play._CameraFollowOffButton, play._CameraFollowOnButton) = OffOnRow(page, CameraFollowButton, 0);
-        play._CameraFollowOffButton.OnClick.AddListener(play, p => p.SetCameraFollow(false));
-        play._CameraFollowOnButton.OnClick.AddListener(play, p => p.SetCameraFollow(true));
-        MenuWidgets.Caption(page, "Camera Follow Note", "the battle camera\nturns with your ship", Theme.SmallFont, new Vector2(290f, 64f), Theme.TextMuted)
-            .Pin(TopLeft, new Vector2(ControlsX + 2 * (OptionSize.X + 20f) + 10f, RowY(0) - 5f)).Alignment = TextAnchor.MiddleLeft;
-
-        Label(page, "STEERING", 1);
-        var touch = Option(page, TouchControlsButton, "DRAG", 1, 0);
-        var buttons = Option(page, ButtonControlsButton, "BUTTONS", 1, 1);
+        Label(page, "STEERING", 0);
+        var touch = Option(page, TouchControlsButton, "DRAG", 0, 0);
+        var buttons = Option(page, ButtonControlsButton, "BUTTONS", 0, 1);
         touch.OnClick.AddListener(play, p => p.SetControlType(PlayerMoving.TouchScheme));
         buttons.OnClick.AddListener(play, p => p.SetControlType(PlayerMoving.ButtonScheme));
         play._TouchControlsButton = touch;
         play._ButtonControlsButton = buttons;
 
-        Label(page, "STEERING KEYS", 2);
+        Label(page, "STEERING KEYS", 1);
         var keys = page.GameObject.AddComponent<KeySteeringChoice>();
-        keys._ByShipButton = Option(page, KeysByShipButton, "BY SHIP", 2, 0);
-        keys._ByScreenButton = Option(page, KeysByScreenButton, "BY SCREEN", 2, 1);
-        MenuWidgets.Caption(page, "Steering Keys Note", "by ship: W sails ahead,\nA and D turn", Theme.SmallFont, new Vector2(290f, 64f), Theme.TextMuted)
-            .Pin(TopLeft, new Vector2(ControlsX + 2 * (OptionSize.X + 20f) + 10f, RowY(2) - 5f)).Alignment = TextAnchor.MiddleLeft;
+        keys._ByShipButton = Option(page, KeysByShipButton, "BY SHIP", 1, 0);
+        keys._ByScreenButton = Option(page, KeysByScreenButton, "BY SCREEN", 1, 1);
+        MenuWidgets.Caption(page, "Steering Keys Note", "by ship: ahead sails on,\nleft and right turn", Theme.SmallFont, new Vector2(290f, 64f), Theme.TextMuted)
+            .Pin(TopLeft, new Vector2(ControlsX + 2 * (OptionSize.X + 20f) + 10f, RowY(1) - 5f)).Alignment = TextAnchor.MiddleLeft;
 
-        float listTop = RowY(3) - 10f, listBottom = -CardSize.Y + 40f;
-        var list = UIFactory.CreateRect(page, ControlsList, new Vector2(CardSize.X - 2 * LabelX, listTop - listBottom));
-        list.SetAnchors(Top, Top);
-        list.Pivot = Top;
-        list.AnchoredPosition = new Vector2(0f, listTop);
-        ControlsListBuilder.Table(list);
+        ControlsPageBuilder.Build(build, page);
     }
 
     internal static float RowY(int row) => RowTop - row * RowStep;
@@ -194,11 +185,11 @@ public static class SettingPanelBuilder
     }
 
     /// <summary>One choice of a row.</summary>
-    static Button Option(Transform page, string name, string label, int row, int column) =>
+    internal static Button Option(Transform page, string name, string label, int row, int column) =>
         Pill(page, name, label, OptionSize).Pin(TopLeft, new Vector2(ControlsX + column * (OptionSize.X + 20f), RowY(row)));
 
     /// <summary>An on/off switch as two choices, OFF then ON, so the one in force shows gold.</summary>
-    static (Button Off, Button On) OffOnRow(Transform page, Func<bool, string> name, int row) =>
+    internal static (Button Off, Button On) OffOnRow(Transform page, Func<bool, string> name, int row) =>
         (Option(page, name(false), "OFF", row, 0), Option(page, name(true), "ON", row, 1));
 
     /// <summary>Beside a switch: a caption, then − and + with the volume between them.</summary>

@@ -19,7 +19,7 @@ public static class TopPanelBuilder
     public const string DiamondText = "Player Diamond Text";
 
     public const float BarHeight = 150f;
-    const float NameLeft = 276f, NameGap = 24f, GoldPillRight = 560f, GoldPillWidth = 320f;
+    const float NameLeft = 276f, NameGap = 24f, GoldPillRight = 430f, GoldPillWidth = 260f;
 
     public static TopPanel Build(Transform canvas, UI menu)
     {
@@ -51,12 +51,13 @@ public static class TopPanelBuilder
         name.BestFit = true;
         name.MinFontSize = Theme.SmallFont - 8f;
         name.MaxFontSize = Theme.TitleFont;
-        var fill = Bar(bar.Transform, "Player Level Bar Track", LevelBar, new Vector2(300f, 28f), Theme.Crew);
+        // Narrow enough that at the largest interface size the bar and the two counters share a 16:9 window.
+        var fill = Bar(bar.Transform, "Player Level Bar Track", LevelBar, new Vector2(240f, 28f), Theme.Crew);
         fill.GetComponent<RectTransform>()!.Pin(Left, new Vector2(4f, 0f));
         bar.Transform.Find("Player Level Bar Track")!.GameObject.GetComponent<Image>()!.Pin(TopLeft, new Vector2(278f, -88f));
 
         var gold = Currency(bar.Transform, "Player Gold", "gold", Theme.Gold, new Vector2(-GoldPillRight, -34f), GoldText);
-        var diamonds = Currency(bar.Transform, "Player Diamond", "diamond", Theme.Diamond, new Vector2(-200f, -34f), DiamondText);
+        var diamonds = Currency(bar.Transform, "Player Diamond", "diamond", Theme.Diamond, new Vector2(-150f, -34f), DiamondText);
 
         var setting = RoundButton(bar.Transform, MenuNames.SettingButton, "gear", TopRight, new Vector2(-28f, -24f));
         AddGroup(setting.GameObject, visible: true);
@@ -87,7 +88,11 @@ public static class TopPanelBuilder
         pill.RaycastTarget = false;
         UIFactory.CreateImage(pill.Transform, name + " Icon", new Vector2(62f, 62f), tint, Sprite.Icon(name + " Icon", icon))
             .Pin(Left, new Vector2(10f, 0f)).RaycastTarget = false;
-        return UIFactory.CreateText(pill.Transform, textName, "0", Theme.TitleFont, new Vector2(220f, 70f), TextAnchor.MiddleRight)
-            .Pin(Right, new Vector2(-24f, 0f)).Styled(Theme.TextPrimary, bold: true);
+        var amount = UIFactory.CreateText(pill.Transform, textName, "0", Theme.TitleFont, new Vector2(170f, 70f), TextAnchor.MiddleRight)
+            .Pin(Right, new Vector2(-20f, 0f)).Styled(Theme.TextPrimary, bold: true);
+        amount.BestFit = true;
+        amount.MinFontSize = Theme.SmallFont;
+        amount.MaxFontSize = Theme.TitleFont;
+        return amount;
     }
 }

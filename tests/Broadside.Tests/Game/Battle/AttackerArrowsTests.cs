@@ -10,16 +10,20 @@ namespace Broadside.Tests.Game.Battle;
 /// <summary>A ship that struck the player from out of the picture is marked at the screen's edge, toward it.</summary>
 public class AttackerArrowsTests
 {
-    static HeadlessHost Battle() => UIFixture.Host(scene =>
+    static HeadlessHost Battle()
     {
-        var camera = scene.CreateObject("Main Camera");
-        camera.Tag = Tags.MainCamera;
-        camera.AddComponent<Broadside.Engine.Camera>();
-        AttackerArrowsBuilder.Build(UIFactory.CreateCanvas(scene, "UI").Transform);
-        scene.CreateObject("Left Ship").Transform.Position = new Vector3(-300f, 0f, 50f);
-        scene.CreateObject("Ahead Ship").Transform.Position = new Vector3(0f, 0f, 50f);
-        scene.CreateObject("Behind Ship").Transform.Position = new Vector3(0f, 0f, -50f);
-    });
+        GameController._GameEnd = false; // what another test's battle left behind
+        return UIFixture.Host(scene =>
+        {
+            var camera = scene.CreateObject("Main Camera");
+            camera.Tag = Tags.MainCamera;
+            camera.AddComponent<Broadside.Engine.Camera>();
+            AttackerArrowsBuilder.Build(UIFactory.CreateCanvas(scene, "UI").Transform);
+            scene.CreateObject("Left Ship").Transform.Position = new Vector3(-300f, 0f, 50f);
+            scene.CreateObject("Ahead Ship").Transform.Position = new Vector3(0f, 0f, 50f);
+            scene.CreateObject("Behind Ship").Transform.Position = new Vector3(0f, 0f, -50f);
+        });
+    }
 
     static RectTransform? ShownMarker(HeadlessHost host)
     {

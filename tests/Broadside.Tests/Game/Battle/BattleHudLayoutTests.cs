@@ -14,12 +14,16 @@ public class BattleHudLayoutTests
     ];
 
     [Theory]
-    [InlineData(1920, 1080)]
-    [InlineData(1280, 720)]
-    [InlineData(2560, 1080)]
-    public void The_hud_cards_sit_on_screen_without_overlapping(int width, int height)
+    [InlineData(1920, 1080, 100)]
+    [InlineData(1280, 720, 100)]
+    [InlineData(2560, 1080, 100)]
+    [InlineData(1280, 720, 75)]
+    [InlineData(1280, 720, 150)]
+    [InlineData(1920, 1080, 150)]
+    public void The_hud_cards_sit_on_screen_without_overlapping(int width, int height, int interfaceSize)
     {
         using var host = BattleFixture.Start();
+        UISize.Apply(host.Engine, interfaceSize);
         host.Engine.Screen.Width = width;
         host.Engine.Screen.Height = height;
         host.StepSeconds(5f);

@@ -104,7 +104,7 @@ public class SettingPanelTests
     public void Camera_follow_and_full_screen_show_the_state_in_force_as_the_choice_that_cannot_be_pressed()
     {
         using var host = InSettings();
-        Assert.True(host.Click(SettingPanelBuilder.ControlsTab));
+        Assert.True(host.Click(SettingPanelBuilder.DisplayTab));
         Assert.False(ButtonNamed(host, SettingPanelBuilder.CameraFollowButton(false)).Interactable); // a fresh profile: OFF
         Assert.True(ButtonNamed(host, SettingPanelBuilder.CameraFollowButton(true)).Interactable);
 

@@ -29,9 +29,14 @@ public class SettingTabsTests
         Assert.False(host.Find(SettingPanelBuilder.GeneralTab)!.GetComponent<Button>()!.Interactable);
 
         Assert.True(host.Click(SettingPanelBuilder.ControlsTab));
-        Assert.True(Shown(host, SettingPanelBuilder.CameraFollowButton(true)));
-        Assert.True(Shown(host, SettingPanelBuilder.ControlsList));
+        Assert.True(Shown(host, SettingPanelBuilder.KeysByShipButton));
+        Assert.True(Shown(host, ControlsPageBuilder.KeyButton(ControlAction.FireLeft)));
         Assert.False(Shown(host, SettingPanelBuilder.SoundSwitch));
+
+        Assert.True(host.Click(SettingPanelBuilder.DisplayTab));
+        Assert.True(Shown(host, DisplayPageBuilder.PaletteButton(safe: true)));
+        Assert.True(Shown(host, SettingPanelBuilder.CameraFollowButton(true)));
+        Assert.False(Shown(host, ControlsPageBuilder.KeyButton(ControlAction.FireLeft)));
 
         Assert.True(host.Click(SettingPanelBuilder.SaveFileTab));
         Assert.True(Shown(host, SaveFilePageBuilder.ExportButton));

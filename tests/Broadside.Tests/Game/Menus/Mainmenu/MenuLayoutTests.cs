@@ -19,7 +19,7 @@ public class MenuLayoutTests
     {
         var data = new TheoryData<int, int, int>();
         foreach (var (w, h) in new[] { (1280, 720), (1366, 768), (1920, 1080), (2560, 1440), (2560, 1080) })
-            foreach (int percent in new[] { 90, 100, 130 })
+            foreach (int percent in new[] { 75, 100, 150 })
                 data.Add(w, h, percent);
         return data;
     }
@@ -63,7 +63,8 @@ public class MenuLayoutTests
         var bar = host.ScreenRectOf(ObjectNames.TopPanel);
         Assert.True(card.XMin >= 0 && card.XMax <= width + 0.5f && card.YMax <= height + 0.5f, $"the card is off screen: {card}");
         Assert.True(card.YMin >= bar.YMax - 0.5f, $"the card runs under the top bar: {card} / {bar}");
-        Assert.True(card.Height >= height * 0.6f, $"the card is shrunk too far: {card}");
+        // A small interface draws the card small on purpose; it may only shrink further to stay whole.
+        Assert.True(card.Height >= height * 0.6f * Math.Min(1f, percent / 100f) - 1f, $"the card is shrunk too far: {card}");
     }
 
     [Fact]
@@ -72,12 +73,16 @@ public class MenuLayoutTests
         Assert.Equal(1f, Canvas.ComputeScaleFactor(2560, 1080, new(1920f, 1080f)));
         Assert.Equal(2f / 3f, Canvas.ComputeScaleFactor(1280, 720, new(1920f, 1080f)), 5);
         Assert.Equal(1.3f, Canvas.ComputeScaleFactor(1920, 1080, new(1920f, 1080f), 1.3f), 5);
+        // A small interface keeps text readable: no smaller than half the layout, unless the window is.
+        Assert.Equal(0.5f, Canvas.ComputeScaleFactor(1280, 720, new(1920f, 1080f), 0.75f), 5);
+        Assert.Equal(0.5f, Canvas.ComputeScaleFactor(1024, 576, new(1920f, 1080f), 0.75f), 5);
+        Assert.Equal(0.4f, Canvas.ComputeScaleFactor(768, 432, new(1920f, 1080f), 0.75f), 5);
     }
 
     [Theory]
-    [InlineData(130, 130)]
-    [InlineData(250, 130)]
-    [InlineData(10, 90)]
+    [InlineData(150, 150)]
+    [InlineData(250, 150)]
+    [InlineData(10, 75)]
     public void The_ui_size_button_stores_and_applies_at_once_and_a_stored_size_out_of_range_is_taken_as_the_nearest_end(int stored, int applied)
     {
         using (var host = MenuHost.InMainmenu(store => store.SetInt(ProfileKeys.UISize, stored)))
@@ -87,9 +92,9 @@ public class MenuLayoutTests
         Assert.Equal(1f, menu.Engine.Screen.UIScale);
         Assert.True(menu.Click(MenuNames.SettingButton));
         menu.StepSeconds(0.5f);
-        Assert.True(menu.Click(SettingPanelBuilder.UISizeButton(120)));
-        Assert.Equal(120, menu.Engine.Store.GetInt(ProfileKeys.UISize));
-        Assert.Equal(1.2f, menu.Engine.Screen.UIScale, 5);
-        Assert.False(menu.Find(SettingPanelBuilder.UISizeButton(120))!.GetComponent<Button>()!.Interactable);
+        Assert.True(menu.Click(SettingPanelBuilder.UISizeButton(125)));
+        Assert.Equal(125, menu.Engine.Store.GetInt(ProfileKeys.UISize));
+        Assert.Equal(1.25f, menu.Engine.Screen.UIScale, 5);
+        Assert.False(menu.Find(SettingPanelBuilder.UISizeButton(125))!.GetComponent<Button>()!.Interactable);
     }
 }
