@@ -18,7 +18,10 @@ internal static class PlayerBattle
     public static HeadlessHost Start(
         Action<IProfileStore>? profile = null, string sceneName = "Fixture", Action<Scene>? extra = null, params TestShip[] ships)
     {
+        // A campaign battle under way, whatever battle another test left behind in the shared flags.
         GameController._GameEnd = false;
+        GameController._CampaignMode = true;
+        GameController._SurvivalMode = GameController._WantedMode = GameController._TutorialMode = false;
         var host = new HeadlessHost(new HeadlessOptions
         {
             Seed = 7,
