@@ -18,10 +18,12 @@ public sealed class StayInView : Component
 
     [NotCopied] Vector3 _authored;
     [NotCopied] bool _taken;
+    [NotCopied] RectTransform? _rect;
+    [NotCopied] CanvasGroup? _group;
 
     protected override void OnLateUpdate()
     {
-        var rect = GetComponent<RectTransform>();
+        var rect = _rect ??= GetComponent<RectTransform>();
         if (rect == null || !rect.IsLaidOut || rect.Size.X <= 0f) return;
         if (!_taken)
         {
@@ -37,7 +39,7 @@ public sealed class StayInView : Component
         var at = new Rect(now.X + back.X, now.Y + back.Y, now.Width, now.Height);
         var room = Room(rect, _Margin * pixels);
         bool fits = at.Width <= room.Width && at.Height <= room.Height;
-        if (GetComponent<CanvasGroup>() is { } group)
+        if ((_group ??= GetComponent<CanvasGroup>()) is { } group)
         {
             float alpha = fits ? 1f : 0f;
             group.Alpha = MoveTowards(group.Alpha, alpha, Time.UnscaledDeltaTime * FadePerSecond);

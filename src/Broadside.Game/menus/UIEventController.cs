@@ -25,6 +25,7 @@ public sealed class UIEventController : Component
     [NotCopied] public Dictionary<int, FingerData> fingerPool = new();
 
     [NotCopied] EventListener? _listener;
+    [NotCopied] UI? _menu;
 
     protected override void OnCreate()
     {
@@ -37,6 +38,9 @@ public sealed class UIEventController : Component
         _listener.onUp += onUp;
         _listener.onPinch += onPinch;
     }
+
+    // The menu's controller is created with the scene: looked up once, not every frame.
+    protected override void OnStart() => _menu = FindObject(ObjectNames.Canvas)?.GetComponent<UI>();
 
     protected override void OnDestroy()
     {
@@ -53,7 +57,7 @@ public sealed class UIEventController : Component
     protected override void OnUpdate()
     {
         if (dragPanel == null || !dragPanel.ActiveInHierarchy || UIFocusSystem.Of(Engine)?.ActiveModal != null) return;
-        if (FindObject(ObjectNames.Canvas)?.GetComponent<UI>() is { } menu && menu._CurrentPanelName != MenuNames.CampaignPanel) return;
+        if (_menu != null && _menu._CurrentPanelName != MenuNames.CampaignPanel) return;
         var input = Input;
         var pan = input.LeftStick;
         // The steering keys as bound (the arrows stay with the focus here).
