@@ -22,6 +22,7 @@ public static class Util
             if (touch.FingerId == id) { point = touch.Position; break; }
         }
         var hit = system.Raycast(point);
-        return hit != null && hit.GameObject != obj;
+        // A sheet that lets the map's input through counts as the map itself.
+        return hit != null && hit.GameObject != obj && hit.GameObject.GetComponent<MapPassThrough>() == null;
     }
 }

@@ -1,3 +1,4 @@
+using Broadside.Content;
 using Broadside.Engine;
 using Broadside.Engine.UI;
 using Broadside.Game;
@@ -19,6 +20,8 @@ sealed class MenuPlan
     /// <summary>A battle's result screens come up one after another over some seconds: the bot reads them all before it taps on.</summary>
     const float SecondsToReadResult = 10f;
     const float Visible = 0.95f;
+    /// <summary>Drags toward one chart target before the bot gives that turn up (the whole chart is some 14 drags wide).</summary>
+    const int MostDrags = 24;
 
     /// <summary>What is tapped whenever it shows, before anything else: the pop-ups that stand in the way.</summary>
     static readonly string[] Interruptions =
@@ -34,15 +37,18 @@ sealed class MenuPlan
 
     readonly GameEngine _engine;
     readonly ScreenTap _tap;
+    readonly ChartDrag _drag;
     readonly SpendingPlan _spending = new();
     readonly ModeRotation _modes;
     double _nextTap;
+    int _drags;
     Scene? _scene;
 
     public MenuPlan(GameEngine engine)
     {
         _engine = engine;
         _tap = new ScreenTap(engine);
+        _drag = new ChartDrag(engine);
         _modes = new ModeRotation(engine);
     }
 
@@ -50,7 +56,7 @@ sealed class MenuPlan
     public bool Step(Scene? scene)
     {
         _modes.Watch(scene);
-        if (_tap.Step()) return true;
+        if (_tap.Step() || _drag.Step()) return true;
         if (scene != _scene)
         {
             _scene = scene;
@@ -60,8 +66,9 @@ sealed class MenuPlan
         }
         if (scene == null || _engine.Time.UnscaledTime < _nextTap) return false;
         var target = Choose(scene);
-        if (target == null) return false;
         _nextTap = _engine.Time.UnscaledTime + SecondsBetweenTaps;
+        if (target == null) return DragTowardChartTarget(scene);
+        _drags = 0;
         return _tap.Begin(target);
     }
 
@@ -91,6 +98,48 @@ sealed class MenuPlan
         return null;
     }
 
+    /// <summary>
+    /// When the button the bot wants on the campaign chart lies off the screen, under the top bar or under
+    /// a card, it drags the chart to bring it into the middle of the view, as a player would.
+    /// </summary>
+    bool DragTowardChartTarget(Scene scene)
+    {
+        if (ChartTarget(scene) is not { } name || UIFocusSystem.Of(_engine)?.ActiveModal != null) return false;
+        var obj = scene.Find(name);
+        var view = scene.Find(CampaignPanelBuilder.ChartViewName)?.GetComponent<RectTransform>();
+        if (obj?.GetComponent<Button>() is not { } button || !button.IsInteractable() || Alpha(obj) < Visible) return false;
+        if (view is not { IsLaidOut: true } || Alpha(view.GameObject) < Visible || !_tap.Locate(obj, out var at)) return false;
+        if (++_drags > MostDrags)
+        {
+            _engine.Log.Warning($"Autopilot: '{name}' stays out of reach on the campaign chart; this turn is given up.");
+            _drags = 0;
+            _modes.Skip();
+            return false;
+        }
+        var screen = new Rect(0f, 0f, _engine.Screen.Width, _engine.Screen.Height);
+        return _drag.Begin(at, view.ScreenRect.Intersect(screen));
+    }
+
+    /// <summary>The chart button this turn leads to while the chart shows with no stage card open, or null.</summary>
+    string? ChartTarget(Scene scene)
+    {
+        if (IsShown(scene, MenuNames.CampaignStartButton) || IsShown(scene, WantedStartButton)) return null;
+        return _modes.Current(scene) switch
+        {
+            ModeRotation.Mode.Campaign => CurrentStageButton(),
+            ModeRotation.Mode.Wanted => "Wanted Button " + _modes.WantedStage(scene),
+            _ => null,
+        };
+    }
+
+    static float Alpha(GameObject obj)
+    {
+        float alpha = 1f;
+        for (var t = obj.Transform; t != null; t = t.Parent)
+            if (t.GameObject.GetComponent<CanvasGroup>() is { Enabled: true } group) alpha *= group.Alpha;
+        return alpha;
+    }
+
     const string SurvivalStartButton = "Survival Start Button";
     const string WantedStartButton = "Wanted Start Button";
 
@@ -108,13 +157,8 @@ sealed class MenuPlan
     /// <summary>The active button of that name a player could press now: interactable, fully faded in and with nothing over it.</summary>
     GameObject? Pressable(Scene scene, string name)
     {
-        var obj = scene.Find(name);
-        var button = obj?.GetComponent<Button>();
-        if (button == null || !button.IsInteractable()) return null;
-        float alpha = 1f;
-        for (var t = obj!.Transform; t != null; t = t.Parent)
-            if (t.GameObject.GetComponent<CanvasGroup>() is { Enabled: true } group) alpha *= group.Alpha;
-        if (alpha < Visible || !_tap.Locate(obj, out var at)) return null;
+        if (scene.Find(name) is not { } obj || obj.GetComponent<Button>() is not { } button || !button.IsInteractable()) return null;
+        if (Alpha(obj) < Visible || !_tap.Locate(obj, out var at)) return null;
         var top = UIEventSystem.Of(_engine)?.Raycast(at);
         return top != null && top.Transform.IsChildOf(obj.Transform) ? obj : null;
     }

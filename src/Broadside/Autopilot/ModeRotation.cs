@@ -32,6 +32,9 @@ sealed class ModeRotation
         return Mode.Campaign;
     }
 
+    /// <summary>Gives this turn up (its way lies out of reach) and moves on to the next mode.</summary>
+    public void Skip() => _turn++;
+
     /// <summary>Call every frame: coming back to the menu from a battle moves the turn on.</summary>
     public void Watch(Scene? scene)
     {

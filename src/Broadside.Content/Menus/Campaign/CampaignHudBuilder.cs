@@ -103,6 +103,8 @@ public static class CampaignHudBuilder
         var veil = UIFactory.CreateImage(chapterPanel, "Chapter Lock Sign 2", new Vector2(2100f, 650f), new Color(0.02f, 0.06f, 0.12f, 0.62f), Sprite.Rounded("Chapter Lock", 0.12f));
         veil.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, -35f);
         AddGroup(veil.GameObject, visible: true);
+        // The veil keeps chapter 2's stages from being pressed, not the chart from being dragged or zoomed.
+        veil.GameObject.AddComponent<MapPassThrough>();
         // Badge, title and hint stand in one narrow column at the veil's near edge, the part of chapter 2 the
         // chart lets the captain pan to while it is locked; the column keeps itself on screen.
         var notice = UIFactory.CreateRect(veil.Transform, ChapterLockNoticeName, NoticeSize);

@@ -1,6 +1,8 @@
+using System.Numerics;
 using Broadside.Engine;
 using Broadside.Engine.UI;
 using Broadside.Game;
+using Broadside.Tests.Support;
 
 namespace Broadside.Tests.Game.Modes;
 
@@ -120,6 +122,36 @@ public class CampaignMapTests
         Assert.Equal(lockAlpha, lockSign.Alpha);
         Assert.Equal(lockAlpha > 0f, lockSign.Interactable);
         Assert.Equal(lockAlpha > 0f, lockSign.BlocksRaycasts);
+    }
+
+    [Fact]
+    public void The_locked_chapter_veil_keeps_its_stages_from_being_pressed_but_lets_the_chart_be_dragged_and_zoomed()
+    {
+        // Stage 16 reached without a star: the chart opens on it, under the veil of the locked chapter.
+        using var host = CampaignFixture.Start(CampaignFixture.Profile(16));
+        host.Step(240);
+        var events = UIEventSystem.Of(host.Engine)!;
+        var stage = host.Find(MenuNames.StageButtonPrefix + 16)!;
+        var before = host.Find(MenuNames.StageButtonPrefix + 15)!;
+        Vector2 At(GameObject o) => host.TryLocate(o, out var at) ? at : new(float.NaN);
+        Assert.False(events.Raycast(At(stage))!.Transform.IsChildOf(stage.Transform), "a locked stage can be pressed");
+
+        var veil = host.ScreenRectOf("Chapter Lock Sign 2").Intersect(new Rect(0f, 0f, host.Engine.Screen.Width, host.Engine.Screen.Height));
+        var onVeil = veil.Center + new Vector2(0f, veil.Height * 0.3f);
+        Assert.Equal("Chapter Lock Sign 2", events.Raycast(onVeil)!.GameObject.Name);
+        float x = At(stage).X;
+        // Back toward chapter 1: the sea follows the pointer.
+        host.Drag(onVeil, onVeil + new Vector2(200f, 0f));
+        host.StepSeconds(1f);
+        Assert.True(At(stage).X > x + 100f, $"a drag on the veil left the chart at {At(stage).X} (from {x})");
+
+        float spread = Vector2.Distance(At(stage), At(before));
+        host.Input.SetPointerPosition(onVeil);
+        host.Input.SetAxis("Mouse ScrollWheel", 1f);
+        host.Step(2);
+        host.Input.SetAxis("Mouse ScrollWheel", 0f);
+        host.StepSeconds(1f);
+        Assert.True(Vector2.Distance(At(stage), At(before)) > spread, "the wheel on the veil does not zoom the chart");
     }
 
     [Fact]
