@@ -198,7 +198,12 @@ public sealed class Autopilot
         return Avoid(from, AlongPath(from, goal));
     }
 
-    Vector3 Avoid(Vector3 from, Vector3 aim) => _skill.Dodges ? BombCrateAvoidance.Adjust(from, aim, _scan.BombCrates) : aim;
+    Vector3 Avoid(Vector3 from, Vector3 aim)
+    {
+        // Even a novice steers round a hull lying in the way; only a captain dodges the crates.
+        aim = HullAvoidance.Adjust(from, aim, _scan.Enemies, _fight.Target);
+        return _skill.Dodges ? BombCrateAvoidance.Adjust(from, aim, _scan.BombCrates) : aim;
+    }
 
     Vector3 Stray()
     {
