@@ -15,11 +15,11 @@ public sealed partial class EnemyManager
     const int FirstDrawnPoint = 1, LastDrawnPoint = 8;
     const int SpawnPointTries = 999;
 
-    /// <summary>A survival wave: both streams carry ten ships more for every wave already cleared.</summary>
+    /// <summary>A survival wave, sized and paced by <see cref="SurvivalWaves"/>.</summary>
     public void GenerateWave(int cleared)
     {
-        _SurvivalCurrentWave = Saturating.Add(cleared, 1);
-        _SurvivalCurrentEnemyAmountUntilBossPerWave = Saturating.MultiplyAdd(cleared, 10, 10);
+        _SurvivalCurrentWave = SurvivalWaves.WaveAfter(cleared);
+        _SurvivalCurrentEnemyAmountUntilBossPerWave = SurvivalWaves.ShipsBeforeBoss(cleared);
         int amount = (int)MathF.Ceiling(_SurvivalCurrentEnemyAmountUntilBossPerWave);
         StartTask(AutoGenerateEnemyWaveType(amount));
         StartTask(AutoGenerateEnemyWildType(amount));
@@ -50,7 +50,7 @@ public sealed partial class EnemyManager
             if (GameController._GameEnd) yield break;
             float pause = GameController._CampaignMode
                 ? StreamPause(CampaignStreamSeconds)
-                : Random.Range(MinRandomPause, MaxRandomPause);
+                : SurvivalWaves.ShipPause(Random);
             if (!_BossCalled) SpawnMovingShip(template, loadBeforePlacing: false);
             // A stage without an enemy count paces its stream for ever.
             if (float.IsInfinity(pause)) yield break;
@@ -94,7 +94,7 @@ public sealed partial class EnemyManager
     void CheckEnemyAmountToCallEnemyBossTypeInSurvival()
     {
         if (!GameController._SurvivalMode || _BossCalled) return;
-        if (_SurvivalCurrentEnemyAmountUntilBossPerWave > _EnemyAmountGenerated) return;
+        if (!SurvivalWaves.BossDue(_SurvivalCurrentEnemyAmountUntilBossPerWave, _EnemyAmountGenerated)) return;
         if (_player is { _PlayerDie: true }) return;
         GenerateBoss();
     }
