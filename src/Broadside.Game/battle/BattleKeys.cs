@@ -29,7 +29,7 @@ public sealed class BattleKeys : Component
 
     protected override void OnUpdate()
     {
-        if (GameController._GameEnd || Time.TimeScale < RunningTimeScale) return;
+        if (Engine.Battle()._GameEnd || Time.TimeScale < RunningTimeScale) return;
         var input = Input;
         if (GameControls.FireLeftPressed(input)) Press(_fireLeft);
         if (GameControls.FireRightPressed(input)) Press(_fireRight);

@@ -27,7 +27,7 @@ public sealed class FinishLine : Component
 
     protected override void OnCreate()
     {
-        if (GameController._SurvivalMode || GameController._WantedMode)
+        if (Engine.Battle()._SurvivalMode || Engine.Battle()._WantedMode)
         {
             Destroy(GameObject);
             return;
@@ -41,7 +41,7 @@ public sealed class FinishLine : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!GameController._CampaignMode || !other.GameObject.CompareTag(PlayerTag)) return;
+        if (!Engine.Battle()._CampaignMode || !other.GameObject.CompareTag(PlayerTag)) return;
         if (!_IsBossLine) GameEndCall();
         else if (!_BossCalled) CallBoss();
     }

@@ -21,7 +21,7 @@ public sealed partial class PlayerMoving
     [NotCopied] Camera? _viewCamera;
     [NotCopied] int _keySteering;
 
-    bool SailingUnderCommand => !GameController._GameEnd && Time.TimeScale > SteeringTimeScale && _player is not { _PlayerDie: true };
+    bool SailingUnderCommand => !Engine.Battle()._GameEnd && Time.TimeScale > SteeringTimeScale && _player is not { _PlayerDie: true };
 
     protected override void OnUpdate()
     {

@@ -52,7 +52,6 @@ public class ControlsPageTests
         // Another profile played in between: what the next start knows comes from the file alone.
         using (GameFixture.Load(SceneNames.Title)) Assert.Equal(Key.W, ControlBindingsSetting.Current.KeyOf(ControlAction.SteerAhead));
 
-        Campaign._StageUnlock = 0;
         using var battle = OnFile(profile, SceneNames.Map(1), store =>
         {
             store.SetInt(ProfileKeys.PlayingMode, 1);
