@@ -4,7 +4,7 @@ namespace Broadside.Game;
 
 /// <summary>
 /// The battle's mode flags and what one scene leaves for the next (the stage a battle opened, the quest
-/// slots). One lives in each engine (see
+/// slots, a restore's message). One lives in each engine (see
 /// <see cref="BattleStateAccess.Battle"/>), so it outlasts the scene loads between a battle and the menu
 /// while two engines — as tests make side by side — never see each other's battle.
 /// </summary>
@@ -26,4 +26,7 @@ public sealed class BattleState : IEngineSystem
 
     /// <summary>The quest slots of the menu's quest list, which size the save record's quest fields.</summary>
     public int _QuestSize;
+
+    /// <summary>What the settings page says once the scene a restore reloaded is up.</summary>
+    public string _MessageAfterReload = "";
 }

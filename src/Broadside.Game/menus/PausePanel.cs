@@ -61,7 +61,7 @@ public sealed partial class PausePanel : Component
 
     protected override void OnUpdate()
     {
-        if (!GameControls.PausePressed(Input) || Engine.Battle()._GameEnd) return;
+        if (!GameControls.PausePressed(Engine) || Engine.Battle()._GameEnd) return;
         // Back from the leave question returns to the paused panel's buttons, the way the menu's back closes its question.
         if (IsAskingToLeave)
         {

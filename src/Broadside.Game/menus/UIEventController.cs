@@ -61,7 +61,7 @@ public sealed class UIEventController : Component
         var input = Input;
         var pan = input.LeftStick;
         // The steering keys as bound (the arrows stay with the focus here).
-        var keys = ControlBindingsSetting.Current;
+        var keys = ControlBindingsSetting.Current(Engine);
         if (input.GetKey(keys.KeyOf(ControlAction.SteerRight))) pan.X += 1f;
         if (input.GetKey(keys.KeyOf(ControlAction.SteerLeft))) pan.X -= 1f;
         if (input.GetKey(keys.KeyOf(ControlAction.SteerAhead))) pan.Y += 1f;

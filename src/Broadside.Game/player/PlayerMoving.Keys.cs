@@ -28,7 +28,7 @@ public sealed partial class PlayerMoving
         bool sailing = SailingUnderCommand;
         _focus ??= UIFocusSystem.Of(Engine);
         if (_focus != null) _focus.ArrowKeysClaimed = sailing;
-        var steer = sailing ? GameControls.Steering(Input) : Vector2.Zero;
+        var steer = sailing ? GameControls.Steering(Engine) : Vector2.Zero;
         _keysSteering = steer != Vector2.Zero;
         if (!_keysSteering) return;
         if (_keySteering == 0) ReadKeySteering();

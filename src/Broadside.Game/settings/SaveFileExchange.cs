@@ -34,7 +34,7 @@ public sealed class SaveFileExchange : Component
     public Text? _ConfirmText;
 
     /// <summary>Shown by the next settings page created, after a restore has loaded the scene again.</summary>
-    static string _MessageAfterReload = "";
+    string _MessageAfterReload { get => Engine.Battle()._MessageAfterReload; set => Engine.Battle()._MessageAfterReload = value; }
 
     readonly List<string> _listedSaves = new();
 
