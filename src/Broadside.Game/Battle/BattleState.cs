@@ -18,7 +18,7 @@ public sealed class BattleState : IEngineSystem
     public bool _TutorialMode;
     public int _GraphicSetting;
 
-    /// <summary>The stage a won battle unlocked (−1: the last one), shown by the campaign map once.</summary>
+    /// <summary>The stage a won battle unlocked (−1: a win that opened nothing new), announced by the campaign map once.</summary>
     public int _StageUnlock;
 
     /// <summary>Set when the last stage was won; the campaign map shows its closing card once.</summary>

@@ -7,9 +7,9 @@ using Camera = Broadside.Engine.Camera;
 
 /// <summary>
 /// The one controller of a battle scene, on the battle canvas "UI": decides the mode at the start,
-/// publishes it in the engine's <see cref="BattleState"/>, runs the start countdown, keeps the score and the loot picked up,
-/// runs the wanted clock, shows the banners, and is the single place where a battle ends (the
-/// <see cref="BattleResult"/> beside it then takes over).
+/// publishes it in the engine's <see cref="BattleState"/>, runs the start countdown, keeps the score and
+/// the loot picked up, runs the wanted clock, shows the banners, and is the single place where a battle
+/// ends (the <see cref="BattleResult"/> beside it then takes over).
 /// </summary>
 public sealed partial class GameController : Component
 {
