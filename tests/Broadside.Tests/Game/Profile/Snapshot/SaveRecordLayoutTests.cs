@@ -37,6 +37,16 @@ public class SaveRecordLayoutTests
         Assert.Equal(json, JsonHelper.ToJson([PlayerSnapshot.Build(target, questSlots)]));
     }
 
+    [Fact]
+    public void The_table_has_a_row_of_the_right_kind_for_every_field_of_the_record_in_its_order()
+    {
+        // The record's declaration orders the file's members; the table must follow it member for member.
+        var declared = typeof(PlayerInfo).GetFields(System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance)
+            .Select(f => $"{f.Name} {(f.FieldType == typeof(string) ? SnapshotFieldKind.Text : f.FieldType == typeof(int) ? SnapshotFieldKind.Number : SnapshotFieldKind.Numbers)}");
+
+        Assert.Equal(declared, SaveRecord.Members.Select(m => $"{m.Name} {m.Kind}"));
+    }
+
     /// <summary>A profile where every key the record carries holds a different value, so a field read from or written to the wrong key shows.</summary>
     static MemoryProfileStore Distinct(int questSlots)
     {
