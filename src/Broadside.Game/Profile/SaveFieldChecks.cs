@@ -1,4 +1,4 @@
-namespace Broadside.Game;
+namespace Broadside.Game.Profile;
 
 /// <summary>The value checks the save record's rows are made of, each naming the field and the bound a value broke.</summary>
 public static class SaveFieldChecks

@@ -1,6 +1,6 @@
-using static Broadside.Game.SaveFieldChecks;
+using static Broadside.Game.Profile.SaveFieldChecks;
 
-namespace Broadside.Game;
+namespace Broadside.Game.Profile;
 
 /// <summary>
 /// The save record's one table: every field of <see cref="PlayerInfo"/> in file order, with the profile
