@@ -40,6 +40,7 @@ public sealed class Autopilot
     readonly CaptainNameEntry _nameEntry;
     readonly DialoguePass _dialogues;
     readonly SurvivalTurn _survivalTurn;
+    readonly BattleGiveUp _giveUp;
     double _nextScan, _nextAim;
     Vector3 _aim;
     bool _holding;
@@ -59,6 +60,7 @@ public sealed class Autopilot
         _nameEntry = new CaptainNameEntry(engine);
         _dialogues = new DialoguePass(engine);
         _survivalTurn = new SurvivalTurn(engine);
+        _giveUp = new BattleGiveUp(engine);
     }
 
     /// <summary>Feeds this frame's pointer; call after the backend's input and before the frame.</summary>
@@ -88,7 +90,8 @@ public sealed class Autopilot
             return;
         }
         // A survival turn lasts a few waves; the saved run waits for the next turn.
-        if (_player != null && _survivalTurn.Step(_scene))
+        // A battle the bot cannot get on with is left, to be tried again.
+        if (_player != null && (_survivalTurn.Step(_scene) || _giveUp.Step(_scene)))
         {
             _fireButtons.Cancel();
             _holding = false;
