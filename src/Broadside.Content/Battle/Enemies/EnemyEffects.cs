@@ -46,6 +46,7 @@ sealed record EnemyEffects(GameObject Explosion, GameObject DamageText, GameObje
         obj.AddComponent<StackedLabel>(); // numbers of hits close together rise one above the other
         obj.AddComponent<Animation>().AddClip(rise).PlayOnStart = rise.Name;
         obj.AddComponent<EffectLifetime>()._Seconds = 1f;
+        obj.AddComponent<Recyclable>(); // a number a hit, many a battle: kept and handed out again
         return obj;
     }
 }
