@@ -174,9 +174,26 @@ public sealed class GameEngine
         t.CopyLocalPoseFrom(template.Transform);
         if (position.HasValue) t.Position = position.Value;
         if (rotation.HasValue) t.Rotation = rotation.Value;
+        RenewBodies(copy);
         copy.DestroyPending = false;
         copy.SetActive(template.ActiveSelf);
         return copy;
+    }
+
+    /// <summary>
+    /// A body handed out again starts as a new copy would: at rest, and with a collider identity of its own,
+    /// so contacts are paired and ordered exactly as for a copy made afresh.
+    /// </summary>
+    static void RenewBodies(GameObject obj)
+    {
+        var components = obj.ComponentList;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Collider collider) collider.OnCopied();
+            else if (components[i] is Rigidbody body) body.ForgetMotion();
+        }
+        var children = obj.Transform.ChildList;
+        for (int i = 0; i < children.Count; i++) RenewBodies(children[i].GameObject);
     }
 
     /// <summary>Destroys <paramref name="obj"/> and its subtree at the end of this frame (or after <paramref name="delaySeconds"/> of scaled time).</summary>
@@ -206,6 +223,9 @@ public sealed class GameEngine
             return;
         }
         obj.SetActive(false);
+        // A timed destroy of this life must not end the next one.
+        for (int i = _delayedDestroys.Count - 1; i >= 0; i--)
+            if (_delayedDestroys[i].Target == obj) _delayedDestroys.RemoveAt(i);
         var t = obj.Transform;
         if (t.Parent != null)
         {
