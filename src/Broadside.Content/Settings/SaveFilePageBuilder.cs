@@ -105,6 +105,9 @@ public static class SaveFilePageBuilder
         list._StatusText = SideNote(p, ReplayStatusText, "", ReplaysTop - OptionSize.Y);
         list._StatusText.Color = Theme.Accent;
         list._StatusText.Bold = true;
+        list._StatusText.BestFit = true; // a damaged file's reason can run long: it shrinks to stay in the column
+        list._StatusText.MinFontSize = Theme.SmallFont - 12f;
+        list._StatusText.MaxFontSize = Theme.SmallFont;
         return list;
     }
 

@@ -13,6 +13,8 @@ public sealed class ReplayList : Component
     public const string NoReplaysMessage = "No saved replays yet: press SAVE REPLAY on a battle's result screen.";
     public const string OpenedMessage = "THE REPLAY OPENS IN ITS OWN WINDOW";
     public const string NoWindowMessage = "REPLAYS PLAY FROM THE GAME'S WINDOW ONLY";
+    /// <summary>Said in place of the two versions, which carry the build's whole revision and would not fit the line.</summary>
+    public const string OtherVersionMessage = "CANNOT BE PLAYED: IT WAS RECORDED BY ANOTHER VERSION OF THE GAME, WHICH WOULD NOT PLAY IT THE SAME";
 
     /// <summary>Where replays are listed from; unless set, the replays folder beside the profile.</summary>
     public string _Folder = "";
@@ -55,7 +57,7 @@ public sealed class ReplayList : Component
         var replay = _listed[slot];
         if (!replay.Playable)
         {
-            Show($"CANNOT BE PLAYED: {replay.Problem}");
+            Show(replay.FromAnotherVersion ? OtherVersionMessage : $"CANNOT BE PLAYED: {replay.Problem}");
             return;
         }
         var window = Engine.GetSystem<IReplayWindow>();

@@ -101,7 +101,7 @@ public class ReplayListTests
         list.OnClickReplay(1);
         Assert.StartsWith("CANNOT BE PLAYED: it is damaged", list.Message);
         list.OnClickReplay(0);
-        Assert.Contains("0.0.1+elsewhere", list.Message);
+        Assert.Equal(ReplayList.OtherVersionMessage, list.Message);
         Assert.Empty(opened);
 
         list.OnClickReplay(2);
