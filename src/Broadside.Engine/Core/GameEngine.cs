@@ -162,6 +162,27 @@ public sealed class GameEngine
         return copy;
     }
 
+    /// <summary>
+    /// Makes <paramref name="count"/> copies of a recyclable template ahead and keeps them, switched off, for the
+    /// active scene's next spawns of it. They get no callback until one is handed out, so they draw nothing and
+    /// then start exactly as a copy made at that moment would.
+    /// </summary>
+    public void Prepare(GameObject template, int count)
+    {
+        var scene = ActiveScene;
+        if (scene == null || template.GetComponent<Recyclable>() == null) return;
+        for (int i = 0; i < count; i++)
+        {
+            var copy = Cloner.Copy(template);
+            copy.GetComponent<Recyclable>()!.Template = template;
+            copy.SetActive(false);
+            scene.RootList.Add(copy.Transform);
+            Lifecycle.MoveToScene(copy, scene);
+            Lifecycle.RefreshActivity(copy);
+            _recycled.Keep(template, copy);
+        }
+    }
+
     /// <summary>A kept copy back in play: in the template's pose under its new parent, enabled afresh.</summary>
     static GameObject Reuse(GameObject copy, GameObject template, Transform? parent, Vector3? position, Quaternion? rotation)
     {
