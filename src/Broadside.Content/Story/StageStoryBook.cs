@@ -8,8 +8,8 @@ namespace Broadside.Content;
 /// </summary>
 public static class StageStoryBook
 {
-    public static readonly IReadOnlyList<StageScript> All =
-        [.. StoryChapterOne.Stages, .. StoryChapterTwo.Stages, .. StoryChapterThree.Stages, .. StoryChapterFour.Stages];
+    /// <summary>Each stage's script, as the stage table names it (the chapters' lines call back into this book as they are built).</summary>
+    public static IReadOnlyList<StageScript> All => StageTable.Stories;
 
     /// <summary>The campaign's words for the moments the stage scripts leave open (campaign battles only).</summary>
     public static readonly IReadOnlyList<StageScript> Interludes = StoryInterludes.Stages;

@@ -1,3 +1,4 @@
+using Broadside.Content;
 using Broadside.Engine;
 using Broadside.Game;
 
@@ -67,5 +68,5 @@ public static class CampaignRoute
         return reference <= 0 ? 0 : store.GetInt(ProfileKeys.ScoreStage(stage)) / (double)reference;
     }
 
-    static int Reference(int stage) => Database.Instance?.ReferenceScoreOf(stage) ?? Database.BuiltInReferenceScore(stage);
+    static int Reference(int stage) => Database.Instance?.ReferenceScoreOf(stage) ?? StageTable.ReferenceScoreOf(stage);
 }
