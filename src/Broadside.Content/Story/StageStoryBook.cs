@@ -16,8 +16,8 @@ public static class StageStoryBook
 
     internal const string Me = StoryLine.CaptainToken;
 
-    internal static StoryLine L(int speaker, string text) => new(speaker, text);
+    internal static StoryLine L(Speaker speaker, string text) => new(speaker, text);
 
     /// <summary>A character's name as the cast table gives it, for lines that name them.</summary>
-    internal static string Cast(int index) => StoryCast.Name(index);
+    internal static string Cast(Speaker speaker) => StoryCast.Name(speaker);
 }

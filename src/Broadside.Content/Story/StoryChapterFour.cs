@@ -1,13 +1,12 @@
 using Broadside.Game;
 using static Broadside.Content.StageStoryBook;
+using static Broadside.Game.Speaker;
 
 namespace Broadside.Content;
 
 /// <summary>Stages 13 to 16: Dang's island, the betrayal, and the last sea against Captain Yuth.</summary>
 static class StoryChapterFour
 {
-    const int Captain = 0, Yuth = 1, Dum = 2, Dang = 3;
-
     public static readonly StageScript Stage13 =
         new(13,
             Start: [

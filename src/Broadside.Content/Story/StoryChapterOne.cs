@@ -1,13 +1,12 @@
 using Broadside.Game;
 using static Broadside.Content.StageStoryBook;
+using static Broadside.Game.Speaker;
 
 namespace Broadside.Content;
 
 /// <summary>Stages 1 to 4: the first command, and the trail of the compass from pirate to pirate.</summary>
 static class StoryChapterOne
 {
-    const int Captain = 0, Dum = 2, Samuth = 4, Kimhan = 5, Mari = 6, Jormthup = 7;
-
     public static readonly StageScript Stage1 =
         new(1,
             Start: [

@@ -1,13 +1,12 @@
 using Broadside.Game;
 using static Broadside.Content.StageStoryBook;
+using static Broadside.Game.Speaker;
 
 namespace Broadside.Content;
 
 /// <summary>Stages 9 to 12: the younger brothers, the truth about the compass, the storm sea and the dark reef.</summary>
 static class StoryChapterThree
 {
-    const int Captain = 0, Dum = 2, Varat = 12, Varut = 13, Phusar = 14;
-
     public static readonly StageScript Stage9 =
         new(9,
             Start: null,

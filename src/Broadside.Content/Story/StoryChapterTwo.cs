@@ -1,13 +1,12 @@
 using Broadside.Game;
 using static Broadside.Content.StageStoryBook;
+using static Broadside.Game.Speaker;
 
 namespace Broadside.Content;
 
 /// <summary>Stages 5 to 8: Thong's islands, the burning sea, the shark waters and the first of the brothers.</summary>
 static class StoryChapterTwo
 {
-    const int Captain = 0, Dum = 2, Jormthup = 7, Thong = 8, Nava = 9, Sharamh = 10, Vari = 11;
-
     public static readonly StageScript Stage5 =
         new(5,
             Start: [

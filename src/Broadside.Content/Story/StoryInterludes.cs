@@ -1,5 +1,6 @@
 using Broadside.Game;
 using static Broadside.Content.StageStoryBook;
+using static Broadside.Game.Speaker;
 
 namespace Broadside.Content;
 
@@ -11,8 +12,6 @@ namespace Broadside.Content;
 /// </summary>
 static class StoryInterludes
 {
-    const int Captain = 0, Dum = 2, Varat = 12, Varut = 13, Maprao = 15, Wasu = 16;
-
     public static readonly StageScript[] Stages =
     [
         new(2,
