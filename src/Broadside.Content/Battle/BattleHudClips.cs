@@ -1,7 +1,7 @@
 using System.Numerics;
 using Broadside.Engine;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Battle;
 
 /// <summary>The battle HUD's animations.</summary>
 public static class BattleHudClips

@@ -1,8 +1,8 @@
 using Broadside.Game;
-using static Broadside.Content.StageStoryBook;
-using static Broadside.Game.Speaker;
+using static Broadside.Content.Story.StageStoryBook;
+using static Broadside.Game.Story.Speaker;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Story;
 
 /// <summary>Stages 13 to 16: Dang's island, the betrayal, and the last sea against Captain Yuth.</summary>
 static class StoryChapterFour

@@ -1,8 +1,8 @@
 using Broadside.Game;
-using static Broadside.Content.StageStoryBook;
-using static Broadside.Game.Speaker;
+using static Broadside.Content.Story.StageStoryBook;
+using static Broadside.Game.Story.Speaker;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Story;
 
 /// <summary>Stages 1 to 4: the first command, and the trail of the compass from pirate to pirate.</summary>
 static class StoryChapterOne

@@ -1,8 +1,8 @@
 using Broadside.Game;
-using static Broadside.Content.StageStoryBook;
-using static Broadside.Game.Speaker;
+using static Broadside.Content.Story.StageStoryBook;
+using static Broadside.Game.Story.Speaker;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Story;
 
 /// <summary>
 /// The campaign's own words for the moments the stage scripts leave open (the openings of stages 2, 6, 8

@@ -1,6 +1,6 @@
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Story;
 
 /// <summary>
 /// What the crew says in the tutorial, spoken by Captain Yuth, Sailor Dum and Pirate Dang of the story's

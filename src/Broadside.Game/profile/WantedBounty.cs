@@ -1,4 +1,0 @@
-namespace Broadside.Game;
-
-/// <summary>What beating a stage's wanted pirate pays, in gold and diamonds.</summary>
-public readonly record struct WantedBounty(int Gold, int Diamonds);
