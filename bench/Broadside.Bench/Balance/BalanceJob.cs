@@ -1,4 +1,3 @@
-using Broadside.Content;
 using Broadside.Game;
 
 namespace Broadside.Bench;

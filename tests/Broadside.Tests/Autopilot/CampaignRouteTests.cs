@@ -1,4 +1,3 @@
-using Broadside.Content;
 using Broadside.Engine;
 using Broadside.Game;
 

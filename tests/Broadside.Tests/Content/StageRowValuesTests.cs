@@ -1,5 +1,4 @@
 using System.Numerics;
-using Broadside.Content;
 using Broadside.Engine;
 using Broadside.Game;
 using Broadside.Tests.Game.Results;
