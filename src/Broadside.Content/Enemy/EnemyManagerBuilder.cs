@@ -5,8 +5,8 @@ namespace Broadside.Content.Enemy;
 
 /// <summary>
 /// "Enemy Manager": the enemy director with the four ship templates it sends, the spawn points it
-/// draws from and each campaign stage's enemy count (from the stage table). Build it after "UI", the player ship, the enemy
-/// points and the placed fleet: it wakes the placed ships when it is created.
+/// draws from and each campaign stage's enemy count (from the stage table). Build it after "UI", the
+/// player ship, the enemy points and the placed fleet: it wakes the placed ships when it is created.
 /// </summary>
 public static class EnemyManagerBuilder
 {
