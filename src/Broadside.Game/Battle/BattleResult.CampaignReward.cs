@@ -40,7 +40,7 @@ public sealed partial class BattleResult
     }
 
     /// <summary>What this battle's stage pays, from the catalogue's stage table.</summary>
-    StageReward StageReward => Database.Instance?.RewardOf(PlayingStage) ?? StageReward.None;
+    StageReward StageReward => Engine.Single<Database>()?.RewardOf(PlayingStage) ?? StageReward.None;
 
     void PaySpecialItem(int item)
     {

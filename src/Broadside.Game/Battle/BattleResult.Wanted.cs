@@ -36,7 +36,7 @@ public sealed partial class BattleResult
     /// <summary>The bounty of the stage's wanted pirate, from the catalogue's stage table.</summary>
     public void WantedReceiveReward()
     {
-        var bounty = Database.Instance?.BountyOf(PlayingStage) ?? default;
+        var bounty = Engine.Single<Database>()?.BountyOf(PlayingStage) ?? default;
         BeginRewardPack();
         Pay(ItemCatalogue.Gold, bounty.Gold);
         Pay(ItemCatalogue.Diamond, bounty.Diamonds);

@@ -56,7 +56,7 @@ public sealed class WantedInfoPanel : Component, IMenuInfoPanel, IWantedInfoPane
 
     public void RewardCalculate(int n)
     {
-        var bounty = Database.Instance?.BountyOf(n) ?? default;
+        var bounty = Engine.Single<Database>()?.BountyOf(n) ?? default;
         if (_WantedRewardQuantity.Length > 1) _WantedRewardQuantity[1].SetText("x" + bounty.Gold);
         if (_WantedRewardQuantity.Length > 2) _WantedRewardQuantity[2].SetText("x" + bounty.Diamonds);
     }
@@ -66,7 +66,7 @@ public sealed class WantedInfoPanel : Component, IMenuInfoPanel, IWantedInfoPane
         int n = _SelectedWantedNumber;
         if (Engine.Store.GetInt(ProfileKeys.Wanted(n)) >= FullProgress) return;
         if (_CampaignScript != null) _CampaignScript.SetPlayingStage(n);
-        else PlayerData.Instance?.SaveInt(ProfileKeys.PlayingStage, n);
+        else Engine.Single<PlayerData>()?.SaveInt(ProfileKeys.PlayingStage, n);
         Engine.Store.SetInt(ProfileKeys.PlayingMode, WantedModeNumber);
         var menu = _UIScript ?? FindObject(ObjectNames.Canvas)?.GetComponent<UI>();
         if (menu != null) menu.ChangeScene(SceneNames.Map(n));

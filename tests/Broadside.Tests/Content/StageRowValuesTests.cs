@@ -41,7 +41,7 @@ public class StageRowValuesTests
             EnemyManagerBuilder.Build(scene);
         }))
         {
-            Assert.Equal(row.ReferenceScore, Database.Instance!.ReferenceScoreOf(s));
+            Assert.Equal(row.ReferenceScore, data.Engine.Single<Database>()!.ReferenceScoreOf(s));
             Assert.Equal(row.EnemyCount, data.Find(ObjectNames.EnemyManager)!.GetComponent<EnemyManager>()!._EnemyAmountInStage[s]);
         }
 
@@ -60,7 +60,7 @@ public class StageRowValuesTests
     public void Stages_past_the_campaign_keep_the_last_reference_score_and_stage_zero_has_none()
     {
         using var data = Fixture.Scene(scene => Map001Scene.BuildGameData(scene));
-        var database = Database.Instance!;
+        var database = data.Engine.Single<Database>()!;
         Assert.Equal(21, database._HighScoreStage.Length);
         Assert.Equal(0, database.ReferenceScoreOf(0));
         Assert.All(Enumerable.Range(17, 4), stage => Assert.Equal(32000, database.ReferenceScoreOf(stage)));
@@ -78,8 +78,8 @@ public class StageRowValuesTests
         host.Director()._EnemyAmountGenerated = 5;
         host.Director()._EnemyDefeatedAmount = 5;
         host.Hull()._HealthPoint = host.Hull()._MaxHealthPoint;
-        host.End(isWin: true, score: Database.Instance!.ReferenceScoreOf(stage));
-        return ResultBattle.Pack();
+        host.End(isWin: true, score: host.Engine.Single<Database>()!.ReferenceScoreOf(stage));
+        return ResultBattle.Pack(host);
     }
 
     static List<(int Item, int Amount)> PerfectWinPack(Row row)
