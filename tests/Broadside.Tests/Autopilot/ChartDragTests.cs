@@ -15,7 +15,7 @@ public class ChartDragTests
         {
             store.SetInt(ProfileKeys.CurrentStage, 11);
             for (int n = 1; n <= 10; n++)
-                store.SetInt(ProfileKeys.ScoreStage(n), (int)(Database.BuiltInReferenceScore(n) * (n == 1 ? 0.55 : 0.7)));
+                store.SetInt(ProfileKeys.ScoreStage(n), (int)(StageTable.ReferenceScoreOf(n) * (n == 1 ? 0.55 : 0.7)));
         });
         Assert.Equal(1, CampaignRoute.NextStage(host.Engine.Store));
         var bot = new Broadside.Autopilot(host.Engine);
