@@ -34,11 +34,11 @@ public static class TreasureChestModels
         .Scale("", (0f, 1f), (0.5f, 0.01f));
 
     public static readonly AnimatorController Controller = AnimatorController.Create("Treasure Chest")
-        .Bool("ChestIsOpen").Bool("ChestOut")
+        .Bool(AnimationNames.ChestIsOpen).Bool(AnimationNames.ChestOut)
         .State("Idle", Idle).State("Open", Open).State("Out", Out)
-        .Transition("Idle", "Open", t => t.WhenTrue("ChestIsOpen"))
-        .Transition("Idle", "Out", t => t.WhenTrue("ChestOut"))
-        .Transition("Open", "Out", t => t.WhenTrue("ChestOut"))
+        .Transition("Idle", "Open", t => t.WhenTrue(AnimationNames.ChestIsOpen))
+        .Transition("Idle", "Out", t => t.WhenTrue(AnimationNames.ChestOut))
+        .Transition("Open", "Out", t => t.WhenTrue(AnimationNames.ChestOut))
         .Build();
 
     /// <summary>Chest kind 1 (wooden) to 5 (black).</summary>

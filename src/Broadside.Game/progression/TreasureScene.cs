@@ -11,9 +11,9 @@ namespace Broadside.Game;
 /// </summary>
 public sealed partial class TreasureScene : Component
 {
-    const string ChestOutParameter = "ChestOut";
-    const string ChestIsOpenParameter = "ChestIsOpen";
-    const string CameraZoomParameter = "CameraZoom";
+    const string ChestOutParameter = AnimationNames.ChestOut;
+    const string ChestIsOpenParameter = AnimationNames.ChestIsOpen;
+    const string CameraZoomParameter = AnimationNames.CameraZoom;
     const float ChestOutSeconds = 1f;
     public const int ChestKinds = 5;
 

@@ -254,7 +254,7 @@ public sealed class DialogueManager : Component
     }
 
     const string MenuButtonGroup = "3D Menu Button Group";
-    const string MenuButtonsOn = "3DPanelOn", MenuButtonsOff = "3DPanelOff";
+    const string MenuButtonsOn = AnimationNames.MenuOn3D, MenuButtonsOff = AnimationNames.MenuOff3D;
 
     Fade? FadeOf(string name) => FindObject(name)?.GetComponent<Fade>();
 

@@ -1,11 +1,12 @@
 using Broadside.Engine;
+using Broadside.Game;
 
 namespace Broadside.Content;
 
 /// <summary>The capture panel's state machine on the integer "CaptureProgress": 0 waiting, 1 capturing (a pulse), 2 captured (a pop).</summary>
 static class EnemyCanvasCaptureAnimation
 {
-    public const string Progress = "CaptureProgress";
+    public const string Progress = AnimationNames.CaptureProgress;
 
     public static readonly Lazy<AnimatorController> Controller = new(Build);
 

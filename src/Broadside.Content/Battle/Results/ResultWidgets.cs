@@ -1,5 +1,6 @@
 using System.Numerics;
 using Broadside.Engine;
+using Broadside.Game;
 using Broadside.Engine.UI;
 using static Broadside.Content.HudLayout;
 

@@ -145,8 +145,8 @@ public static class HarbourBackdrop
         var animation = group.AddComponent<Animation>();
         animation.UnscaledTime = true;
         animation.AddClips(
-            AnimationClip.Create(MenuNames.MenuOn3DClip, 0.4f, ClipWrapMode.ClampForever).Position("", (0f, new Vector3(0f, -9f, 0f)), (0.4f, Vector3.Zero)).EaseInOut(),
-            AnimationClip.Create(MenuNames.MenuOff3DClip, 0.3f, ClipWrapMode.ClampForever).Position("", (0f, Vector3.Zero), (0.3f, new Vector3(0f, -9f, 0f))));
+            AnimationClip.Create(AnimationNames.MenuOn3D, 0.4f, ClipWrapMode.ClampForever).Position("", (0f, new Vector3(0f, -9f, 0f)), (0.4f, Vector3.Zero)).EaseInOut(),
+            AnimationClip.Create(AnimationNames.MenuOff3D, 0.3f, ClipWrapMode.ClampForever).Position("", (0f, Vector3.Zero), (0.3f, new Vector3(0f, -9f, 0f))));
         return group;
     }
 }

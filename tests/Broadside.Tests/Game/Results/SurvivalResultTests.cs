@@ -34,7 +34,7 @@ public class SurvivalResultTests
         Assert.Equal(62, host.Stored(ProfileKeys.SurvivalHealthPoint));
         Assert.Equal(81, host.Stored(ProfileKeys.SurvivalSailor));
         Assert.Equal(0, host.Stored(ProfileKeys.PlayerGold)); // the loot stays in the run until it ends
-        Assert.False(host.Find(Broadside.Content.ResultNames.SurvivalPanel)?.ActiveSelf ?? false);
+        Assert.False(host.Find(ResultNames.SurvivalPanel)?.ActiveSelf ?? false);
     }
 
     [Theory]

@@ -2,7 +2,7 @@ namespace Broadside.Game;
 
 /// <summary>
 /// Names the menu's components look up and its content creates: the panels the menu switches between,
-/// the objects of the first screen and the panels' clips (the scenes and the names the battle shares
+/// and the objects of the first screen (the scenes and the names the battle shares
 /// are in <see cref="SceneNames"/> and <see cref="ObjectNames"/>).
 /// </summary>
 public static class MenuNames
@@ -50,13 +50,4 @@ public static class MenuNames
 
     /// <summary>The button of power-up <paramref name="slot"/> (1 GHOST, 2 BOMB, 3 IMMORTAL) on the list <paramref name="list"/>.</summary>
     public static string PowerupListButton(string list, int slot) => list + " Button " + slot;
-
-    // Clips and animator parameters of panels
-    public const string PanelOnClip = "PanelOn";
-    public const string PanelOffClip = "PanelOff";
-    public const string PanelOnExchangeClip = "PanelOn(Exchange)";
-    public const string PanelOffExchangeClip = "PanelOff(Exchange)";
-    public const string MenuOn3DClip = "3DPanelOn";
-    public const string MenuOff3DClip = "3DPanelOff";
-    public const string LoadingFinished = "LoadingFinished";
 }
