@@ -17,7 +17,7 @@ public static class BattleHudBannerBuilder
 
         // Its own band low on the screen, between the relic banner and the ship's bars, where no other
         // banner, notice or bar ever comes ("Back to mission area" must always read).
-        banners._AlertPanel = Banner(alertCanvas.Transform, "Alert Panel", "Alert Text", new Vector2(1000f, 92f),
+        banners._AlertPanel = Banner(alertCanvas.Transform, ObjectNames.AlertPanel, "Alert Text", new Vector2(1000f, 92f),
             new Vector2(0f, -320f), Theme.Alert, Theme.TitleFont, Theme.TextPrimary, out banners._AlertText);
         banners._BossAlertPanel = Banner(alertCanvas.Transform, "Boss Alert Panel", "Boss Alert Text", new Vector2(1920f, 170f),
             new Vector2(0f, 80f), Theme.BossAlert, Theme.BannerFont + 8f, Theme.Accent, out banners._BossAlertText);

@@ -15,11 +15,11 @@ public static class TreasureChestModels
 
     static readonly (string Name, Color Body, Color Bands)[] Looks =
     [
-        ("Wooden Chest", ItemColors.Wood, ItemColors.WoodDark),
-        ("Bronze Chest", ItemColors.WoodDark, ItemColors.Bronze),
-        ("Silver Chest", ItemColors.Silver, ItemColors.Iron),
-        ("Golden Chest", ItemColors.Gold, ItemColors.Crimson),
-        ("Black Chest", ItemColors.Black, ItemColors.Gold),
+        (ItemNames.WoodenChest, ItemColors.Wood, ItemColors.WoodDark),
+        (ItemNames.BronzeChest, ItemColors.WoodDark, ItemColors.Bronze),
+        (ItemNames.SilverChest, ItemColors.Silver, ItemColors.Iron),
+        (ItemNames.GoldenChest, ItemColors.Gold, ItemColors.Crimson),
+        (ItemNames.BlackChest, ItemColors.Black, ItemColors.Gold),
     ];
 
     static readonly AnimationClip Idle = AnimationClip.Create("Chest Idle", 2.4f, ClipWrapMode.Loop)

@@ -44,6 +44,14 @@ public static class MenuNames
     public const string MissionButton = "Mission Button";
     public const string SurvivalButton = "Survival Button";
 
+    // The buttons of the first screen, the mode cards and the campaign map that start a battle
+    public const string TitleStartButton = "Start Button";
+    public const string GraphicSettingContinueButton = "Graphic Setting Continue Button";
+    public const string SurvivalStartButton = "Survival Start Button";
+    public const string WantedStartButton = "Wanted Start Button";
+    /// <summary>Followed by a stage number: the wanted badge on that stage's map button.</summary>
+    public const string WantedButtonPrefix = "Wanted Button ";
+
     // The pre-battle power-up lists, on the stage card and on the survival card
     public const string StagePowerupList = "Stage Powerup List";
     public const string SurvivalPowerupList = "Survival Powerup List";

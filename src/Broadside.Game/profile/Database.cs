@@ -10,7 +10,7 @@ namespace Broadside.Game;
 /// </summary>
 public sealed class Database : Component
 {
-    public const string OpenWorldMapPrefix = "Scenes/Maps/";
+    public const string OpenWorldMapPrefix = ResourcePaths.OpenWorldMapPrefix;
 
     /// <summary>Entry n is the reference score of campaign stage n, used for its stars.</summary>
     static readonly int[] ReferenceScores =

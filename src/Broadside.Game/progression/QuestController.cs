@@ -10,7 +10,7 @@ namespace Broadside.Game;
 /// </summary>
 public sealed partial class QuestController : Component
 {
-    const string ReceiveLabelName = "Quest Receive Text";
+    const string ReceiveLabelName = PartNames.QuestReceiveText;
 
     /// <summary>The number of daily slots, set by the quest list when it loads.</summary>
     public static int _QuestSize;

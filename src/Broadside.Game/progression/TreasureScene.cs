@@ -17,7 +17,7 @@ public sealed partial class TreasureScene : Component
     const float ChestOutSeconds = 1f;
     public const int ChestKinds = 5;
 
-    static readonly string[] ChestNames = ["", "Wooden Chest", "Bronze Chest", "Silver Chest", "Golden Chest", "Black Chest"];
+    static readonly string[] ChestNames = ["", ItemNames.WoodenChest, ItemNames.BronzeChest, ItemNames.SilverChest, ItemNames.GoldenChest, ItemNames.BlackChest];
 
     // Authored
     public UI? _UIScript;

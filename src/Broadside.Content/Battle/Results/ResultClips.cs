@@ -60,7 +60,7 @@ static class ResultClips
         .Scale(BadgePath, (0f, 2f), (0.3f, 0.95f), (0.6f, 1f)).EaseInOut();
 
     /// <summary>The survival report: its "new high score" badge shows when "isNewHighscore" is 1.</summary>
-    public static readonly AnimatorController SurvivalPanel = AnimatorController.Create("Survival Result Panel")
+    public static readonly AnimatorController SurvivalPanel = AnimatorController.Create(ResultNames.SurvivalPanel)
         .Int(AnimationNames.IsNewHighscore)
         .State("Waiting", HighscoreWaiting)
         .State("NewHighscore", HighscoreNew)

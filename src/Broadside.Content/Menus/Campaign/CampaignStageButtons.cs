@@ -118,9 +118,9 @@ public static class CampaignStageButtons
     // The stage's wanted fight; it shows once the stage's best score earns it and the fight is in the game.
     static Button BuildWantedBadge(Transform button, int n)
     {
-        var badge = UIFactory.CreateButton(button, "Wanted Button " + n, "WANTED", new Vector2(128f, 44f), Theme.Alert, Theme.Pill, Theme.SmallFont - 2f);
+        var badge = UIFactory.CreateButton(button, MenuNames.WantedButtonPrefix + n, "WANTED", new Vector2(128f, 44f), Theme.Alert, Theme.Pill, Theme.SmallFont - 2f);
         badge.Pin(Centre, WantedBadgeAt).Paint(PaletteRole.WantedBadge);
-        badge.Transform.Find("Wanted Button " + n + " Text")!.GameObject.GetComponent<Text>()!.Styled(Theme.TextPrimary, bold: true);
+        badge.Transform.Find(MenuNames.WantedButtonPrefix + n + " Text")!.GameObject.GetComponent<Text>()!.Styled(Theme.TextPrimary, bold: true);
         AddGroup(badge.GameObject, visible: false);
         return badge;
     }

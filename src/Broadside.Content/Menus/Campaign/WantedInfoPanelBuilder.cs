@@ -13,7 +13,7 @@ namespace Broadside.Content;
 public static class WantedInfoPanelBuilder
 {
     public const string CloseButtonName = "Wanted Info Close Button";
-    public const string StartButtonName = "Wanted Start Button";
+    public const string StartButtonName = MenuNames.WantedStartButton;
     public const string ProgressBarName = "Wanted Gold BG";
 
     static readonly Sprite StarIcon = Sprite.Icon("Wanted Star", "star");

@@ -13,7 +13,7 @@ namespace Broadside.Content;
 /// </summary>
 public static class SurvivalPanelBuilder
 {
-    public const string StartButtonName = "Survival Start Button";
+    public const string StartButtonName = MenuNames.SurvivalStartButton;
     public const string HighScoreTextName = "Survival High Score Text";
     public const string LastSaveTextName = "Survival Last Save Text";
     public const string LockLabelName = "Survival Lock Label";
