@@ -25,6 +25,9 @@ public static class BattleHudBannerBuilder
             new Vector2(0f, 80f), Theme.WaveAlert, Theme.BannerFont, Theme.TextPrimary, out banners._WaveAlertText);
         banners._FoundRelicPanel = Banner(alertCanvas.Transform, "Found Relic Panel", "Found Relic Text", new Vector2(640f, 84f),
             new Vector2(0f, -200f), Theme.RelicAlert, Theme.TitleFont - 4f, Theme.TextPrimary, out banners._FoundRelicText);
+        // The enemy manager's count of ships sent so far; nothing shows it in play, but the manager looks it up.
+        Banner(alertCanvas.Transform, ObjectNames.EnemyAlertPanel, ObjectNames.EnemyAlertText, new Vector2(640f, 84f),
+            new Vector2(0f, -120f), Theme.WaveAlert, Theme.TitleFont - 4f, Theme.TextPrimary, out _);
 
         AddEdges(banners._BossAlertPanel.Transform, 1920f, 170f);
         AddEdges(banners._WaveAlertPanel.Transform, 1920f, 150f);

@@ -19,7 +19,7 @@ public static class CampaignStageButtons
     static readonly Sprite Medallion = Sprite.Circle("Stage Medallion");
     static readonly Sprite MedallionRing = Sprite.Ring("Stage Medallion Ring", 0.14f);
     static readonly Sprite InnerRing = Sprite.Ring("Stage Inner Ring", 0.05f);
-    static readonly Sprite StarIcon = Sprite.Icon("Stage Star", "star");
+    static readonly Sprite StarIcon = Sprite.Icon("Stage Star", IconNames.Star);
     static readonly Color RouteInk = new(0.98f, 0.93f, 0.78f, 0.9f);
     static readonly Color NumberInk = Color.FromHex(0x3A2410);
     static readonly Color RingWood = Color.FromHex(0x6B4424);
