@@ -2,7 +2,7 @@ using System.Numerics;
 using Broadside.Content;
 using Broadside.Engine;
 using Broadside.Engine.UI;
-using static Broadside.Content.HudLayout;
+using static Broadside.Content.Ui.HudLayout;
 using Broadside.Game;
 
 namespace Broadside;

@@ -43,7 +43,7 @@ public static class WindowRunner
     static DesktopOptions Desktop(CommandLine options, Autopilot? autopilot, AudioRecording? recording, bool fullScreen, Action<bool>? fullScreenChanged) => new()
     {
         Title = "Broadside",
-        Icon = new WindowIcon(IconFiles.WindowSize, Broadside.Content.GameIcon.Pixels(IconFiles.WindowSize)),
+        Icon = new WindowIcon(IconFiles.WindowSize, Broadside.Content.Ui.GameIcon.Pixels(IconFiles.WindowSize)),
         Width = options.WindowWidth ?? 1280,
         Height = options.WindowHeight ?? 720,
         Fullscreen = fullScreen,

@@ -1,6 +1,6 @@
 using Broadside.Engine;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Audio;
 
 /// <summary>
 /// Every blow of a battle has its sound, each made to be told apart from the others: the crack of a shot

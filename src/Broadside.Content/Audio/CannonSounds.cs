@@ -1,6 +1,6 @@
 using Broadside.Engine;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Audio;
 
 /// <summary>The boom of a cannon: a dull blast of noise over a low thump.</summary>
 public static class CannonSounds

@@ -1,6 +1,6 @@
 using Broadside.Engine;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Audio;
 
 /// <summary>The menu's small sounds.</summary>
 public static class MenuSounds

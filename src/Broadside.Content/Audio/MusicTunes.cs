@@ -1,6 +1,6 @@
 using Broadside.Engine;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Audio;
 
 /// <summary>
 /// The game's music, composed here: a bar-by-bar chord progression with a bass line, plucked chords and

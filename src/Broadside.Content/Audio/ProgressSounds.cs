@@ -1,6 +1,6 @@
 using Broadside.Engine;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Audio;
 
 /// <summary>The captain's level-up: a short brass fanfare that ends on a held chord.</summary>
 public static class ProgressSounds

@@ -3,7 +3,7 @@ using Broadside.Engine;
 using Broadside.Engine.UI;
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Battle;
 
 /// <summary>The edge markers of the ships firing on the player from out of the picture: a red sword badge with a chevron turned toward the ship.</summary>
 public static class AttackerArrowsBuilder

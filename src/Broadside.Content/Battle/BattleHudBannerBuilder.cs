@@ -2,9 +2,9 @@ using System.Numerics;
 using Broadside.Engine;
 using Broadside.Engine.UI;
 using Broadside.Game;
-using static Broadside.Content.HudLayout;
+using static Broadside.Content.Ui.HudLayout;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Battle;
 
 /// <summary>The centre of the battle screen: the alert, boss, wave and relic banners and the start countdown.</summary>
 public static class BattleHudBannerBuilder

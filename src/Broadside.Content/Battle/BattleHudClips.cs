@@ -2,7 +2,7 @@ using System.Numerics;
 using Broadside.Engine;
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Battle;
 
 /// <summary>The battle HUD's animations.</summary>
 public static class BattleHudClips

@@ -1,5 +1,5 @@
 using Broadside.Game;
-namespace Broadside.Content;
+namespace Broadside.Content.Battle;
 
 /// <summary>Names of the battle HUD objects that other builders wire to their components.</summary>
 public static class BattleHudNames

@@ -2,7 +2,7 @@ using System.Numerics;
 using Broadside.Engine;
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Battle;
 
 /// <summary>The building blocks every battle effect is made of: a timed particle burst, a particle child, a gun-port puff.</summary>
 static class EffectParts

@@ -2,7 +2,7 @@ using System.Numerics;
 using Broadside.Engine;
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Battle;
 
 /// <summary>
 /// The "Destination Line" across the route at the end of the voyage: the buoy gate the player sees and

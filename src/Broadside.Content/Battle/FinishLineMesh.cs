@@ -1,7 +1,7 @@
 using System.Numerics;
 using Broadside.Engine;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Battle;
 
 /// <summary>
 /// The finish gate across the sea: a chain of red and white buoys from wall to wall and, at the route's

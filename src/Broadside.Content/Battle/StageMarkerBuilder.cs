@@ -1,7 +1,7 @@
 using Broadside.Engine;
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Battle;
 
 /// <summary>The stage marker of a stage scene. Build it before the battle UI, whose controller reads the stage when it starts.</summary>
 public static class StageMarkerBuilder

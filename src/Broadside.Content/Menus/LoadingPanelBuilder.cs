@@ -1,10 +1,10 @@
 using System.Numerics;
 using Broadside.Engine;
 using Broadside.Engine.UI;
-using static Broadside.Content.HudLayout;
+using static Broadside.Content.Ui.HudLayout;
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Menus;
 
 /// <summary>
 /// The loading panel every scene change spawns: a full-screen night-sea card with a turning ship's

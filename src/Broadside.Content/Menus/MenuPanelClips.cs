@@ -1,7 +1,7 @@
 using Broadside.Engine;
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Menus;
 
 /// <summary>
 /// The show and hide clips of the menu's full-screen panels. A panel's own object stays active (so its

@@ -1,7 +1,7 @@
 using Broadside.Engine;
 using Broadside.Engine.UI;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Menus;
 
 /// <summary>
 /// A menu panel as the menu controller expects it: a full-screen object named as the panel, with a

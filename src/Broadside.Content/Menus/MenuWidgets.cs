@@ -1,9 +1,9 @@
 using System.Numerics;
 using Broadside.Engine;
 using Broadside.Engine.UI;
-using static Broadside.Content.HudLayout;
+using static Broadside.Content.Ui.HudLayout;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Menus;
 
 /// <summary>The menu's recurring pieces, in the game's look: cards, headings, pill buttons and captions.</summary>
 public static class MenuWidgets

@@ -1,7 +1,7 @@
 using Broadside.Engine;
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Menus;
 
 /// <summary>A scene's music player ("BGM Source"): the scene's tunes, first one first, faded in at the player's volume.</summary>
 public static class MusicPlayerBuilder

@@ -2,9 +2,9 @@ using System.Numerics;
 using Broadside.Engine;
 using Broadside.Engine.UI;
 using Broadside.Game;
-using static Broadside.Content.HudLayout;
+using static Broadside.Content.Ui.HudLayout;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Menus;
 
 /// <summary>
 /// The battle's "Pause Panel" on "UI" and the pause button in the top-right corner of the HUD. The panel

@@ -1,7 +1,7 @@
 using Broadside.Engine;
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Progression;
 
 /// <summary>What a battle map carries of the progression: the quest events on "Campaign", the quest alert and the ability buttons.</summary>
 public static class BattleProgressionBuilder

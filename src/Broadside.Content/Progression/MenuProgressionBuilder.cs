@@ -1,7 +1,7 @@
 using Broadside.Engine;
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Progression;
 
 /// <summary>What the main menu carries for the progression screens: the quest events on "Canvas", the quest alert and the reward screen.</summary>
 public static class MenuProgressionBuilder

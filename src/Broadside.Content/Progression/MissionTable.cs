@@ -1,7 +1,7 @@
 using Broadside.Engine;
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Progression;
 
 /// <summary>
 /// The survival missions, indexed by the quest type they count (entry 0 is never drawn). A survival

@@ -2,9 +2,10 @@ using System.Numerics;
 using Broadside.Engine;
 using Broadside.Engine.UI;
 using Broadside.Game;
-using static Broadside.Content.HudLayout;
+using static Broadside.Content.Ui.HudLayout;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Progression;
+using Player = Broadside.Game.Player.Player;
 
 /// <summary>
 /// The battle's three ability buttons (GHOST, BOMB, IMMORTAL) in a column above the right fire button.

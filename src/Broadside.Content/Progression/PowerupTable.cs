@@ -1,6 +1,6 @@
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Progression;
 
 /// <summary>
 /// The three power-ups, slot by slot as the battle's ability buttons number them (entry 0 is not

@@ -2,7 +2,7 @@ using Broadside.Engine;
 using Broadside.Engine.UI;
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Progression;
 
 /// <summary>The small icons of the progression screens, drawn in code: one per catalogue item 0 to 12 and one per quest type.</summary>
 public static class ProgressionIcons

@@ -2,9 +2,9 @@ using System.Numerics;
 using Broadside.Engine;
 using Broadside.Engine.UI;
 using Broadside.Game;
-using static Broadside.Content.HudLayout;
+using static Broadside.Content.Ui.HudLayout;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Progression;
 
 /// <summary>The widgets the progression screens share: buttons, cards, fading info and alert panels, item badges.</summary>
 public static class ProgressionUi

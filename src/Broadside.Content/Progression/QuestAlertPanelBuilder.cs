@@ -2,9 +2,9 @@ using System.Numerics;
 using Broadside.Engine;
 using Broadside.Engine.UI;
 using Broadside.Game;
-using static Broadside.Content.HudLayout;
+using static Broadside.Content.Ui.HudLayout;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Progression;
 
 /// <summary>"Quest Alert Panel": a small card under the top edge that names the quest an event just moved, for a second.</summary>
 public static class QuestAlertPanelBuilder

@@ -2,7 +2,7 @@ using Broadside.Engine;
 using Broadside.Engine.UI;
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Progression;
 
 /// <summary>
 /// The daily quest types, one row per type. Targets are set so that the five quests of a day take some

@@ -2,9 +2,9 @@ using System.Numerics;
 using Broadside.Engine;
 using Broadside.Engine.UI;
 using Broadside.Game;
-using static Broadside.Content.HudLayout;
+using static Broadside.Content.Ui.HudLayout;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Progression;
 
 /// <summary>The panel after a ship level-up: new level, parts counting down, the stats, and the ability a third level activates.</summary>
 public static class ShipLevelUpPanelBuilder

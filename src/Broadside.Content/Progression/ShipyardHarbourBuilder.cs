@@ -2,7 +2,7 @@ using System.Numerics;
 using Broadside.Engine;
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Progression;
 
 /// <summary>
 /// The shipyard's harbour in the menu scene: 29 berths in a row along a quay, each a "Ship Position (n)"

@@ -1,6 +1,6 @@
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Progression;
 
 /// <summary>
 /// What the store sells, market by market. A campaign stage pays some 1,500 to 3,000 gold and a few

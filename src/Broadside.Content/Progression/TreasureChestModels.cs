@@ -2,7 +2,7 @@ using System.Numerics;
 using Broadside.Engine;
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Progression;
 
 /// <summary>
 /// The five chests of the chest scene: a body and a hinged lid, each with an animator that bobs the

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Broadside.Engine;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Progression;
 
 /// <summary>The chest scene's set: a plank floor, a round stone pedestal, a rock wall behind and scattered gold and crates.</summary>
 static class TreasureCove

@@ -2,9 +2,9 @@ using System.Numerics;
 using Broadside.Engine;
 using Broadside.Engine.UI;
 using Broadside.Game;
-using static Broadside.Content.HudLayout;
+using static Broadside.Content.Ui.HudLayout;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Progression;
 
 /// <summary>"Treasure Panel" of the menu: the chests the captain owns, kind by kind, and the way into the chest scene.</summary>
 public static class TreasureMenuPanelBuilder

@@ -2,7 +2,8 @@ using System.Numerics;
 using Broadside.Engine;
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Progression;
+using Camera = Broadside.Engine.Camera;
 
 /// <summary>
 /// The chest scene "Treasure": a lantern-lit treasure cove with a stone pedestal, the chest on show on

@@ -1,7 +1,7 @@
 using Broadside.Engine;
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Scenes;
 
 /// <summary>The game data every scene carries.</summary>
 public static class Map001Scene

@@ -3,7 +3,8 @@ using Broadside.Engine;
 using Broadside.Engine.UI;
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Scenes;
+using Camera = Broadside.Engine.Camera;
 
 /// <summary>
 /// The title scene: a galleon sailing an open, animated sea under a warm sun, islands on the horizon

@@ -1,6 +1,6 @@
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Ships;
 
 /// <summary>One row of the ship roster: the authored constants of a ship's record.</summary>
 public sealed record ShipEntry(

@@ -1,7 +1,7 @@
 using Broadside.Engine;
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Ships;
 
 /// <summary>
 /// Every ship the game knows: the 29 ships the captain can own (which pirates sail too) and the special

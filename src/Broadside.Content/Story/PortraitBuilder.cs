@@ -1,9 +1,9 @@
 using System.Numerics;
 using Broadside.Engine;
 using Broadside.Engine.UI;
-using static Broadside.Content.HudLayout;
+using static Broadside.Content.Ui.HudLayout;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Story;
 
 /// <summary>Draws a speaker's bust from flat shapes in a round frame: shoulders, head, hair or hat, beard and the odd patch.</summary>
 public static class PortraitBuilder

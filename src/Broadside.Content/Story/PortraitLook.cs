@@ -1,6 +1,6 @@
 using Broadside.Engine;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Story;
 
 public enum Headwear { None, Tricorn, Bandana, Cap, Turban }
 

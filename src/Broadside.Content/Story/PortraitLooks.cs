@@ -1,7 +1,7 @@
 using Broadside.Engine;
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Story;
 
 /// <summary>One look per speaker of the story's cast, by cast index: the crew in navy and blue, each pirate in their own colours.</summary>
 public static class PortraitLooks

@@ -1,6 +1,6 @@
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Story;
 
 /// <summary>
 /// The campaign's story, stage 1 to 16: a new captain hunts the pirates who stole the compass of fate,

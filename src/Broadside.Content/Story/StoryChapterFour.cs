@@ -1,7 +1,7 @@
 using Broadside.Game;
-using static Broadside.Content.StageStoryBook;
+using static Broadside.Content.Story.StageStoryBook;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Story;
 
 /// <summary>Stages 13 to 16: Dang's island, the betrayal, and the last sea against Captain Yuth.</summary>
 static class StoryChapterFour

@@ -1,7 +1,7 @@
 using Broadside.Game;
-using static Broadside.Content.StageStoryBook;
+using static Broadside.Content.Story.StageStoryBook;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Story;
 
 /// <summary>Stages 1 to 4: the first command, and the trail of the compass from pirate to pirate.</summary>
 static class StoryChapterOne

@@ -1,7 +1,7 @@
 using Broadside.Game;
-using static Broadside.Content.StageStoryBook;
+using static Broadside.Content.Story.StageStoryBook;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Story;
 
 /// <summary>Stages 9 to 12: the younger brothers, the truth about the compass, the storm sea and the dark reef.</summary>
 static class StoryChapterThree

@@ -1,7 +1,7 @@
 using Broadside.Game;
-using static Broadside.Content.StageStoryBook;
+using static Broadside.Content.Story.StageStoryBook;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Story;
 
 /// <summary>Stages 5 to 8: Thong's islands, the burning sea, the shark waters and the first of the brothers.</summary>
 static class StoryChapterTwo

@@ -1,7 +1,7 @@
 using Broadside.Game;
-using static Broadside.Content.StageStoryBook;
+using static Broadside.Content.Story.StageStoryBook;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Story;
 
 /// <summary>
 /// The campaign's own words for the moments the stage scripts leave open (the openings of stages 2, 6, 8

@@ -2,9 +2,9 @@ using System.Numerics;
 using Broadside.Engine;
 using Broadside.Engine.UI;
 using Broadside.Game;
-using static Broadside.Content.HudLayout;
+using static Broadside.Content.Ui.HudLayout;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Story;
 
 /// <summary>
 /// The tutorial's two templates: the pointer, a "CLICK HERE" tag with a stem bobbing just above the

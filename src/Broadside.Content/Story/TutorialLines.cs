@@ -1,6 +1,6 @@
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Story;
 
 /// <summary>
 /// What the crew says in the tutorial. Speakers: 1 Captain Yuth, 2 Sailor Dum, 3 Pirate Dang. In the

@@ -1,7 +1,7 @@
 using Broadside.Engine;
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Story;
 
 /// <summary>
 /// "Tutorial Panel": the tutorial with its scripts beside a dialogue box of its own. Built in the battle

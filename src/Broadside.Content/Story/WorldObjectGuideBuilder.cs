@@ -3,7 +3,7 @@ using Broadside.Engine;
 using Broadside.Engine.UI;
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Story;
 
 /// <summary>
 /// The tutorial's world object guide on "UI" and its marker: a note card with a pointer below it, over

@@ -1,7 +1,7 @@
 using Broadside.Engine;
 using Broadside.Game;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Story;
 
 /// <summary>What the tutorial's guide watches for, slot by slot, and the note its marker shows.</summary>
 public static class WorldObjectGuideTable

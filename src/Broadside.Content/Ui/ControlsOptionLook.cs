@@ -1,7 +1,7 @@
 using Broadside.Engine;
 using Broadside.Engine.UI;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Ui;
 
 /// <summary>
 /// The look of a control-scheme choice. The scheme in use is the button that cannot be pressed, so its

@@ -2,7 +2,7 @@ using System.Numerics;
 using Broadside.Engine;
 using Broadside.Engine.UI;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Ui;
 
 /// <summary>A small green disc with a white check, pinned on a corner of a marker, for "found" or "done" that must read without colour.</summary>
 public static class FoundBadge

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Ui;
 
 /// <summary>
 /// The game's icon, painted in code: a gold-rimmed night-blue badge with a sailing ship on a teal sea,

@@ -2,7 +2,7 @@ using System.Numerics;
 using Broadside.Engine;
 using Broadside.Engine.UI;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Ui;
 
 /// <summary>Placement shorthands for screen layouts: pin an element to a point of its parent and style texts.</summary>
 public static class HudLayout

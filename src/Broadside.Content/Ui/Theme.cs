@@ -1,7 +1,7 @@
 using Broadside.Engine;
 using Broadside.Engine.UI;
 
-namespace Broadside.Content;
+namespace Broadside.Content.Ui;
 
 /// <summary>The look shared by the game's screens: colours, font sizes and the common sprites.</summary>
 public static class Theme

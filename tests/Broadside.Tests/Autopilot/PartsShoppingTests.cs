@@ -1,7 +1,7 @@
 using Broadside.Content;
 using Broadside.Engine;
 using Broadside.Game;
-using Market = Broadside.Content.StoreCatalogue.Market;
+using Market = Broadside.Content.Progression.StoreCatalogue.Market;
 
 namespace Broadside.Tests.Autopilot;
 

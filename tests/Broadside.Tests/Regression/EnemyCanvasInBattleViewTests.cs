@@ -45,8 +45,8 @@ public class EnemyCanvasInBattleViewTests
     public void A_hit_enemy_alongside_shows_its_bar_and_a_rising_number_on_screen_but_never_its_mini_map_mark()
     {
         using var host = StartMap001();
-        var fighter = host.Scene!.FindComponents<Broadside.Game.Enemy>()
-            .First(e => e.Transform.Parent == null && e._Type == Broadside.Game.Enemy.Fighting);
+        var fighter = host.Scene!.FindComponents<Broadside.Game.Enemy.Enemy>()
+            .First(e => e.Transform.Parent == null && e._Type == Broadside.Game.Enemy.Enemy.Fighting);
         // The player's ship 30 units to the enemy's starboard: the enemy lies off the port side, in the near view.
         host.Find("Player")!.Transform.Position = fighter.Transform.Position + new Vector3(30f, 0f, 0f);
         host.Step();
@@ -59,7 +59,7 @@ public class EnemyCanvasInBattleViewTests
         host.Step();
         var screen = new Rect(0, 0, 1920, 1080);
         var items = host.UI().DrawList.Items.ToArray();
-        Assert.DoesNotContain(items, i => i.Canvas.GameObject.Name == Broadside.Game.Enemy.MinimapSignName);
+        Assert.DoesNotContain(items, i => i.Canvas.GameObject.Name == Broadside.Game.Enemy.Enemy.MinimapSignName);
 
         var track = Assert.Single(items, i => OfCanvas(i, "Enemy Health Point Track", fighter.Transform));
         Assert.True(screen.Contains(track.Bounds.Center), $"the bar at {track.Bounds} is off the screen");

@@ -49,7 +49,7 @@ public class MapSceneTests
     {
         var plan = MapCatalogue.Plans[stage - 1];
         var fleet = FleetEscorts.Fleet(plan);
-        int fighting = plan.Fleet.Count(ship => ship.Type != Broadside.Game.Enemy.Capturable);
+        int fighting = plan.Fleet.Count(ship => ship.Type != Broadside.Game.Enemy.Enemy.Capturable);
         Assert.Equal(escorted ? fighting : 0, fleet.Count - plan.Fleet.Length);
         foreach (var escort in fleet.Skip(plan.Fleet.Length))
             Assert.All(plan.RouteIslands.Concat(plan.EdgeIslands), island =>
@@ -57,7 +57,7 @@ public class MapSceneTests
 
         using var host = Load(stage);
         host.Step();
-        Assert.Equal(StageMuster.Fleet(plan).Count, host.Scene!.FindComponents<Broadside.Game.Enemy>().Count());
+        Assert.Equal(StageMuster.Fleet(plan).Count, host.Scene!.FindComponents<Broadside.Game.Enemy.Enemy>().Count());
     }
 
     [Fact]

@@ -89,7 +89,7 @@ public class BattleKeysTests
         for (int i = 0; i < 60 * 20; i++)
         {
             host.Step();
-            aground |= banners._AlertText?.Value == Broadside.Game.Player.BewareTheGround;
+            aground |= banners._AlertText?.Value == Broadside.Game.Player.Player.BewareTheGround;
         }
         host.HoldKey(Key.W, false);
         Assert.False(aground, "the ship ran aground");
@@ -139,7 +139,7 @@ public class BattleKeysTests
     public void The_power_up_keys_press_their_ability_buttons_only_once_the_item_is_owned()
     {
         using var host = Sailing(store => store.SetInt(ProfileKeys.SpecialItem001, 1));
-        var hull = host.Scene!.FindWithTag(Tags.Player)!.GetComponent<Broadside.Game.Player>()!;
+        var hull = host.Scene!.FindWithTag(Tags.Player)!.GetComponent<Broadside.Game.Player.Player>()!;
 
         host.PressKey(Key.Digit3); // IMMORTAL is not owned: its button is hidden
         Assert.False(hull._IsImmortal);

@@ -96,9 +96,9 @@ internal sealed class KeyPilot(HeadlessHost host, bool pad)
 
     static Vector3 Aim(Scene scene, Vector3 from)
     {
-        Broadside.Game.Enemy? best = null;
+        Broadside.Game.Enemy.Enemy? best = null;
         float bestDistance = EngageRange;
-        foreach (var enemy in scene.FindComponents<Broadside.Game.Enemy>())
+        foreach (var enemy in scene.FindComponents<Broadside.Game.Enemy.Enemy>())
         {
             if (enemy._EnemyDie || !enemy.GameObject.ActiveInHierarchy) continue;
             var p = enemy.Transform.Position;

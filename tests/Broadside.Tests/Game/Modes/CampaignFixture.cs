@@ -11,7 +11,7 @@ internal static class CampaignFixture
     /// <param name="stageUnlock">What the last battle left for the map to announce; another test's battle may have left anything.</param>
     public static HeadlessHost Start(MemoryProfileStore store, FixedClock? clock = null, bool open = true, int stageUnlock = 0)
     {
-        Broadside.Game.Campaign._StageUnlock = stageUnlock;
+        Broadside.Game.Modes.Campaign._StageUnlock = stageUnlock;
         if (!store.HasKey(ProfileKeys.PlayerName)) store.SetString(ProfileKeys.PlayerName, "Drake");
         if (!store.HasKey(ProfileKeys.PlayerLevel)) store.SetInt(ProfileKeys.PlayerLevel, 3);
         QuestController._QuestSize = 0; // what another test's quest list left behind

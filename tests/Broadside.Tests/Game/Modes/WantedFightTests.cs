@@ -25,7 +25,7 @@ public class WantedFightTests
         using var host = Fight(4, 30);
         host.StepSeconds(11f);
         var director = host.Find(ObjectNames.EnemyManager)!.GetComponent<EnemyManager>()!;
-        var boss = director._Boss!.GetComponent<Broadside.Game.Enemy>()!;
+        var boss = director._Boss!.GetComponent<Broadside.Game.Enemy.Enemy>()!;
         int goldBefore = host.Engine.Store.GetInt(ProfileKeys.PlayerGold);
         // The pirate cannot be hurt while it sails in; strike until it can.
         for (int second = 0; second < 20 && !boss._EnemyDie; second++)
@@ -56,7 +56,7 @@ public class WantedFightTests
     {
         using var host = Fight(4, 30);
         host.StepSeconds(11f);
-        var boss = host.Find(ObjectNames.EnemyManager)!.GetComponent<EnemyManager>()!._Boss!.GetComponent<Broadside.Game.Enemy>()!;
+        var boss = host.Find(ObjectNames.EnemyManager)!.GetComponent<EnemyManager>()!._Boss!.GetComponent<Broadside.Game.Enemy.Enemy>()!;
         int goldBefore = host.Engine.Store.GetInt(ProfileKeys.PlayerGold);
         int diamondsBefore = host.Engine.Store.GetInt(ProfileKeys.PlayerDiamond);
         for (int second = 0; second < 20 && !boss._EnemyDie; second++)

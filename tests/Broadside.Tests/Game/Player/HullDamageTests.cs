@@ -146,7 +146,7 @@ public class HullDamageTests
         using var host = Ship(extra: scene => PlayerBattle.Block(scene, "Border", "Wall", GameLayers.Default, new Vector3(0, 5, 30), new Vector3(60, 20, 4)));
         host.Target().Position = new Vector3(0, 0, 60);
 
-        Assert.True(host.StepUntil(() => host.Battle().GetComponent<BattleBanners>()!._AlertText!.Value == Broadside.Game.Player.BackToMissionArea, 10));
+        Assert.True(host.StepUntil(() => host.Battle().GetComponent<BattleBanners>()!._AlertText!.Value == Broadside.Game.Player.Player.BackToMissionArea, 10));
         Assert.True(host.Find("Player")!.Transform.Position.Z < 30);
     }
 
@@ -161,7 +161,7 @@ public class HullDamageTests
         var hull = host.Hull();
         host.Target().Position = new Vector3(0, 0, 60);
 
-        Assert.True(host.StepUntil(() => host.Battle().GetComponent<BattleBanners>()!._AlertText!.Value == Broadside.Game.Player.BewareTheGround, 10));
+        Assert.True(host.StepUntil(() => host.Battle().GetComponent<BattleBanners>()!._AlertText!.Value == Broadside.Game.Player.Player.BewareTheGround, 10));
         float touched = hull._HealthPoint;
         host.StepSeconds(1);
         Assert.True(hull._HealthPoint < touched, "the hull scrapes while it stays on the ground");

@@ -47,7 +47,7 @@ internal static class PlayerBattle
         return host;
     }
 
-    public static Broadside.Game.Player Hull(this HeadlessHost host) => host.Find("Player")!.GetComponent<Broadside.Game.Player>()!;
+    public static Broadside.Game.Player.Player Hull(this HeadlessHost host) => host.Find("Player")!.GetComponent<Broadside.Game.Player.Player>()!;
     public static PlayerMoving Steering(this HeadlessHost host) => host.Find("Player")!.GetComponent<PlayerMoving>()!;
     public static PlayerCannonController Cannons(this HeadlessHost host) => host.Find("Player")!.GetComponent<PlayerCannonController>()!;
     public static PlayerShipManager Holder(this HeadlessHost host) => host.Find("Player Ship")!.GetComponent<PlayerShipManager>()!;

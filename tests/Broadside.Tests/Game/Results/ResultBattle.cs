@@ -30,7 +30,7 @@ internal static class ResultBattle
             Map001Scene.BuildGameData(scene);
             BattleHudBuilder.Build(scene);
             ResultCanvasBuilder.Build(scene);
-            var hull = scene.CreateObject("Player").AddComponent<Broadside.Game.Player>();
+            var hull = scene.CreateObject("Player").AddComponent<Broadside.Game.Player.Player>();
             hull._MaxHealthPoint = 100f;
             hull._HealthPoint = 60f; // scratched: the hull challenge is opt-in
             scene.CreateObject("Enemy Manager").AddComponent<EnemyManager>();
@@ -61,7 +61,7 @@ internal static class ResultBattle
 
     public static BattleResult Result(this HeadlessHost host) => host.Find("UI")!.GetComponent<BattleResult>()!;
 
-    public static Broadside.Game.Player Hull(this HeadlessHost host) => host.Find("Player")!.GetComponent<Broadside.Game.Player>()!;
+    public static Broadside.Game.Player.Player Hull(this HeadlessHost host) => host.Find("Player")!.GetComponent<Broadside.Game.Player.Player>()!;
 
     public static EnemyManager Director(this HeadlessHost host) => host.Find("Enemy Manager")!.GetComponent<EnemyManager>()!;
 

@@ -6,7 +6,7 @@ namespace Broadside.Tests.Game.Story;
 
 public class BossStoryTests
 {
-    sealed record Battle(HeadlessHost Host, DialogueManager Box, Broadside.Game.Enemy Boss) : IDisposable
+    sealed record Battle(HeadlessHost Host, DialogueManager Box, Broadside.Game.Enemy.Enemy Boss) : IDisposable
     {
         public void Dispose() => Host.Dispose();
     }
@@ -22,11 +22,11 @@ public class BossStoryTests
         Assert.True(host.StepUntil(() =>
         {
             if (box._DialogueShowing) box.SkipButtonOnClick();
-            return director._Boss.Exists() && director._Boss!.GetComponent<Broadside.Game.Enemy>() != null;
+            return director._Boss.Exists() && director._Boss!.GetComponent<Broadside.Game.Enemy.Enemy>() != null;
         }, 30f));
         host.Step();
         if (box._DialogueShowing) box.SkipButtonOnClick();
-        return new Battle(host, box, director._Boss!.GetComponent<Broadside.Game.Enemy>()!);
+        return new Battle(host, box, director._Boss!.GetComponent<Broadside.Game.Enemy.Enemy>()!);
     }
 
     [Fact]

@@ -113,7 +113,7 @@ public class DialogueManagerTests
         using var _ = host;
         box.StartDialogue(Conversation(), 1, 3);
         host.Step(2);
-        Assert.True(host.Click(Broadside.Content.StoryPanelBuilder.NextButton));
+        Assert.True(host.Click(Broadside.Content.Story.StoryPanelBuilder.NextButton));
         host.Step();
         Assert.Equal(Conversation()._Sentences[1], Shown(box._DialogueText!));
     }

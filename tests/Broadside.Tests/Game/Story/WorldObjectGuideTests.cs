@@ -168,7 +168,7 @@ public class WorldObjectGuideTests
                 var onSea = ray.Origin + ray.Direction * (-ray.Origin.Y / ray.Direction.Y);
                 crate.Transform.Position = onSea;
                 detector.AssignWorldObjectToDetectList();
-                host.Find(ObjectNames.UI)!.GetComponent<GameController>()!.AlertPanelAutoOnOff(Broadside.Game.Player.BackToMissionArea, 3f);
+                host.Find(ObjectNames.UI)!.GetComponent<GameController>()!.AlertPanelAutoOnOff(Broadside.Game.Player.Player.BackToMissionArea, 3f);
                 host.StepFixed();
                 host.Step();
                 var marker = host.Find(Marker);
@@ -176,8 +176,8 @@ public class WorldObjectGuideTests
                 checkedMarkers++;
                 var card = host.ScreenRectOf("World Object Marker Card");
                 var alert = host.ScreenRectOf("Alert Panel");
-                var note = host.Find(Broadside.Content.WorldObjectGuideBuilder.NoteName)!.GetComponent<Text>()!;
-                note.Value = Broadside.Content.WorldObjectGuideTable.Slots.Select(s => s.Note).MaxBy(n => n.Length)!;
+                var note = host.Find(Broadside.Content.Story.WorldObjectGuideBuilder.NoteName)!.GetComponent<Text>()!;
+                note.Value = Broadside.Content.Story.WorldObjectGuideTable.Slots.Select(s => s.Note).MaxBy(n => n.Length)!;
                 host.Step();
                 float drawn = note.Lines.Max(l => l.Width) * card.Width / host.Find("World Object Marker Card")!.GetComponent<RectTransform>()!.Size.X;
                 Assert.True(note.Lines.Count == 1 && drawn <= card.Width, $"the longest note runs past its card: {drawn} / {card.Width}");

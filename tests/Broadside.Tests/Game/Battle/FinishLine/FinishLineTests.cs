@@ -18,8 +18,8 @@ public class FinishLineTests
             FinishLineBuilder.Build(scene, LineZ, Map001Plan.Plan.HalfWidth, isBossLine);
         });
 
-    static Broadside.Game.FinishLine? Line(HeadlessHost host) =>
-        host.Scene!.FindIncludingInactive(FinishLineBuilder.Name)?.GetComponent<Broadside.Game.FinishLine>();
+    static Broadside.Game.Battle.FinishLine? Line(HeadlessHost host) =>
+        host.Scene!.FindIncludingInactive(FinishLineBuilder.Name)?.GetComponent<Broadside.Game.Battle.FinishLine>();
 
     /// <summary>Puts the player's ship on the line, or back behind it, and lets physics see it.</summary>
     static void SailTo(HeadlessHost host, float z)

@@ -39,8 +39,8 @@ internal static class CannonBattle
         var root = scene.CreateObject("Enemy Test Ship");
         root.Tag = "Enemy";
         root.Layer = GameLayers.EnemyShipModel;
-        var hull = root.AddComponent<Broadside.Game.Enemy>();
-        hull._Type = Broadside.Game.Enemy.Fighting;
+        var hull = root.AddComponent<Broadside.Game.Enemy.Enemy>();
+        hull._Type = Broadside.Game.Enemy.Enemy.Fighting;
         hull._Attack = model.Attack;
         var cannons = root.AddComponent<EnemyCannonController>();
         cannons._EnemyCannonball = StillBall(BallName);

@@ -119,7 +119,7 @@ public class EnemyCannonControllerTests
     {
         var special = CannonBattle.StillBall("Special");
         using var host = CannonBattle.Start(new TestModel(Level: 14, Rarity: 1, ShipType: 3), stage: 7, start: false, specials: [null, special]);
-        host.Find("Enemy Test Ship")!.GetComponent<Broadside.Game.Enemy>()!._EnemyDie = true;
+        host.Find("Enemy Test Ship")!.GetComponent<Broadside.Game.Enemy.Enemy>()!._EnemyDie = true;
         host.Sight(right: true, playerInside: true);
         host.Sight(right: false, playerInside: true);
         host.StepFixed();

@@ -34,7 +34,7 @@ public class EnemyCannonballTests
         var ship = host.Scene!.CreateObject("Enemy Gunner");
         ship.Transform.Position = new Vector3(-45, 0, 0);
         ship.Layer = GameLayers.EnemyShipModel;
-        ship.AddComponent<Broadside.Game.Enemy>()._Attack = 40f;
+        ship.AddComponent<Broadside.Game.Enemy.Enemy>()._Attack = 40f;
         ship.AddComponent<EnemyCannonController>();
         host.Step();
         // The hull turns itself to a random heading when it is created; this one faces ahead.

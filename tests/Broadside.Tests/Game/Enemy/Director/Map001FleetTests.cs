@@ -34,8 +34,8 @@ public class Map001FleetTests
         });
     }
 
-    static Broadside.Game.Enemy[] PlacedShips(HeadlessHost host) =>
-        host.Scene!.FindComponents<Broadside.Game.Enemy>().Where(e => e.Transform.Parent == null).ToArray();
+    static Broadside.Game.Enemy.Enemy[] PlacedShips(HeadlessHost host) =>
+        host.Scene!.FindComponents<Broadside.Game.Enemy.Enemy>().Where(e => e.Transform.Parent == null).ToArray();
 
     [Fact]
     public void A_campaign_wakes_every_placed_ship_and_counts_the_ones_sunk()
@@ -46,7 +46,7 @@ public class Map001FleetTests
         Assert.Equal(Map001Plan.Plan.Fleet.Length, director._EnemyAmountGenerated);
         Assert.Same(host.Find("Enemy Manager"), host.Find("UI")!.GetComponent<GameController>()!._EnemyManager);
 
-        var fighter = PlacedShips(host).First(e => e._Type == Broadside.Game.Enemy.Fighting);
+        var fighter = PlacedShips(host).First(e => e._Type == Broadside.Game.Enemy.Enemy.Fighting);
         fighter.DecreaseHealthPoint(fighter._MaxHealthPoint + 1);
         host.Step();
         Assert.Equal(1, director._EnemyDefeatedAmount);
@@ -73,6 +73,6 @@ public class Map001FleetTests
                 Assert.True((ship.At - island.Centre).Length() > island.Radius * MathF.Max(1f, island.Stretch) + 30f, $"{ship.Name} at {ship.At} on {island.Name}");
             Assert.InRange(ship.At.X, -plan.HalfWidth + 40f, plan.HalfWidth - 40f);
         }
-        Assert.Contains(plan.Fleet, s => s.Type == Broadside.Game.Enemy.Capturable);
+        Assert.Contains(plan.Fleet, s => s.Type == Broadside.Game.Enemy.Enemy.Capturable);
     }
 }

@@ -35,20 +35,20 @@ internal static class HullBattle
     }
 
     /// <summary>A copy of <paramref name="template"/> at <paramref name="at"/>, its model loaded at <paramref name="level"/> (or by the tier rule when null).</summary>
-    public static Broadside.Game.Enemy Spawn(this HeadlessHost host, GameObject template, Vector3 at, int? level = 1)
+    public static Broadside.Game.Enemy.Enemy Spawn(this HeadlessHost host, GameObject template, Vector3 at, int? level = 1)
     {
         var ship = host.Engine.Instantiate(template, at, Quaternion.Identity);
         ship.GetComponent<EnemyMoving>()!.Enabled = false;
         var manager = ship.Transform.FindDescendant("Enemy Ship")!.GameObject.GetComponent<EnemyShipManager>()!;
         if (level is int l) manager.StartLoadShip(l);
         else manager.StartEnemyShipSystem();
-        return ship.GetComponent<Broadside.Game.Enemy>()!;
+        return ship.GetComponent<Broadside.Game.Enemy.Enemy>()!;
     }
 
-    public static Broadside.Game.Enemy Capturable(this HeadlessHost host, Vector3 at, int level) =>
+    public static Broadside.Game.Enemy.Enemy Capturable(this HeadlessHost host, Vector3 at, int level) =>
         host.Spawn(EnemyTemplates.BuildCapturable(), at, level);
 
-    public static EnemyShipManager Holder(this Broadside.Game.Enemy ship) => ship._EnemyShipParent!.GetComponent<EnemyShipManager>()!;
+    public static EnemyShipManager Holder(this Broadside.Game.Enemy.Enemy ship) => ship._EnemyShipParent!.GetComponent<EnemyShipManager>()!;
 
     public static int Count(this HeadlessHost host, string name) => host.Scene!.Objects().Count(o => o.Name == name && !o.IsDestroyed);
 

@@ -10,7 +10,7 @@ namespace Broadside.Tests.Game.Enemy;
 public class HullCaptureTests
 {
     // Level 1 loads a tier-2 model: six seconds of presence make a capture.
-    static (HeadlessHost host, Broadside.Game.Enemy ship) BeatenMerchant()
+    static (HeadlessHost host, Broadside.Game.Enemy.Enemy ship) BeatenMerchant()
     {
         var host = HullBattle.Start(stage: 3);
         var ship = host.Capturable(new Vector3(0, 0, 300), level: 1);

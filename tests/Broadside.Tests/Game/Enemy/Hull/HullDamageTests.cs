@@ -11,7 +11,7 @@ public class HullDamageTests
 {
     static readonly Vector3 FarAway = new(0, 0, 400);
 
-    static string? LastNumber(Broadside.Game.Enemy ship)
+    static string? LastNumber(Broadside.Game.Enemy.Enemy ship)
     {
         var canvas = ship._EnemyCanvas!.Transform;
         string? shown = null;
@@ -28,11 +28,11 @@ public class HullDamageTests
     [InlineData(15f, 1f)]
     [InlineData(10f, 1f)]
     public void A_ball_striking_far_from_the_centre_hurts_less(float distance, float share) =>
-        Assert.Equal(share, Broadside.Game.Enemy.DistanceFactor(distance));
+        Assert.Equal(share, Broadside.Game.Enemy.Enemy.DistanceFactor(distance));
 
     [Fact]
     public void Distance_to_a_hit_ignores_height() =>
-        Assert.Equal(5f, Broadside.Game.Enemy.HorizontalDistance(new Vector3(3, 50, 4), Vector3.Zero), 4);
+        Assert.Equal(5f, Broadside.Game.Enemy.Enemy.HorizontalDistance(new Vector3(3, 50, 4), Vector3.Zero), 4);
 
     [Fact]
     public void A_hit_shows_its_damage_rounded_up_and_reveals_the_canvas()

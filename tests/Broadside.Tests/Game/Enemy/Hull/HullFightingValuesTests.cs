@@ -1,5 +1,5 @@
 using Broadside.Game;
-using static Broadside.Game.EnemyFightingValues;
+using static Broadside.Game.Enemy.EnemyFightingValues;
 
 namespace Broadside.Tests.Game.Enemy;
 
@@ -31,7 +31,7 @@ public class HullFightingValuesTests
     public void A_loaded_ship_takes_its_values_from_its_model_and_its_box_from_its_tier()
     {
         using var host = HullBattle.Start(stage: 3);
-        var ship = host.Spawn(Broadside.Content.EnemyTemplates.Build().WildType, new(0, 0, 400), level: 2);
+        var ship = host.Spawn(Broadside.Content.Enemy.EnemyTemplates.Build().WildType, new(0, 0, 400), level: 2);
         var holder = ship.Holder();
 
         Assert.Equal(holder._ShipAttack * 0.1f + 3, ship._Attack, 3);

@@ -63,9 +63,9 @@ public class EnemyMovingTests
     }
 
     [Theory]
-    [InlineData(true, Broadside.Game.Enemy.Fighting, true)]
-    [InlineData(false, Broadside.Game.Enemy.Fighting, false)]
-    [InlineData(true, Broadside.Game.Enemy.Boss, false)]
+    [InlineData(true, Broadside.Game.Enemy.Enemy.Fighting, true)]
+    [InlineData(false, Broadside.Game.Enemy.Enemy.Fighting, false)]
+    [InlineData(true, Broadside.Game.Enemy.Enemy.Boss, false)]
     public void A_campaign_ship_gives_up_15_seconds_after_coming_close(bool campaign, int type, bool stops)
     {
         using var host = NavigationBattle.Start(new Vector3(-120, 0, 60), type, campaign: campaign);

@@ -15,7 +15,7 @@ internal static class NavigationBattle
     public const float TemplateSpeed = 40f;
     public const string ShipName = "Enemy Test Ship";
 
-    public static HeadlessHost Start(Vector3 shipAt, int type = Broadside.Game.Enemy.Fighting, bool idle = false, bool campaign = false)
+    public static HeadlessHost Start(Vector3 shipAt, int type = Broadside.Game.Enemy.Enemy.Fighting, bool idle = false, bool campaign = false)
     {
         GameController._GameEnd = false;
         GameController._CampaignMode = campaign;
@@ -48,7 +48,7 @@ internal static class NavigationBattle
         body.BodyType = RigidbodyType.Kinematic;
         body.UseGravity = false;
         root.AddComponent<NavAgent>().Speed = TemplateSpeed;
-        root.AddComponent<Broadside.Game.Enemy>()._Type = type;
+        root.AddComponent<Broadside.Game.Enemy.Enemy>()._Type = type;
         root.AddComponent<EnemyMoving>()._IdleType = idle;
         var holder = scene.CreateObject("Enemy Ship", root.Transform);
         holder.AddComponent<Animator>().Controller = ShipAnimations.Controller;

@@ -31,12 +31,12 @@ public class MenuNavigationTests
         host.PressKey(Key.Escape);
         host.StepSeconds(0.6f);
 
-        Assert.True(host.Click(Broadside.Content.MenuDialogsBuilder.StayButton));
+        Assert.True(host.Click(Broadside.Content.Menus.MenuDialogsBuilder.StayButton));
         host.StepSeconds(0.6f);
         Assert.False(host.Engine.QuitRequested);
         host.PressKey(Key.Escape);
         host.StepSeconds(0.6f);
-        Assert.True(host.Click(Broadside.Content.MenuDialogsBuilder.QuitButton));
+        Assert.True(host.Click(Broadside.Content.Menus.MenuDialogsBuilder.QuitButton));
         Assert.True(host.Engine.QuitRequested);
     }
 
@@ -86,8 +86,8 @@ public class MenuNavigationTests
         Assert.Equal(MenuNames.SettingPanel, host.Menu()._CurrentPanelName);
         Assert.Equal(1f, back.Alpha);
         Assert.Equal(0f, setting.Alpha);
-        Assert.True(host.Scene!.FindIncludingInactive(MenuNames.SettingPanel)!.Transform.Find(Broadside.Content.MenuPanelClips.Body)!.GameObject.ActiveSelf);
-        Assert.False(host.Scene!.FindIncludingInactive(MenuNames.MainmenuPanel)!.Transform.Find(Broadside.Content.MenuPanelClips.Body)!.GameObject.ActiveSelf);
+        Assert.True(host.Scene!.FindIncludingInactive(MenuNames.SettingPanel)!.Transform.Find(Broadside.Content.Menus.MenuPanelClips.Body)!.GameObject.ActiveSelf);
+        Assert.False(host.Scene!.FindIncludingInactive(MenuNames.MainmenuPanel)!.Transform.Find(Broadside.Content.Menus.MenuPanelClips.Body)!.GameObject.ActiveSelf);
 
         Assert.True(host.Click(MenuNames.BackButton));
         host.StepSeconds(1f);

@@ -47,7 +47,7 @@ public class PowerupToBattleTests
         Assert.Equal(1f, immortal.GetComponent<CanvasGroup>()!.Alpha);
         Assert.Equal(0f, host.Find(ObjectNames.GhostPowerupButton)!.GetComponent<CanvasGroup>()!.Alpha);
         Assert.True(host.Click(ObjectNames.ImmortalPowerupButton));
-        Assert.True(host.Find(ObjectNames.Player)!.GetComponentInChildren<Broadside.Game.Player>()!._IsImmortal);
+        Assert.True(host.Find(ObjectNames.Player)!.GetComponentInChildren<Broadside.Game.Player.Player>()!._IsImmortal);
 
         // Back in the menu nothing is refunded: the power-up sailed.
         host.LoadScene(SceneNames.Mainmenu);

@@ -1,4 +1,0 @@
-namespace Broadside.Content;
-
-/// <summary>What grows on an island: palms on grass, bare rock, or a village of huts among palms.</summary>
-public enum IslandKind { Palms, Rocky, Village }

@@ -1,4 +1,0 @@
-namespace Broadside.Game;
-
-/// <summary>One of the fixed catalogue items (currencies, ship parts, chests, special items).</summary>
-public sealed record CatalogueItem(string Name, string Description, string ProfileKey, string ModelPath);

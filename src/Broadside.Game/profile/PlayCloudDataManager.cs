@@ -1,6 +1,0 @@
-using Broadside.Engine;
-
-namespace Broadside.Game;
-
-/// <summary>Where a cloud-save service would attach; none is, so it does nothing.</summary>
-public sealed class PlayCloudDataManager : Component;

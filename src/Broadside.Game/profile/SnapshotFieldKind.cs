@@ -1,4 +1,0 @@
-namespace Broadside.Game;
-
-/// <summary>What a save record's member holds: a whole number, text, or an array of whole numbers.</summary>
-public enum SnapshotFieldKind { Number, Text, Numbers }

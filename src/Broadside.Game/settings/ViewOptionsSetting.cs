@@ -1,9 +1,0 @@
-using Broadside.Engine;
-
-namespace Broadside.Game;
-
-/// <summary>Puts the stored display options in force when a scene starts.</summary>
-public sealed class ViewOptionsSetting : Component
-{
-    protected override void OnCreate() => ViewOptions.Apply(Engine);
-}

@@ -1,7 +1,0 @@
-namespace Broadside.Game;
-
-/// <summary>The tutorial on "Tutorial Panel", as the battle controller reaches it when the player's ship sinks.</summary>
-public interface ITutorialPlayerDefeat
-{
-    void TutorialPlayerDefeat();
-}
