@@ -14,12 +14,14 @@ public class NamesContractTests
 {
     static readonly Lazy<AuthoredNames> Authored = new(AuthoredNames.Collect);
 
-    /// <summary>The shared tables; each holds only names (QuestTypes, also there, numbers events, not names).</summary>
-    static readonly Type[] Tables =
-    [
-        typeof(SceneNames), typeof(ObjectNames), typeof(MenuNames), typeof(ResultNames), typeof(PartNames),
-        typeof(Tags), typeof(GameLayers), typeof(AnimationNames), typeof(ItemNames), typeof(ResourcePaths), typeof(IconNames),
-    ];
+    /// <summary>
+    /// The shared tables: every class of the names namespace, and the icons (kept in the engine, where the
+    /// renderer sees them). Only their names are walked: the numbers there (quest types, the map count)
+    /// count things, except the layers.
+    /// </summary>
+    static readonly Type[] Tables = typeof(ObjectNames).Assembly.GetTypes()
+        .Where(t => t.Namespace == typeof(ObjectNames).Namespace && t.IsClass && t.IsAbstract && t.IsSealed)
+        .Append(typeof(IconNames)).ToArray();
 
     /// <summary>
     /// Names the game looks up and copes without, which the content does not author yet. Authoring any
