@@ -30,7 +30,7 @@ public class GameEndTests
         GameObject? left = null, right = null;
         using var host = BattleFixture.Start(profile: store => store.SetInt(ProfileKeys.ControlsType, 2), extra: scene =>
         {
-            var holder = scene.CreateObject("Controller");
+            var holder = scene.CreateObject(ObjectNames.Controller);
             var controller = holder.AddComponent<Controller>();
             controller._MovingLeftButton = left = scene.CreateObject("Moving Left Button", holder.Transform);
             controller._MovingRightButton = right = scene.CreateObject("Moving Right Button", holder.Transform);
