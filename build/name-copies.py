@@ -4,7 +4,7 @@
 Run from the repository root: python3 build/name-copies.py [-v] [--tests] (--tests looks at the tests instead).
 """
 import os, re, sys, collections
-root = sys.argv[1] if len(sys.argv) > 1 else '.'
+root = next((a for a in sys.argv[1:] if not a.startswith('-')), '.')
 dirs = ['src/Broadside.Game', 'src/Broadside.Content', 'src/Broadside', 'src/Broadside.Engine.Raylib']
 if '--tests' in sys.argv: dirs = ['tests/Broadside.Tests']
 names_dirs = [os.path.join(root, 'src/Broadside.Game/names'), os.path.join(root, 'src/Broadside.Game/Names'), os.path.join(root, 'src/Broadside.Engine/UI/IconNames.cs')]

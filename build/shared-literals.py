@@ -4,7 +4,7 @@
 Run from the repository root: python3 build/shared-literals.py [-v] [--tests]; -v shows where each is.
 """
 import os, re, sys, collections
-root = sys.argv[1] if len(sys.argv) > 1 else '.'
+root = next((a for a in sys.argv[1:] if not a.startswith('-')), '.')
 projects = {
     'Engine': 'src/Broadside.Engine', 'Raylib': 'src/Broadside.Engine.Raylib',
     'Game': 'src/Broadside.Game', 'Content': 'src/Broadside.Content', 'Exe': 'src/Broadside',
