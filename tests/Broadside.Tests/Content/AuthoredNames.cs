@@ -78,11 +78,15 @@ internal sealed class AuthoredNames
                 if (component is Broadside.Engine.Animation animation) foreach (var clip in animation.Clips) Visit(clip);
                 VisitFields(component);
                 break;
-            case IList items when !(thing.GetType().GetElementType() ?? thing.GetType().GetGenericArguments().FirstOrDefault())?.IsValueType ?? false:
+            case IList items when HoldsReferences(items.GetType()):
                 foreach (var item in items) Visit(item);
                 break;
         }
     }
+
+    /// <summary>Lists of numbers (heights, scores) hold no names and are not walked.</summary>
+    static bool HoldsReferences(Type list) =>
+        !(list.IsArray ? list.GetElementType()! : list.GetGenericArguments().FirstOrDefault() ?? typeof(object)).IsValueType;
 
     /// <summary>The templates, sprites and animators a component holds in its fields (its own and its base classes').</summary>
     void VisitFields(Component component)
