@@ -1,6 +1,5 @@
 using System.Numerics;
 using Broadside.Engine;
-using Broadside.Game;
 using Broadside.Engine.UI;
 using static Broadside.Content.Ui.HudLayout;
 

@@ -1,5 +1,4 @@
 using Broadside.Engine;
-using Broadside.Game;
 
 namespace Broadside.Content.Ships;
 

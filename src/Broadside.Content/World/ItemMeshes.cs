@@ -1,6 +1,5 @@
 using System.Numerics;
 using Broadside.Engine;
-using Broadside.Game;
 
 namespace Broadside.Content.World;
 

@@ -1,6 +1,5 @@
 using System.Reflection;
 using Broadside.Engine.UI;
-using Broadside.Game;
 
 namespace Broadside.Tests.Content;
 
