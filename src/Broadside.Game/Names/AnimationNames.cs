@@ -25,6 +25,13 @@ public static class AnimationNames
     public const string ShipTiltedRight = "Ship-Tilted-Right";
     /// <summary>The state of a ship rising from below the water as it arrives.</summary>
     public const string OnComing = "OnComing";
+    /// <summary>The player's ship kicking back from a broadside to port or to starboard.</summary>
+    public const string ShipRecoilLeft = "Ship-Recoil-Left";
+    public const string ShipRecoilRight = "Ship-Recoil-Right";
+
+    // Sharks
+    public const string SharkBiteFromBelowJump = "Shark-BiteFromBelow-Jump";
+    public const string SharkBiteFromBelowBottom = "Shark-BiteFromBelow-Bottom";
 
     // The player's ship and target
     public const string BumpLeft = "BumpLeft";
