@@ -36,7 +36,7 @@ public static class FrameAllocationScenario
         using var samples = new AllocationSamples();
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         int frames = 0;
-        while (frames < MostFrames && !GameController._GameEnd)
+        while (frames < MostFrames && !host.Engine.Battle()._GameEnd)
         {
             PilotFrame(host, pilot);
             frames++;

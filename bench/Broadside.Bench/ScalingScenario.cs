@@ -127,7 +127,7 @@ public static class ScalingScenario
 
         public void KeepGoing()
         {
-            GameController._GameEnd = false;
+            _engine.Battle()._GameEnd = false;
             if (_player != null) _player._IsImmortal = true;
         }
 

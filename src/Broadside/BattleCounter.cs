@@ -36,7 +36,7 @@ public sealed class BattleCounter
             _ended = false;
             if (scene?.Name == SceneNames.MapTutorial) TutorialPlayed ??= false;
         }
-        bool ended = _controller != null && GameController._GameEnd;
+        bool ended = _controller != null && engine.Battle()._GameEnd;
         if (ended && !_ended)
         {
             Battles++;

@@ -33,7 +33,7 @@ public sealed class FirstBattleWatch
             _controller = scene?.Find(ObjectNames.UI)?.GetComponent<GameController>();
         }
         if (_controller == null || scene?.Name == SceneNames.MapTutorial) return;
-        if (_endedAt == null && GameController._GameEnd) _endedAt = now;
+        if (_endedAt == null && engine.Battle()._GameEnd) _endedAt = now;
         if (_endedAt != null && now - _endedAt.Value >= GradingSeconds) Outcome = Read(scene!, _endedAt.Value - _sceneStart);
     }
 
@@ -44,7 +44,7 @@ public sealed class FirstBattleWatch
         return new BattleOutcome
         {
             Scene = scene.Name,
-            Mode = BattleReport.PlayingMode(),
+            Mode = BattleReport.PlayingMode(scene.Engine),
             Stage = _controller!._PlayingStage,
             Score = (int)MathF.Ceiling(_controller._Score),
             IsWin = _controller._IsWin,

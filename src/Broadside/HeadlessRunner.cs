@@ -28,7 +28,7 @@ public static class HeadlessRunner
             battles.Observe(engine);
             firstBattle.Observe(engine);
             campaign.Observe(engine);
-            if (battleEndedAt == null && GameController._GameEnd) battleEndedAt = Math.Round(engine.Time.Time, 1);
+            if (battleEndedAt == null && engine.Battle()._GameEnd) battleEndedAt = Math.Round(engine.Time.Time, 1);
         }
         var report = new RunReport
         {

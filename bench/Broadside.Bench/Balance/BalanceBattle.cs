@@ -25,7 +25,7 @@ public static class BalanceBattle
         var bot = new Autopilot(engine, skill, job.Seed);
 
         double start = engine.Time.Time;
-        while (!GameController._GameEnd && engine.Time.Time - start < GiveUpSeconds)
+        while (!engine.Battle()._GameEnd && engine.Time.Time - start < GiveUpSeconds)
         {
             bot.BeforeFrame();
             engine.Frame(HeadlessHost.FrameSeconds);
@@ -35,8 +35,8 @@ public static class BalanceBattle
         var controller = scene.Find(ObjectNames.UI)?.GetComponent<GameController>();
         var player = scene.FindWithTag(Tags.Player)?.GetComponent<Player>();
         var director = scene.Find(ObjectNames.EnemyManager)?.GetComponent<EnemyManager>();
-        int reference = Database.Instance?.ReferenceScoreOf(job.Stage) ?? 0;
-        bool ended = GameController._GameEnd;
+        int reference = engine.Single<Database>()?.ReferenceScoreOf(job.Stage) ?? 0;
+        bool ended = engine.Battle()._GameEnd;
         bool won = ended && controller is { _IsWin: true };
         int score = (int)MathF.Ceiling(controller?._Score ?? 0f);
         double health = player == null || player._MaxHealthPoint <= 0 ? 0 : Math.Max(0, player._HealthPoint / player._MaxHealthPoint);

@@ -20,7 +20,7 @@ public static class ControlsListBuilder
         var card = UIFactory.CreateImage(parent, name, size, Theme.PanelSolid.WithAlpha(0.94f), Theme.Rounded);
         UIFactory.CreateText(card.Transform, name + " Title", "KEYS & GAMEPAD", Theme.TitleFont - 6f, new Vector2(size.X - 40f, 60f))
             .Pin(Top, new Vector2(0f, -20f)).Styled(Theme.Accent, bold: true);
-        var list = GameControls.List;
+        var list = GameControls.List(parent.GameObject.Scene!.Engine);
         var keyTexts = card.GameObject.AddComponent<ControlsCardText>();
         keyTexts._KeyTexts = new Text?[list.Length];
         float rowHeight = (size.Y - 110f) / list.Length;

@@ -58,7 +58,7 @@ public sealed class AttackerArrows : Component
             if (marker == null) continue;
             var ship = _ships[i];
             bool gone = ship == null || ship.IsDestroyed || !ship.ActiveInHierarchy || ship.GetComponent<Enemy>() is { _EnemyDie: true }
-                        || Time.Time - _lastHit[i] > ShowSeconds || GameController._GameEnd;
+                        || Time.Time - _lastHit[i] > ShowSeconds || Engine.Battle()._GameEnd;
             if (gone) _ships[i] = null;
             bool show = !gone && camera != null && _canvas != null && Place(marker, _Pointers.Length > i ? _Pointers[i] : null, camera, ship!.Transform.Position);
             if (marker.GameObject.ActiveSelf != show) marker.GameObject.SetActive(show);

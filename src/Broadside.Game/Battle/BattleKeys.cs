@@ -29,12 +29,11 @@ public sealed class BattleKeys : Component
 
     protected override void OnUpdate()
     {
-        if (GameController._GameEnd || Time.TimeScale < RunningTimeScale) return;
-        var input = Input;
-        if (GameControls.FireLeftPressed(input)) Press(_fireLeft);
-        if (GameControls.FireRightPressed(input)) Press(_fireRight);
-        if (GameControls.CameraPressed(input)) Press(_camera);
-        int slot = GameControls.PowerupPressed(input);
+        if (Engine.Battle()._GameEnd || Time.TimeScale < RunningTimeScale) return;
+        if (GameControls.FireLeftPressed(Engine)) Press(_fireLeft);
+        if (GameControls.FireRightPressed(Engine)) Press(_fireRight);
+        if (GameControls.CameraPressed(Engine)) Press(_camera);
+        int slot = GameControls.PowerupPressed(Engine);
         if (slot > 0) Press(_powerups[slot - 1]);
     }
 

@@ -54,7 +54,7 @@ public sealed partial class BattleResult
     /// <summary>Stars by the score against the stage's reference score; none after a loss.</summary>
     public void UpdateCampaignScoreStarSign(bool isWin)
     {
-        int referenceScore = Database.Instance?.ReferenceScoreOf(PlayingStage) ?? 0;
+        int referenceScore = Engine.Single<Database>()?.ReferenceScoreOf(PlayingStage) ?? 0;
         _StarUnlocked = StageRewards.StarsFor(Score, referenceScore, isWin);
         for (int star = 1; star <= 3 && star < _ScoreStarSign.Length; star++)
         {

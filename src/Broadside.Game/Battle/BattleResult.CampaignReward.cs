@@ -51,7 +51,7 @@ public sealed partial class BattleResult
     {
         string rewardKey = ProfileKeys.StageReward(stage);
         if (stage < 1 || stage > StageRewards.LastStage || Store.GetInt(rewardKey) != 0) return;
-        var database = Database.Instance;
+        var database = Engine.Single<Database>();
         int ship = StageRewards.ShipItemOf(stage,
             database?.ShipItemStartNumberTier1 ?? ShipIds.FirstItemNumber(1),
             database?.ShipItemStartNumberTier2 ?? ShipIds.FirstItemNumber(2),

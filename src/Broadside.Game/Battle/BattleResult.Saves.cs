@@ -44,14 +44,14 @@ public sealed partial class BattleResult
             if (currentStage == playingStage && currentStage < StageRewards.LastStage)
             {
                 SaveProfileInt(ProfileKeys.CurrentStage, currentStage + 1);
-                Campaign._StageUnlock = currentStage + 1;
+                Engine.Battle()._StageUnlock = currentStage + 1;
             }
             else if (currentStage < playingStage)
             {
-                Campaign._StageUnlock = -1;
+                Engine.Battle()._StageUnlock = -1;
             }
         }
-        PlayerData.Instance?.SaveAllData();
+        Engine.Single<PlayerData>()?.SaveAllData();
         SaveProfileInt(ProfileKeys.WaitForUpload, 1);
     }
 
@@ -69,13 +69,13 @@ public sealed partial class BattleResult
     public void SaveAndPostScoreToLeaderboard()
     {
         int score = (int)MathF.Ceiling(Score);
-        if (GameController._SurvivalMode)
+        if (Engine.Battle()._SurvivalMode)
         {
             if (Store.GetInt(ProfileKeys.SurvivalHighscore) < score) SaveProfileInt(ProfileKeys.SurvivalHighscore, score);
             return;
         }
         string key = ProfileKeys.ScoreStage(PlayingStage);
         if (Score > Store.GetInt(key)) SaveProfileInt(key, score);
-        PlayerData.Instance?.PostTotalScoreToLeaderboard();
+        Engine.Single<PlayerData>()?.PostTotalScoreToLeaderboard();
     }
 }

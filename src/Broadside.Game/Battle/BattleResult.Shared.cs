@@ -32,7 +32,7 @@ public sealed partial class BattleResult
 
     void SaveProfileInt(string key, int value)
     {
-        if (PlayerData.Instance is { } profile) profile.SaveInt(key, value);
+        if (Engine.Single<PlayerData>() is { } profile) profile.SaveInt(key, value);
         else if (!InTutorialScene) Store.SetInt(key, value);
     }
 
@@ -50,14 +50,14 @@ public sealed partial class BattleResult
     void BeginRewardPack()
     {
         _packEntries = 0;
-        RewardManager.Instance?.ResetItemArray();
+        Engine.Single<RewardManager>()?.ResetItemArray();
     }
 
     void AddToRewardPack(int itemNumber, int amount)
     {
         if (_packEntries >= LastPackEntry) return;
         _packEntries++;
-        var manager = RewardManager.Instance;
+        var manager = Engine.Single<RewardManager>();
         if (manager == null) return;
         manager._ItemType[_packEntries] = itemNumber;
         manager._ItemAmount[_packEntries] = amount;
@@ -65,7 +65,7 @@ public sealed partial class BattleResult
 
     void ShowRewardPack()
     {
-        if (_packEntries > 0) RewardManager.Instance?.CallItemPackReceive(_packEntries);
+        if (_packEntries > 0) Engine.Single<RewardManager>()?.CallItemPackReceive(_packEntries);
     }
 
     // ---- the screen ----

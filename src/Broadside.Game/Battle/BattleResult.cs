@@ -59,14 +59,14 @@ public sealed partial class BattleResult : Component
         LogBattle(1, isWin);
         if (InTutorialScene)
         {
-            GameController._GameEnd = true;
+            Engine.Battle()._GameEnd = true;
             ShowResultLabel(isWin);
             Battle.CallTutorialEnd(isWin);
             return;
         }
         if (isWin)
         {
-            GameController._GameEnd = true;
+            Engine.Battle()._GameEnd = true;
             OnClearDangerStage();
             Battle.UpdateQuest(QuestTypes.CampaignStageWon, 1);
         }
@@ -83,7 +83,7 @@ public sealed partial class BattleResult : Component
         if (isWin)
         {
             // The wave's boss is sunk: the run is saved and goes on in another map, without a result screen.
-            GameController._GameEnd = true;
+            Engine.Battle()._GameEnd = true;
             SaveSurvivalPlayerStageInfo();
             LogBattle(2, isWin);
             _enemyDirector?.OnSurvivalBossDead();
@@ -91,7 +91,7 @@ public sealed partial class BattleResult : Component
         }
         Store.SetInt(ProfileKeys.SurvivalEnd, 1);
         LogBattle(2, isWin);
-        GameController._GameEnd = true;
+        Engine.Battle()._GameEnd = true;
         ShowResultLabel(false);
         StartTask(ShowSurvivalResultPanel(isWin));
     }
@@ -102,7 +102,7 @@ public sealed partial class BattleResult : Component
         if (isWin) SaveWantedProgress();
         LogBattle(3, isWin);
         Battle._FinalTimeLeft = GameController.TimeConvert((int)MathF.Ceiling(Battle._TimeCountdown));
-        GameController._GameEnd = true;
+        Engine.Battle()._GameEnd = true;
         ShowResultLabel(isWin);
         StartTask(ShowWantedResultPanel(isWin));
     }
@@ -110,14 +110,14 @@ public sealed partial class BattleResult : Component
     /// <summary>Announces the result: victory, or defeat ("mission failed" in a wanted fight).</summary>
     public void ShowResultLabel(bool isWin)
     {
-        var label = isWin ? _VictoryLabel : GameController._WantedMode ? _MissionFailedLabel : _DefeatLabel;
+        var label = isWin ? _VictoryLabel : Engine.Battle()._WantedMode ? _MissionFailedLabel : _DefeatLabel;
         if (label != null) Instantiate(label);
     }
 
     /// <summary>A won stage cannot be retried from here, and a lost one has no next stage.</summary>
     public void UpdateCampaignResultPanelButton(bool isWin)
     {
-        GameController._GameEnd = true;
+        Engine.Battle()._GameEnd = true;
         Destroy(isWin ? _CampaignRetryButton : _CampaignNextButton);
     }
 }

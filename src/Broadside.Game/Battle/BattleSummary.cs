@@ -16,10 +16,10 @@ public static class BattleSummary
         var director = scene!.Find(ObjectNames.EnemyManager)?.GetComponent<EnemyManager>();
         var result = scene.Find(ObjectNames.UI)?.GetComponent<BattleResult>();
         void Add(string name, object value) => figures.Add(new(name, Convert.ToString(value, CultureInfo.InvariantCulture)!));
-        Add("mode", GameController._SurvivalMode ? 2 : GameController._WantedMode ? 3 : 1);
+        Add("mode", engine.Battle()._SurvivalMode ? 2 : engine.Battle()._WantedMode ? 3 : 1);
         Add("stage", controller._PlayingStage);
         Add("score", (int)MathF.Ceiling(controller._Score));
-        Add("ended", GameController._GameEnd);
+        Add("ended", engine.Battle()._GameEnd);
         Add("win", controller._IsWin);
         Add("sunk", director == null ? 0 : (int)director._EnemyDefeatedAmount);
         Add("gold", controller._GoldCollected);

@@ -28,7 +28,7 @@ public sealed class FinishLine : Component
 
     protected override void OnCreate()
     {
-        if (GameController._SurvivalMode || GameController._WantedMode)
+        if (Engine.Battle()._SurvivalMode || Engine.Battle()._WantedMode)
         {
             Destroy(GameObject);
             return;
@@ -42,7 +42,7 @@ public sealed class FinishLine : Component
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (!GameController._CampaignMode || !other.GameObject.CompareTag(PlayerTag)) return;
+        if (!Engine.Battle()._CampaignMode || !other.GameObject.CompareTag(PlayerTag)) return;
         if (!_IsBossLine) GameEndCall();
         else if (!_BossCalled) CallBoss();
     }

@@ -7,9 +7,9 @@ using Camera = Broadside.Engine.Camera;
 
 /// <summary>
 /// The one controller of a battle scene, on the battle canvas "UI": decides the mode at the start,
-/// publishes it in the static flags, runs the start countdown, keeps the score and the loot picked up,
-/// runs the wanted clock, shows the banners, and is the single place where a battle ends (the
-/// <see cref="BattleResult"/> beside it then takes over).
+/// publishes it in the engine's <see cref="BattleState"/>, runs the start countdown, keeps the score and
+/// the loot picked up, runs the wanted clock, shows the banners, and is the single place where a battle
+/// ends (the <see cref="BattleResult"/> beside it then takes over).
 /// </summary>
 public sealed partial class GameController : Component
 {
@@ -18,13 +18,13 @@ public sealed partial class GameController : Component
     const float WantedTimeLimit = 180f;
     const float TutorialEndSeconds = 8f;
 
-    // Shared by the whole battle; every battle start sets them again.
-    public static bool _GameEnd;
-    public static bool _CampaignMode;
-    public static bool _SurvivalMode;
-    public static bool _WantedMode;
-    public static bool _TutorialMode;
-    public static int _GraphicSetting;
+    // The battle's flags live in the engine's battle state, where the whole battle and the menu after it read them.
+    bool _GameEnd { get => Battle._GameEnd; set => Battle._GameEnd = value; }
+    bool _CampaignMode { get => Battle._CampaignMode; set => Battle._CampaignMode = value; }
+    bool _SurvivalMode { get => Battle._SurvivalMode; set => Battle._SurvivalMode = value; }
+    bool _WantedMode { get => Battle._WantedMode; set => Battle._WantedMode = value; }
+    bool _TutorialMode { get => Battle._TutorialMode; set => Battle._TutorialMode = value; }
+    int _GraphicSetting { get => Battle._GraphicSetting; set => Battle._GraphicSetting = value; }
 
     public int _PlayingStage;
     public float _Score;
@@ -72,6 +72,7 @@ public sealed partial class GameController : Component
     [NotCopied] BattleBanners? _banners;
 
     IProfileStore Store => Engine.Store;
+    BattleState Battle => Engine.Battle();
     bool InTutorialScene => TutorialScene.IsLoaded(Engine);
 
     protected override void OnCreate()

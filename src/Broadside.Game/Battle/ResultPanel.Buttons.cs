@@ -32,15 +32,15 @@ public sealed partial class ResultPanel
         if (nextStage > StageRewards.LastStage)
         {
             if (!BeginLeaving()) return;
-            Campaign._CampaignComplete = true;
+            Engine.Battle()._CampaignComplete = true;
             BattleSceneChange.ChangeScene(this, _pausePanel, BattleSceneChange.MainmenuScene);
             return;
         }
         if (!BeginLeaving()) return;
-        if (PlayerData.Instance is { } profile) profile.SaveInt(ProfileKeys.PlayingStage, nextStage);
+        if (Engine.Single<PlayerData>() is { } profile) profile.SaveInt(ProfileKeys.PlayingStage, nextStage);
         else Engine.Store.SetInt(ProfileKeys.PlayingStage, nextStage);
         // The captain sails straight into the stage just opened: the menu has nothing left to announce.
-        if (Campaign._StageUnlock == nextStage) Campaign._StageUnlock = 0;
+        if (Engine.Battle()._StageUnlock == nextStage) Engine.Battle()._StageUnlock = 0;
         BattleSceneChange.ChangeScene(this, _pausePanel, SceneNames.Map(nextStage));
     }
 

@@ -12,7 +12,7 @@ using Camera = Broadside.Engine.Camera;
 /// </summary>
 public sealed class CameraController : Component
 {
-    public static CameraController? inst;
+    // The one in service is kept by the engine: Engine.Single<CameraController>().
 
     public int state;
     public ProjManager? manager;
@@ -36,19 +36,19 @@ public sealed class CameraController : Component
 
     protected override void OnCreate()
     {
-        inst = this;
+        Engine.Singles().Set(this);
         _camera = GetComponent<Camera>();
         manager = FindObject(ObjectNames.SeaManager)?.GetComponent<ProjManager>();
         plane = manager?.dragPlane;
         plane?.GameObject.SetActive(true);
         initPos();
         initRange();
-        SeaLoadManager.inst?.UpdateSeaByPos(originLookPos);
+        Engine.Single<SeaLoadManager>()?.UpdateSeaByPos(originLookPos);
     }
 
     protected override void OnDestroy()
     {
-        if (inst == this) inst = null;
+        Engine.Singles().Release(this);
     }
 
     void initPos()
@@ -150,13 +150,13 @@ public sealed class CameraController : Component
         }
         if (plane != null) plane.Position = originLookPos;
         Zoom();
-        SeaLoadManager.inst?.UpdateSeaByPos(originLookPos);
+        Engine.Single<SeaLoadManager>()?.UpdateSeaByPos(originLookPos);
         onMoved?.Invoke();
     }
 
     void Zoom()
     {
-        var input = UIEventController.inst;
+        var input = Engine.Single<UIEventController>();
         if (input != null && input.checkFingerDown() == 0)
         {
             if (farnearRange < nearRange)

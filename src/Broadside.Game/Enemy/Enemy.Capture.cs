@@ -76,7 +76,7 @@ public sealed partial class Enemy
         if (record != null)
         {
             string key = ProfileKeys.ShipLevel(record._ShipNumber);
-            PlayerData.Instance?.SaveInt(key, Saturating.Add(Engine.Store.GetInt(key), 1));
+            Engine.Single<PlayerData>()?.SaveInt(key, Saturating.Add(Engine.Store.GetInt(key), 1));
         }
         if (!TutorialScene.IsLoaded(Engine)) CaptainsLog.MerchantCaptured(Engine.Store);
         _CaptureRadius?.SetActive(false);

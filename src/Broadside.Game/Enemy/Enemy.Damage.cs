@@ -14,7 +14,7 @@ public sealed partial class Enemy
     /// <summary>The one entry for damage. Dropped for a beaten ship, after the battle and while invulnerable.</summary>
     public void DecreaseHealthPoint(float damage)
     {
-        if (_EnemyDie || GameController._GameEnd || _Immortal) return;
+        if (_EnemyDie || Engine.Battle()._GameEnd || _Immortal) return;
         ShowEnemyCanvas();
         _HealthPoint -= damage;
         ShowDamageText(damage);
@@ -86,9 +86,9 @@ public sealed partial class Enemy
     void OnCannonballHit(GameObject ball)
     {
         float damage = ball.GetComponent<PlayerCannonball>()?._Damage ?? 0f;
-        if (!_EnemyDie && !_Immortal && !GameController._GameEnd) PlaySound(_HitSFX);
+        if (!_EnemyDie && !_Immortal && !Engine.Battle()._GameEnd) PlaySound(_HitSFX);
         DecreaseHealthPoint(damage * DistanceFactor(HorizontalDistance(ball.Transform.Position, Transform.Position)));
-        if (GameController._WantedMode) DropGold(GoldOnSinking);
+        if (Engine.Battle()._WantedMode) DropGold(GoldOnSinking);
     }
 
     public static float DistanceFactor(float distance) => distance > 25 ? 0.5f : distance > 15 ? 0.75f : 1f;

@@ -51,7 +51,7 @@ public sealed partial class Enemy
 
     void IncreaseScore()
     {
-        if (_GameControllerScript == null || GameController._GameEnd || (_PlayerScript?._PlayerDie ?? false)) return;
+        if (_GameControllerScript == null || Engine.Battle()._GameEnd || (_PlayerScript?._PlayerDie ?? false)) return;
         _GameControllerScript._Score += _Type switch
         {
             Fighting => 500,

@@ -11,7 +11,7 @@ public sealed partial class Enemy
     /// </summary>
     public bool LoadStatusFromShipManager()
     {
-        if (GameController._SurvivalMode && IsIdleShip())
+        if (Engine.Battle()._SurvivalMode && IsIdleShip())
         {
             Destroy(GameObject);
             return false;
@@ -53,8 +53,8 @@ public sealed partial class Enemy
         float a = m?._ShipAttack ?? 0, h = m?._ShipHealthPoint ?? 0, s = m?._ShipSpeed ?? 0;
         var row = EnemyFightingValues.BossRow.Stage;
         int wanted = 0;
-        if (TutorialScene.IsLoaded(Engine) || GameController._TutorialMode) row = EnemyFightingValues.BossRow.Tutorial;
-        else if (GameController._WantedMode)
+        if (TutorialScene.IsLoaded(Engine) || Engine.Battle()._TutorialMode) row = EnemyFightingValues.BossRow.Tutorial;
+        else if (Engine.Battle()._WantedMode)
         {
             row = EnemyFightingValues.BossRow.Wanted;
             wanted = ProfileRange.Read(Engine, ProfileKeys.Wanted(_PlayingStage), 0, ProfileRange.FullPercent);
@@ -83,7 +83,7 @@ public sealed partial class Enemy
     void SetBossVariable()
     {
         PointCompassAtBoss();
-        if (!GameController._CampaignMode) return;
+        if (!Engine.Battle()._CampaignMode) return;
         RegisterCampaignBoss();
         Engine.Log.Info("Boss called " + true);
     }

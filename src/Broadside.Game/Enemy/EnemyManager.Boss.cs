@@ -18,7 +18,7 @@ public sealed partial class EnemyManager
         _BossCalled = true;
         _gameController?.SetDestinationSign(false);
         _gameController?.BossPanelAutoOnOff("BOSS APPEARED", BossBannerSeconds);
-        int level = GameController._SurvivalMode ? _SurvivalCurrentWave : GameController._WantedMode ? 0 : _PlayingStage;
+        int level = Engine.Battle()._SurvivalMode ? _SurvivalCurrentWave : Engine.Battle()._WantedMode ? 0 : _PlayingStage;
         StartTask(GeneratEnemyBossType(level));
     }
 

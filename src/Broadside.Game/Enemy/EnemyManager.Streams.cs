@@ -47,8 +47,8 @@ public sealed partial class EnemyManager
         yield return Wait.Seconds(StreamLeadSeconds);
         for (int e = 1; e <= amount; e++)
         {
-            if (GameController._GameEnd) yield break;
-            float pause = GameController._CampaignMode
+            if (Engine.Battle()._GameEnd) yield break;
+            float pause = Engine.Battle()._CampaignMode
                 ? StreamPause(CampaignStreamSeconds)
                 : SurvivalWaves.ShipPause(Random);
             if (!_BossCalled) SpawnMovingShip(template, loadBeforePlacing: false);
@@ -61,13 +61,13 @@ public sealed partial class EnemyManager
     public IEnumerator AutoGenerateEnemyOutsourceType(int tries)
     {
         yield return Wait.Seconds(StreamLeadSeconds);
-        float pause = GameController._CampaignMode
+        float pause = Engine.Battle()._CampaignMode
             ? StreamPause(CampaignReinforcementSeconds)
             : Random.Range(MinRandomPause, MaxRandomPause);
         var wait = float.IsInfinity(pause) ? null : Wait.Seconds(pause);
         for (int e = 1; e <= tries; e++)
         {
-            if (GameController._GameEnd) yield break;
+            if (Engine.Battle()._GameEnd) yield break;
             if (!_BossCalled && Random.Range(1, 100) <= ReinforcementChance) SpawnMovingShip(_EnemyOutSource, loadBeforePlacing: true);
             if (wait == null) yield break;
             yield return wait;
@@ -93,7 +93,7 @@ public sealed partial class EnemyManager
 
     void CheckEnemyAmountToCallEnemyBossTypeInSurvival()
     {
-        if (!GameController._SurvivalMode || _BossCalled) return;
+        if (!Engine.Battle()._SurvivalMode || _BossCalled) return;
         if (!SurvivalWaves.BossDue(_SurvivalCurrentEnemyAmountUntilBossPerWave, _EnemyAmountGenerated)) return;
         if (_player is { _PlayerDie: true }) return;
         GenerateBoss();

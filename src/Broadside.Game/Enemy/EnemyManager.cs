@@ -74,10 +74,10 @@ public sealed partial class EnemyManager : Component
 
     void StartByMode()
     {
-        if (GameController._SurvivalMode) StartSurvival();
-        else if (GameController._TutorialMode) StartEnemySystem();
-        else if (GameController._CampaignMode) StartCampaign();
-        else if (GameController._WantedMode) StartWanted();
+        if (Engine.Battle()._SurvivalMode) StartSurvival();
+        else if (Engine.Battle()._TutorialMode) StartEnemySystem();
+        else if (Engine.Battle()._CampaignMode) StartCampaign();
+        else if (Engine.Battle()._WantedMode) StartWanted();
     }
 
     void StartSurvival()

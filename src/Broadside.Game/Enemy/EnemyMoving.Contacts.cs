@@ -36,7 +36,7 @@ public sealed partial class EnemyMoving
     void ArmStopWait()
     {
         if (_WaitingForStop) return;
-        if ((!IsBoss && GameController._CampaignMode) || PlayerSunk)
+        if ((!IsBoss && Engine.Battle()._CampaignMode) || PlayerSunk)
         {
             _WaitingForStop = true;
             StartTask(WaitForStop());

@@ -100,7 +100,7 @@ public sealed partial class EnemyShipManager : Component
 
         // A boss the director spawns in a campaign or wanted battle never ran the ordinary entry: stage 0.
         int stage = _PlayingStage;
-        if (GameController._SurvivalMode) _PlayingStage = stage = Saturating.Add(Store.GetInt(ProfileKeys.SurvivalWaveCleared), 1);
+        if (Engine.Battle()._SurvivalMode) _PlayingStage = stage = Saturating.Add(Store.GetInt(ProfileKeys.SurvivalWaveCleared), 1);
         _bossStage = stage;
         return EnemyShipTiers.BossPath(stage);
     }

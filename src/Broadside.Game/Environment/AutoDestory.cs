@@ -20,7 +20,7 @@ public sealed class AutoDestory : Component
     {
         yield return Wait.Seconds(_TimeToDestroy);
         // Once the battle is over its score has been graded and saved: a late dodge would show a score the stage never kept.
-        if (GameObject.CompareTag(EnemyBulletTag) && !GameController._GameEnd)
+        if (GameObject.CompareTag(EnemyBulletTag) && !Engine.Battle()._GameEnd)
         {
             var battle = FindObject(ObjectNames.UI)?.GetComponent<GameController>();
             if (battle != null) battle._Score += DodgeScore;

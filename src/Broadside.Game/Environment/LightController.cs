@@ -24,7 +24,7 @@ public sealed class LightController : Component
 
     protected override void OnCreate()
     {
-        if (!GameController._SurvivalMode) return;
+        if (!Engine.Battle()._SurvivalMode) return;
         _Hour = Engine.Clock.Now.Hour;
         _Sun = FindObject(ObjectNames.Sun);
         var light = _Sun?.GetComponent<Light>();

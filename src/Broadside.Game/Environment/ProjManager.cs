@@ -11,7 +11,7 @@ using Camera = Broadside.Engine.Camera;
 /// </summary>
 public sealed class ProjManager : Component
 {
-    public static ProjManager? inst;
+    // The one in service is kept by the engine: Engine.Single<ProjManager>().
 
     public Vector3 cameraLookPos;
     public int SeaLoadExtNum = 1;
@@ -34,7 +34,7 @@ public sealed class ProjManager : Component
 
     protected override void OnCreate()
     {
-        inst = this;
+        Engine.Singles().Set(this);
         // The map's input canvas may sit on a panel that is hidden when the scene starts.
         if (Engine.ActiveScene?.FindIncludingInactive(ObjectNames.SeaUICanvas) == null) NeedCameraControl = false;
         else if (!Util.initSystem(Engine)) Engine.Log.Error("ProjManager: the map camera needs the scene's UI event system, and this scene has none.");
@@ -58,6 +58,6 @@ public sealed class ProjManager : Component
 
     protected override void OnDestroy()
     {
-        if (inst == this) inst = null;
+        Engine.Singles().Release(this);
     }
 }

@@ -10,7 +10,7 @@ namespace Broadside.Game.Environment;
 /// </summary>
 public sealed class SeaLoadManager : Component
 {
-    public static SeaLoadManager? inst;
+    // The one in service is kept by the engine: Engine.Single<SeaLoadManager>().
 
     public Vector3 originPos;
     public int ext = 1;
@@ -22,7 +22,7 @@ public sealed class SeaLoadManager : Component
     [NotCopied] readonly List<string> _toClear = new();
     [NotCopied] readonly Dictionary<(int, int), string> _keys = new();
 
-    protected override void OnCreate() => inst = this;
+    protected override void OnCreate() => Engine.Singles().Set(this);
 
     protected override void OnStart()
     {
@@ -31,7 +31,7 @@ public sealed class SeaLoadManager : Component
 
     protected override void OnDestroy()
     {
-        if (inst == this) inst = null;
+        Engine.Singles().Release(this);
     }
 
     public static (int X, int Z) getGridByPos(Vector3 position, Vector3 origin) =>
@@ -80,7 +80,7 @@ public sealed class SeaLoadManager : Component
 
     public void checkClearDiBiao()
     {
-        var map = CameraController.inst;
+        var map = Engine.Single<CameraController>();
         if (map == null) return;
         var (cx, cz) = getGridByPos(map.originLookPos, originPos);
         _toClear.Clear();

@@ -92,7 +92,7 @@ public sealed class CaptainsLogPanel : Component
     void DrawChart()
     {
         var scores = CaptainsLog.ScoresOf(Engine.Store, _stage);
-        int reference = Database.Instance?.ReferenceScoreOf(_stage) ?? 0;
+        int reference = Engine.Single<Database>()?.ReferenceScoreOf(_stage) ?? 0;
         _StageText.SetText("STAGE " + _stage.ToString(CultureInfo.InvariantCulture));
         _EmptyText?.GameObject.SetActive(scores.Count == 0);
         _EmptyText.SetText(scores.Count == 0 ? "No battle on this stage yet." : "");

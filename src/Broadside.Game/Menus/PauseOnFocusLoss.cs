@@ -24,6 +24,6 @@ public sealed class PauseOnFocusLoss : Component
         // A conversation (slowed time) keeps it waiting too: the pause comes when the battle runs again.
         if (!_pending || _panel == null || !_panel._GameStarted || Time.TimeScale != 1f) return;
         _pending = false;
-        if (!GameController._GameEnd) _panel.PauseButtonOnClick();
+        if (!Engine.Battle()._GameEnd) _panel.PauseButtonOnClick();
     }
 }

@@ -40,7 +40,7 @@ public sealed partial class PausePanel
     void HideLeaveQuestion() => _LeaveQuestion?.SetActive(false);
 
     // A survival run is saved after every cleared wave; leaving goes back to that save, it never ends the run.
-    string LeaveQuestionFor() => GameController._SurvivalMode
+    string LeaveQuestionFor() => Engine.Battle()._SurvivalMode
         ? LeaveKeepsSurvivalSave + (Engine.Store.GetInt(ProfileKeys.SurvivalWaveCleared) + 1) + "."
         : LeaveLosesBattle;
 }

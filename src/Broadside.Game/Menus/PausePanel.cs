@@ -42,8 +42,8 @@ public sealed partial class PausePanel : Component
     void SetUpRestartButton()
     {
         if (_RestartButton == null) return;
-        if (GameController._CampaignMode || GameController._WantedMode) _RestartButton.SetActive(true);
-        else if (GameController._SurvivalMode)
+        if (Engine.Battle()._CampaignMode || Engine.Battle()._WantedMode) _RestartButton.SetActive(true);
+        else if (Engine.Battle()._SurvivalMode)
         {
             _RestartButton.SetActive(false);
             // The leave button moves up into the empty place, so the card shows no gap.
@@ -61,7 +61,7 @@ public sealed partial class PausePanel : Component
 
     protected override void OnUpdate()
     {
-        if (!GameControls.PausePressed(Input) || GameController._GameEnd) return;
+        if (!GameControls.PausePressed(Engine) || Engine.Battle()._GameEnd) return;
         // Back from the leave question returns to the paused panel's buttons, the way the menu's back closes its question.
         if (IsAskingToLeave)
         {

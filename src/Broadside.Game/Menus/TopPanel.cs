@@ -39,7 +39,7 @@ public sealed class TopPanel : Component
     /// <summary>Experience into the current level, and what the level takes.</summary>
     public void UpdateCurrentEXP()
     {
-        var profile = PlayerData.Instance;
+        var profile = Engine.Single<PlayerData>();
         if (profile == null) return;
         _CurrentEXPTemp = profile._PlayerCurrentExperience;
         _CurrentMaxEXPTemp = profile._PlayerLevelUpExperience;

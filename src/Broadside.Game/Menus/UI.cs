@@ -50,11 +50,11 @@ public sealed partial class UI : Component
         }
         if (!InMainmenu) return;
 
-        bool campaignComplete = Campaign._CampaignComplete; // the map takes it as it shows the closing card
+        bool campaignComplete = Engine.Battle()._CampaignComplete; // the map takes it as it shows the closing card
         FindObject(MenuNames.CampaignPanel)?.GetComponent<ICampaignMap>()?.StartLoadPlayerData();
         StartTask(OpenMenu());
         // Only a replayed stage's −1 is still set here: the map cleared a real unlock when it showed its pop-up.
-        ChangePanel(Campaign._StageUnlock != 0 || campaignComplete ? MenuNames.CampaignPanel : _CurrentPanelName);
+        ChangePanel(Engine.Battle()._StageUnlock != 0 || campaignComplete ? MenuNames.CampaignPanel : _CurrentPanelName);
         ChangeCurrentActiveButton(_CurrentActiveButtonName);
     }
 

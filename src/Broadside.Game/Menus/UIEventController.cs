@@ -19,7 +19,7 @@ public sealed class UIEventController : Component
     /// <summary>Zoom a second the keys give, in the wheel's units (a notch is <see cref="EventListener.PinchPerWheelNotch"/>).</summary>
     const float KeyZoomRate = 40f;
 
-    public static UIEventController? inst;
+    // The one in service is kept by the engine: Engine.Single<UIEventController>().
 
     public GameObject? dragPanel;
     public bool tapStart;
@@ -30,7 +30,7 @@ public sealed class UIEventController : Component
 
     protected override void OnCreate()
     {
-        inst = this;
+        Engine.Singles().Set(this);
         dragPanel = Transform.Find(ObjectNames.DragPanel)?.GameObject;
         if (dragPanel == null) return;
         _listener = EventListener.Get(dragPanel);
@@ -52,7 +52,7 @@ public sealed class UIEventController : Component
             _listener.onUp -= onUp;
             _listener.onPinch -= onPinch;
         }
-        if (inst == this) inst = null;
+        Engine.Singles().Release(this);
     }
 
     protected override void OnUpdate()
@@ -62,7 +62,7 @@ public sealed class UIEventController : Component
         var input = Input;
         var pan = input.LeftStick;
         // The steering keys as bound (the arrows stay with the focus here).
-        var keys = ControlBindingsSetting.Current;
+        var keys = ControlBindingsSetting.Current(Engine);
         if (input.GetKey(keys.KeyOf(ControlAction.SteerRight))) pan.X += 1f;
         if (input.GetKey(keys.KeyOf(ControlAction.SteerLeft))) pan.X -= 1f;
         if (input.GetKey(keys.KeyOf(ControlAction.SteerAhead))) pan.Y += 1f;
@@ -71,7 +71,7 @@ public sealed class UIEventController : Component
         if (input.GetKey(Key.Equals) || input.GetKey(Key.PageUp) || input.GetPadButton(PadButton.RightTrigger)) zoom -= 1f;
         if (input.GetKey(Key.Minus) || input.GetKey(Key.PageDown) || input.GetPadButton(PadButton.LeftTrigger)) zoom += 1f;
         if (pan == Vector2.Zero && zoom == 0f) return;
-        var map = CameraController.inst;
+        var map = Engine.Single<CameraController>();
         var camera = map?.MapCamera ?? Camera.Main(Engine);
         if (map == null || camera == null) return;
         float dt = Time.UnscaledDeltaTime;
@@ -129,7 +129,7 @@ public sealed class UIEventController : Component
         finger.prePosition = eventData.Position;
         if (Input.TouchCount > 2 || checkFingerDown() != 1 || eventData.Delta == Vector2.Zero) return;
 
-        var map = CameraController.inst;
+        var map = Engine.Single<CameraController>();
         var camera = map?.MapCamera ?? Camera.Main(Engine);
         if (map == null || camera == null) return;
         int mask = 1 << GameLayers.CameraDragLayer;
@@ -142,7 +142,7 @@ public sealed class UIEventController : Component
     void onPinch(float amount)
     {
         tapStart = false;
-        CameraController.inst?.pinchMove(amount);
+        Engine.Single<CameraController>()?.pinchMove(amount);
         foreach (var finger in fingerPool.Values)
             if (finger.id == 0) finger.prePosition = Input.PointerPosition;
     }

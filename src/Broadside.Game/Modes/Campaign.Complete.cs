@@ -5,7 +5,7 @@ namespace Broadside.Game.Modes;
 public sealed partial class Campaign
 {
     /// <summary>Set when the captain sails on from the last stage's won result: the menu opens on the chart with the closing card.</summary>
-    public static bool _CampaignComplete;
+    bool _CampaignComplete { get => Engine.Battle()._CampaignComplete; set => Engine.Battle()._CampaignComplete = value; }
 
     /// <summary>Authored: the closing card, shown over the whole menu.</summary>
     public GameObject? _CampaignCompleteCard;

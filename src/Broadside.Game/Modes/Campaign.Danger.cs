@@ -103,7 +103,7 @@ public sealed partial class Campaign
     // been built in this run, as many slots as the profile holds.
     int QuestSlotCount()
     {
-        if (QuestController._QuestSize > 0) return QuestController._QuestSize;
+        if (Engine.Battle()._QuestSize > 0) return Engine.Battle()._QuestSize;
         int size = 0;
         while (Store.HasKey(ProfileKeys.CurrentQuestType(size))) size++;
         return size;

@@ -13,7 +13,7 @@ public sealed partial class Campaign
     public string RelicRewardHint(int reward)
     {
         int item = MilestoneShipItems[reward];
-        var names = Database.Instance?._ItemName;
+        var names = Engine.Single<Database>()?._ItemName;
         string prize = names != null && item < names.Length && names[item].Length > 0 ? names[item] : "a golden ship";
         return "Find " + MilestoneRelics[reward] + " relics for " + MilestoneAmount + " x " + prize + ". You have " + _RelicCollected + ".";
     }

@@ -50,8 +50,8 @@ public sealed partial class Campaign
             {
                 SaveInt(key, 1);
                 int item = MilestoneShipItems[reward];
-                PlayerData.Instance?.ReceiveItem(item, MilestoneAmount);
-                if (RewardManager.Instance is { } rewards)
+                Engine.Single<PlayerData>()?.ReceiveItem(item, MilestoneAmount);
+                if (Engine.Single<RewardManager>() is { } rewards)
                 {
                     rewards._ItemType[1] = item;
                     rewards._ItemAmount[1] = MilestoneAmount;

@@ -8,7 +8,7 @@ namespace Broadside.Game.Modes;
 /// The campaign map of the main menu, rebuilt from the profile each time the menu opens: which stages are
 /// open and which is current, the pop-up for a stage the last battle opened, the lock of the second
 /// chapter by stars, the relic counter and its milestone rewards, the danger stages of the day and the
-/// stages the daily quests want. A battle's end leaves the stage it unlocked in <see cref="_StageUnlock"/>
+/// stages the daily quests want. A battle's end leaves the stage it unlocked in <see cref="BattleState._StageUnlock"/>
 /// (or −1 when a replayed stage opened nothing new), for the map to announce when the menu opens.
 /// </summary>
 public sealed partial class Campaign : Component, ICampaignMap
@@ -18,7 +18,7 @@ public sealed partial class Campaign : Component, ICampaignMap
     public const float UnlockPopupSeconds = 5f;
     public const int ChapterTwoStars = 20;
 
-    public static int _StageUnlock;
+    int _StageUnlock { get => Engine.Battle()._StageUnlock; set => Engine.Battle()._StageUnlock = value; }
 
     public GameObject?[] _ChapterPanel = new GameObject?[3];
     public GameObject?[] _StageButton = new GameObject?[StageCount + 1];
@@ -178,13 +178,13 @@ public sealed partial class Campaign : Component, ICampaignMap
     // Through the player profile, as every ordinary write; straight to the store in a scene without one.
     void SaveInt(string key, int value)
     {
-        if (PlayerData.Instance is { } profile) profile.SaveInt(key, value);
+        if (Engine.Single<PlayerData>() is { } profile) profile.SaveInt(key, value);
         else Store.SetInt(key, value);
     }
 
     void SaveString(string key, string value)
     {
-        if (PlayerData.Instance is { } profile) profile.SaveString(key, value);
+        if (Engine.Single<PlayerData>() is { } profile) profile.SaveString(key, value);
         else Store.SetString(key, value);
     }
 
@@ -192,7 +192,7 @@ public sealed partial class Campaign : Component, ICampaignMap
 
     int StageScore(int stage) => Store.GetInt(ProfileKeys.ScoreStage(stage));
 
-    static int ReferenceScore(int stage) => Database.Instance?.ReferenceScoreOf(stage) ?? 0;
+    int ReferenceScore(int stage) => Engine.Single<Database>()?.ReferenceScoreOf(stage) ?? 0;
 
     void ShowStageStars(int stage)
     {

@@ -19,7 +19,7 @@ public sealed class CampaignChapterTitle : Component
 
     [NotCopied] int _shown;
 
-    public int ChapterInView => CameraController.inst is { } map && map.originLookPos.X >= _ChapterTwoFromX ? 2 : 1;
+    public int ChapterInView => Engine.Single<CameraController>() is { } map && map.originLookPos.X >= _ChapterTwoFromX ? 2 : 1;
 
     protected override void OnLateUpdate()
     {

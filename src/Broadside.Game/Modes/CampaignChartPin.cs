@@ -40,7 +40,7 @@ public sealed class CampaignChartPin : Component
     protected override void OnLateUpdate()
     {
         if (_map != null && !_map.IsDestroyed) return;
-        _map = CameraController.inst;
+        _map = Engine.Single<CameraController>();
         if (_map == null) return;
         _map.onMoved += Follow;
         Follow();
@@ -72,7 +72,7 @@ public sealed class CampaignChartPin : Component
     /// <summary>Glides the map camera until <paramref name="item"/> rests at the recentre point, as far as the map's limits allow.</summary>
     public void ChangeTarget(Transform item)
     {
-        var map = _map ?? CameraController.inst;
+        var map = _map ?? Engine.Single<CameraController>();
         if (map == null) return;
         var target = WorldPointOf(item) + new Vector3(_RecenterOffset.X, 0f, _RecenterOffset.Y) * _WorldUnitsPerChartUnit;
         if (_RestingRows != default && map.MapCamera is { } camera)
@@ -87,5 +87,5 @@ public sealed class CampaignChartPin : Component
     }
 
     /// <summary>Stops a glide where it is.</summary>
-    public void StopSnaping() => (_map ?? CameraController.inst)?.StopGlide();
+    public void StopSnaping() => (_map ?? Engine.Single<CameraController>())?.StopGlide();
 }

@@ -56,7 +56,7 @@ public sealed class StageInfoPanel : Component, IMenuInfoPanel
         _SelectedStageScore = store.GetInt(ProfileKeys.ScoreStage(n));
         if (_HighscoreText != null) _HighscoreText.Value = _SelectedStageScore.ToString();
 
-        int stars = CampaignStars.Of(_SelectedStageScore, Database.Instance?.ReferenceScoreOf(n) ?? 0);
+        int stars = CampaignStars.Of(_SelectedStageScore, Engine.Single<Database>()?.ReferenceScoreOf(n) ?? 0);
         for (int k = 1; k <= 3 && k < _StarSign.Length; k++)
             if (_StarSign[k] is { } star) star.Color = k <= stars ? _StarActiveColor : _StarInactiveColor;
 
@@ -68,7 +68,7 @@ public sealed class StageInfoPanel : Component, IMenuInfoPanel
         }
 
         _DangerStagePanel?.SetActive(IsDangerStage(store, n));
-        if (_WantedHintText != null) _WantedHintText.Value = WantedHint(_SelectedStageScore, Database.Instance?.ReferenceScoreOf(n) ?? 0);
+        if (_WantedHintText != null) _WantedHintText.Value = WantedHint(_SelectedStageScore, Engine.Single<Database>()?.ReferenceScoreOf(n) ?? 0);
     }
 
     /// <summary>Nothing else in the game says how a wanted fight opens: the card names the score it takes.</summary>

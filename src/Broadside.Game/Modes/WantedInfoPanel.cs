@@ -65,7 +65,7 @@ public sealed class WantedInfoPanel : Component, IMenuInfoPanel, IWantedInfoPane
         int n = _SelectedWantedNumber;
         if (Engine.Store.GetInt(ProfileKeys.Wanted(n)) >= FullProgress) return;
         if (_CampaignScript != null) _CampaignScript.SetPlayingStage(n);
-        else PlayerData.Instance?.SaveInt(ProfileKeys.PlayingStage, n);
+        else Engine.Single<PlayerData>()?.SaveInt(ProfileKeys.PlayingStage, n);
         Engine.Store.SetInt(ProfileKeys.PlayingMode, WantedModeNumber);
         var menu = _UIScript ?? FindObject(ObjectNames.Canvas)?.GetComponent<UI>();
         if (menu != null) menu.ChangeScene(SceneNames.Map(n));

@@ -47,7 +47,7 @@ public sealed class WantedResultPanel : Component
             _TimeLeftText.SetText(battle._FinalTimeLeft);
             _PaidBonus = (int)MathF.Ceiling(MathF.Max(battle._TimeCountdown, 0f) * BonusPerSecond);
             _TimeLeftBonusRewardQuantity.SetText("+" + _PaidBonus);
-            PlayerData.Instance?.ReceiveItem(ItemCatalogue.Gold, _PaidBonus);
+            Engine.Single<PlayerData>()?.ReceiveItem(ItemCatalogue.Gold, _PaidBonus);
         }
         else
         {

@@ -17,7 +17,7 @@ public sealed partial class Player
     /// </summary>
     public void DecreaseHealthPoint(float damage, int damageType)
     {
-        if (_IsGhost || _IsImmortal || _PlayerDie || GameController._GameEnd) return;
+        if (_IsGhost || _IsImmortal || _PlayerDie || Engine.Battle()._GameEnd) return;
         if (damageType == DamageTypeBlockable && AbilityBlockingCheck()) return;
 
         _HealthPoint -= damage;
@@ -29,7 +29,7 @@ public sealed partial class Player
     /// <summary>Scraping damage: no number, no spell or ability test.</summary>
     public void DecreaseHealthPointNoDamageText(float damage)
     {
-        if (_PlayerDie || GameController._GameEnd) return;
+        if (_PlayerDie || Engine.Battle()._GameEnd) return;
         _HealthPoint -= damage;
         UpdateHealthUI();
         CheckIsDie();
@@ -62,7 +62,7 @@ public sealed partial class Player
     /// <summary>A repair barrel: type 2 mends half the maximum, type 1 a quarter, any other type all of it.</summary>
     public void TakeHealthBarrel(int type)
     {
-        if (_PlayerDie || GameController._GameEnd) return;
+        if (_PlayerDie || Engine.Battle()._GameEnd) return;
         float share = type == 2 ? 0.5f : type == 1 ? 0.25f : 1f;
         int amount = (int)MathF.Ceiling(_MaxHealthPoint * share);
         _HealthPoint = MathF.Min(_HealthPoint + amount, _MaxHealthPoint);
@@ -91,7 +91,7 @@ public sealed partial class Player
 
     void CheckIsDie()
     {
-        if (_HealthPoint > 0 || _PlayerDie || GameController._GameEnd) return;
+        if (_HealthPoint > 0 || _PlayerDie || Engine.Battle()._GameEnd) return;
         _PlayerDie = true;
         _HealthPoint = 0;
         UpdateHealthUI();

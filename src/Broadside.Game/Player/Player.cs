@@ -75,7 +75,7 @@ public sealed partial class Player : Component
     void SetSailorSystem()
     {
         _MaxSailor = 400;
-        _Sailor = GameController._WantedMode ? 400 : 100;
+        _Sailor = Engine.Battle()._WantedMode ? 400 : 100;
         UpdateSailorUI();
     }
 
@@ -98,7 +98,7 @@ public sealed partial class Player : Component
         _PlayerMoving?.GetShipSpeed();
 
         var store = Engine.Store;
-        if (GameController._SurvivalMode && store.GetInt(ProfileKeys.SurvivalWaveCleared) > 0)
+        if (Engine.Battle()._SurvivalMode && store.GetInt(ProfileKeys.SurvivalWaveCleared) > 0)
         {
             // A saved run carries on; a ship changed since the save cannot hold more than its own maximum.
             _HealthPoint = Math.Clamp(store.GetInt(ProfileKeys.SurvivalHealthPoint), 0, _MaxHealthPoint);

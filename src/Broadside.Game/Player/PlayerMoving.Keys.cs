@@ -22,14 +22,14 @@ public sealed partial class PlayerMoving
     [NotCopied] Camera? _viewCamera;
     [NotCopied] int _keySteering;
 
-    bool SailingUnderCommand => !GameController._GameEnd && Time.TimeScale > SteeringTimeScale && _player is not { _PlayerDie: true };
+    bool SailingUnderCommand => !Engine.Battle()._GameEnd && Time.TimeScale > SteeringTimeScale && _player is not { _PlayerDie: true };
 
     protected override void OnUpdate()
     {
         bool sailing = SailingUnderCommand;
         _focus ??= UIFocusSystem.Of(Engine);
         if (_focus != null) _focus.ArrowKeysClaimed = sailing;
-        var steer = sailing ? GameControls.Steering(Input) : Vector2.Zero;
+        var steer = sailing ? GameControls.Steering(Engine) : Vector2.Zero;
         _keysSteering = steer != Vector2.Zero;
         if (!_keysSteering) return;
         if (_keySteering == 0) ReadKeySteering();

@@ -3,11 +3,9 @@ using Broadside.Engine;
 
 namespace Broadside.Game.Player;
 
-/// <summary>A swipe detector any component can query through <see cref="Instance"/>.</summary>
+/// <summary>A swipe detector any component can query through <c>Engine.Single&lt;SwipeManager&gt;()</c>.</summary>
 public sealed class SwipeManager : Component
 {
-    public static SwipeManager? Instance;
-
     public float _SwipeResistanceX = 100f;
     public float _SwipeResistanceY = 100f;
     public SwipeDirection Direction;
@@ -16,7 +14,7 @@ public sealed class SwipeManager : Component
 
     protected override void OnStart()
     {
-        if (SingleInstance.IsVacant(Instance, Engine)) Instance = this;
+        if (SingleInstance.IsVacant(Engine.Single<SwipeManager>(), Engine)) Engine.Singles().Set(this);
     }
 
     protected override void OnUpdate()

@@ -6,7 +6,7 @@ namespace Broadside.Game.Profile;
 /// The catalogue: items with their names, descriptions, profile keys and models, the reference score of
 /// each campaign stage, the ability texts and class colours, and the open-world map table. The first
 /// catalogue of a scene builds the tables when it is created and serves every reader through
-/// <see cref="Instance"/>.
+/// <c>Engine.Single&lt;Database&gt;()</c>.
 /// </summary>
 public sealed class Database : Component
 {
@@ -29,8 +29,6 @@ public sealed class Database : Component
         ["", "Map011", "Map007", "MapOrigin", "Map008", "MapS08"],
         ["", "MapS02", "Map012", "MapS04", "MapS06", "Map015"],
     ];
-
-    public static Database? Instance { get; private set; }
 
     public string[] _ItemName = [];
     public string[] _ItemDescription = [];
@@ -57,9 +55,9 @@ public sealed class Database : Component
         ShipItemStartNumberTier1 = ShipIds.FirstItemNumber(1);
         ShipItemStartNumberTier2 = ShipIds.FirstItemNumber(2);
         ShipItemStartNumberTier3 = ShipIds.FirstItemNumber(3);
-        if (!SingleInstance.IsVacant(Instance, Engine)) return;
+        if (!SingleInstance.IsVacant(Engine.Single<Database>(), Engine)) return;
 
-        Instance = this;
+        Engine.Singles().Set(this);
         BuildItemTable();
         BuildShipItems();
         _HighScoreStage = (int[])ReferenceScores.Clone();
@@ -72,7 +70,7 @@ public sealed class Database : Component
 
     protected override void OnDestroy()
     {
-        if (Instance == this) Instance = null;
+        Engine.Singles().Release(this);
     }
 
     void BuildItemTable()

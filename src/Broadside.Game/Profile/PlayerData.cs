@@ -5,7 +5,7 @@ namespace Broadside.Game.Profile;
 
 /// <summary>
 /// The captain's profile over the profile store: first-start defaults, gold, diamonds, experience and
-/// level, item grants and the total score. Other components reach it through <see cref="Instance"/>.
+/// level, item grants and the total score. Other components reach it through <c>Engine.Single&lt;PlayerData&gt;()</c>.
 /// Writes through it are dropped while the tutorial battle is loaded.
 /// </summary>
 public sealed class PlayerData : Component
@@ -18,11 +18,8 @@ public sealed class PlayerData : Component
     const string ServerConnectionTextName = ObjectNames.ServerConnectionText;
     const string ServerConnectionPanelName = ObjectNames.ServerConnectionPanel;
 
-    /// <summary>The profile in service: the first created, until it is destroyed with its scene.</summary>
-    public static PlayerData? Instance { get; private set; }
-
-    /// <summary>Raised with the downloaded snapshot text when a cloud load finishes (no cloud service is attached).</summary>
-    public static event Action<string>? _LoadDataSuccess;
+    // The profile in service in an engine is the first created, until it is destroyed with its scene.
+    PlayerData? Instance => _engine?.Single<PlayerData>();
 
     public string _PlayerName = "";
     public int _PlayerLevel;
@@ -37,13 +34,15 @@ public sealed class PlayerData : Component
 
     // Kept so that a late call (after the scene went) still reaches the store instead of throwing.
     [NotCopied] GameEngine? _engine;
+    [NotCopied] bool _started;
 
-    public static void RaiseLoadDataSuccess(string snapshot) => _LoadDataSuccess?.Invoke(snapshot);
+    /// <summary>Called with the downloaded snapshot text when a cloud load finishes (no cloud service is attached): the profile in service answers.</summary>
+    public static void RaiseLoadDataSuccess(GameEngine engine, string snapshot) => engine.Single<PlayerData>()?.OnLoadDataSuccess(snapshot);
 
     protected override void OnCreate()
     {
         _engine = Engine;
-        if (SingleInstance.IsVacant(Instance, _engine)) Instance = this;
+        if (SingleInstance.IsVacant(Instance, _engine)) _engine.Singles().Set(this);
         if (TutorialScene.IsLoaded(_engine)) return;
 
         LoadDataFromProfile();
@@ -51,17 +50,14 @@ public sealed class PlayerData : Component
         if (_engine.Store.GetInt(ProfileKeys.WaitForUpload) == 1) SaveAllData();
     }
 
-    protected override void OnStart()
-    {
-        _LoadDataSuccess -= OnLoadDataSuccess; // never twice
-        _LoadDataSuccess += OnLoadDataSuccess;
-    }
+    // The cloud's answer reaches a profile from its first frame on.
+    protected override void OnStart() => _started = true;
 
     protected override void OnDestroy()
     {
         // A destroyed profile must neither answer the cloud event nor block the next scene's profile.
-        _LoadDataSuccess -= OnLoadDataSuccess;
-        if (Instance == this) Instance = null;
+        _started = false;
+        _engine?.Singles().Release(this);
     }
 
     // ---- store access ----
@@ -233,7 +229,7 @@ public sealed class PlayerData : Component
     public void SaveAllDataToCloud()
     {
         ShowConnectionStatus("SAVING");
-        PlayerDataEncoding.Instance?.GetJsonFromPlayerData();
+        _engine?.Single<PlayerDataEncoding>()?.GetJsonFromPlayerData();
     }
 
     /// <summary>The load front end: "LOADING" on the connection panel; the load itself ends in <see cref="OnLoadDataSuccess"/>.</summary>
@@ -253,7 +249,7 @@ public sealed class PlayerData : Component
     /// </summary>
     public void OnLoadDataSuccess(string snapshot)
     {
-        if (_engine == null || Instance != this) return;
+        if (_engine == null || !_started || Instance != this) return;
         var scene = _engine.ActiveScene;
         var label = scene?.Find(ServerConnectionTextName)?.GetComponent<Text>();
         if (label != null) label.Value = "LOAD SUCCESS";

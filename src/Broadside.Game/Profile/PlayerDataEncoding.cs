@@ -13,7 +13,7 @@ public sealed class PlayerDataEncoding : Component
     public const string PlayerDataKey = ProfileKeys.AllPlayerData;
     const float StatusSeconds = 3f;
 
-    public static PlayerDataEncoding? Instance { get; private set; }
+    // The one in service is kept by the engine: Engine.Single<PlayerDataEncoding>().
 
     public PlayerInfo[] _AllPlayersArray = [new PlayerInfo()];
 
@@ -25,13 +25,13 @@ public sealed class PlayerDataEncoding : Component
 
     protected override void OnCreate()
     {
-        if (SingleInstance.IsVacant(Instance, Engine)) Instance = this;
+        if (SingleInstance.IsVacant(Engine.Single<PlayerDataEncoding>(), Engine)) Engine.Singles().Set(this);
         ConvertProfileToArray();
     }
 
     protected override void OnDestroy()
     {
-        if (Instance == this) Instance = null;
+        Engine.Singles().Release(this);
     }
 
     public string GetJsonFromPlayerData()
@@ -47,7 +47,7 @@ public sealed class PlayerDataEncoding : Component
     {
         ShowStatus("JSON to Player data");
         Panel()?.FadeMeUptoDown(StatusSeconds);
-        var check = SnapshotValidator.Check(Encoding.UTF8.GetBytes(text ?? ""), QuestController._QuestSize);
+        var check = SnapshotValidator.Check(Encoding.UTF8.GetBytes(text ?? ""), Engine.Battle()._QuestSize);
         if (check.Record == null)
         {
             Refuse(check.Problem!);
@@ -70,7 +70,7 @@ public sealed class PlayerDataEncoding : Component
     public void ConvertProfileToArray()
     {
         ShowStatus("Data Encoding");
-        _AllPlayersArray = [PlayerSnapshot.Build(Engine.Store, QuestController._QuestSize)];
+        _AllPlayersArray = [PlayerSnapshot.Build(Engine.Store, Engine.Battle()._QuestSize)];
     }
 
     /// <summary>Writes the first record's keys in one go, then loads the scene again so every panel shows them.</summary>
@@ -83,7 +83,7 @@ public sealed class PlayerDataEncoding : Component
             return;
         }
         // A record made in code passes the same check as a file, through its own JSON.
-        var check = SnapshotValidator.Check(Encoding.UTF8.GetBytes(JsonHelper.ToJson([records[0]])), QuestController._QuestSize);
+        var check = SnapshotValidator.Check(Encoding.UTF8.GetBytes(JsonHelper.ToJson([records[0]])), Engine.Battle()._QuestSize);
         if (check.Record == null)
         {
             Refuse(check.Problem!);

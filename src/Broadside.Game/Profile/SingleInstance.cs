@@ -3,10 +3,9 @@ using Broadside.Engine;
 namespace Broadside.Game.Profile;
 
 /// <summary>
-/// The rule for the game's static single instances: the first one created serves, and a later one takes
-/// over only when the holder can no longer serve — it was destroyed with its scene, or it belongs to a
-/// scene that is no longer running in <paramref name="engine"/> (an engine that was thrown away, as
-/// tests do, never destroys its scene).
+/// The rule for the game's single instances: the first one created serves, and a later one takes over only
+/// when the holder can no longer serve — it was destroyed with its scene, or it belongs to a scene that is
+/// no longer running in <paramref name="engine"/>. Each engine keeps its own in <see cref="SingleInstances"/>.
 /// </summary>
 public static class SingleInstance
 {
@@ -16,4 +15,11 @@ public static class SingleInstance
         var scene = holder.GameObject.Scene;
         return scene == null || !scene.IsRunning || scene.Engine != engine || engine.ActiveScene != scene;
     }
+
+    /// <summary>The instance of <typeparamref name="T"/> serving in this engine, if any.</summary>
+    public static T? Single<T>(this GameEngine engine) where T : Component => engine.Singles().Get<T>();
+
+    /// <summary>This engine's single instances, made on first use.</summary>
+    public static SingleInstances Singles(this GameEngine engine) =>
+        engine.GetSystem<SingleInstances>() ?? engine.AddSystem(new SingleInstances());
 }

@@ -25,7 +25,7 @@ public sealed class CaptainLevelUpPanel : Component
         int level = Engine.Store.GetInt(ProfileKeys.PlayerLevel);
         _GoldRewardQuantity = Saturating.Multiply(1000, level);
         _DiamondewardQuantity = Saturating.Multiply(10, level);
-        var profile = PlayerData.Instance;
+        var profile = Engine.Single<PlayerData>();
         profile?.ReceiveItem(ItemCatalogue.Gold, _GoldRewardQuantity);
         profile?.ReceiveItem(ItemCatalogue.Diamond, _DiamondewardQuantity);
 

@@ -141,7 +141,7 @@ public sealed class DailyLogin : Component
         Save(ProfileKeys.RecievedDate, received < Days ? received + 1 : 0);
         var (item, amount) = RewardOf(day);
         ProfileWrites.ReceiveItem(this, item, amount);
-        if (RewardManager.Instance is { } rewards)
+        if (Engine.Single<RewardManager>() is { } rewards)
         {
             rewards._ItemType[1] = item;
             rewards._ItemAmount[1] = amount;

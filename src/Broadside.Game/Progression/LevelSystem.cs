@@ -62,7 +62,7 @@ public sealed class LevelSystem : Component
 
     public void ExperienceIncrease(float experience)
     {
-        var profile = PlayerData.Instance;
+        var profile = Engine.Single<PlayerData>();
         // Without the profile, or with a level of no size, there is nothing to fill.
         if (profile == null || _CurrentMaxEXPTemp <= 0f) return;
 
@@ -114,12 +114,12 @@ public sealed class LevelSystem : Component
 
     void UpdatePlayerLevelText()
     {
-        if (PlayerData.Instance is { } profile) _LevelText.SetText(profile._PlayerLevel.ToString());
+        if (Engine.Single<PlayerData>() is { } profile) _LevelText.SetText(profile._PlayerLevel.ToString());
     }
 
     void UpdateCurrentEXP()
     {
-        var profile = PlayerData.Instance;
+        var profile = Engine.Single<PlayerData>();
         if (profile == null) return;
         _CurrentEXPTemp = profile._PlayerCurrentExperience;
         _CurrentMaxEXPTemp = profile._PlayerLevelUpExperience;

@@ -17,7 +17,7 @@ public sealed class MissionSystem : Component
     public const float InactiveLabelAlpha = 0.4f;
     const string CompletedLabel = "COMPLETED";
 
-    public static MissionSystem? Instance { get; private set; }
+    // The one in service is kept by the engine: Engine.Single<MissionSystem>().
 
     // Authored
     public List<MissionData> _MissionData = [];
@@ -41,10 +41,10 @@ public sealed class MissionSystem : Component
 
     protected override void OnDestroy()
     {
-        if (Instance == this) Instance = null;
+        Engine.Singles().Release(this);
     }
 
-    public void SetInstance() => Instance = this;
+    public void SetInstance() => Engine.Singles().Set(this);
 
     int SlotCount => _MissionPanel.Length;
 
@@ -138,7 +138,7 @@ public sealed class MissionSystem : Component
         if (button != null) button.Interactable = false;
         if (_AudioSource != null && _ReceiveRewardSFX != null) _AudioSource.PlayOneShot(_ReceiveRewardSFX);
         ProfileWrites.ReceiveItem(this, data._RewardDatabaseType, data._RewardAmount);
-        if (RewardManager.Instance is { } rewards)
+        if (Engine.Single<RewardManager>() is { } rewards)
         {
             rewards._ItemType[1] = data._RewardDatabaseType;
             rewards._ItemAmount[1] = data._RewardAmount;

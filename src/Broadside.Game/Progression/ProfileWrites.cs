@@ -10,7 +10,7 @@ public static class ProfileWrites
 {
     public static PlayerData? ProfileOf(Component owner)
     {
-        var profile = PlayerData.Instance;
+        var profile = owner.Engine.Single<PlayerData>();
         return profile != null && !SingleInstance.IsVacant(profile, owner.Engine) ? profile : null;
     }
 

@@ -12,8 +12,8 @@ public sealed partial class QuestController : Component
 {
     const string ReceiveLabelName = PartNames.QuestReceiveText;
 
-    /// <summary>The number of daily slots, set by the quest list when it loads.</summary>
-    public static int _QuestSize;
+    /// <summary>The number of daily slots, set by the quest list when it loads; kept in the engine's <see cref="BattleState"/>.</summary>
+    int _QuestSize { get => Engine.Battle()._QuestSize; set => Engine.Battle()._QuestSize = value; }
 
     // Authored
     public QuestDatabase? _QuestDatabaseScript;
@@ -144,7 +144,7 @@ public sealed partial class QuestController : Component
         int item = QuestReward.ItemPaid(rewardItem);
         int amount = QuestReward.AmountOf(rewardItem, _PlayerLevel);
         ProfileWrites.ReceiveItem(this, item, amount);
-        if (RewardManager.Instance is { } rewards)
+        if (Engine.Single<RewardManager>() is { } rewards)
         {
             rewards._ItemType[1] = item;
             rewards._ItemAmount[1] = amount;

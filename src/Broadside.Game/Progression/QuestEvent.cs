@@ -21,8 +21,8 @@ public sealed class QuestEvent : Component
 
         bool addedToDaily = false;
         if (scene == SceneNames.Treasure) addedToDaily = AddToDailyQuests(questType, amount);
-        else if (GameController._SurvivalMode) AddToSurvivalMission(questType, amount);
-        else if (GameController._CampaignMode || GameController._WantedMode) addedToDaily = AddToDailyQuests(questType, amount);
+        else if (Engine.Battle()._SurvivalMode) AddToSurvivalMission(questType, amount);
+        else if (Engine.Battle()._CampaignMode || Engine.Battle()._WantedMode) addedToDaily = AddToDailyQuests(questType, amount);
 
         if (addedToDaily && scene == SceneNames.Mainmenu)
             FindObject(ObjectNames.QuestPanel)?.GetComponent<QuestController>()?.UpdateAllQuestUI();

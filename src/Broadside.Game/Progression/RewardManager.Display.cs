@@ -106,7 +106,7 @@ public sealed partial class RewardManager
 
     void ShowAbilities(GameObject panel, ShipData ship)
     {
-        var database = Database.Instance;
+        var database = Engine.Single<Database>();
         for (int k = 1; k < SpecialAbilitySlots; k++)
         {
             var slot = Child(panel, ObjectNames.SpecialAbilityHeadText(k));
@@ -130,14 +130,14 @@ public sealed partial class RewardManager
 
     string ItemNameOf(int itemNumber)
     {
-        var names = Database.Instance?._ItemName;
+        var names = Engine.Single<Database>()?._ItemName;
         if (names != null && itemNumber >= 0 && itemNumber < names.Length) return names[itemNumber];
         return itemNumber >= 0 && itemNumber < ItemCatalogue.FirstShip ? ItemCatalogue.FixedItems[itemNumber].Name : "";
     }
 
     GameObject? ItemModelOf(int itemNumber)
     {
-        var models = Database.Instance?._ItemObject;
+        var models = Engine.Single<Database>()?._ItemObject;
         if (models != null && itemNumber >= 0 && itemNumber < models.Length && models[itemNumber] != null) return models[itemNumber];
         var path = ItemCatalogue.ModelPathOf(itemNumber);
         return path != null && Engine.Resources.Contains(path) ? Engine.Resources.LoadTemplate(path) : null;

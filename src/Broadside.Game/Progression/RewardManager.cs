@@ -5,7 +5,7 @@ namespace Broadside.Game.Progression;
 using Camera = Broadside.Engine.Camera;
 
 /// <summary>
-/// Shows granted items to the player, one reward panel per item, through <see cref="Instance"/>. A
+/// Shows granted items to the player, one reward panel per item, through <c>Engine.Single&lt;RewardManager&gt;()</c>. A
 /// reward pack is entries 1 to 9 of <see cref="_ItemType"/> and <see cref="_ItemAmount"/>: the caller
 /// saves the items first, fills the entries and calls <see cref="CallItemPackReceive"/>; the panels then
 /// follow one another, and the pack ends at the first entry with an amount below 1.
@@ -16,8 +16,6 @@ public sealed partial class RewardManager : Component
     public const int SpecialAbilitySlots = 11;
     public const string MainmenuScene = SceneNames.Mainmenu;
     public const string TreasureScene = SceneNames.Treasure;
-
-    public static RewardManager? Instance { get; private set; }
 
     public int[] _ItemType = new int[PackLength];
     public int[] _ItemAmount = new int[PackLength];
@@ -50,7 +48,7 @@ public sealed partial class RewardManager : Component
 
     protected override void OnCreate()
     {
-        if (SingleInstance.IsVacant(Instance, Engine)) Instance = this;
+        if (SingleInstance.IsVacant(Engine.Single<RewardManager>(), Engine)) Engine.Singles().Set(this);
         _rewardCanvas = FindObject(ObjectNames.RewardCanvas)?.Transform;
         _mainCamera = FindObject(ObjectNames.MainCamera)?.GetComponent<Camera>();
         _ownPanel = GetComponent<Fade>();
@@ -60,7 +58,7 @@ public sealed partial class RewardManager : Component
 
     protected override void OnDestroy()
     {
-        if (Instance == this) Instance = null;
+        Engine.Singles().Release(this);
     }
 
     /// <summary>Adds the item to the profile, then shows it.</summary>
@@ -80,7 +78,7 @@ public sealed partial class RewardManager : Component
     /// <summary>Shows the pack from its first entry. An empty pack shows nothing and leaves the screen as it is.</summary>
     public void CallItemPackReceive(int count)
     {
-        PlayerData.Instance?.SaveAllData();
+        Engine.Single<PlayerData>()?.SaveAllData();
         if (count < 1 || AmountAt(1) < 1)
         {
             ResetItemArray();

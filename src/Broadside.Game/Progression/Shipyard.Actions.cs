@@ -103,7 +103,7 @@ public sealed partial class Shipyard
 
         int item = ShipIds.ItemNumberOf(ship._ShipNumber);
         ProfileWrites.ReceiveItem(this, item, 1);
-        if (RewardManager.Instance is { } rewards)
+        if (Engine.Single<RewardManager>() is { } rewards)
         {
             rewards._ItemType[1] = item;
             rewards._ItemAmount[1] = 1;

@@ -53,7 +53,7 @@ public sealed partial class Shipyard
             bool filled = Abilities.IsAbility(ability);
             SetText(panel.GetComponent<Text>() ?? panel.GetComponentInChildren<Text>(), filled ? Abilities.Descriptions[ability] : "None");
             var sign = panel.Transform.FindDescendant(AbilitySignName)?.GameObject.GetComponent<Image>();
-            if (sign != null) sign.Color = filled ? Database.Instance?.AbilityColorOf(ability) ?? Abilities.ColorOf(Abilities.ClassOf(ability)) : _EmptyAbilitySignColor;
+            if (sign != null) sign.Color = filled ? Engine.Single<Database>()?.AbilityColorOf(ability) ?? Abilities.ColorOf(Abilities.ClassOf(ability)) : _EmptyAbilitySignColor;
             if (panel.GetComponent<CanvasGroup>() is { } row) row.Alpha = filled ? 1f : _EmptyAbilityAlpha;
             int levelToActivate = ShipData.LevelsPerAbilitySlot * k;
             SetText(panel.Transform.FindDescendant(AbilityStatusName)?.GameObject.GetComponent<Text>(),

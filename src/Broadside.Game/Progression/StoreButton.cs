@@ -72,7 +72,7 @@ public sealed class StoreButton : Component
     public void RecieveItem()
     {
         if (!string.IsNullOrEmpty(_ProfileKeyName)) ProfileWrites.ReceiveItem(this, _ProfileKeyName, _Quantity);
-        var rewards = _RewardManagerScript ?? RewardManager.Instance;
+        var rewards = _RewardManagerScript ?? Engine.Single<RewardManager>();
         if (rewards != null)
         {
             rewards._ItemType[1] = _ItemType;

@@ -174,7 +174,7 @@ public sealed partial class TreasureScene : Component
         yield return Wait.Seconds(1f);
         if (_AudioSource != null && _ChestOpening != null) _AudioSource.PlayOneShot(_ChestOpening, 1f);
         yield return Wait.Seconds(0.3f);
-        var rewards = _RewardManagerScript ?? RewardManager.Instance;
+        var rewards = _RewardManagerScript ?? Engine.Single<RewardManager>();
         if (rewards != null) rewards.RandomReward(_CurrentChestType);
         else ShowCanvas(); // nothing can show the reward: never leave the screen hidden
         yield return Wait.Seconds(1.7f);

@@ -10,11 +10,10 @@ namespace Broadside.Game.Settings;
 /// </summary>
 public sealed class ControlBindingsSetting : Component
 {
-    static ControlBindings _current = ControlBindings.Defaults();
-    static string? _warnedAbout;
+    /// <summary>What every key and pad reader of the game in <paramref name="engine"/> goes by.</summary>
+    public static ControlBindings Current(GameEngine engine) => InForce(engine).Bindings;
 
-    /// <summary>What every key and pad reader of the game goes by.</summary>
-    public static ControlBindings Current => _current;
+    static BindingsInForce InForce(GameEngine engine) => engine.GetSystem<BindingsInForce>() ?? engine.AddSystem(new BindingsInForce());
 
     protected override void OnCreate() => Load(Engine);
 
@@ -26,9 +25,9 @@ public sealed class ControlBindingsSetting : Component
         {
             string text = store.GetString(ProfileKeys.ControlBindings);
             if (ControlBindings.Parse(text, out var problem) is { } stored) bindings = stored;
-            else if (_warnedAbout != text)
+            else if (InForce(engine).WarnedAbout != text)
             {
-                _warnedAbout = text;
+                InForce(engine).WarnedAbout = text;
                 engine.Log.Warning($"ControlBindings: the stored controls could not be read ({problem}); the default keys are used.");
             }
         }
@@ -46,7 +45,7 @@ public sealed class ControlBindingsSetting : Component
 
     static void Use(GameEngine engine, ControlBindings bindings)
     {
-        _current = bindings.Copy();
+        InForce(engine).Bindings = bindings.Copy();
         var input = engine.Input;
         input.BackPadButton = bindings.PadOf(ControlAction.Back) ?? PadButton.East;
         input.FullScreenKey = bindings.KeyOf(ControlAction.FullScreen);

@@ -73,7 +73,7 @@ public sealed class ControlsRebindPage : Component
                 Say(_waitingForPad ? "That was a key: press a button on the pad (ESC cancels)." : "That was a pad button: press a key (ESC cancels).", refused: true);
                 return;
             }
-            var bindings = ControlBindingsSetting.Current.Copy();
+            var bindings = ControlBindingsSetting.Current(Engine).Copy();
             var action = ControlBindings.Slots[_waiting].Action;
             var outcome = _waitingForPad ? bindings.BindPad(action, pad!.Value) : bindings.BindKey(action, key);
             StopWaiting();
@@ -108,7 +108,7 @@ public sealed class ControlsRebindPage : Component
 
     void Redraw()
     {
-        var bindings = ControlBindingsSetting.Current;
+        var bindings = ControlBindingsSetting.Current(Engine);
         for (int i = 0; i < ControlBindings.Slots.Length; i++)
         {
             var action = ControlBindings.Slots[i].Action;

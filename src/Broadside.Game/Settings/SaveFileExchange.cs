@@ -34,7 +34,7 @@ public sealed class SaveFileExchange : Component
     public Text? _ConfirmText;
 
     /// <summary>Shown by the next settings page created, after a restore has loaded the scene again.</summary>
-    static string _MessageAfterReload = "";
+    string _MessageAfterReload { get => Engine.Battle()._MessageAfterReload; set => Engine.Battle()._MessageAfterReload = value; }
 
     readonly List<string> _listedSaves = new();
 
@@ -88,7 +88,7 @@ public sealed class SaveFileExchange : Component
     public void OnClickExport()
     {
         string path = DefaultExportPath;
-        string? problem = SaveFile.Export(Engine.Store, path, QuestController._QuestSize, out _);
+        string? problem = SaveFile.Export(Engine.Store, path, Engine.Battle()._QuestSize, out _);
         Show(problem == null ? $"SAVED TO {path}" : $"NOT SAVED: {problem}");
         RefreshSaveList();
     }
@@ -101,7 +101,7 @@ public sealed class SaveFileExchange : Component
     /// <summary>Reads and checks <paramref name="path"/>; a sound file waits on the question card for <see cref="OnClickConfirmImport"/>.</summary>
     public void ReadForImport(string path)
     {
-        var check = SaveFile.Read(path, QuestController._QuestSize);
+        var check = SaveFile.Read(path, Engine.Battle()._QuestSize);
         PendingImport = check.Record;
         if (check.Record == null)
         {

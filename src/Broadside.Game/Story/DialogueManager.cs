@@ -249,7 +249,7 @@ public sealed class DialogueManager : Component
             FindObject(MenuButtonGroup)?.GetComponent<Animation>()?.Play(MenuButtonsOn);
             return;
         }
-        if (scene == SceneNames.Treasure || GameController._GameEnd) return;
+        if (scene == SceneNames.Treasure || Engine.Battle()._GameEnd) return;
         FadeOf(ObjectNames.UI)?.FadeMeUp();
         ControlButtons()?.SetButtonActive(true);
     }

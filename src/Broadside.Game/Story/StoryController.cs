@@ -54,7 +54,7 @@ public sealed class StoryController : Component
 
     public void StartAssignDialogue()
     {
-        if (!GameController._CampaignMode) return;
+        if (!Engine.Battle()._CampaignMode) return;
         foreach (var dialogue in new[] { _StartDialogue, _MeetBossDialogue, _WinBossDialogue }) AssignCharacterName(dialogue);
         AssignStageDialogue();
     }

@@ -25,7 +25,7 @@ public sealed partial class Tutorial
     void LookOut()
     {
         _player ??= Engine.ActiveScene?.FindComponent<Player>();
-        if (_player == null || _player._PlayerDie || GameController._GameEnd) return;
+        if (_player == null || _player._PlayerDie || Engine.Battle()._GameEnd) return;
         if (Time.Time >= _nextCount) CountSharksAndRelics();
 
         var ship = _player.Transform.Position;

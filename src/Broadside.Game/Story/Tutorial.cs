@@ -45,7 +45,7 @@ public sealed partial class Tutorial : Component, ITutorialPlayerDefeat
         _MainDialogue = Scene switch
         {
             SceneNames.Mainmenu => _MenuScript,
-            SceneNames.MapTutorial => _BattleScript.WithSteerKeys(GameControls.SteerKeysText),
+            SceneNames.MapTutorial => _BattleScript.WithSteerKeys(GameControls.SteerKeysText(Engine)),
             _ => TutorialScript.Empty,
         };
         // The warning is wanted where the crew can actually give it: in the tutorial battle.

@@ -124,7 +124,7 @@ public sealed class WorldObjectDetector : Component, IEnemyBossDetector
     // game, or an ended battle; and only once "UI" takes presses again, or the marker could not be tapped away.
     bool MayShowMarker() =>
         Time.TimeScale == 1f && !(_pausePanel?._Loading ?? false) && (_uiGroup == null || _uiGroup.Alpha == 1f && _uiGroup.Interactable)
-        && !GameController._GameEnd;
+        && !Engine.Battle()._GameEnd;
 
     void ShowMarker(int slot, Vector3 viewport)
     {

@@ -31,8 +31,8 @@ public sealed class WorldObjectFollower : Component
         // A key already going down as the marker came up was meant for the ship, not for the note.
         if (_closed || Time.FrameCount == _shownFrame) return;
         var input = Input;
-        if (input.GetPointerButtonDown(0) || ControlBindingsSetting.Current.Pressed(input, ControlAction.PressButton) || input.GetKeyDown(Key.Space)
-            || GameControls.SteeringKeyPressed(input))
+        if (input.GetPointerButtonDown(0) || ControlBindingsSetting.Current(Engine).Pressed(input, ControlAction.PressButton) || input.GetKeyDown(Key.Space)
+            || GameControls.SteeringKeyPressed(Engine))
             UnPauseAndDestroy();
     }
 

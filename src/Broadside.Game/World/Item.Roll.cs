@@ -14,7 +14,7 @@ public sealed partial class Item
     /// </summary>
     public void RandomItem(int enemytier)
     {
-        int roll = Random.Range(1, GameController._SurvivalMode ? 100 : 90);
+        int roll = Random.Range(1, Engine.Battle()._SurvivalMode ? 100 : 90);
         var (lowerKey, lowerModel, higherKey, higherModel) = ChestPairFor(enemytier);
 
         // Counted only when picked up (see Collect): counting at the roll as well would pay the item twice.

@@ -16,7 +16,7 @@ public sealed partial class ObstacleGenerator
             if (PlayerGone) yield break;
             for (int i = 0; i < PlacementsPerCycle; i++)
             {
-                if (GameController._GameEnd) break;
+                if (Engine.Battle()._GameEnd) break;
                 _BombGenerateDelay = Pause(3, 5);
                 Place(_BombCrate, PointAhead(200, 300, 400));
                 yield return _BombGenerateDelay;
@@ -35,7 +35,7 @@ public sealed partial class ObstacleGenerator
             bool interrupted = false;
             for (int i = 0; i < PlacementsPerCycle; i++)
             {
-                if (GameController._GameEnd)
+                if (Engine.Battle()._GameEnd)
                 {
                     yield return Pause(15, 20);
                     interrupted = true;
@@ -58,7 +58,7 @@ public sealed partial class ObstacleGenerator
             bool interrupted = false;
             for (int i = 0; i < PlacementsPerCycle; i++)
             {
-                if (GameController._GameEnd)
+                if (Engine.Battle()._GameEnd)
                 {
                     yield return _HealthBarrelGenerateDelay;
                     interrupted = true;
@@ -82,7 +82,7 @@ public sealed partial class ObstacleGenerator
         yield return _SharkSpawnGenerateDelay;
         for (int cycle = 0; cycle < 99; cycle++)
         {
-            if (PlayerGone || GameController._GameEnd) yield break;
+            if (PlayerGone || Engine.Battle()._GameEnd) yield break;
             Place(_SharkSpawn, PointAhead(30, 75, 120));
             _SharkSpawnGenerateDelay = Pause(30 - _PlayingStage, 50 - _PlayingStage);
             yield return _SharkSpawnGenerateDelay;

@@ -20,7 +20,7 @@ public sealed partial class Relic
     /// <summary>Written at once, not at the end of the battle: a found relic stays found whatever happens next.</summary>
     void SaveRelic()
     {
-        var profile = PlayerData.Instance;
+        var profile = Engine.Single<PlayerData>();
         if (profile == null)
         {
             Engine.Log.Warning($"Relic {RelicNo} found with no player profile in the scene; it was not saved.");

@@ -37,7 +37,7 @@ public sealed partial class Relic : Component
 
     protected override void OnCreate()
     {
-        if (GameController._TutorialMode || GameController._SurvivalMode || GameController._WantedMode || IsFound(Engine, RelicNo))
+        if (Engine.Battle()._TutorialMode || Engine.Battle()._SurvivalMode || Engine.Battle()._WantedMode || IsFound(Engine, RelicNo))
         {
             // Removed on the first frame: destroying an object while its scene is still being created
             // would skip the creation of the objects placed after it.

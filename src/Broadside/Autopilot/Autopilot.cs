@@ -81,7 +81,7 @@ public sealed class Autopilot
             return;
         }
         // Between battles, and once a battle has ended, the bot taps its way through the screens.
-        if ((_player == null || GameController._GameEnd) && _menus.Step(_scene))
+        if ((_player == null || _engine.Battle()._GameEnd) && _menus.Step(_scene))
         {
             _fireButtons.Cancel();
             _holding = false;
@@ -95,7 +95,7 @@ public sealed class Autopilot
             return;
         }
         // A battle that stops for a choice, a marker or a line waits for the tap a player would give.
-        if (_player != null && !GameController._GameEnd && _battleTaps.Step(_scene))
+        if (_player != null && !_engine.Battle()._GameEnd && _battleTaps.Step(_scene))
         {
             _fireButtons.Cancel();
             _holding = false;
@@ -103,7 +103,7 @@ public sealed class Autopilot
         }
         var player = _player;
         var camera = Camera.Main(_engine);
-        if (player == null || camera == null || GameController._GameEnd || _hull is { _PlayerDie: true })
+        if (player == null || camera == null || _engine.Battle()._GameEnd || _hull is { _PlayerDie: true })
         {
             _fireButtons.Cancel();
             Release();

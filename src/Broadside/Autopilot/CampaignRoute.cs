@@ -67,5 +67,5 @@ public static class CampaignRoute
         return reference <= 0 ? 0 : store.GetInt(ProfileKeys.ScoreStage(stage)) / (double)reference;
     }
 
-    static int Reference(int stage) => Database.Instance?.ReferenceScoreOf(stage) ?? Database.BuiltInReferenceScore(stage);
+    static int Reference(int stage) => Database.BuiltInReferenceScore(stage); // the catalogue's own table, read without a scene
 }

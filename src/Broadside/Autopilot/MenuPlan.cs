@@ -55,7 +55,7 @@ sealed class MenuPlan
         {
             _scene = scene;
             // In a battle the menus are first needed when it has ended.
-            bool battleEnded = scene?.Find(ObjectNames.UI)?.GetComponent<GameController>() != null && GameController._GameEnd;
+            bool battleEnded = scene?.Find(ObjectNames.UI)?.GetComponent<GameController>() != null && _engine.Battle()._GameEnd;
             _nextTap = _engine.Time.UnscaledTime + (battleEnded ? SecondsToReadResult : SecondsToLookRound);
         }
         if (scene == null || _engine.Time.UnscaledTime < _nextTap) return false;

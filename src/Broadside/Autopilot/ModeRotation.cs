@@ -52,7 +52,7 @@ sealed class ModeRotation
     public int WantedStage(Scene scene)
     {
         var store = _engine.Store;
-        var reference = Database.Instance;
+        var reference = _engine.Single<Database>();
         for (int n = 1; n <= StageRewards.LastStage; n++)
         {
             if (store.GetInt(ProfileKeys.Wanted(n)) >= WantedInfoPanel.FullProgress) continue;

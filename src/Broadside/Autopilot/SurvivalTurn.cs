@@ -37,7 +37,7 @@ sealed class SurvivalTurn
         _scene = scene;
         _sceneStart = _engine.Time.UnscaledTime;
         if (scene?.Name == SceneNames.Mainmenu) _waves = 0;
-        else if (GameController._SurvivalMode && scene?.Find(ObjectNames.UI)?.GetComponent<GameController>() != null) _waves++;
+        else if (_engine.Battle()._SurvivalMode && scene?.Find(ObjectNames.UI)?.GetComponent<GameController>() != null) _waves++;
     }
 
     /// <summary>Drives the pointer this frame while leaving a survival run; false otherwise.</summary>
@@ -45,7 +45,7 @@ sealed class SurvivalTurn
     {
         Watch(scene);
         if (_tap.Step()) return true;
-        if (scene == null || !GameController._SurvivalMode || GameController._GameEnd || _waves <= WavesPerTurn) return false;
+        if (scene == null || !_engine.Battle()._SurvivalMode || _engine.Battle()._GameEnd || _waves <= WavesPerTurn) return false;
         double now = _engine.Time.UnscaledTime;
         if (now < _sceneStart + SettleSeconds || now < _nextTap) return false;
         foreach (var name in LeaveWay)

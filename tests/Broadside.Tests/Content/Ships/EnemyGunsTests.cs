@@ -59,7 +59,6 @@ public class EnemyGunsTests
         var store = new MemoryProfileStore();
         store.SetInt(ProfileKeys.PlayingMode, 1);
         store.SetInt(ProfileKeys.PlayingStage, 5);
-        GameController._GameEnd = false;
         GameObject? enemy = null;
         using var host = new HeadlessHost(new HeadlessOptions
         {

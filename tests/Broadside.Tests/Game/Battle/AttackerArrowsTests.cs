@@ -12,7 +12,6 @@ public class AttackerArrowsTests
 {
     static HeadlessHost Battle()
     {
-        GameController._GameEnd = false; // what another test's battle left behind
         return UIFixture.Host(scene =>
         {
             var camera = scene.CreateObject(ObjectNames.MainCamera);

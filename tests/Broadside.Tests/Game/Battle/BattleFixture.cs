@@ -11,7 +11,6 @@ public static class BattleFixture
 {
     public static HeadlessHost Start(string sceneName = "Map001", Action<IProfileStore>? profile = null, Action<Scene>? extra = null)
     {
-        GameController._GameEnd = false; // the fixture's bare player never starts the battle that would clear it
         var store = new MemoryProfileStore();
         profile?.Invoke(store);
         return Fixture.Scene(scene =>

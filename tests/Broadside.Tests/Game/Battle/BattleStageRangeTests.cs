@@ -55,7 +55,7 @@ public class BattleStageRangeTests
     {
         using var host = BattleFixture.Start("Map001", store => store.SetInt(ProfileKeys.PlayingMode, stored));
 
-        Assert.True(GameController._CampaignMode);
+        Assert.True(host.Engine.Battle()._CampaignMode);
         Assert.Equal(1, host.Engine.Store.GetInt(ProfileKeys.PlayingMode));
         Assert.Single(host.Engine.Log.RecentLines, line => line.Contains("'PlayingMode' held no battle mode"));
     }

@@ -28,11 +28,11 @@ public class BattleStartTests
             store.SetInt(ProfileKeys.SurvivalWaveCleared, 2);
         });
 
-        Assert.Equal(expectedMode == 1, GameController._CampaignMode);
-        Assert.Equal(expectedMode == 2, GameController._SurvivalMode);
-        Assert.Equal(expectedMode == 3, GameController._WantedMode);
-        Assert.False(GameController._TutorialMode);
-        Assert.False(GameController._GameEnd);
+        Assert.Equal(expectedMode == 1, host.Engine.Battle()._CampaignMode);
+        Assert.Equal(expectedMode == 2, host.Engine.Battle()._SurvivalMode);
+        Assert.Equal(expectedMode == 3, host.Engine.Battle()._WantedMode);
+        Assert.False(host.Engine.Battle()._TutorialMode);
+        Assert.False(host.Engine.Battle()._GameEnd);
         Assert.Equal(expectedMode, host.Engine.Store.GetInt(ProfileKeys.PlayingMode));
         Assert.Equal(stageInfo, host.TextOf("Stage Info Text"));
         Assert.Equal(startMode, host.TextOf(ObjectNames.StartModeText));

@@ -17,7 +17,7 @@ public class GameEndTests
         controller._TimeCountdown = 10f;
         controller.GameEnd(false);
 
-        Assert.True(GameController._GameEnd);
+        Assert.True(host.Engine.Battle()._GameEnd);
         Assert.Equal("01:35", controller._FinalTimeLeft);
         Assert.False(controller._IsWin); // the last call's result is kept
         Assert.Equal(0f, host.GroupOf("Alert Canvas").Alpha);
@@ -46,16 +46,18 @@ public class GameEndTests
     [Fact]
     public void The_mode_flags_stay_after_the_battle_until_the_next_one_starts()
     {
-        using (var wanted = BattleFixture.Start("Map004", store => store.SetInt(ProfileKeys.PlayingMode, 3)))
-        {
-            wanted.Controller().GameEnd(false);
-        }
-        Assert.True(GameController._WantedMode);
-        Assert.True(GameController._GameEnd);
+        using var host = BattleFixture.Start("Map004", store => store.SetInt(ProfileKeys.PlayingMode, 3));
+        host.Controller().GameEnd(false);
+        host.Engine.Scenes.Register("Mainmenu", _ => { });
+        host.LoadScene("Mainmenu"); // the battle's flags stay with the engine through the scene change
+        Assert.True(host.Engine.Battle()._WantedMode);
+        Assert.True(host.Engine.Battle()._GameEnd);
 
-        using var campaign = BattleFixture.Start("Map001", store => store.SetInt(ProfileKeys.PlayingMode, 1));
-        Assert.False(GameController._WantedMode);
-        Assert.True(GameController._CampaignMode);
-        Assert.False(GameController._GameEnd);
+        host.Engine.Store.SetInt(ProfileKeys.PlayingMode, 1);
+        host.LoadScene("Map004");
+        host.Step();
+        Assert.False(host.Engine.Battle()._WantedMode);
+        Assert.True(host.Engine.Battle()._CampaignMode);
+        Assert.False(host.Engine.Battle()._GameEnd);
     }
 }

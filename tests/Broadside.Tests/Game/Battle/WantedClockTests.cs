@@ -32,7 +32,7 @@ public class WantedClockTests
 
         host.StepSeconds(1.1f);
 
-        Assert.True(GameController._GameEnd);
+        Assert.True(host.Engine.Battle()._GameEnd);
         Assert.False(controller._IsWin);
         Assert.Equal("00:00", controller._FinalTimeLeft);
         host.StepSeconds(0.5f);

@@ -32,7 +32,7 @@ public class MapCameraTests
             input.GameObject.AddComponent<UIEventController>();
         }, options: new HeadlessOptions { Setup = engine => engine.AddSystem(new UIEventSystem(engine)) });
         host.Step(2);
-        return (host, CameraController.inst!, SeaLoadManager.inst!);
+        return (host, host.Engine.Single<CameraController>()!, host.Engine.Single<SeaLoadManager>()!);
     }
 
     [Fact]
@@ -147,10 +147,9 @@ public class MapCameraTests
     [Fact]
     public void Dragging_the_sea_pans_the_campaign_map_and_a_drag_that_began_on_a_stage_button_does_not()
     {
-        Campaign._StageUnlock = 0;
         using var host = CampaignFixture.Start(CampaignFixture.Profile(3));
         host.Step(60);
-        var map = CameraController.inst!;
+        var map = host.Engine.Single<CameraController>()!;
         Assert.True(host.TryLocate(host.Find(ObjectNames.StageButton(1))!, out var onButton));
 
         var before = map.Transform.Position;
@@ -168,10 +167,9 @@ public class MapCameraTests
     [Fact]
     public void The_mouse_wheel_zooms_the_campaign_map_within_its_limits()
     {
-        Campaign._StageUnlock = 0;
         using var host = CampaignFixture.Start(CampaignFixture.Profile(3));
         host.Step(60);
-        var camera = CameraController.inst!.MapCamera!;
+        var camera = host.Engine.Single<CameraController>()!.MapCamera!;
         float rest = camera.OrthographicSize;
 
         for (int i = 0; i < 10; i++)

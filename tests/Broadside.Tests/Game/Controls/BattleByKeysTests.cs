@@ -18,7 +18,7 @@ public class BattleByKeysTests
         var controller = host.Find(ObjectNames.UI)!.GetComponent<GameController>()!;
         bool pointerEver = false;
 
-        for (int frame = 0; frame < 60 * 240 && !GameController._GameEnd; frame++)
+        for (int frame = 0; frame < 60 * 240 && !host.Engine.Battle()._GameEnd; frame++)
         {
             pilot.Step();
             pointerEver |= host.Input.GetPointerButton(0) || host.Input.TouchCount > 0;
@@ -27,7 +27,7 @@ public class BattleByKeysTests
         Assert.False(pointerEver);
         Assert.True(pilot.ManualBroadsides > 10);
         Assert.True(director._EnemyDefeatedAmount > 0, "no enemy was sunk");
-        Assert.True(GameController._GameEnd, $"the battle did not end in 4 minutes; {director._EnemyDefeatedAmount} sunk");
+        Assert.True(host.Engine.Battle()._GameEnd, $"the battle did not end in 4 minutes; {director._EnemyDefeatedAmount} sunk");
         Assert.True(controller._IsWin, $"lost with {director._EnemyDefeatedAmount} sunk");
     }
 }

@@ -48,7 +48,7 @@ internal sealed class KeyPilot(HeadlessHost host, bool pad)
 
         var ship = scene.FindWithTag(Tags.Player);
         var camera = Broadside.Engine.Camera.Main(_host.Engine);
-        if (ship != null && camera != null && !GameController._GameEnd)
+        if (ship != null && camera != null && !_host.Engine.Battle()._GameEnd)
         {
             var from = ship.Transform.Position;
             var aim = Inside(scene, Aim(scene, from));

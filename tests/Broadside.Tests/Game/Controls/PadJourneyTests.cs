@@ -61,12 +61,12 @@ public class PadJourneyTests
         Assert.True(host.ReachScene(SceneNames.Map(1)));
 
         var pilot = new KeyPilot(host, pad: true);
-        for (int frame = 0; frame < 60 * 240 && !GameController._GameEnd; frame++)
+        for (int frame = 0; frame < 60 * 240 && !host.Engine.Battle()._GameEnd; frame++)
         {
             pilot.Step();
             pointerEver |= host.Input.GetPointerButton(0) || host.Input.TouchCount > 0;
         }
-        Assert.True(GameController._GameEnd, "the battle did not end");
+        Assert.True(host.Engine.Battle()._GameEnd, "the battle did not end");
 
         // The result: its rewards and its way out, each pressed with South where the ring is.
         bool sawRing = false;

@@ -51,7 +51,7 @@ public class CampaignChartLayoutTests
     public void Zoomed_in_to_the_full_an_end_stage_can_be_panned_clear_of_the_edges_and_the_cards(int width, int height, int stage, float east)
     {
         using var host = AllStagesOpen(width, height);
-        var map = CameraController.inst!;
+        var map = host.Engine.Single<CameraController>()!;
         for (int i = 0; i < 12; i++)
         {
             host.Input.SetPointerPosition(new Vector2(width / 2f, height * 0.2f));
@@ -81,7 +81,7 @@ public class CampaignChartLayoutTests
     public void Panned_under_the_top_bar_the_charts_buttons_and_labels_are_cut_off_at_its_edge(int width, int height)
     {
         using var host = AllStagesOpen(width, height);
-        var map = CameraController.inst!;
+        var map = host.Engine.Single<CameraController>()!;
         // Pan until stage 8 (a wanted badge and stars beside it) sits at the very top of the screen.
         for (int i = 0; i < 40 && host.ScreenRectOf(ObjectNames.StageButton(8)).YMin > 0f; i++)
         {
@@ -111,7 +111,7 @@ public class CampaignChartLayoutTests
         host.Engine.Screen.Width = width;
         host.Engine.Screen.Height = height;
         host.Step(60);
-        var map = CameraController.inst!;
+        var map = host.Engine.Single<CameraController>()!;
         var pin = host.Scene!.FindIncludingInactive(CampaignPanelBuilder.ChartName)!.GetComponent<CampaignChartPin>()!;
         var veil = host.Scene!.FindIncludingInactive("Chapter Lock Sign 2")!;
         Assert.True(veil.ActiveInHierarchy, "chapter 2 is locked");

@@ -34,7 +34,7 @@ public class CampaignCompleteTests
         }, 40f));
         host.StepSeconds(1f);
 
-        Assert.False(Campaign._CampaignComplete);
+        Assert.False(host.Engine.Battle()._CampaignComplete);
         Assert.Equal(MenuNames.CampaignPanel, host.Menu()._CurrentPanelName);
         var card = host.Find(CampaignCompleteCard.ObjectName)!.GetComponent<CampaignCompleteCard>()!;
         Assert.EndsWith("/ 48 STARS", card._StarsText!.Value);

@@ -10,8 +10,6 @@ public class CampaignDangerAndRelicTests
 {
     public CampaignDangerAndRelicTests()
     {
-        Campaign._StageUnlock = 0;
-        QuestController._QuestSize = 0;
     }
 
     static DateTime At(int day, int hour, int minute) => new(2026, 3, day, hour, minute, 0, DateTimeKind.Local);
@@ -166,7 +164,7 @@ public class CampaignDangerAndRelicTests
         host.Step();
         Assert.Equal(1, store.GetInt(ProfileKeys.RelicRewardGoldenShipTier(2)));
         Assert.Equal(5, store.GetInt(shipKey));
-        if (RewardManager.Instance is { } pack) // the menu shows the grant when it carries the reward pack
+        if (host.Engine.Single<RewardManager>() is { } pack) // the menu shows the grant when it carries the reward pack
         {
             Assert.Equal(29, pack._ItemType[1]);
             Assert.Equal(5, pack._ItemAmount[1]);
@@ -188,7 +186,7 @@ public class CampaignDangerAndRelicTests
         MenuHost.Captain(store); // no sailor's alert slowing the menu's time
         using var host = CampaignFixture.Start(store, open: false, stageUnlock: 7);
 
-        Assert.Equal(0, Campaign._StageUnlock);
+        Assert.Equal(0, host.Engine.Battle()._StageUnlock);
         var popup = host.Scene!.Objects().Single(o => o.Name.StartsWith(CampaignMarkerTemplates.UnlockPanelName) && o.Transform.Parent != null);
         Assert.Equal("7", popup.Transform.FindDescendant(ObjectNames.StageNameText)!.GameObject.GetComponent<Text>()!.Value);
         host.StepSeconds(2f);
@@ -224,9 +222,8 @@ public class CampaignDangerAndRelicTests
     public void A_replayed_stage_that_opened_nothing_leaves_the_flag_for_the_menu()
     {
         using var host = CampaignFixture.Start(CampaignFixture.Profile(7), stageUnlock: -1);
-        Assert.Equal(-1, Campaign._StageUnlock);
+        Assert.Equal(-1, host.Engine.Battle()._StageUnlock);
         Assert.DoesNotContain(host.Scene!.Objects(), o => o.Name.StartsWith(CampaignMarkerTemplates.UnlockPanelName) && o.Transform.Parent != null);
-        Campaign._StageUnlock = 0;
     }
 
     [Fact]

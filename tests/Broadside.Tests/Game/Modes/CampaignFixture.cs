@@ -8,14 +8,16 @@ namespace Broadside.Tests.Game.Modes;
 /// <summary>The game's "Mainmenu" with a profile set up by the test, its campaign panel open.</summary>
 internal static class CampaignFixture
 {
-    /// <param name="stageUnlock">What the last battle left for the map to announce; another test's battle may have left anything.</param>
+    /// <param name="stageUnlock">What the last battle left for the map to announce.</param>
     public static HeadlessHost Start(MemoryProfileStore store, FixedClock? clock = null, bool open = true, int stageUnlock = 0)
     {
-        Broadside.Game.Modes.Campaign._StageUnlock = stageUnlock;
         if (!store.HasKey(ProfileKeys.PlayerName)) store.SetString(ProfileKeys.PlayerName, "Drake");
         if (!store.HasKey(ProfileKeys.PlayerLevel)) store.SetInt(ProfileKeys.PlayerLevel, 3);
-        QuestController._QuestSize = 0; // what another test's quest list left behind
-        var host = new HeadlessHost(new HeadlessOptions { Store = store, Clock = clock, Setup = GameContent.Register });
+        var host = new HeadlessHost(new HeadlessOptions { Store = store, Clock = clock, Setup = engine =>
+        {
+            GameContent.Register(engine);
+            engine.Battle()._StageUnlock = stageUnlock;
+        } });
         host.LoadScene(SceneNames.Mainmenu);
         host.Step();
         if (open)

@@ -6,8 +6,6 @@ namespace Broadside.Tests.Game.Modes;
 
 public class CampaignMapTests
 {
-    public CampaignMapTests() => Campaign._StageUnlock = 0;
-
     [Theory]
     [InlineData(9, "Map009")]
     [InlineData(10, "Map010")]
@@ -109,7 +107,7 @@ public class CampaignMapTests
         double[] share = [0, 0.51, 0.66, 0.81];
         for (int stage = 1, left = totalStars; left > 0; stage++, left -= 3)
         {
-            int reference = Database.Instance!.ReferenceScoreOf(stage);
+            int reference = host.Engine.Single<Database>()!.ReferenceScoreOf(stage);
             store.SetInt(ProfileKeys.ScoreStage(stage), (int)Math.Ceiling(reference * share[Math.Min(3, left)]));
         }
         host.Campaign().StartLoadPlayerData();

@@ -23,7 +23,7 @@ public class CampaignStartByClicksTests
         Assert.Equal(1, host.Engine.Store.GetInt(ProfileKeys.PlayingMode));
         Assert.Equal(1, host.Engine.Store.GetInt(ProfileKeys.PlayingStage));
         var battle = host.Find(ObjectNames.UI)!.GetComponent<GameController>()!;
-        Assert.True(GameController._CampaignMode);
+        Assert.True(host.Engine.Battle()._CampaignMode);
         Assert.Equal(1, battle._PlayingStage);
         Assert.True(host.Engine.Log.ErrorCount == 0, string.Join("\n", host.Engine.Log.RecentLines));
     }

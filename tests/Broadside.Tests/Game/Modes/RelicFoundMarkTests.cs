@@ -6,8 +6,6 @@ namespace Broadside.Tests.Game.Modes;
 /// <summary>Found and missing relics differ by a check badge, not by colour alone, on the stage card and on the result screen.</summary>
 public class RelicFoundMarkTests
 {
-    public RelicFoundMarkTests() => Campaign._StageUnlock = 0;
-
     [Fact]
     public void The_stage_card_marks_only_the_found_relics_of_its_stage()
     {

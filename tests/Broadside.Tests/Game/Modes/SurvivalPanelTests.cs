@@ -80,6 +80,6 @@ public class SurvivalPanelTests
 
         Assert.Equal(SurvivalManager.SurvivalModeNumber, host.Engine.Store.GetInt(ProfileKeys.PlayingMode));
         Assert.Matches("^Map0(0[1-9]|1[0-6])$", host.Scene!.Name);
-        Assert.True(GameController._SurvivalMode);
+        Assert.True(host.Engine.Battle()._SurvivalMode);
     }
 }

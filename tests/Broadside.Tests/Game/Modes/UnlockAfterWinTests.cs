@@ -35,7 +35,7 @@ public class UnlockAfterWinTests
         host.Step();
 
         Assert.Equal(2, host.Engine.Store.GetInt(ProfileKeys.CurrentStage));
-        Assert.Equal(0, Campaign._StageUnlock);
+        Assert.Equal(0, host.Engine.Battle()._StageUnlock);
         var popup = host.Scene!.Objects().Single(o => o.Name.StartsWith(CampaignMarkerTemplates.UnlockPanelName) && o.Transform.Parent != null);
         Assert.Equal("2", popup.Transform.FindDescendant(ObjectNames.StageNameText)!.GameObject.GetComponent<Text>()!.Value);
         host.StepSeconds(2f);

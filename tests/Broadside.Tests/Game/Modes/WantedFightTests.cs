@@ -36,7 +36,7 @@ public class WantedFightTests
         host.StepSeconds(10f);
 
         var battle = host.Find(ObjectNames.UI)!.GetComponent<GameController>()!;
-        Assert.True(GameController._GameEnd && battle._IsWin);
+        Assert.True(host.Engine.Battle()._GameEnd && battle._IsWin);
         Assert.Equal(40, host.Engine.Store.GetInt(ProfileKeys.Wanted(4)));
         var report = host.Scene!.FindIncludingInactive(ResultNames.WantedPanel)?.GetComponent<WantedResultPanel>()
             ?? host.Scene!.FindComponents<WantedResultPanel>().Single();
@@ -86,7 +86,7 @@ public class WantedFightTests
         battle._TimeCountdown = 0.5f;
         host.StepSeconds(10f);
 
-        Assert.True(GameController._GameEnd && !battle._IsWin);
+        Assert.True(host.Engine.Battle()._GameEnd && !battle._IsWin);
         Assert.Equal(90, host.Engine.Store.GetInt(ProfileKeys.Wanted(2)));
         var report = host.Scene!.FindComponents<WantedResultPanel>().Single();
         Assert.Equal("FAILED", Text(host, "Time Left Text"));

@@ -58,7 +58,7 @@ public class WantedPanelTests
 
         Assert.Equal((3, 4), (store.GetInt(ProfileKeys.PlayingMode), store.GetInt(ProfileKeys.PlayingStage)));
         Assert.Equal("Map004", host.Scene!.Name);
-        Assert.True(GameController._WantedMode);
+        Assert.True(host.Engine.Battle()._WantedMode);
     }
 
     [Fact]

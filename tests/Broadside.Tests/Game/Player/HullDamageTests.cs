@@ -37,13 +37,13 @@ public class HullDamageTests
         var hull = host.Hull();
         if (state == "ghost") hull.ActivateAbility(1);
         else if (state == "immortal") hull.ActivateAbility(3);
-        else GameController._GameEnd = true;
+        else host.Engine.Battle()._GameEnd = true;
 
         hull.DecreaseHealthPoint(500, damageType);
         hull.TakeHealthBarrel(0);
 
         Assert.Equal(1000f, hull._HealthPoint);
-        GameController._GameEnd = false;
+        host.Engine.Battle()._GameEnd = false;
     }
 
     [Fact]
@@ -122,7 +122,7 @@ public class HullDamageTests
 
         Assert.True(hull._PlayerDie);
         Assert.Equal(0f, hull._HealthPoint);
-        Assert.True(GameController._GameEnd);
+        Assert.True(host.Engine.Battle()._GameEnd);
         Assert.False(host.Battle()._IsWin);
         Assert.Null(host.Find(ObjectNames.Player)!.Transform.Parent);
         host.Step();
@@ -137,7 +137,7 @@ public class HullDamageTests
         host.Hull().DecreaseHealthPoint(5000, 1);
 
         Assert.True(host.Hull()._PlayerDie);
-        Assert.False(GameController._GameEnd);
+        Assert.False(host.Engine.Battle()._GameEnd);
     }
 
     [Fact]

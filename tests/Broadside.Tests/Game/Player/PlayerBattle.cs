@@ -18,10 +18,6 @@ internal static class PlayerBattle
     public static HeadlessHost Start(
         Action<IProfileStore>? profile = null, string sceneName = "Fixture", Action<Scene>? extra = null, params TestShip[] ships)
     {
-        // A campaign battle under way, whatever battle another test left behind in the shared flags.
-        GameController._GameEnd = false;
-        GameController._CampaignMode = true;
-        GameController._SurvivalMode = GameController._WantedMode = GameController._TutorialMode = false;
         var host = new HeadlessHost(new HeadlessOptions
         {
             Seed = 7,
@@ -29,6 +25,7 @@ internal static class PlayerBattle
             {
                 engine.AddSystem(new PhysicsWorld(engine));
                 engine.AddSystem(new UIEventSystem(engine));
+                engine.Battle()._CampaignMode = true; // a campaign battle under way
                 foreach (var ship in ships.Length > 0 ? ships : [new TestShip(101)])
                     engine.Resources.Register(ShipIds.ResourcePath(ship.Id), () => Model(ship));
                 profile?.Invoke(engine.Store);

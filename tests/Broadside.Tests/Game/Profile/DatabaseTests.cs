@@ -34,7 +34,7 @@ public class DatabaseTests
     public void Ships_follow_the_fixed_items_tier_by_tier_with_their_template_names()
     {
         using var host = CatalogueScene();
-        var db = Database.Instance!;
+        var db = host.Engine.Single<Database>()!;
 
         Assert.Equal(42, db._ItemName.Length);
         Assert.Equal((13, 22, 34), (db.ShipItemStartNumberTier1, db.ShipItemStartNumberTier2, db.ShipItemStartNumberTier3));
@@ -54,7 +54,7 @@ public class DatabaseTests
     public void A_missing_ship_template_leaves_its_name_and_model_empty_but_keeps_its_key()
     {
         using var host = CatalogueScene(missingShips: [205]);
-        var db = Database.Instance!;
+        var db = host.Engine.Single<Database>()!;
         int item = ShipIds.ItemNumberOf(205);
 
         Assert.Equal(("", "ShipLevel205"), (db._ItemName[item], db._ItemProfileKey[item]));
@@ -66,7 +66,7 @@ public class DatabaseTests
     public void Reference_scores_ability_texts_and_class_colours_are_in_place()
     {
         using var host = CatalogueScene();
-        var db = Database.Instance!;
+        var db = host.Engine.Single<Database>()!;
 
         Assert.Equal(21, db._HighScoreStage.Length);
         Assert.Equal((0, 9500, 20000, 23000, 33000, 32000, 32000), (db._HighScoreStage[0], db._HighScoreStage[1],
@@ -108,7 +108,7 @@ public class DatabaseTests
         using var host = CatalogueScene(catalogues: 2);
         var second = host.Find("Database 2")!.GetComponent<Database>()!;
 
-        Assert.Same(host.Find("Database 1")!.GetComponent<Database>(), Database.Instance);
+        Assert.Same(host.Find("Database 1")!.GetComponent<Database>(), host.Engine.Single<Database>());
         Assert.Empty(second._ItemName);
         Assert.Equal(22, second.ShipItemStartNumberTier2);
     }
@@ -117,12 +117,12 @@ public class DatabaseTests
     public void The_next_scene_builds_its_own_catalogue()
     {
         using var host = CatalogueScene();
-        var first = Database.Instance;
+        var first = host.Engine.Single<Database>();
         host.Engine.Scenes.Register(SceneNames.Treasure, scene => scene.CreateObject("Database").AddComponent<Database>());
 
         host.LoadScene(SceneNames.Treasure);
 
-        Assert.NotSame(first, Database.Instance);
-        Assert.Equal(42, Database.Instance!._ItemName.Length);
+        Assert.NotSame(first, host.Engine.Single<Database>());
+        Assert.Equal(42, host.Engine.Single<Database>()!._ItemName.Length);
     }
 }

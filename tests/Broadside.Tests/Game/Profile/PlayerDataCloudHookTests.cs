@@ -24,7 +24,7 @@ public class PlayerDataCloudHookTests
         var shown = label!;
         int buildsBefore = builds;
 
-        PlayerData.RaiseLoadDataSuccess("{}");
+        PlayerData.RaiseLoadDataSuccess(host.Engine, "{}");
 
         Assert.Equal("LOAD SUCCESS", shown.Value);
         Assert.Equal(buildsBefore + 1, builds);

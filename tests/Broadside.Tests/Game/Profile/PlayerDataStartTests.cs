@@ -21,7 +21,7 @@ public class PlayerDataStartTests
         Assert.Equal(expected.OrderBy(p => p.Key), store.Snapshot().OrderBy(p => p.Key));
 
         var profile = host.Profile();
-        Assert.Same(profile, PlayerData.Instance);
+        Assert.Same(profile, host.Engine.Single<PlayerData>());
         Assert.Equal((1, 0, 30000, 101, 1), (profile._PlayerLevel, profile._PlayerCurrentExperience,
             profile._PlayerLevelUpExperience, profile._ShipInUse, profile._CurrentStage));
     }
@@ -74,22 +74,22 @@ public class PlayerDataStartTests
         {
             Setup = engine => engine.Scenes.Register("Battle", scene => scene.CreateObject("Battle Profile").AddComponent<PlayerData>()),
         });
-        Assert.Same(host.Find("First")!.GetComponent<PlayerData>(), PlayerData.Instance);
+        Assert.Same(host.Find("First")!.GetComponent<PlayerData>(), host.Engine.Single<PlayerData>());
 
         host.LoadScene("Battle");
-        Assert.Same(host.Find("Battle Profile")!.GetComponent<PlayerData>(), PlayerData.Instance);
+        Assert.Same(host.Find("Battle Profile")!.GetComponent<PlayerData>(), host.Engine.Single<PlayerData>());
     }
 
     [Fact]
     public void A_profile_of_a_discarded_engine_does_not_block_a_new_engine()
     {
         var oldHost = ProfileScene.Start(new MemoryProfileStore());
-        var oldProfile = PlayerData.Instance;
+        var oldProfile = oldHost.Engine.Single<PlayerData>();
         oldHost.Dispose(); // the engine is dropped without unloading its scene
 
         using var host = ProfileScene.Start(new MemoryProfileStore());
-        Assert.NotSame(oldProfile, PlayerData.Instance);
-        Assert.Same(host.Profile(), PlayerData.Instance);
+        Assert.NotSame(oldProfile, host.Engine.Single<PlayerData>());
+        Assert.Same(host.Profile(), host.Engine.Single<PlayerData>());
     }
 
     [Fact]

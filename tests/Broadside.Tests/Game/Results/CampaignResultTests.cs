@@ -11,21 +11,20 @@ public class CampaignResultTests
     [Fact]
     public void Winning_stage_1_opens_stage_2_keeps_the_score_and_pays_chests_by_stars_and_the_stage_ship()
     {
-        Campaign._StageUnlock = 0;
         using var host = ResultBattle.Start(ResultBattle.Campaign, stage: 1);
         host.Step();
 
         host.End(isWin: true, score: 7700.2f); // 81 % of stage 1's 9500
 
         Assert.Equal(2, host.Stored(ProfileKeys.CurrentStage));
-        Assert.Equal(2, Campaign._StageUnlock);
+        Assert.Equal(2, host.Engine.Battle()._StageUnlock);
         Assert.Equal(7701, host.Stored(ProfileKeys.ScoreStage(1)));
         Assert.Equal(1, host.Stored(ProfileKeys.WaitForUpload));
         Assert.Equal(3, host.Result()._StarUnlocked);
         Assert.Equal(3, host.Stored(ProfileKeys.WoodenChestOwned));
         Assert.Equal(5, host.Stored(ProfileKeys.ShipLevel(102)));
         Assert.Equal(1, host.Stored(ProfileKeys.StageReward(1)));
-        Assert.Equal([(ItemCatalogue.WoodenChest, 3), (Ship102, 1)], ResultBattle.Pack());
+        Assert.Equal([(ItemCatalogue.WoodenChest, 3), (Ship102, 1)], host.Pack());
 
         var stars = host.Result()._ScoreStarSign;
         Assert.All(stars[1..], star => Assert.Equal(Color.White, star!.Color));
@@ -38,7 +37,6 @@ public class CampaignResultTests
     [Fact]
     public void A_replayed_stage_keeps_the_best_score_pays_its_ship_once_and_unlocks_nothing()
     {
-        Campaign._StageUnlock = 0;
         using var host = ResultBattle.Start(ResultBattle.Campaign, stage: 1, profile: store =>
         {
             store.SetInt(ProfileKeys.CurrentStage, 4);
@@ -52,22 +50,22 @@ public class CampaignResultTests
 
         Assert.Equal(9000, host.Stored(ProfileKeys.ScoreStage(1)));
         Assert.Equal(4, host.Stored(ProfileKeys.CurrentStage));
-        Assert.Equal(0, Campaign._StageUnlock);
+        Assert.Equal(0, host.Engine.Battle()._StageUnlock);
         Assert.Equal(7, host.Stored(ProfileKeys.ShipLevel(102)));
-        Assert.Equal([(ItemCatalogue.WoodenChest, 1)], ResultBattle.Pack());
+        Assert.Equal([(ItemCatalogue.WoodenChest, 1)], host.Pack());
     }
 
     [Fact]
     public void Winning_the_last_stage_leaves_it_the_current_one_and_announces_nothing()
     {
-        Campaign._StageUnlock = 5;
         using var host = ResultBattle.Start(ResultBattle.Campaign, stage: 16, profile: s => s.SetInt(ProfileKeys.CurrentStage, 16));
+        host.Engine.Battle()._StageUnlock = 5;
         host.Step();
 
         host.End(isWin: true, score: 100f);
 
         Assert.Equal(16, host.Stored(ProfileKeys.CurrentStage));
-        Assert.Equal(5, Campaign._StageUnlock);
+        Assert.Equal(5, host.Engine.Battle()._StageUnlock);
         Assert.Equal(5, host.Stored(ProfileKeys.ShipLevel(304)));
     }
 
@@ -131,7 +129,7 @@ public class CampaignResultTests
 
             Assert.Equal(20, lost.Stored(ProfileKeys.PlayerDiamond));
             Assert.Equal(1, lost.Stored(ProfileKeys.RelicReward(2)));
-            Assert.Equal([(ItemCatalogue.Diamond, 20)], ResultBattle.Pack());
+            Assert.Equal([(ItemCatalogue.Diamond, 20)], lost.Pack());
             var relic = lost.Result()._Relic[3]!;
             Assert.Equal(lost.Result()._RelicCollected, relic.Color);
         }
@@ -164,8 +162,8 @@ public class CampaignResultTests
         Assert.Equal("100%", host.Result()._EnemyDestroyProgressText!.Value);
         Assert.True(host.Result()._EnemyDestroyClearPanel!.ActiveSelf);
         Assert.True(host.Result()._HealthPointLeftClearPanel!.ActiveSelf);
-        Assert.Contains((ItemCatalogue.Gold, 2500), ResultBattle.Pack());
-        Assert.Contains((ItemCatalogue.Gold, 5000), ResultBattle.Pack());
+        Assert.Contains((ItemCatalogue.Gold, 2500), host.Pack());
+        Assert.Contains((ItemCatalogue.Gold, 5000), host.Pack());
     }
 
     [Fact]
@@ -210,7 +208,7 @@ public class CampaignResultTests
             first.Step();
             first.End(isWin: true, score: 0f);
             Assert.Equal(1, first.Stored(key));
-            Assert.Contains((item, 1), ResultBattle.Pack());
+            Assert.Contains((item, 1), first.Pack());
         }
 
         using var again = ResultBattle.Start(ResultBattle.Campaign, stage, s =>

@@ -17,6 +17,6 @@ public class LootBonusTests
 
         Assert.Equal(6, host.Stored(ProfileKeys.PlayerDiamond));
         Assert.Equal(2, host.Stored(ProfileKeys.SilverChestOwned));
-        Assert.Equal([(ItemCatalogue.Diamond, 6), (ItemCatalogue.SilverChest, 2)], ResultBattle.Pack());
+        Assert.Equal([(ItemCatalogue.Diamond, 6), (ItemCatalogue.SilverChest, 2)], host.Pack());
     }
 }

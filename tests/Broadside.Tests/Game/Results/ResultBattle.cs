@@ -77,9 +77,9 @@ internal static class ResultBattle
     }
 
     /// <summary>The reward pack's entries in order, as (item, amount).</summary>
-    public static List<(int Item, int Amount)> Pack()
+    public static List<(int Item, int Amount)> Pack(this HeadlessHost host)
     {
-        var manager = RewardManager.Instance!;
+        var manager = host.Engine.Single<RewardManager>()!;
         var entries = new List<(int, int)>();
         for (int entry = 1; entry < RewardManager.PackLength && manager._ItemAmount[entry] >= 1; entry++)
             entries.Add((manager._ItemType[entry], manager._ItemAmount[entry]));

@@ -30,7 +30,6 @@ public class ResultButtonTests
         Assert.Equal(expectedScene, host.Scene!.Name);
         Assert.Equal(playingStage, host.Engine.Store.GetInt(ProfileKeys.PlayingStage));
         // The stage the win opened is announced in the menu, unless the captain sailed straight into it.
-        Assert.Equal(button == ResultNames.NextButton ? 0 : 3, Campaign._StageUnlock);
-        Campaign._StageUnlock = 0;
+        Assert.Equal(button == ResultNames.NextButton ? 0 : 3, host.Engine.Battle()._StageUnlock);
     }
 }

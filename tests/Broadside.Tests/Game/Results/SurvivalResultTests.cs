@@ -51,7 +51,7 @@ public class SurvivalResultTests
 
         host.End(isWin: false, score: 4000f);
 
-        Assert.Equal(items.Select(item => (item, 1)).ToList(), ResultBattle.Pack());
+        Assert.Equal(items.Select(item => (item, 1)).ToList(), host.Pack());
         Assert.Equal(items.Contains(ItemCatalogue.Diamond) ? 1 : 0, host.Stored(ProfileKeys.PlayerDiamond));
         Assert.Equal(items.Contains(ItemCatalogue.ShipPartTier1) ? 1 : 0, host.Stored(ProfileKeys.ShipPartTier1));
     }

@@ -33,7 +33,7 @@ public class WantedResultTests
             Assert.Equal((int)MathF.Ceiling(won.Controller()._TimeCountdown * 10f), bonus);
             Assert.Equal(3200 + 70 + bonus, won.Stored(ProfileKeys.PlayerGold));
             Assert.Equal(12, won.Stored(ProfileKeys.PlayerDiamond));
-            Assert.Equal([(ItemCatalogue.Gold, 3200), (ItemCatalogue.Diamond, 12)], ResultBattle.Pack());
+            Assert.Equal([(ItemCatalogue.Gold, 3200), (ItemCatalogue.Diamond, 12)], won.Pack());
             Assert.True(won.Result()._WantedResultPanel!.ActiveSelf);
         }
 

@@ -50,9 +50,8 @@ public class ControlsPageTests
             Assert.Equal("I / UP", Label(menu, ControlsPageBuilder.KeyButton(ControlAction.SteerAhead)));
         }
         // Another profile played in between: what the next start knows comes from the file alone.
-        using (GameFixture.Load(SceneNames.Title)) Assert.Equal(Key.W, ControlBindingsSetting.Current.KeyOf(ControlAction.SteerAhead));
+        using (var title = GameFixture.Load(SceneNames.Title)) Assert.Equal(Key.W, ControlBindingsSetting.Current(title.Engine).KeyOf(ControlAction.SteerAhead));
 
-        Campaign._StageUnlock = 0;
         using var battle = OnFile(profile, SceneNames.Map(1), store =>
         {
             store.SetInt(ProfileKeys.PlayingMode, 1);
@@ -116,8 +115,6 @@ public class ControlsPageTests
         Assert.Equal("RT", Label(host, ControlsPageBuilder.PadButton(ControlAction.PressButton)));
         Assert.Equal("A", Label(host, ControlsPageBuilder.PadButton(ControlAction.Powerup3))); // swapped with the third power-up
         Assert.Equal(PadButton.RightTrigger, UIFocusSystem.Of(host.Engine)!.PressPadButton);
-        host.Engine.Store.SetString(ProfileKeys.ControlBindings, ""); // leave the next tests the defaults
-        ControlBindingsSetting.Load(host.Engine);
     }
 
     [Fact]
@@ -126,7 +123,7 @@ public class ControlsPageTests
         var log = new GameLog { Quiet = true };
         using var host = GameFixture.Load(SceneNames.Title, store => store.SetString(ProfileKeys.ControlBindings, "FireLeft=Q"), log: log);
         host.Step();
-        Assert.Equal(ControlBindings.Defaults(), ControlBindingsSetting.Current);
+        Assert.Equal(ControlBindings.Defaults(), ControlBindingsSetting.Current(host.Engine));
         int warnings = log.WarningCount;
         Assert.Equal(1, warnings);
         host.LoadScene(SceneNames.Title); // read again on the next scene: no second warning for the same value

@@ -15,8 +15,8 @@ public class RestoreThroughThePageTests
     public void Restoring_a_listed_save_by_clicks_reloads_the_menu_and_the_game_keeps_running_on_it()
     {
         using var folder = new TempFolder();
-        var played = SnapshotProfiles.Played(new MemoryProfileStore(), QuestController._QuestSize);
-        Assert.Null(SaveFile.Export(played, folder.File("broadside-save-2026-12-24-0930.json"), QuestController._QuestSize, out _));
+        var played = SnapshotProfiles.Played(new MemoryProfileStore(), QuestPanelBuilder.Slots);
+        Assert.Null(SaveFile.Export(played, folder.File("broadside-save-2026-12-24-0930.json"), QuestPanelBuilder.Slots, out _));
 
         using var host = MenuHost.InMainmenu();
         host.Scene!.FindIncludingInactive(MenuNames.SettingPanel)!.GetComponent<SaveFileExchange>()!._SaveFolder = folder.Path;

@@ -26,7 +26,6 @@ public class SaveFileExchangeTests
     [Fact]
     public void Export_writes_a_dated_file_and_says_where_and_import_shows_what_it_restores_before_writing_it()
     {
-        QuestController._QuestSize = 0;
         using var folder = new TempFolder();
         var source = SnapshotProfiles.Played(new MemoryProfileStore(), 0);
         using (var from = Menu(source, folder.Path))
@@ -57,7 +56,6 @@ public class SaveFileExchangeTests
     [Fact]
     public void A_second_export_in_the_same_minute_keeps_the_first_file()
     {
-        QuestController._QuestSize = 0;
         using var folder = new TempFolder();
         using var host = Menu(SnapshotProfiles.Played(new MemoryProfileStore(), 0), folder.Path);
         var exchange = Exchange(host);
@@ -91,7 +89,6 @@ public class SaveFileExchangeTests
     [Fact]
     public void Cancelling_the_question_writes_nothing()
     {
-        QuestController._QuestSize = 0;
         using var folder = new TempFolder();
         SaveFile.Export(SnapshotProfiles.Played(new MemoryProfileStore(), 0), folder.File("a.json"), 0, out _);
         var store = SnapshotProfiles.Fresh(new MemoryProfileStore(), 0);
@@ -110,7 +107,6 @@ public class SaveFileExchangeTests
     [Fact]
     public void Saves_are_listed_newest_first_and_a_dropped_file_is_read_only_while_the_page_shows()
     {
-        QuestController._QuestSize = 0;
         using var folder = new TempFolder();
         var played = SnapshotProfiles.Played(new MemoryProfileStore(), 0);
         SaveFile.Export(played, folder.File("old.json"), 0, out _);

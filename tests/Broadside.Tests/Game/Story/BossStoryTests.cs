@@ -37,7 +37,7 @@ public class BossStoryTests
         battle.Boss.DecreaseHealthPoint(1e9f);
         battle.Host.Step(2);
         Assert.False(battle.Box._DialogueShowing);
-        Assert.True(GameController._GameEnd);
+        Assert.True(battle.Host.Engine.Battle()._GameEnd);
         Assert.True(battle.Host.Find(ObjectNames.UI)!.GetComponent<GameController>()!._IsWin);
     }
 
@@ -52,7 +52,7 @@ public class BossStoryTests
         battle.Host.Step(2);
         Assert.True(battle.Box._DialogueShowing);
         Assert.Equal("PIRATE SAMUTH", battle.Box._NameText!.Value);
-        Assert.False(GameController._GameEnd);
+        Assert.False(battle.Host.Engine.Battle()._GameEnd);
 
         if (skip) battle.Box.SkipButtonOnClick();
         else
@@ -62,7 +62,7 @@ public class BossStoryTests
                 battle.Box.NextButtonOnClick();
             }
         Assert.False(battle.Box._DialogueShowing);
-        Assert.True(GameController._GameEnd);
+        Assert.True(battle.Host.Engine.Battle()._GameEnd);
         Assert.True(battle.Host.Find(ObjectNames.UI)!.GetComponent<GameController>()!._IsWin);
     }
 
@@ -75,10 +75,10 @@ public class BossStoryTests
         battle.Boss.DecreaseHealthPoint(1e9f);
         battle.Host.Step(2);
         Assert.True(battle.Box._DialogueShowing);
-        Assert.False(GameController._GameEnd); // no victory banner under the dialogue box
+        Assert.False(battle.Host.Engine.Battle()._GameEnd); // no victory banner under the dialogue box
 
         battle.Box.SkipButtonOnClick();
-        Assert.True(GameController._GameEnd);
+        Assert.True(battle.Host.Engine.Battle()._GameEnd);
         Assert.True(battle.Host.Find(ObjectNames.UI)!.GetComponent<GameController>()!._IsWin);
     }
 

@@ -13,8 +13,11 @@ public class MenuAlertTests
     // A visit of the menu on a profile kept from one visit to the next.
     static HeadlessHost Menu(IProfileStore store, int stageUnlocked = 0)
     {
-        Campaign._StageUnlock = stageUnlocked;   // what the battle just won left behind
-        var host = new HeadlessHost(new HeadlessOptions { Seed = 1, Store = store, Setup = Broadside.Content.GameContent.Register });
+        var host = new HeadlessHost(new HeadlessOptions { Seed = 1, Store = store, Setup = engine =>
+        {
+            Broadside.Content.GameContent.Register(engine);
+            engine.Battle()._StageUnlock = stageUnlocked; // what the battle just won left behind
+        } });
         host.LoadScene(SceneNames.Mainmenu);
         host.Step();
         return host;

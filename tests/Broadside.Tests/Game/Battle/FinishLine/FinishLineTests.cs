@@ -44,7 +44,7 @@ public class FinishLineTests
         Assert.True(host.Find(ObjectNames.EnemyManager)!.GetComponent<EnemyManager>()!._BossCalled);
         Assert.Equal(before + 1, afterFirst);
         Assert.Equal(afterFirst, voices.VoiceCount);
-        Assert.False(GameController._GameEnd);
+        Assert.False(host.Engine.Battle()._GameEnd);
     }
 
     [Theory]
@@ -58,7 +58,7 @@ public class FinishLineTests
         SailTo(host, LineZ);
 
         var battle = host.Battle();
-        Assert.True(GameController._GameEnd);
+        Assert.True(host.Engine.Battle()._GameEnd);
         Assert.Equal(won, battle._IsWin);
         Assert.False(Line(host)!._BossCalled);
     }

@@ -18,13 +18,12 @@ internal static class CannonBattle
 
     public static HeadlessHost Start(TestModel model, int stage = 1, bool start = true, params GameObject?[] specials)
     {
-        GameController._GameEnd = false;
-        GameController._CampaignMode = true;
         var host = Fixture.Scene(scene => Ship(scene, model, specials), options: new HeadlessOptions
         {
             Setup = engine =>
             {
                 engine.AddSystem(new PhysicsWorld(engine));
+                engine.Battle()._CampaignMode = true;
                 engine.Store.SetInt(ProfileKeys.PlayingStage, stage);
             },
         });

@@ -59,7 +59,7 @@ public class SurvivalWaveTests
         int spawned = host.Count(WaveName) + host.Count(WildName);
         Assert.InRange(spawned, 2, 10);
 
-        GameController._GameEnd = true;
+        host.Engine.Battle()._GameEnd = true;
         host.Advance(200f);
         Assert.Equal(spawned, host.Count(WaveName) + host.Count(WildName));
         Assert.False(host.Director()._BossCalled);

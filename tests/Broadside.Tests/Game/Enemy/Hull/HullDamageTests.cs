@@ -105,12 +105,12 @@ public class HullDamageTests
     {
         using var host = HullBattle.Start();
         var ship = host.Spawn(EnemyTemplates.Build().WaveType, FarAway);
-        GameController._GameEnd = true;
+        host.Engine.Battle()._GameEnd = true;
 
         ship.DecreaseHealthPoint(50);
 
         Assert.Equal(ship._MaxHealthPoint, ship._HealthPoint);
-        GameController._GameEnd = false;
+        host.Engine.Battle()._GameEnd = false;
     }
 
     [Fact]

@@ -80,10 +80,10 @@ public class HullSinkingTests
         boss.DecreaseHealthPoint(boss._MaxHealthPoint);
 
         Assert.Equal(3000f, host.Battle()._Score);
-        Assert.True(GameController._GameEnd);
+        Assert.True(host.Engine.Battle()._GameEnd);
         Assert.True(host.Battle()._IsWin);
         host.StepSeconds(10f);
         Assert.False(boss.GameObject.IsDestroyed);
-        GameController._GameEnd = false;
+        host.Engine.Battle()._GameEnd = false;
     }
 }

@@ -17,9 +17,6 @@ internal static class NavigationBattle
 
     public static HeadlessHost Start(Vector3 shipAt, int type = Broadside.Game.Enemy.Enemy.Fighting, bool idle = false, bool campaign = false)
     {
-        GameController._GameEnd = false;
-        GameController._CampaignMode = campaign;
-        GameController._SurvivalMode = !campaign;
         var host = Fixture.Scene(scene =>
         {
             scene.CreateObject(ObjectNames.Player).Tag = Tags.Player;
@@ -31,6 +28,8 @@ internal static class NavigationBattle
             {
                 engine.AddSystem(new PhysicsWorld(engine));
                 engine.AddSystem(new NavigationSystem(engine, LayerMask.Of(GameLayers.Land)));
+                engine.Battle()._CampaignMode = campaign;
+                engine.Battle()._SurvivalMode = !campaign;
             },
         });
         host.Step();

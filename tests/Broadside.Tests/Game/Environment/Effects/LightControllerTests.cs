@@ -8,7 +8,6 @@ public class LightControllerTests
 {
     static HeadlessHost Start(int hour, bool survival)
     {
-        GameController._SurvivalMode = survival;
         return Fixture.Scene(scene =>
         {
             scene.Engine.Render.Fog = true;
@@ -17,7 +16,11 @@ public class LightControllerTests
             sun.AddComponent<Light>().Intensity = 1.15f;
             scene.CreateObject(ObjectNames.LightController).AddComponent<LightController>()._SunGradientColor =
                 new ColorGradient((0f, Color.Black), (1f, Color.White));
-        }, options: new HeadlessOptions { Clock = new FixedClock(new DateTime(2024, 5, 1, hour, 30, 0)) });
+        }, options: new HeadlessOptions
+        {
+            Clock = new FixedClock(new DateTime(2024, 5, 1, hour, 30, 0)),
+            Setup = engine => engine.Battle()._SurvivalMode = survival,
+        });
     }
 
     [Theory]

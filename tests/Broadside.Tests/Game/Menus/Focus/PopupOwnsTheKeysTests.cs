@@ -103,7 +103,6 @@ public class PopupOwnsTheKeysTests
     public void Escape_on_the_restore_card_closes_the_card_and_leaves_the_settings_open()
     {
         using var folder = new TempFolder();
-        QuestController._QuestSize = 0;
         var played = Broadside.Tests.Game.Profile.Snapshot.SnapshotProfiles.Played(new MemoryProfileStore(), 0);
         SaveFile.Export(played, folder.File("broadside-save-2026-12-24-0930.json"), 0, out _);
         using var host = MenuHost.InMainmenu();

@@ -53,7 +53,7 @@ public class GuideTests
             store.SetInt(ProfileKeys.SilverChestOwned, 1);
             store.SetInt(ProfileKeys.RecievedDate, 1);
             store.SetInt(ProfileKeys.CurrentRewardDate, 1);
-            store.SetString(ProfileKeys.PlayDate, System.DateTime.Now.ToString(System.Globalization.CultureInfo.InvariantCulture));
+            store.SetString(ProfileKeys.PlayDate, HeadlessOptions.DefaultNow.ToString(System.Globalization.CultureInfo.InvariantCulture)); // played today, by the host's clock
         });
         var guide = host.Find(ObjectNames.Canvas)!.GetComponent<UINavigator>()!;
 

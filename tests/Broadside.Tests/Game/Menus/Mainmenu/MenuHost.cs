@@ -10,7 +10,6 @@ internal static class MenuHost
 {
     public static HeadlessHost Start(string scene, Action<IProfileStore>? profile = null, GameLog? log = null)
     {
-        Campaign._StageUnlock = 0; // what the last battle of another test left behind
         var host = GameFixture.Load(scene, profile, log: log);
         host.Step();
         return host;

@@ -30,7 +30,7 @@ public class VoyageByClicksTests
         Assert.True(host.Click(MenuNames.CampaignStartButton));
         Assert.True(host.ReachScene(SceneNames.Map(1)));
         host.Step();
-        Assert.True(GameController._CampaignMode);
+        Assert.True(host.Engine.Battle()._CampaignMode);
         Assert.Equal(1, host.Find(ObjectNames.UI)!.GetComponent<GameController>()!._PlayingStage);
 
         host.StepSeconds(6f);

@@ -23,7 +23,7 @@ public class PlayerDataEncodingTests
             scene.CreateObject("Player Data").AddComponent<PlayerData>();
         }, SceneNames.Mainmenu, new HeadlessOptions { Store = store });
 
-        public PlayerDataEncoding Encoding => PlayerDataEncoding.Instance!;
+        public PlayerDataEncoding Encoding => Host.Engine.Single<PlayerDataEncoding>()!;
 
         public void Dispose() => Host.Dispose();
     }
@@ -31,7 +31,6 @@ public class PlayerDataEncodingTests
     [Fact]
     public void Starting_builds_a_snapshot_and_the_json_of_the_profile_is_kept_as_all_player_data()
     {
-        QuestController._QuestSize = 0;
         var store = SnapshotProfiles.Played(new MemoryProfileStore(), 0);
         using var menu = new Menu(store);
         Assert.Equal("Data Encoding", menu.Status!.Value);
@@ -48,7 +47,6 @@ public class PlayerDataEncodingTests
     [Fact]
     public void A_sound_text_is_restored_and_the_scene_reloaded_and_a_bad_one_changes_nothing()
     {
-        QuestController._QuestSize = 0;
         string json = JsonHelper.ToJson([PlayerSnapshot.Build(SnapshotProfiles.Played(new MemoryProfileStore(), 0), 0)]);
         var store = SnapshotProfiles.Fresh(new MemoryProfileStore(), 0);
         store.SetString(ProfileKeys.PlayerName, "Mary Read");
@@ -71,16 +69,15 @@ public class PlayerDataEncodingTests
     [Fact]
     public void The_save_front_end_builds_and_keeps_the_snapshot_and_the_load_front_end_says_loading()
     {
-        QuestController._QuestSize = 0;
         var store = SnapshotProfiles.Played(new MemoryProfileStore(), 0);
         using var menu = new Menu(store);
 
-        PlayerData.Instance!.SaveAllDataToCloud();
+        menu.Host.Engine.Single<PlayerData>()!.SaveAllDataToCloud();
 
         Assert.Equal("Data Encoding", menu.Status!.Value); // "SAVING", then the build's own text
         Assert.Equal(JsonHelper.ToJson([PlayerSnapshot.Build(store, 0)]), store.GetString(ProfileKeys.AllPlayerData));
 
-        PlayerData.Instance.LoadAllDataFromCloud();
+        menu.Host.Engine.Single<PlayerData>()!.LoadAllDataFromCloud();
         Assert.Equal("LOADING", menu.Status.Value);
     }
 }

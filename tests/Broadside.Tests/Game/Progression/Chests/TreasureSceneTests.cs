@@ -113,7 +113,7 @@ public class TreasureSceneTests
     {
         using var host = Start(store => store.SetInt(ProfileKeys.WoodenChestOwned, 1), seed);
         var store = host.Engine.Store;
-        RewardManager.Instance!.RandomReward(1);
+        host.Engine.Single<RewardManager>()!.RandomReward(1);
         Assert.Equal(0, store.GetInt(ProfileKeys.ShipPartTier1));
         Assert.Contains(ChestRewardTable.Wooden.Skip(1), r => store.GetInt(ProfileKeys.ShipLevel(ShipIds.ShipIdOfItem(r.Item))) == 1);
         Assert.Equal(1, store.GetInt(ProfileKeys.FirstImpressionTreasure(1)));
@@ -128,7 +128,7 @@ public class TreasureSceneTests
             foreach (var reward in ChestRewardTable.Black.Skip(1)) store.SetInt(ProfileKeys.ShipLevel(ShipIds.ShipIdOfItem(reward.Item)), 3);
         }, seed: 4);
         var store = host.Engine.Store;
-        for (int i = 0; i < 30; i++) RewardManager.Instance!.RandomReward(5);
+        for (int i = 0; i < 30; i++) host.Engine.Single<RewardManager>()!.RandomReward(5);
         int levels = ChestRewardTable.Black.Skip(1).Sum(r => store.GetInt(ProfileKeys.ShipLevel(ShipIds.ShipIdOfItem(r.Item))) - 3);
         Assert.InRange(levels, 1, 29); // some draws were ships, each a level more; the rest were parts
         Assert.True(store.GetInt(ProfileKeys.ShipPartTier3) >= 1000);

@@ -16,7 +16,6 @@ public class PowerupToBattleTests
         store.SetInt(ProfileKeys.PlayerLevel, 1);
         store.SetInt(ProfileKeys.CurrentStage, 1);
         store.SetInt(ProfileKeys.PlayerGold, 1000);
-        Campaign._StageUnlock = 0;
         using var host = new HeadlessHost(new HeadlessOptions { Store = store, Setup = GameContent.Register });
         host.LoadScene(SceneNames.Mainmenu);
         host.StepSeconds(1.5f);

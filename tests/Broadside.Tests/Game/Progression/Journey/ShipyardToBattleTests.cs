@@ -19,7 +19,6 @@ public class ShipyardToBattleTests
         store.SetInt(ProfileKeys.ShipLevel(104), 3);
         store.SetInt(ProfileKeys.ShipPartTier1, 500);
         store.SetInt(ProfileKeys.PlayerGold, 5000);
-        Campaign._StageUnlock = 0;
         using var host = new HeadlessHost(new HeadlessOptions { Store = store, Setup = GameContent.Register });
         host.LoadScene(SceneNames.Mainmenu);
         host.StepSeconds(1.5f);

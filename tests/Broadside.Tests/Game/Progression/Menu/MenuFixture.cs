@@ -25,7 +25,6 @@ internal sealed class MenuFixture : IDisposable
         // A captain who has played before, so the profile's first-start defaults leave the test's values alone.
         if (!profileStore.HasKey(ProfileKeys.PlayerName)) profileStore.SetString(ProfileKeys.PlayerName, "Tess");
         profile?.Invoke(profileStore);
-        GameController._CampaignMode = GameController._SurvivalMode = GameController._WantedMode = false;
         Host = Fixture.Scene(scene =>
         {
             Map001Scene.BuildGameData(scene);

@@ -34,7 +34,7 @@ public class QuestTests
         store.SetInt(ProfileKeys.CurrentStage, 5);
         using var menu = Start(store, seed: seed);
 
-        Assert.Equal(QuestPanelBuilder.Slots, QuestController._QuestSize);
+        Assert.Equal(QuestPanelBuilder.Slots, menu.Host.Engine.Battle()._QuestSize);
         Assert.Equal(QuestTypes.ClearAll, store.GetInt(ProfileKeys.CurrentQuestType(0)));
         for (int n = 1; n < QuestPanelBuilder.Slots; n++)
         {
@@ -116,13 +116,12 @@ public class QuestTests
         events.CheckQuestType(QuestTypes.GoldFound, 350);
         Assert.Equal(0, store.GetInt(ProfileKeys.CurrentQuestProgress(1)));
 
-        GameController._CampaignMode = true;
+        menu.Host.Engine.Battle()._CampaignMode = true;
         events.CheckQuestType(QuestTypes.GoldFound, 350);
         events.CheckQuestType(QuestTypes.ClearAll, 5);
         Assert.Equal([0, 350, 0, 350, 0, 0], Enumerable.Range(0, 6).Select(n => store.GetInt(ProfileKeys.CurrentQuestProgress(n))));
         Assert.Equal("350", Quests(menu)._CurrentQuestProgressAmount[1].ToString()); // the list redrew
         Assert.Equal(QuestTable.Rows[QuestTypes.GoldFound].Name, menu.Text("Quest Alert Name"));
-        GameController._CampaignMode = false;
     }
 
     [Fact]
@@ -133,9 +132,8 @@ public class QuestTests
         store.SetInt(ProfileKeys.SurvivalMissionType(2), QuestTypes.EnemySunk);
         store.SetInt(ProfileKeys.SurvivalMissionType(3), QuestTypes.EnemySunk);
         using var menu = Start(store);
-        GameController._SurvivalMode = true;
+        menu.Host.Engine.Battle()._SurvivalMode = true;
         menu.Find<QuestEvent>(ObjectNames.Canvas).CheckQuestType(QuestTypes.EnemySunk, 1);
-        GameController._SurvivalMode = false;
 
         Assert.Equal(1, store.GetInt(ProfileKeys.SurvivalMissionProgress(2)));
         Assert.Equal(0, store.GetInt(ProfileKeys.SurvivalMissionProgress(3)));
@@ -150,10 +148,11 @@ public class QuestTests
             chests.Find<QuestEvent>(ObjectNames.Canvas).CheckQuestType(QuestTypes.ChestOpened, 1);
         Assert.Equal(1, store.GetInt(ProfileKeys.CurrentQuestProgress(1)));
 
-        GameController._CampaignMode = true;
         using (var tutorial = Start(store, scene: SceneNames.MapTutorial))
+        {
+            tutorial.Host.Engine.Battle()._CampaignMode = true;
             tutorial.Find<QuestEvent>(ObjectNames.Canvas).CheckQuestType(QuestTypes.ChestOpened, 1);
-        GameController._CampaignMode = false;
+        }
         Assert.Equal(1, store.GetInt(ProfileKeys.CurrentQuestProgress(1)));
     }
 

@@ -22,7 +22,7 @@ public class RewardFramingTests
     public void The_model_and_its_pedestal_stay_inside_the_frame_as_they_turn(int item)
     {
         using var host = MenuHost.InMainmenu();
-        var rewards = RewardManager.Instance!;
+        var rewards = host.Engine.Single<RewardManager>()!;
         rewards._ItemType[1] = item;
         rewards._ItemAmount[1] = 1;
         rewards.CallItemPackReceive(1);

@@ -84,9 +84,8 @@ public class ShipyardTests
             store.SetInt(ProfileKeys.PlayerGold, 100);
             store.SetInt(ProfileKeys.CurrentQuestType(1), QuestTypes.ShipLevelledUp);
         });
-        GameController._CampaignMode = true;
+        menu.Host.Engine.Battle()._CampaignMode = true;
         menu.Host.Click(ShipyardPanelBuilder.LevelUpButton);
-        GameController._CampaignMode = false;
 
         Assert.Equal(2, menu.Store.GetInt(ProfileKeys.ShipLevel(101)));
         Assert.Equal(0, menu.Store.GetInt(ProfileKeys.ShipPartTier1));

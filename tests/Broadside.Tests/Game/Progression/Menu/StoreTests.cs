@@ -39,9 +39,8 @@ public class StoreTests
     public void Buying_five_wooden_chests_takes_the_gold_gives_the_chests_shows_them_and_counts_the_quest_once(int gold, int price, int goldLeft)
     {
         using var menu = Start(gold, 0);
-        GameController._CampaignMode = true;
+        menu.Host.Engine.Battle()._CampaignMode = true;
         menu.Host.Click(Open(menu, ItemCatalogue.WoodenChest, 5));
-        GameController._CampaignMode = false;
 
         Assert.Equal(price, StoreCatalogue.Offers.Single(o => o.Item == ItemCatalogue.WoodenChest && o.Quantity == 5).GoldPrice);
         Assert.Equal(goldLeft, menu.Store.GetInt(ProfileKeys.PlayerGold));

@@ -43,7 +43,7 @@ public class RewardPackTests
         var camera = host.Find(ObjectNames.MainCamera)!.GetComponent<Broadside.Engine.Camera>()!;
         Assert.Equal(blurred, camera.Blur);
 
-        RewardManager.Instance!.Pack((ItemCatalogue.Gold, 100));
+        host.Engine.Single<RewardManager>()!.Pack((ItemCatalogue.Gold, 100));
         Assert.True(camera.Blur);
         host.Step();
         host.Collect(Assert.Single(host.Panels()));

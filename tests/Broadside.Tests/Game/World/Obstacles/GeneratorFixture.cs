@@ -15,7 +15,6 @@ internal static class GeneratorFixture
 
     public static HeadlessHost Start(int stage, Vector3? playerAt = null)
     {
-        GameController._GameEnd = false;
         return Fixture.Scene(scene =>
         {
             var player = scene.CreateObject(ObjectNames.Player);

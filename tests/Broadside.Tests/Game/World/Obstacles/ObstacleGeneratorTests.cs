@@ -89,7 +89,7 @@ public class ObstacleGeneratorTests
             host.StepSeconds(35f);
             int bombs = host.Placed(GeneratorFixture.Bomb).Count, sharks = host.Placed(GeneratorFixture.Shark).Count;
             int powerups = host.Placed(GeneratorFixture.Powerup).Count;
-            GameController._GameEnd = true;
+            host.Engine.Battle()._GameEnd = true;
 
             host.StepSeconds(120f);
 
@@ -97,7 +97,7 @@ public class ObstacleGeneratorTests
             Assert.Equal(sharks, host.Placed(GeneratorFixture.Shark).Count);
             Assert.Equal(powerups, host.Placed(GeneratorFixture.Powerup).Count);
         }
-        finally { GameController._GameEnd = false; }
+        finally { host.Engine.Battle()._GameEnd = false; }
     }
 
     [Fact]
