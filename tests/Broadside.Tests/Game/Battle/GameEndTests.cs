@@ -48,8 +48,8 @@ public class GameEndTests
     {
         using var host = BattleFixture.Start("Map004", store => store.SetInt(ProfileKeys.PlayingMode, 3));
         host.Controller().GameEnd(false);
-        host.Engine.Scenes.Register("Mainmenu", _ => { });
-        host.LoadScene("Mainmenu"); // the battle's flags stay with the engine through the scene change
+        host.Engine.Scenes.Register(SceneNames.Mainmenu, _ => { });
+        host.LoadScene(SceneNames.Mainmenu); // the battle's flags stay with the engine through the scene change
         Assert.True(host.Engine.Battle()._WantedMode);
         Assert.True(host.Engine.Battle()._GameEnd);
 
