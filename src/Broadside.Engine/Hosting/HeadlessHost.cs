@@ -148,6 +148,7 @@ public sealed class HeadlessHost : IDisposable
 
     public void Dispose()
     {
+        foreach (var system in Engine.Systems) (system as IDisposable)?.Dispose();
         (Engine.Store as IDisposable)?.Dispose();
     }
 }

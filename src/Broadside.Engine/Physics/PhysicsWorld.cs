@@ -16,8 +16,10 @@ namespace Broadside.Engine;
 /// steps the simulation; writes dynamic bodies back to their transforms; finds trigger overlaps; and then
 /// raises the contact and trigger callbacks (enter, stay, exit) of that step. Queries (raycasts, line
 /// casts, overlaps) may be made at any time and see the transforms as they are.
+/// Each scene gets a Jitter world of its own: the old one's unmanaged buffers are released when the scene
+/// unloads, and the last one's when the engine's host is disposed.
 /// </summary>
-public sealed class PhysicsWorld : IEngineSystem
+public sealed class PhysicsWorld : IEngineSystem, IDisposable
 {
     /// <summary>How deep a kinematic body may stay in what keeps it out, so a body resting against land keeps touching it.</summary>
     const float AllowedPenetration = 0.02f;
@@ -26,7 +28,8 @@ public sealed class PhysicsWorld : IEngineSystem
     const float WallPushAgreement = 0.7f;
     const float LongestRay = 1e9f;
 
-    readonly World _world;
+    World _world;
+    readonly ContactFilter _filter;
     readonly ContactTracker _tracker = new();
     readonly List<Collider> _colliders = new();
     readonly ShapeHits _hits = new();
@@ -44,16 +47,25 @@ public sealed class PhysicsWorld : IEngineSystem
     public PhysicsWorld(GameEngine engine)
     {
         Engine = engine;
-        _world = new World { AllowDeactivation = false, Gravity = new JVector(0f, -9.81f, 0f) };
-        var filter = new ContactFilter(this, _tracker);
-        _world.BroadPhaseFilter = filter;
-        _world.NarrowPhaseFilter = filter;
-        _world.DynamicTree.Filter = ContactFilter.MayEverPush;
+        _filter = new ContactFilter(this, _tracker);
+        _world = NewSimulation(new JVector(0f, -9.81f, 0f));
         _rayFilter = AcceptsRayProxy;
         Array.Fill(_collidesWith, -1);
     }
 
+    World NewSimulation(JVector gravity)
+    {
+        var world = new World { AllowDeactivation = false, Gravity = gravity };
+        world.BroadPhaseFilter = _filter;
+        world.NarrowPhaseFilter = _filter;
+        world.DynamicTree.Filter = ContactFilter.MayEverPush;
+        return world;
+    }
+
     public GameEngine Engine { get; }
+
+    /// <summary>The Jitter world of the active scene, for diagnostics.</summary>
+    public World Simulation => _world;
 
     public Vector3 Gravity
     {
@@ -159,6 +171,23 @@ public sealed class PhysicsWorld : IEngineSystem
     }
 
     void IEngineSystem.SceneUnloaded(Scene scene)
+    {
+        RemoveAll();
+        // Jitter holds its bodies and contacts in unmanaged memory, which only disposing the world gives back.
+        var gravity = _world.Gravity;
+        _world.Dispose();
+        _world = NewSimulation(gravity);
+    }
+
+    /// <summary>Releases the Jitter world; the physics takes no more steps or queries after this.</summary>
+    public void Dispose()
+    {
+        if (_world.IsDisposed) return;
+        RemoveAll();
+        _world.Dispose();
+    }
+
+    void RemoveAll()
     {
         for (int i = _colliders.Count - 1; i >= 0; i--) Unregister(_colliders[i]);
         _tracker.Clear();

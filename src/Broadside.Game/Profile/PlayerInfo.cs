@@ -3,7 +3,8 @@ namespace Broadside.Game.Profile;
 /// <summary>
 /// The part of the profile that a save file carries, one field per profile key or numbered key family.
 /// The field order is the order of the members in the file and must not change: old saves depend on it.
-/// Arrays of numbered keys start at entry 0, which no key fills.
+/// Arrays of numbered keys start at entry 0, which no key fills. How each field is read from the profile,
+/// written back and checked is its row in <see cref="SaveRecord"/>, which follows this order.
 /// </summary>
 public sealed class PlayerInfo
 {

@@ -8,52 +8,16 @@ namespace Broadside.Game.Profile;
 /// Checks a save file completely before any of it is used: the wrapper form with one record, every
 /// member present once with its type, the arrays of their lengths, and the values within what the game
 /// can hold (no negative currency, levels and stages within their bounds, a name the name panel would
-/// take). The first problem found is named in words a player can act on.
+/// take). The first problem found is named in words a player can act on. The members, their shapes and
+/// their bounds are the rows of <see cref="SaveRecord"/>.
 /// </summary>
 public static class SnapshotValidator
 {
     public const int MaxBytes = 1024 * 1024;
     public const int MaxNameLength = 16;
-    const int MaxDateLength = 64;
 
     /// <summary>The highest captain level that experience can reach.</summary>
     public static int MaxCaptainLevel => PlayerData.LevelOf(int.MaxValue);
-
-    static readonly SnapshotField[] Fields =
-    [
-        new("PlayerName", SnapshotFieldKind.Text),
-        new("PlayerLevel", SnapshotFieldKind.Number),
-        new("PlayerExperience", SnapshotFieldKind.Number),
-        new("PlayerGold", SnapshotFieldKind.Number),
-        new("PlayerDiamond", SnapshotFieldKind.Number),
-        new("CurrentQuestType", SnapshotFieldKind.Numbers, SnapshotField.QuestSlotLength),
-        new("CurrentQuestStage", SnapshotFieldKind.Numbers, SnapshotField.QuestSlotLength),
-        new("CurrentQuestProgress", SnapshotFieldKind.Numbers, SnapshotField.QuestSlotLength),
-        new("CurrentQuestCompleted", SnapshotFieldKind.Numbers, SnapshotField.QuestSlotLength),
-        new("CurrentStage", SnapshotFieldKind.Number),
-        new("PlayingStage", SnapshotFieldKind.Number),
-        new("ShipInUse", SnapshotFieldKind.Number),
-        new("Shiptier1Level", SnapshotFieldKind.Numbers, PlayerSnapshot.ShipLevelEntries(1)),
-        new("Shiptier2Level", SnapshotFieldKind.Numbers, PlayerSnapshot.ShipLevelEntries(2)),
-        new("Shiptier3Level", SnapshotFieldKind.Numbers, PlayerSnapshot.ShipLevelEntries(3)),
-        new("ShipParttier1", SnapshotFieldKind.Number),
-        new("ShipParttier2", SnapshotFieldKind.Number),
-        new("ShipParttier3", SnapshotFieldKind.Number),
-        new("Relic", SnapshotFieldKind.Numbers, PlayerSnapshot.RelicEntries),
-        new("RelicCollected", SnapshotFieldKind.Number),
-        new("WoodenChestOwned", SnapshotFieldKind.Number),
-        new("BronzeChestOwned", SnapshotFieldKind.Number),
-        new("SilverChestOwned", SnapshotFieldKind.Number),
-        new("GoldenChestOwned", SnapshotFieldKind.Number),
-        new("BlackChestOwned", SnapshotFieldKind.Number),
-        new("ScoreStage", SnapshotFieldKind.Numbers, PlayerSnapshot.ScoreStageEntries),
-        new("TotalScore", SnapshotFieldKind.Number),
-        new("EasterEgg1", SnapshotFieldKind.Number),
-        new("PlayDate", SnapshotFieldKind.Text),
-        new("CurrentRewardDate", SnapshotFieldKind.Number),
-        new("RecievedDate", SnapshotFieldKind.Number),
-        new("LastActiveDate", SnapshotFieldKind.Text),
-    ];
 
     /// <summary>
     /// Checks the bytes of a save file. <paramref name="questSlots"/> is the number of daily-quest slots
@@ -111,12 +75,12 @@ public static class SnapshotValidator
         var seen = new Dictionary<string, JsonElement>(StringComparer.Ordinal);
         foreach (var member in record.EnumerateObject())
         {
-            if (Array.FindIndex(Fields, f => f.Name == member.Name) < 0) return $"{Foreign}: its record has a member \"{member.Name}\" that a save does not have";
+            if (!IsMember(member.Name)) return $"{Foreign}: its record has a member \"{member.Name}\" that a save does not have";
             if (!seen.TryAdd(member.Name, member.Value)) return $"the member \"{member.Name}\" appears twice";
         }
 
         int? questLength = null;
-        foreach (var field in Fields)
+        foreach (var field in SaveRecord.Members)
         {
             if (!seen.TryGetValue(field.Name, out var value)) return $"the member \"{field.Name}\" is missing";
             string? problem = field.Kind switch
@@ -152,42 +116,16 @@ public static class SnapshotValidator
     /// <summary>Every value within what the game itself can write (a key never written reads 0, which is allowed where the game leaves it so).</summary>
     static string? CheckValues(PlayerInfo p)
     {
-        string? name = CheckName(p.PlayerName);
-        if (name != null) return name;
-        return Between("PlayerLevel", p.PlayerLevel, 1, MaxCaptainLevel)
-            ?? NotNegative("PlayerExperience", p.PlayerExperience)
-            ?? NotNegative("PlayerGold", p.PlayerGold)
-            ?? NotNegative("PlayerDiamond", p.PlayerDiamond)
-            ?? Entries("CurrentQuestType", p.CurrentQuestType, 0, 0, QuestTypes.Count - 1)
-            ?? Entries("CurrentQuestStage", p.CurrentQuestStage, 0, 0, Campaign.StageCount)
-            ?? Entries("CurrentQuestProgress", p.CurrentQuestProgress, 0, 0, int.MaxValue)
-            ?? Entries("CurrentQuestCompleted", p.CurrentQuestCompleted, 0, 0, 1)
-            ?? Between("CurrentStage", p.CurrentStage, 1, Campaign.StageCount)
-            ?? Between("PlayingStage", p.PlayingStage, 1, Campaign.StageCount)
-            ?? (ShipIds.IsShip(p.ShipInUse) ? null : $"\"ShipInUse\" is {p.ShipInUse}, which is not a ship of this game")
-            ?? ShipLevels("Shiptier1Level", p.Shiptier1Level)
-            ?? ShipLevels("Shiptier2Level", p.Shiptier2Level)
-            ?? ShipLevels("Shiptier3Level", p.Shiptier3Level)
-            ?? NotNegative("ShipParttier1", p.ShipParttier1)
-            ?? NotNegative("ShipParttier2", p.ShipParttier2)
-            ?? NotNegative("ShipParttier3", p.ShipParttier3)
-            ?? Entries("Relic", p.Relic, 1, 0, 1)
-            ?? Between("RelicCollected", p.RelicCollected, 0, PlayerSnapshot.Relics)
-            ?? NotNegative("WoodenChestOwned", p.WoodenChestOwned)
-            ?? NotNegative("BronzeChestOwned", p.BronzeChestOwned)
-            ?? NotNegative("SilverChestOwned", p.SilverChestOwned)
-            ?? NotNegative("GoldenChestOwned", p.GoldenChestOwned)
-            ?? NotNegative("BlackChestOwned", p.BlackChestOwned)
-            ?? Entries("ScoreStage", p.ScoreStage, 1, 0, int.MaxValue)
-            ?? NotNegative("TotalScore", p.TotalScore)
-            ?? Between("EasterEgg1", p.EasterEgg1, 0, 1)
-            ?? CheckDate("PlayDate", p.PlayDate)
-            ?? Between("CurrentRewardDate", p.CurrentRewardDate, 0, DailyLogin.Days)
-            ?? Between("RecievedDate", p.RecievedDate, 0, DailyLogin.Days)
-            ?? (p.RecievedDate > Math.Max(p.CurrentRewardDate, 0)
-                ? $"\"RecievedDate\" is {p.RecievedDate}; no more days can be claimed than the calendar offers (\"CurrentRewardDate\" {p.CurrentRewardDate})"
-                : null)
-            ?? CheckDate("LastActiveDate", p.LastActiveDate);
+        foreach (var field in SaveRecord.Fields)
+            if (field.Check(p) is string problem) return problem;
+        return null;
+    }
+
+    static bool IsMember(string name)
+    {
+        foreach (var field in SaveRecord.Members)
+            if (field.Name == name) return true;
+        return false;
     }
 
     /// <summary>
@@ -207,7 +145,7 @@ public static class SnapshotValidator
     }
 
     /// <summary>The first code point of <paramref name="text"/> that prints nothing (or is half of a pair), or null.</summary>
-    static int? FirstHidden(string text)
+    internal static int? FirstHidden(string text)
     {
         var rest = text.AsSpan();
         while (!rest.IsEmpty)
@@ -219,38 +157,6 @@ public static class SnapshotValidator
         }
         return null;
     }
-
-    /// <summary>A stored date: empty, or a short line of printed text (a date that does not read counts as missing in the game).</summary>
-    static string? CheckDate(string field, string text)
-    {
-        if (text.Length > MaxDateLength) return $"\"{field}\" has {text.Length} characters; a date has at most {MaxDateLength}";
-        if (FirstHidden(text) != null) return $"\"{field}\" holds a character that does not print";
-        return null;
-    }
-
-    /// <summary>Entries from <paramref name="first"/> on (entry 0 of the numbered arrays is unused) within min to max.</summary>
-    static string? Entries(string field, int[] values, int first, int min, int max)
-    {
-        for (int n = first; n < values.Length; n++)
-            if (values[n] < min || values[n] > max)
-                return max == int.MaxValue
-                    ? $"entry {n} of \"{field}\" is {values[n]}; it cannot be below {min}"
-                    : $"entry {n} of \"{field}\" is {values[n]}; it must be {min} to {max}";
-        return null;
-    }
-
-    static string? ShipLevels(string field, int[] levels)
-    {
-        for (int n = 1; n < levels.Length; n++)
-            if (levels[n] < 0 || levels[n] > Shipyard.MaxShipLevel)
-                return $"entry {n} of \"{field}\" is {levels[n]}; a ship's level is 0 to {Shipyard.MaxShipLevel}";
-        return null;
-    }
-
-    static string? NotNegative(string field, int value) => value < 0 ? $"\"{field}\" is {value}; it cannot be below 0" : null;
-
-    static string? Between(string field, int value, int min, int max) =>
-        value < min || value > max ? $"\"{field}\" is {value}; it must be {min} to {max}" : null;
 
     static bool ReadsAsText(JsonElement e)
     {

@@ -1,4 +1,4 @@
-namespace Broadside.Engine;
+namespace Broadside;
 
 /// <summary>How one battle of a headless run ended, taken a few seconds after its end so the result screen has graded it.</summary>
 public sealed record BattleOutcome

@@ -1,4 +1,4 @@
-namespace Broadside.Engine;
+namespace Broadside;
 
 /// <summary>How far a profile's campaign has come: for the run report of a long autopilot run.</summary>
 public sealed record CampaignProgress

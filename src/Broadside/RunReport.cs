@@ -1,6 +1,6 @@
 using System.Text.Json;
 
-namespace Broadside.Engine;
+namespace Broadside;
 
 /// <summary>The one JSON line a headless run prints at its end. Battle fields stay null (and are left out) when the run did not end in a battle.</summary>
 public sealed record RunReport
