@@ -115,6 +115,7 @@ static int Run(SqliteProfileStore store, GameLog log, CommandLine options, Audio
     // Attached before the first scene is built, so a run that starts in a battle records it from its build.
     // The window records every battle for the result screen's SAVE REPLAY; a headless run only when asked.
     var replay = options.RecordPath == null && options.Headless ? null : new ReplayRecording(engine, options.RecordPath, everyBattle: !options.Headless);
+    if (!options.Headless) engine.AddSystem(new ReplayWindowLauncher(log));
     engine.Scenes.Load(firstScene);
 
     var autopilot = options.Autopilot ? new Autopilot(engine) : null;

@@ -28,7 +28,7 @@ public sealed record BalanceJob(int Stage, string Fit, int ShipId, int ShipLevel
     public static IEnumerable<(string Fit, int Ship, int Level)> Fits(int stage)
     {
         int ship = stage == 1 ? ShipIds.Of(1, 1)
-            : ShipIds.ShipIdOfItem(StageRewards.ShipItemOf(stage - 1, ShipIds.FirstItemNumber(1), ShipIds.FirstItemNumber(2), ShipIds.FirstItemNumber(3)));
+            : StageTable.Row(stage - 1)!.Reward.ShipId;
         int level = stage == 1 ? 1 : StageRewards.ShipRewardLevels + (stage - 1) / 2;
         yield return (Weaker, ship, Math.Max(1, level - 4));
         yield return (Expected, ship, level);

@@ -5,10 +5,14 @@ using Broadside.Game;
 
 namespace Broadside.Content.Enemy;
 
-/// <summary>The templates an enemy hull spawns: its sinking blast with smoke and spray, and its floating damage number.</summary>
-sealed record EnemyEffects(GameObject Explosion, GameObject DamageText, GameObject? Item, GameObject? GoldDrop)
+/// <summary>
+/// The templates an enemy hull spawns: its sinking blast with smoke and spray, its floating damage number and its
+/// muzzle smoke. One set serves every hull of a battle, so the recycled copies of each are shared by all of them.
+/// </summary>
+sealed record EnemyEffects(GameObject Explosion, GameObject DamageText, GameObject? Item, GameObject? GoldDrop, GameObject CannonSmoke)
 {
-    public static EnemyEffects Shared(GameObject? item, GameObject? goldDrop) => new(SinkingBlast(), DamageNumber(), item, goldDrop);
+    public static EnemyEffects Shared(GameObject? item, GameObject? goldDrop) =>
+        new(SinkingBlast(), DamageNumber(), item, goldDrop, EnemyCannonballTemplates.CannonSmoke());
 
     /// <summary>A fireball with a column of smoke and a ring of spray thrown up from the water.</summary>
     static GameObject SinkingBlast()
@@ -46,6 +50,7 @@ sealed record EnemyEffects(GameObject Explosion, GameObject DamageText, GameObje
         obj.AddComponent<StackedLabel>(); // numbers of hits close together rise one above the other
         obj.AddComponent<Animation>().AddClip(rise).PlayOnStart = rise.Name;
         obj.AddComponent<EffectLifetime>()._Seconds = 1f;
+        obj.AddComponent<Recyclable>(); // a number a hit, many a battle: kept and handed out again
         return obj;
     }
 }

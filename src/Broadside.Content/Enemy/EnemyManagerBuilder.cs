@@ -5,19 +5,13 @@ namespace Broadside.Content.Enemy;
 
 /// <summary>
 /// "Enemy Manager": the enemy director with the four ship templates it sends, the spawn points it
-/// draws from and each campaign stage's enemy count. Build it after "UI", the player ship, the enemy
-/// points and the placed fleet: it wakes the placed ships when it is created.
+/// draws from and each campaign stage's enemy count (from the stage table). Build it after "UI", the
+/// player ship, the enemy points and the placed fleet: it wakes the placed ships when it is created.
 /// </summary>
 public static class EnemyManagerBuilder
 {
     public const string Name = ObjectNames.EnemyManager;
     const int GeneratePointSlots = 9;
-
-    /// <summary>
-    /// Per campaign stage (index = stage number; 0 is no stage): the stage's enemy count. On a danger
-    /// stage it paces the extra streams, 60 s / count between ships, so later stages press harder.
-    /// </summary>
-    static readonly int[] EnemyAmountInStage = [0, 8, 9, 10, 12, 13, 14, 16, 17, 18, 20, 21, 22, 24, 26, 28, 30];
 
     /// <param name="item">the loot item a sinking drops, if the battle has one</param>
     /// <param name="goldDrop">one gold piece, if the battle has one</param>
@@ -30,7 +24,7 @@ public static class EnemyManagerBuilder
         director._EnemyWildType = templates.WildType;
         director._EnemyBossType = templates.BossType;
         director._EnemyOutSource = templates.OutSource;
-        director._EnemyAmountInStage = (int[])EnemyAmountInStage.Clone();
+        director._EnemyAmountInStage = StageTable.EnemyAmountInStage();
         director._GeneratePoint = GeneratePoints(scene);
 
         var controller = scene.Find(BattleHudNames.Root)?.GetComponent<GameController>();

@@ -11,13 +11,13 @@ namespace Broadside.Content.Enemy;
 /// </summary>
 public static class EnemyWeapons
 {
-    public static void Fit(GameObject enemyRoot)
+    public static void Fit(GameObject enemyRoot, GameObject cannonSmoke)
     {
         var cannons = enemyRoot.GetComponent<EnemyCannonController>() ?? enemyRoot.AddComponent<EnemyCannonController>();
         cannons._EnemyCannonball = EnemyCannonballTemplates.Ordinary();
         cannons._EnemyCannonBomb = EnemyCannonballTemplates.Bomb();
         cannons._SpecialCannonball = EnemyCannonballTemplates.Specials();
-        cannons._CannonSmoke = EnemyCannonballTemplates.CannonSmoke();
+        cannons._CannonSmoke = cannonSmoke;
         FitSight(enemyRoot, EnemyCannonController.SightRightName);
         FitSight(enemyRoot, EnemyCannonController.SightLeftName);
     }

@@ -11,6 +11,7 @@ namespace Broadside.Content.Enemy;
 public static class MapFleetBuilder
 {
     public const string CapturableName = "Enemy Capture Type (Nav)";
+    public const string PoolsName = "Enemy Effect Pools";
 
     public static void Build(Scene scene, IEnumerable<MapPlan.PlacedShip> ships, GameObject? item = null, GameObject? goldDrop = null)
     {
@@ -23,5 +24,11 @@ public static class MapFleetBuilder
             if (moving != null) moving._IdleType = true;
             scene.Add(ship);
         }
+        // About as many as a battle has out at once, so its first hits and sinkings build nothing.
+        var pools = scene.CreateObject(PoolsName).AddComponent<RecyclePrewarm>();
+        pools.Add(effects.DamageText, 6);
+        pools.Add(effects.CannonSmoke, 12);
+        pools.Add(goldDrop, 24);
+        pools.Add(goldDrop?.GetComponent<GoldDrop>()?._CollectFX, 12);
     }
 }

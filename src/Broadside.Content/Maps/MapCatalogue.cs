@@ -6,13 +6,8 @@ namespace Broadside.Content.Maps;
 /// <summary>Every battle map: one plan per campaign stage, registered under its map name ("Map001" to "Map016"), and the tutorial's.</summary>
 public static class MapCatalogue
 {
-    public static readonly IReadOnlyList<MapPlan> Plans =
-    [
-        Map001Plan.Plan, Map002Plan.Plan, Map003Plan.Plan, Map004Plan.Plan,
-        Map005Plan.Plan, Map006Plan.Plan, Map007Plan.Plan, Map008Plan.Plan,
-        Map009Plan.Plan, Map010Plan.Plan, Map011Plan.Plan, Map012Plan.Plan,
-        Map013Plan.Plan, Map014Plan.Plan, Map015Plan.Plan, Map016Plan.Plan,
-    ];
+    /// <summary>The stage maps in stage order, as the stage table names them.</summary>
+    public static readonly IReadOnlyList<MapPlan> Plans = StageTable.Maps;
 
     /// <summary>The first start's voyage, built by the same builders as the stage maps.</summary>
     public static readonly MapPlan Tutorial = MapTutorialPlan.Plan;

@@ -9,21 +9,12 @@ using Enemy = Broadside.Game.Enemy.Enemy;
 /// What each stage adds to its hand-placed sea so that a full clear pays about two thirds of the stage's
 /// reference score (two stars) and a clean, quick run three: heavy pirates (1,000 points, three times the
 /// hull), more fighting pirates (500) and more chests (100). The numbers grow with the stage, a little
-/// slower where the reference score stands still; they are spread along the voyage on open water.
+/// slower where the reference score stands still (each stage's row of <see cref="StageTable"/> holds them);
+/// they are spread along the voyage on open water.
 /// </summary>
 public static class StageMuster
 {
     public readonly record struct Muster(int Heavy, int Fighting, int Chests);
-
-    // Index = stage. Tuned with the balance report of the benchmark project.
-    static readonly Muster[] ByStage =
-    [
-        new(0, 0, 0),
-        new(0, 1, 4), new(1, 2, 5), new(1, 2, 11), new(2, 2, 4),
-        new(2, 5, 10), new(2, 3, 2), new(1, 2, 2), new(2, 2, 2),
-        new(4, 4, 5), new(3, 4, 3), new(3, 4, 6), new(3, 3, 14),
-        new(2, 2, 10), new(6, 5, 5), new(7, 11, 7), new(8, 8, 7),
-    ];
 
     /// <summary>Extra ships start this far past the start line and stop this far short of the finish.</summary>
     const float FirstAt = 360f, LastShort = 260f;
@@ -33,7 +24,8 @@ public static class StageMuster
     const int SecondTierFrom = 9, LightMerchantsFrom = 7;
     static readonly int[] LightSeas = [1, 2, 3, 13];
 
-    public static Muster Of(int stage) => stage >= 1 && stage < ByStage.Length ? ByStage[stage] : default;
+    /// <summary>The stage's muster, from its row of the stage table; nothing outside the campaign.</summary>
+    public static Muster Of(int stage) => StageTable.Row(stage)?.Muster ?? default;
 
     /// <summary>The plan's fleet with its escorts and the stage's extra ships.</summary>
     public static IReadOnlyList<PlacedShip> Fleet(MapPlan plan)

@@ -30,14 +30,8 @@ public static class CampaignChart
     /// <summary>The centre of each chapter panel; stage points below are relative to the whole chart.</summary>
     public static readonly Vector2[] ChapterCentres = [default, new(1410f, 0f), new(4300f, 0f)];
 
-    /// <summary>Entry n is the chart point of stage n.</summary>
-    public static readonly Vector2[] Stages =
-    [
-        default,
-        new(0f, -150f), new(320f, 70f), new(630f, 250f), new(950f, 60f), new(1240f, -200f),
-        new(1570f, -40f), new(1880f, 200f), new(2200f, 250f), new(2510f, 20f), new(2820f, -190f),
-        new(3500f, -110f), new(3820f, 130f), new(4140f, 250f), new(4460f, 20f), new(4780f, -200f), new(5100f, 40f),
-    ];
+    /// <summary>Entry n is the chart point of stage n, from the stage table.</summary>
+    public static readonly Vector2[] Stages = StageTable.ChartPoints;
 
     /// <summary>Where the camera looks when the map opens, before it glides to the current stage.</summary>
     public static readonly Vector2 FirstLook = new(560f, 0f);

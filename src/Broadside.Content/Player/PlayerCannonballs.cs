@@ -42,6 +42,7 @@ static class PlayerCannonballs
         var component = ball.AddComponent<PlayerCannonball>();
         component._Tier = tier;
         component._ExplosionFX = PlayerEffects.SmallExplosion();
+        ball.AddComponent<Recyclable>(); // a broadside every few seconds: balls are kept and handed out again
         return ball;
     }
 }

@@ -96,6 +96,7 @@ static class PlayerEffects
         obj.AddComponent<StackedLabel>(); // two hits close together rise one above the other
         obj.AddComponent<Animation>().AddClip(rise).PlayOnStart = rise.Name;
         obj.AddComponent<EffectLifetime>()._Seconds = 1f;
+        obj.AddComponent<Recyclable>(); // a number a hit, many a battle: kept and handed out again
         return obj;
     }
 
@@ -119,6 +120,7 @@ static class PlayerEffects
         canvas.GameObject.AddComponent<CanvasGroup>();
         canvas.GameObject.AddComponent<Animation>().AddClip(rise).PlayOnStart = rise.Name;
         canvas.GameObject.AddComponent<EffectLifetime>()._Seconds = seconds;
+        canvas.GameObject.AddComponent<Recyclable>();
         return canvas.GameObject;
     }
 

@@ -132,5 +132,15 @@ public static class PlayerRigBuilder
         cannons._PlayerCannonFireBomb = PlayerCannonballs.Fire();
         cannons._CannonSmoke = PlayerEffects.CannonSmoke();
         cannons._PowerUpSFX = PlayerSounds.PowerUp.Value;
+
+        // About as many as a battle has out at once, so its first broadsides and hits build nothing.
+        var pools = hull.GameObject.AddComponent<RecyclePrewarm>();
+        pools.Add(cannons._CannonSmoke, 12);
+        pools.Add(hull._DamageText, 4);
+        foreach (var ball in new[] { cannons._CannonballType1, cannons._CannonballType2, cannons._CannonballType3 })
+        {
+            pools.Add(ball, 8);
+            pools.Add(ball?.GetComponent<PlayerCannonball>()?._ExplosionFX, 8);
+        }
     }
 }

@@ -10,7 +10,7 @@ public static class Map001Scene
     public static GameObject BuildGameData(Scene scene)
     {
         var data = scene.CreateObject("Game Data");
-        data.AddComponent<Database>();
+        data.AddComponent<Database>()._Stages = StageTable.CatalogueRows;
         data.AddComponent<PlayerData>();
         data.AddComponent<TargetFrameRate>();
         data.AddComponent<QualityShadowDistance>();

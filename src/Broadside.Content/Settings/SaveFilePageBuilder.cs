@@ -9,8 +9,8 @@ namespace Broadside.Content.Settings;
 
 /// <summary>
 /// The settings' SAVE FILE page: export to the saves folder, the saves found there (newest first) to
-/// import from, a note that a file can be dropped onto the window, and the question card that shows what
-/// a chosen save restores before anything is written.
+/// import from, a note that a file can be dropped onto the window, the question card that shows what
+/// a chosen save restores before anything is written, and the saved replays (newest first) to watch.
 /// </summary>
 public static class SaveFilePageBuilder
 {
@@ -20,10 +20,18 @@ public static class SaveFilePageBuilder
     public const string ConfirmText = "Restore Question Text";
     public const string ConfirmButton = "Restore Confirm Button";
     public const string CancelButton = "Restore Cancel Button";
-    public const int SlotCount = 4;
+    public const string ReplayStatusText = "Replay Status Text";
+    public const string NoReplaysText = "No Replays Text";
+    public const int SlotCount = 3;
+    public const int ReplaySlotCount = 3;
     public static string SaveSlotButton(int slot) => "Save Slot Button " + (slot + 1);
+    public static string ReplaySlotButton(int slot) => "Replay Slot Button " + (slot + 1);
 
-    const float SlotStep = 76f;
+    const float SlotStep = 72f;
+    /// <summary>The replays' heading sits under the last save slot, a little apart.</summary>
+    static readonly float ReplaysTop = RowY(2) - SlotCount * SlotStep - 14f;
+    /// <summary>Captions in the label column, under a section's heading.</summary>
+    static readonly Vector2 SideNoteSize = new(ControlsX - LabelX - 20f, 120f);
     static readonly Vector2 SlotSize = new(760f, 64f);
 
     public static SaveFileExchange Build(MenuPanelBuild build, GameObject page)
@@ -62,11 +70,53 @@ public static class SaveFilePageBuilder
             .Pin(TopLeft, new Vector2(ControlsX, RowY(2)));
         exchange._EmptyListText.Alignment = TextAnchor.MiddleLeft;
         exchange._EmptyListText.Wrap = true;
-        var drop = Note(p, "Drop Note", "Or drop a save file onto this window to import it.", 0);
-        drop.Pin(TopLeft, new Vector2(LabelX, RowY(2) - SlotCount * SlotStep - 10f));
+        SideNote(p, "Drop Note", "Or drop a save file onto this window to import it.", RowY(2) - OptionSize.Y);
 
+        BuildReplays(build, p);
         (exchange._ConfirmPanel, exchange._ConfirmText) = BuildQuestion(p, exchange);
         return exchange;
+    }
+
+    /// <summary>The REPLAYS rows, under the saves: one button per saved replay, what pressing one did under the heading.</summary>
+    static ReplayList BuildReplays(MenuPanelBuild build, Transform p)
+    {
+        var list = build.Panel.AddComponent<ReplayList>();
+        MenuWidgets.Caption(p, "REPLAYS Label", "REPLAYS", Theme.TitleFont - 4f, new Vector2(380f, OptionSize.Y), Theme.TextPrimary, bold: true)
+            .Pin(TopLeft, new Vector2(LabelX, ReplaysTop)).Alignment = TextAnchor.MiddleLeft;
+        list._ReplayButtons = new Button[ReplaySlotCount];
+        list._ReplayTexts = new Text[ReplaySlotCount];
+        for (int i = 0; i < ReplaySlotCount; i++)
+        {
+            int slot = i;
+            var button = Pill(p, ReplaySlotButton(i), "", SlotSize).Pin(TopLeft, new Vector2(ControlsX, ReplaysTop - i * SlotStep));
+            var label = MenuWidgets.LabelOf(button);
+            label.FontSize = Theme.SmallFont;
+            label.BestFit = true;
+            label.MinFontSize = Theme.SmallFont - 8f;
+            label.MaxFontSize = Theme.SmallFont;
+            button.OnClick.AddListener(list, l => l.OnClickReplay(slot));
+            list._ReplayButtons[i] = button;
+            list._ReplayTexts[i] = label;
+        }
+        list._EmptyText = MenuWidgets.Caption(p, NoReplaysText, "", Theme.BodyFont, SlotSize, Theme.TextMuted)
+            .Pin(TopLeft, new Vector2(ControlsX, ReplaysTop));
+        list._EmptyText.Alignment = TextAnchor.MiddleLeft;
+        list._EmptyText.Wrap = true;
+        list._StatusText = SideNote(p, ReplayStatusText, "", ReplaysTop - OptionSize.Y);
+        list._StatusText.Color = Theme.Accent;
+        list._StatusText.Bold = true;
+        list._StatusText.BestFit = true; // a damaged file's reason can run long: it shrinks to stay in the column
+        list._StatusText.MinFontSize = Theme.SmallFont - 12f;
+        list._StatusText.MaxFontSize = Theme.SmallFont;
+        return list;
+    }
+
+    static Text SideNote(Transform page, string name, string value, float top)
+    {
+        var note = MenuWidgets.Caption(page, name, value, Theme.SmallFont, SideNoteSize, Theme.TextMuted).Pin(TopLeft, new Vector2(LabelX, top));
+        note.Alignment = TextAnchor.UpperLeft;
+        note.Wrap = true;
+        return note;
     }
 
     /// <summary>A veil over the card with the restore question; hidden until a sound file is chosen.</summary>

@@ -11,7 +11,7 @@ namespace Broadside.Content.Settings;
 /// frame rate, full screen and the interface size; CONTROLS the steering scheme, how the steering keys read
 /// and every key and pad button; DISPLAY the screen's effects, colours, pausing in the background and the
 /// battle camera's follow;
-/// SAVE FILE the export and import of the save file. In
+/// SAVE FILE the export and import of the save file and the saved replays. In
 /// every row the chosen option is the gold one (it cannot be pressed again).
 /// </summary>
 public static class SettingPanelBuilder
@@ -72,6 +72,8 @@ public static class SettingPanelBuilder
         DisplayPageBuilder.Build(build, tabs._TabPages[2].Transform);
         var exchange = SaveFilePageBuilder.Build(build, tabs._TabPages[3]);
         tabs._TabButtons[3].OnClick.AddListener(exchange, e => e.RefreshSaveList());
+        var replays = build.Panel.GetComponent<ReplayList>()!;
+        tabs._TabButtons[3].OnClick.AddListener(replays, r => r.Refresh());
     }
 
     static void BuildGeneralPage(MenuPanelBuild build, Transform page)

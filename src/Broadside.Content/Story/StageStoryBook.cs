@@ -8,16 +8,16 @@ namespace Broadside.Content.Story;
 /// </summary>
 public static class StageStoryBook
 {
-    public static readonly IReadOnlyList<StageScript> All =
-        [.. StoryChapterOne.Stages, .. StoryChapterTwo.Stages, .. StoryChapterThree.Stages, .. StoryChapterFour.Stages];
+    /// <summary>Each stage's script, as the stage table names it (the chapters' lines call back into this book as they are built).</summary>
+    public static IReadOnlyList<StageScript> All => StageTable.Stories;
 
     /// <summary>The campaign's words for the moments the stage scripts leave open (campaign battles only).</summary>
     public static readonly IReadOnlyList<StageScript> Interludes = StoryInterludes.Stages;
 
     internal const string Me = StoryLine.CaptainToken;
 
-    internal static StoryLine L(int speaker, string text) => new(speaker, text);
+    internal static StoryLine L(Speaker speaker, string text) => new(speaker, text);
 
     /// <summary>A character's name as the cast table gives it, for lines that name them.</summary>
-    internal static string Cast(int index) => StoryCast.Name(index);
+    internal static string Cast(Speaker speaker) => StoryCast.Name(speaker);
 }

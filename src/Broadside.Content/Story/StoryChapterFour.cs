@@ -1,15 +1,13 @@
 using Broadside.Game;
 using static Broadside.Content.Story.StageStoryBook;
+using static Broadside.Game.Story.Speaker;
 
 namespace Broadside.Content.Story;
 
 /// <summary>Stages 13 to 16: Dang's island, the betrayal, and the last sea against Captain Yuth.</summary>
 static class StoryChapterFour
 {
-    const int Captain = 0, Yuth = 1, Dum = 2, Dang = 3;
-
-    public static readonly StageScript[] Stages =
-    [
+    public static readonly StageScript Stage13 =
         new(13,
             Start: [
                 L(Captain, "Dang's island. Everything we sailed for ends here."),
@@ -26,7 +24,9 @@ static class StoryChapterFour
                 L(Yuth, "Pang!!"),
                 L(Captain, "Captain Yuth?! What have you done?"),
                 L(Yuth, "I am sorry, my young captain. The compass is mine now. Do not follow me."),
-            ]),
+            ]);
+
+    public static readonly StageScript Stage14 =
         new(14,
             Start: [
                 L(Captain, "Captain Yuth... he taught me everything, and now he has the compass."),
@@ -37,14 +37,18 @@ static class StoryChapterFour
                 L(Captain, $"Yuth's crews fight just as {Cast(Dang)} did. He was their chief all along."),
                 L(Dum, "Captain, his flagship was seen sailing for the last sea."),
                 L(Captain, "Then so are we. It all ends at the last sea."),
-            ]),
+            ]);
+
+    public static readonly StageScript Stage15 =
         new(15,
             Start: [
                 L(Captain, "One more sea before Yuth. His crews will try to slow us down."),
                 L(Dum, "Let them try, Captain. We have come too far to stop now!"),
             ],
             MeetBoss: null,
-            WinBoss: null),
+            WinBoss: null);
+
+    public static readonly StageScript Stage16 =
         new(16,
             Start: [
                 L(Dum, "Captain, there he is. The flagship of Captain Yuth."),
@@ -63,6 +67,5 @@ static class StoryChapterFour
             WinBoss: [
                 L(Yuth, "You have beaten me... Take the compass home to Phuket Island."),
                 L(Captain, "I will, Captain Yuth. And the sea will be calm again."),
-            ]),
-    ];
+            ]);
 }

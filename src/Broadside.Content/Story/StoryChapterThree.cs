@@ -1,15 +1,13 @@
 using Broadside.Game;
 using static Broadside.Content.Story.StageStoryBook;
+using static Broadside.Game.Story.Speaker;
 
 namespace Broadside.Content.Story;
 
 /// <summary>Stages 9 to 12: the younger brothers, the truth about the compass, the storm sea and the dark reef.</summary>
 static class StoryChapterThree
 {
-    const int Captain = 0, Dum = 2, Varat = 12, Varut = 13, Phusar = 14;
-
-    public static readonly StageScript[] Stages =
-    [
+    public static readonly StageScript Stage9 =
         new(9,
             Start: null,
             MeetBoss: [
@@ -17,7 +15,9 @@ static class StoryChapterThree
             ],
             WinBoss: [
                 L(Varat, "It is not with me! Varut, our youngest, took the compass into the misty sea."),
-            ]),
+            ]);
+
+    public static readonly StageScript Stage10 =
         new(10,
             Start: [
                 L(Captain, "The last of the Three Brothers. After him, the compass should be ours."),
@@ -34,7 +34,9 @@ static class StoryChapterThree
                 L(Varut, "The chief of all the pirates. Every ship you sank paid him."),
                 L(Varut, "He hides beyond the storm sea. Nobody comes back from there."),
                 L(Varut, "Nobody except the one who gave him the compass..."),
-            ]),
+            ]);
+
+    public static readonly StageScript Stage11 =
         new(11,
             Start: [
                 L(Dum, "Captain, the storm sea is just ahead. I have never seen waves this big."),
@@ -49,7 +51,9 @@ static class StoryChapterThree
             WinBoss: [
                 L(Phusar, "You got past me... Dang will not be so gentle."),
                 L(Phusar, "Sail on to the dark reef. Maprao watches it for him."),
-            ]),
+            ]);
+
+    public static readonly StageScript Stage12 =
         new(12,
             Start: [
                 L(Dum, "Captain, that is the dark reef. Maprao's ships hide between the rocks."),
@@ -58,6 +62,5 @@ static class StoryChapterThree
             WinBoss: [
                 L(Dum, "Maprao is sunk! The way to Dang's island is open."),
                 L(Captain, "Good work, everyone. Rest while you can, the chief is next."),
-            ]),
-    ];
+            ]);
 }

@@ -1,15 +1,13 @@
 using Broadside.Game;
 using static Broadside.Content.Story.StageStoryBook;
+using static Broadside.Game.Story.Speaker;
 
 namespace Broadside.Content.Story;
 
 /// <summary>Stages 5 to 8: Thong's islands, the burning sea, the shark waters and the first of the brothers.</summary>
 static class StoryChapterTwo
 {
-    const int Captain = 0, Dum = 2, Jormthup = 7, Thong = 8, Nava = 9, Sharamh = 10, Vari = 11;
-
-    public static readonly StageScript[] Stages =
-    [
+    public static readonly StageScript Stage5 =
         new(5,
             Start: [
                 L(Dum, $"Captain {Me}The {Cast(Jormthup)} told us to come here,"),
@@ -26,7 +24,9 @@ static class StoryChapterTwo
             WinBoss: [
                 L(Thong, "Argh... my ship, my beautiful ship!"),
                 L(Thong, "Nava has the compass now. She keeps it on the burning sea to the west."),
-            ]),
+            ]);
+
+    public static readonly StageScript Stage6 =
         new(6,
             Start: null,
             MeetBoss: [
@@ -38,7 +38,9 @@ static class StoryChapterTwo
                 L(Nava, "You are stronger than the stories say."),
                 L(Nava, "The compass is not mine. I only kept it one night for Sharamh."),
                 L(Nava, "Go, before the fire takes us both."),
-            ]),
+            ]);
+
+    public static readonly StageScript Stage7 =
         new(7,
             Start: [
                 L(Dum, "Captain, the water here is cold and full of sharks. Sharamh feeds them every morning."),
@@ -55,7 +57,9 @@ static class StoryChapterTwo
                 L(Sharamh, "I traded the compass to the Three Brothers for a ship full of gold."),
                 L(Sharamh, "They never fight alone, and they never give anything back."),
                 L(Sharamh, "Good luck, captain. You will need all of it."),
-            ]),
+            ]);
+
+    public static readonly StageScript Stage8 =
         new(8,
             Start: null,
             MeetBoss: [
@@ -67,6 +71,5 @@ static class StoryChapterTwo
                 L(Vari, "My brothers will make you pay for this!"),
                 L(Captain, "I only want the compass of fate. Tell me where it is."),
                 L(Vari, "Varat has it. Find him, if you are so brave."),
-            ]),
-    ];
+            ]);
 }

@@ -1,5 +1,6 @@
 using Broadside.Game;
 using static Broadside.Content.Story.StageStoryBook;
+using static Broadside.Game.Story.Speaker;
 
 namespace Broadside.Content.Story;
 
@@ -11,8 +12,6 @@ namespace Broadside.Content.Story;
 /// </summary>
 static class StoryInterludes
 {
-    const int Captain = 0, Dum = 2, Varat = 12, Varut = 13, Maprao = 15, Wasu = 16;
-
     public static readonly StageScript[] Stages =
     [
         new(2,

@@ -74,7 +74,7 @@ public static class StoryPanelBuilder
         manager._CharacterModel = new GameObject?[looks.Length];
         for (int k = 0; k < looks.Length; k++)
         {
-            var portrait = PortraitBuilder.Build(inner.Transform, PortraitPrefix + StoryCast.Name(k).Trim(), looks[k]);
+            var portrait = PortraitBuilder.Build(inner.Transform, PortraitPrefix + StoryCast.Name((Speaker)k).Trim(), looks[k]);
             portrait.SetActive(false);
             manager._CharacterModel[k] = portrait;
         }

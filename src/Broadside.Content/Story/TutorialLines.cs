@@ -3,18 +3,19 @@ using Broadside.Game;
 namespace Broadside.Content.Story;
 
 /// <summary>
-/// What the crew says in the tutorial. Speakers: 1 Captain Yuth, 2 Sailor Dum, 3 Pirate Dang. In the
-/// main menu's lines "{Captain}" stands for the new captain's name once it is known.
+/// What the crew says in the tutorial, spoken by Captain Yuth, Sailor Dum and Pirate Dang of the story's
+/// cast. In the main menu's lines "{Captain}" stands for the new captain's name once it is known.
 /// </summary>
 public static class TutorialLines
 {
-    public const int CaptainYuth = 1, SailorDum = 2, PirateDang = 3;
+    const Speaker CaptainYuth = Speaker.Yuth, SailorDum = Speaker.Dum, PirateDang = Speaker.Dang;
     const string CaptainToken = TutorialScript.CaptainToken;
     const string SteerKeys = TutorialScript.SteerKeysToken;
 
-    static readonly string[] Cast = ["", "CAPTAIN YUTH", "SAILOR DUM", "PIRATE DANG"];
+    // The tutorial's character list runs to its last speaker; the captain has no line there.
+    static readonly string[] Cast = ["", StoryCast.Name(CaptainYuth), StoryCast.Name(SailorDum), StoryCast.Name(PirateDang)];
 
-    static readonly (int Speaker, string Line)[] BattleLines =
+    static readonly (Speaker Speaker, string Line)[] BattleLines =
     [
         (SailorDum, "Morning, crew! The sea is calm and the wind is ours."),                    // 1
         (SailorDum, "Captain Yuth says the red pirates hide beyond these islands."),           // 2
@@ -55,6 +56,6 @@ public static class TutorialLines
 
     public static TutorialScript Menu { get; } = Script(MenuLines.Select(line => (SailorDum, line)).ToArray());
 
-    static TutorialScript Script((int Speaker, string Line)[] lines) =>
-        new([.. Cast], ["", .. lines.Select(l => l.Line)], [0, .. lines.Select(l => l.Speaker)]);
+    static TutorialScript Script((Speaker Speaker, string Line)[] lines) =>
+        new([.. Cast], ["", .. lines.Select(l => l.Line)], [0, .. lines.Select(l => (int)l.Speaker)]);
 }

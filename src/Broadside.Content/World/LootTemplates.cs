@@ -55,6 +55,7 @@ static class LootTemplates
         var piece = root.AddComponent<GoldDrop>();
         piece._CollectFX = LootEffects.CollectSparkle("FX_Gold Collect", ItemColors.Gold);
         piece._CollectSFX = LootSounds.Coin.Value;
+        root.AddComponent<Recyclable>(); // a hundred pieces a battle: kept and handed out again
         return root;
     }
 }

@@ -16,11 +16,12 @@ public sealed class Animation : Component
     ClipCursor _cursor = ClipCursor.None;
     float _speed = 1f;
     [NotCopied] ClipBinding?[]? _bindings;
+    [NotCopied] bool _started;
 
     /// <summary>Advance on real time, not game time (still runs at time scale 0).</summary>
     public bool UnscaledTime { get; set; }
 
-    /// <summary>A clip to play when the component starts (none when null).</summary>
+    /// <summary>A clip to play when the component starts (none when null), and again each time a recycled copy is handed out.</summary>
     public string? PlayOnStart { get; set; }
 
     /// <summary>Multiplies the delta time; 0 holds the clip where it is.</summary>
@@ -87,7 +88,14 @@ public sealed class Animation : Component
     {
         // Resolve every clip now so playing one later costs no lookups.
         for (int i = 0; i < _clips.Count; i++) BindingAt(i);
+        _started = true;
         if (!string.IsNullOrEmpty(PlayOnStart) && !_cursor.IsPlaying) Play(PlayOnStart);
+    }
+
+    protected internal override void OnEnable()
+    {
+        // A recycled copy starts a new life when it is enabled again, and its start clip with it.
+        if (_started && !string.IsNullOrEmpty(PlayOnStart) && Recyclable.IsRecycledCopy(GameObject)) Play(PlayOnStart);
     }
 
     protected internal override void OnLateUpdate()

@@ -162,6 +162,27 @@ public sealed class GameEngine
         return copy;
     }
 
+    /// <summary>
+    /// Makes <paramref name="count"/> copies of a recyclable template ahead and keeps them, switched off, for the
+    /// active scene's next spawns of it. They get no callback until one is handed out, so they draw nothing and
+    /// then start exactly as a copy made at that moment would.
+    /// </summary>
+    public void Prepare(GameObject template, int count)
+    {
+        var scene = ActiveScene;
+        if (scene == null || template.GetComponent<Recyclable>() == null) return;
+        for (int i = 0; i < count; i++)
+        {
+            var copy = Cloner.Copy(template);
+            copy.GetComponent<Recyclable>()!.Template = template;
+            copy.SetActive(false);
+            scene.RootList.Add(copy.Transform);
+            Lifecycle.MoveToScene(copy, scene);
+            Lifecycle.RefreshActivity(copy);
+            _recycled.Keep(template, copy);
+        }
+    }
+
     /// <summary>A kept copy back in play: in the template's pose under its new parent, enabled afresh.</summary>
     static GameObject Reuse(GameObject copy, GameObject template, Transform? parent, Vector3? position, Quaternion? rotation)
     {
@@ -174,9 +195,26 @@ public sealed class GameEngine
         t.CopyLocalPoseFrom(template.Transform);
         if (position.HasValue) t.Position = position.Value;
         if (rotation.HasValue) t.Rotation = rotation.Value;
+        RenewBodies(copy);
         copy.DestroyPending = false;
         copy.SetActive(template.ActiveSelf);
         return copy;
+    }
+
+    /// <summary>
+    /// A body handed out again starts as a new copy would: at rest, and with a collider identity of its own,
+    /// so contacts are paired and ordered exactly as for a copy made afresh.
+    /// </summary>
+    static void RenewBodies(GameObject obj)
+    {
+        var components = obj.ComponentList;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Collider collider) collider.OnCopied();
+            else if (components[i] is Rigidbody body) body.ForgetMotion();
+        }
+        var children = obj.Transform.ChildList;
+        for (int i = 0; i < children.Count; i++) RenewBodies(children[i].GameObject);
     }
 
     /// <summary>Destroys <paramref name="obj"/> and its subtree at the end of this frame (or after <paramref name="delaySeconds"/> of scaled time).</summary>
@@ -206,6 +244,9 @@ public sealed class GameEngine
             return;
         }
         obj.SetActive(false);
+        // A timed destroy of this life must not end the next one.
+        for (int i = _delayedDestroys.Count - 1; i >= 0; i--)
+            if (_delayedDestroys[i].Target == obj) _delayedDestroys.RemoveAt(i);
         var t = obj.Transform;
         if (t.Parent != null)
         {

@@ -11,4 +11,7 @@ public sealed class Recyclable : Component
 {
     /// <summary>The template this copy came from; null on the template itself.</summary>
     [NotCopied] internal GameObject? Template;
+
+    /// <summary>True for <paramref name="obj"/> inside a copy of a recyclable template (not the template itself).</summary>
+    public static bool IsRecycledCopy(GameObject obj) => obj.GetComponentInParent<Recyclable>() is { Template: not null };
 }

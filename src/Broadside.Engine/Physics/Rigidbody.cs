@@ -122,4 +122,12 @@ public sealed class Rigidbody : Component
     protected internal override void OnEnable() => Engine.GetSystem<PhysicsWorld>()?.AdoptColliders(this);
 
     protected internal override void OnCopied() => PendingVelocityChange = Vector3.Zero;
+
+    /// <summary>A recycled copy's body starts its next life at rest.</summary>
+    internal void ForgetMotion()
+    {
+        _velocity = Vector3.Zero;
+        _angularVelocity = Vector3.Zero;
+        PendingVelocityChange = Vector3.Zero;
+    }
 }

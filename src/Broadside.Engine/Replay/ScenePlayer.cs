@@ -24,7 +24,7 @@ public sealed class ScenePlayer : IFrameDriver
     /// <summary>Seconds the whole recording lasts (its frames' real durations); reading them also proves the frames whole.</summary>
     public double TotalSeconds { get; }
 
-    static double Length(SceneRecord record)
+    public static double Length(SceneRecord record)
     {
         var reader = new FrameStreamReader(record.Frames, record.FrameCount);
         var scratch = new FedInput();

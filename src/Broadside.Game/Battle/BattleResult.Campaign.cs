@@ -81,12 +81,12 @@ public sealed partial class BattleResult
         float defeated = _enemyDirector?._EnemyDefeatedAmount ?? 0f;
         float generated = _enemyDirector?._EnemyAmountGenerated ?? 0f;
         _EliminatorComplete = ShowChallenge(_EnemyDestroyedProgressBar, _EnemyDestroyProgressText, _EnemyDestroyRewardText,
-            _EnemyDestroyClearPanel, defeated, generated, StageRewards.EliminatorGold(PlayingStage)) || _EliminatorComplete;
+            _EnemyDestroyClearPanel, defeated, generated, StageReward.EliminatorGold) || _EliminatorComplete;
 
         float health = _playerHull?._HealthPoint ?? 0f;
         float maxHealth = _playerHull?._MaxHealthPoint ?? 0f;
         _Untouchable = ShowChallenge(_HealthPointLeftProgressBar, _HealthPointLeftProgressText, _HealthPointLeftRewardText,
-            _HealthPointLeftClearPanel, health, maxHealth, StageRewards.UntouchableGold(PlayingStage)) || _Untouchable;
+            _HealthPointLeftClearPanel, health, maxHealth, StageReward.UntouchableGold) || _Untouchable;
 
         for (int j = 1; j <= RelicsPerStage && j < _Relic.Length; j++)
         {

@@ -9,24 +9,25 @@ public sealed partial class BattleResult
     public void CampaignReceiveReward(bool isWin)
     {
         int stage = PlayingStage;
+        var reward = StageReward;
         BeginRewardPack();
 
-        if (_StarUnlocked is >= 1 and <= 3)
-            Pay(StageRewards.ChestItemOf(stage), _StarUnlocked);
+        if (_StarUnlocked is >= 1 and <= 3 && reward.ChestItem >= 0)
+            Pay(reward.ChestItem, _StarUnlocked);
 
         string relicReward = ProfileKeys.RelicReward(stage);
         if (_RelicCollectedAmount == RelicsPerStage && Store.GetInt(relicReward) == 0)
         {
             SaveProfileInt(relicReward, 1);
-            Pay(ItemCatalogue.Diamond, StageRewards.RelicDiamonds(stage));
+            Pay(ItemCatalogue.Diamond, reward.RelicDiamonds);
         }
 
         if (isWin)
         {
-            if (_EliminatorComplete) Pay(ItemCatalogue.Gold, StageRewards.EliminatorGold(stage));
-            if (_Untouchable) Pay(ItemCatalogue.Gold, StageRewards.UntouchableGold(stage));
-            PaySpecialItem(stage);
-            PayStageShip(stage);
+            if (_EliminatorComplete) Pay(ItemCatalogue.Gold, reward.EliminatorGold);
+            if (_Untouchable) Pay(ItemCatalogue.Gold, reward.UntouchableGold);
+            PaySpecialItem(reward.SpecialItem);
+            PayStageShip(stage, reward.ShipId);
         }
 
         ShowRewardPack();
@@ -38,24 +39,22 @@ public sealed partial class BattleResult
         AddToRewardPack(itemNumber, amount);
     }
 
-    void PaySpecialItem(int stage)
+    /// <summary>What this battle's stage pays, from the catalogue's stage table.</summary>
+    StageReward StageReward => Engine.Single<Database>()?.RewardOf(PlayingStage) ?? StageReward.None;
+
+    void PaySpecialItem(int item)
     {
-        int item = StageRewards.SpecialItemOf(stage);
-        if (item < 0) return;
+        if (item == StageReward.NoSpecialItem) return;
         var key = ItemCatalogue.ProfileKeyOf(item)!;
         if (Store.GetInt(key) <= 0) Pay(item, 1);
     }
 
     // The ship arrives at level 5 (owned from then on); the pack shows it once.
-    void PayStageShip(int stage)
+    void PayStageShip(int stage, int shipId)
     {
         string rewardKey = ProfileKeys.StageReward(stage);
-        if (stage < 1 || stage > StageRewards.LastStage || Store.GetInt(rewardKey) != 0) return;
-        var database = Engine.Single<Database>();
-        int ship = StageRewards.ShipItemOf(stage,
-            database?.ShipItemStartNumberTier1 ?? ShipIds.FirstItemNumber(1),
-            database?.ShipItemStartNumberTier2 ?? ShipIds.FirstItemNumber(2),
-            database?.ShipItemStartNumberTier3 ?? ShipIds.FirstItemNumber(3));
+        int ship = ShipIds.ItemNumberOf(shipId);
+        if (ship < 0 || Store.GetInt(rewardKey) != 0) return;
         SaveProfileInt(rewardKey, 1);
         GrantItem(ship, StageRewards.ShipRewardLevels);
         AddToRewardPack(ship, 1);

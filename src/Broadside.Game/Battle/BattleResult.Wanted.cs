@@ -33,13 +33,13 @@ public sealed partial class BattleResult
         if (isWin) WantedReceiveReward();
     }
 
-    /// <summary>The bounty of wanted pirate n: 800 × n gold and 3 × n diamonds.</summary>
+    /// <summary>The bounty of the stage's wanted pirate, from the catalogue's stage table.</summary>
     public void WantedReceiveReward()
     {
-        int number = PlayingStage;
+        var bounty = Engine.Single<Database>()?.BountyOf(PlayingStage) ?? default;
         BeginRewardPack();
-        Pay(ItemCatalogue.Gold, Saturating.Multiply(800, number));
-        Pay(ItemCatalogue.Diamond, Saturating.Multiply(3, number));
+        Pay(ItemCatalogue.Gold, bounty.Gold);
+        Pay(ItemCatalogue.Diamond, bounty.Diamonds);
         ShowRewardPack();
     }
 }

@@ -47,6 +47,7 @@ public sealed partial class EnemyManager : Component
         LookUpSceneObjects();
         _EnemyIdleType = Engine.ActiveScene?.FindAllWithTag(Tags.Enemy) ?? [];
         StartByMode();
+        BossShipManager(_EnemyBossType)?.PrepareBossModel(Engine);
     }
 
     void LookUpSceneObjects()
@@ -146,6 +147,10 @@ public sealed partial class EnemyManager : Component
     {
         if (_gameArea.Exists()) obj.Transform.SetParent(_gameArea!.Transform);
     }
+
+    /// <summary>A template's ship manager (a template is not in the scene, so <see cref="ShipManagerOf"/> does not see it).</summary>
+    static EnemyShipManager? BossShipManager(GameObject? template) =>
+        template?.Transform.FindDescendant(ObjectNames.EnemyShip)?.GameObject.GetComponent<EnemyShipManager>();
 
     static EnemyShipManager? ShipManagerOf(GameObject? ship) =>
         ship.Exists() ? ship!.Transform.FindDescendant(ObjectNames.EnemyShip)?.GameObject.GetComponent<EnemyShipManager>() : null;

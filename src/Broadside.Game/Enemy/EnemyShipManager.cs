@@ -65,6 +65,19 @@ public sealed partial class EnemyShipManager : Component
         if (_EnemyScript != null && _EnemyScript.LoadStatusFromShipManager()) StartCannons();
     }
 
+    /// <summary>
+    /// On the director's boss template: builds the model a boss made from it will load in this battle, so its
+    /// arrival in the middle of the fight builds nothing (no hitch, no garbage). Loading is all it does.
+    /// </summary>
+    public void PrepareBossModel(GameEngine engine)
+    {
+        if (_ShipType != BossFamily) return;
+        bool survival = engine.Store.GetInt(ProfileKeys.PlayingMode) == SurvivalMode;
+        string path = TutorialScene.IsLoaded(engine) ? EnemyShipTiers.TutorialBossPath
+            : EnemyShipTiers.BossPath(survival ? Saturating.Add(engine.Store.GetInt(ProfileKeys.SurvivalWaveCleared), 1) : _PlayingStage);
+        engine.Resources.LoadTemplate(path);
+    }
+
     bool LoadShipModel()
     {
         string? path = ModelPath();

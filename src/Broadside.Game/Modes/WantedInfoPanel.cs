@@ -56,8 +56,9 @@ public sealed class WantedInfoPanel : Component, IMenuInfoPanel, IWantedInfoPane
 
     public void RewardCalculate(int n)
     {
-        if (_WantedRewardQuantity.Length > 1) _WantedRewardQuantity[1].SetText("x" + 800 * n);
-        if (_WantedRewardQuantity.Length > 2) _WantedRewardQuantity[2].SetText("x" + 3 * n);
+        var bounty = Engine.Single<Database>()?.BountyOf(n) ?? default;
+        if (_WantedRewardQuantity.Length > 1) _WantedRewardQuantity[1].SetText("x" + bounty.Gold);
+        if (_WantedRewardQuantity.Length > 2) _WantedRewardQuantity[2].SetText("x" + bounty.Diamonds);
     }
 
     public void StartButtonOnClick()

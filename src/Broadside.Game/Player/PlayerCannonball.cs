@@ -3,7 +3,7 @@ using Broadside.Engine;
 
 namespace Broadside.Game.Player;
 
-/// <summary>One flying ball of the player's broadside; it carries the firing ship's attack as its damage.</summary>
+/// <summary>One flying ball of the player's broadside; it carries the firing ship's attack as its damage. Balls are recycled.</summary>
 public sealed class PlayerCannonball : Component
 {
     public const int PlainType = 0, BombType = 1, FireType = 2;
@@ -23,9 +23,12 @@ public sealed class PlayerCannonball : Component
 
     bool _exploded;
 
-    protected override void OnCreate()
+    protected override void OnCreate() => _RigidBody = GetComponent<Rigidbody>();
+
+    /// <summary>Each flight begins here: a ball is recycled, so a new one may be an old one handed out again.</summary>
+    protected override void OnEnable()
     {
-        _RigidBody = GetComponent<Rigidbody>();
+        _exploded = false;
         _RigidBody?.AddForce(new Vector3(0, Transform.Position.Y <= 2 ? 500 : 300, 0));
         Destroy(GameObject, LongestFlight);
     }

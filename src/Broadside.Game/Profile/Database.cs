@@ -12,12 +12,8 @@ public sealed class Database : Component
 {
     public const string OpenWorldMapPrefix = ResourcePaths.OpenWorldMapPrefix;
 
-    /// <summary>Entry n is the reference score of campaign stage n, used for its stars.</summary>
-    static readonly int[] ReferenceScores =
-    [
-        0, 9500, 13000, 13000, 14500, 17500, 20000, 17500, 19500, 23000, 22000,
-        22000, 22000, 22000, 27000, 33000, 32000, 32000, 32000, 32000, 32000,
-    ];
+    /// <summary>Entries of the reference-score table: stage 0 and room for stages past the campaign's last.</summary>
+    public const int ReferenceScoreEntries = 21;
 
     /// <summary>Rows and columns 1 to 5 of the open world; row and column 0 stay empty.</summary>
     static readonly string[][] OpenWorldNames =
@@ -35,6 +31,8 @@ public sealed class Database : Component
     public string[] _ItemProfileKey = [];
     public GameObject?[] _ItemObject = [];
     public int[] _HighScoreStage = [];
+    /// <summary>The campaign's stages, one row each, as the content's stage table gives them.</summary>
+    [NotCopied] public IReadOnlyList<StageRow> _Stages = [];
     public int _ShipAmountAllTier = 29;
     public int _ShipAmountTier1 = 9;
     public int _ShipAmountTier2 = 12;
@@ -60,7 +58,7 @@ public sealed class Database : Component
         Engine.Singles().Set(this);
         BuildItemTable();
         BuildShipItems();
-        _HighScoreStage = (int[])ReferenceScores.Clone();
+        _HighScoreStage = ReferenceScoresOf(_Stages);
         _AbilityDescription = Abilities.Descriptions.ToArray();
         _AbilityNormalTypeColor = Abilities.NormalColor;
         _AbilityMysteryTypeColor = Abilities.MysteryColor;
@@ -132,11 +130,39 @@ public sealed class Database : Component
         }
     }
 
+    /// <summary>
+    /// Entry n is the reference score of stage n, used for its stars; entry 0 is no stage, and the entries
+    /// past the campaign's last stage repeat its score.
+    /// </summary>
+    static int[] ReferenceScoresOf(IReadOnlyList<StageRow> stages)
+    {
+        var scores = new int[ReferenceScoreEntries];
+        int last = 0;
+        for (int stage = 1; stage < scores.Length; stage++)
+        {
+            foreach (var row in stages)
+                if (row.Stage == stage) last = row.ReferenceScore;
+            scores[stage] = last;
+        }
+        return scores;
+    }
+
     /// <summary>The reference score of <paramref name="stage"/>, 0 outside the table.</summary>
     public int ReferenceScoreOf(int stage) => stage >= 0 && stage < _HighScoreStage.Length ? _HighScoreStage[stage] : 0;
 
-    /// <summary>The catalogue's reference score of a stage, for readers outside a scene (run reports); 0 outside the table.</summary>
-    public static int BuiltInReferenceScore(int stage) => stage >= 0 && stage < ReferenceScores.Length ? ReferenceScores[stage] : 0;
+    /// <summary>The row of campaign stage <paramref name="stage"/>, or null when the campaign has no such stage.</summary>
+    public StageRow? StageOf(int stage)
+    {
+        foreach (var row in _Stages)
+            if (row.Stage == stage) return row;
+        return null;
+    }
+
+    /// <summary>What winning <paramref name="stage"/> pays; nothing outside the campaign.</summary>
+    public StageReward RewardOf(int stage) => StageOf(stage)?.Reward ?? StageReward.None;
+
+    /// <summary>What beating the wanted pirate of <paramref name="stage"/> pays; nothing outside the campaign.</summary>
+    public WantedBounty BountyOf(int stage) => StageOf(stage)?.Bounty ?? default;
 
     public Color AbilityColorOf(int abilityId) => Abilities.ClassOf(abilityId) switch
     {

@@ -62,7 +62,7 @@ public sealed class StoryController : Component
     void AssignCharacterName(Dialogue dialogue)
     {
         var names = (string[])StoryCast.Names.Clone();
-        names[StoryCast.Captain] = StoryCast.CaptainTitle + _PlayerName.ToUpperInvariant();
+        names[(int)Speaker.Captain] = StoryCast.CaptainTitle + _PlayerName.ToUpperInvariant();
         dialogue._CharacterName = names;
     }
 
@@ -92,7 +92,7 @@ public sealed class StoryController : Component
         for (int k = 0; k < lines.Length; k++)
         {
             dialogue._Sentences[k + 1] = lines[k].Text.Replace(StoryLine.CaptainToken, _PlayerName);
-            dialogue._ChracterLine[k + 1] = lines[k].Speaker;
+            dialogue._ChracterLine[k + 1] = (int)lines[k].Speaker;
         }
     }
 

@@ -5,7 +5,8 @@ namespace Broadside.Game.World;
 
 /// <summary>
 /// One gold piece on the water: it tumbles in place for a second, then flies at the player ship, and
-/// three seconds after it appeared it is counted as 5 gold wherever it is.
+/// three seconds after it appeared it is counted as 5 gold wherever it is. A piece is recycled: each life
+/// begins when it is enabled.
 /// </summary>
 public sealed class GoldDrop : Component
 {
@@ -28,6 +29,11 @@ public sealed class GoldDrop : Component
         _GameControllerScript = FindObject(ObjectNames.UI)?.GetComponent<GameController>();
         // The piece is gone at once; the ship's own source lets the chime ring out.
         _playerAudio = _Player?.GetComponent<AudioSource>();
+    }
+
+    protected override void OnEnable()
+    {
+        _MoveToPlayer = false;
         Transform.Rotation = Angles.FromEuler(Random.Range(0, 360), Random.Range(0, 360), Random.Range(0, 360));
         StartTask(FlyThenCollect());
     }

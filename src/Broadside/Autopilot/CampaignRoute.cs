@@ -67,5 +67,6 @@ public static class CampaignRoute
         return reference <= 0 ? 0 : store.GetInt(ProfileKeys.ScoreStage(stage)) / (double)reference;
     }
 
-    static int Reference(int stage) => Database.BuiltInReferenceScore(stage); // the catalogue's own table, read without a scene
+    // The stage table's own scores: the autopilot reads them without a scene.
+    static int Reference(int stage) => StageTable.ReferenceScoreOf(stage);
 }

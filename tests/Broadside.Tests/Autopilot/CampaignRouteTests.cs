@@ -16,7 +16,7 @@ public class CampaignRouteTests
 
     /// <summary>Two stars on each of stages 1 to 10 (70 % of the reference), but one on stage <paramref name="weak"/>.</summary>
     static (int, int)[] FirstChapter(int weak = 0, double weakShare = 0.55) =>
-        Enumerable.Range(1, 10).Select(n => (n, (int)(Database.BuiltInReferenceScore(n) * (n == weak ? weakShare : 0.7)))).ToArray();
+        Enumerable.Range(1, 10).Select(n => (n, (int)(StageTable.ReferenceScoreOf(n) * (n == weak ? weakShare : 0.7)))).ToArray();
 
     [Fact]
     public void The_newest_open_stage_comes_next_while_the_chapter_is_open()
@@ -41,12 +41,12 @@ public class CampaignRouteTests
     [Fact]
     public void Among_stages_of_equal_stars_the_lowest_share_of_the_reference_goes_first()
     {
-        var scores = FirstChapter().Select(p => p.Item1 == 6 ? (6, (int)(Database.BuiltInReferenceScore(6) * 0.66)) : p).ToArray();
+        var scores = FirstChapter().Select(p => p.Item1 == 6 ? (6, (int)(StageTable.ReferenceScoreOf(6) * 0.66)) : p).ToArray();
         var store = Profile(11, scores);
         store.SetInt(ProfileKeys.ScoreStage(2), 0);
         Assert.Equal(2, CampaignRoute.NextStage(store));
-        store.SetInt(ProfileKeys.ScoreStage(2), (int)(Database.BuiltInReferenceScore(2) * 0.7));
-        store.SetInt(ProfileKeys.ScoreStage(1), (int)(Database.BuiltInReferenceScore(1) * 0.6));
+        store.SetInt(ProfileKeys.ScoreStage(2), (int)(StageTable.ReferenceScoreOf(2) * 0.7));
+        store.SetInt(ProfileKeys.ScoreStage(1), (int)(StageTable.ReferenceScoreOf(1) * 0.6));
         Assert.Equal(1, CampaignRoute.NextStage(store));
     }
 

@@ -45,7 +45,7 @@ public class StageMusterTests
             Enemy.HeavyFighting => 1000,
             _ => 0,
         });
-        double share = points / (double)Database.BuiltInReferenceScore(stage);
+        double share = points / (double)StageTable.ReferenceScoreOf(stage);
         Assert.InRange(share, 0.5, 0.8);
     }
 

@@ -42,6 +42,72 @@ public class RecycleTests
     }
 
     [Fact]
+    public void A_recycled_copy_plays_its_start_clip_again_and_a_plain_object_turned_back_on_does_not()
+    {
+        var rise = AnimationClip.Create("Rise", 1f).Position("", (0f, Vector3.Zero), (1f, new Vector3(0, 10, 0)));
+        var template = new GameObject("Number");
+        template.AddComponent<Broadside.Engine.Animation>().AddClip(rise).PlayOnStart = rise.Name;
+        template.AddComponent<Recyclable>();
+        using var host = Fixture.Scene(scene =>
+        {
+            var panel = scene.CreateObject("Panel");
+            panel.AddComponent<Broadside.Engine.Animation>().AddClip(rise).PlayOnStart = rise.Name;
+        });
+        var engine = host.Engine;
+        var first = engine.Instantiate(template);
+        host.StepSeconds(1.5f);
+        Assert.Equal(10f, first.Transform.LocalPosition.Y, 3);
+        engine.Destroy(first);
+        host.Step();
+
+        var again = engine.Instantiate(template);
+        Assert.Same(first, again);
+        Assert.Equal(0f, again.Transform.LocalPosition.Y, 3); // back at the clip's first pose
+        host.StepSeconds(0.5f);
+        Assert.InRange(again.Transform.LocalPosition.Y, 3f, 7f);
+
+        var panel = host.Find("Panel")!;
+        host.StepSeconds(1.5f);
+        panel.SetActive(false);
+        panel.SetActive(true);
+        host.Step();
+        Assert.Equal(10f, panel.Transform.LocalPosition.Y, 3); // an ordinary object keeps where its clip ended
+    }
+
+    sealed class LifeLog : Component
+    {
+        public static readonly List<string> Calls = new();
+        protected override void OnCreate() => Calls.Add("create");
+        protected override void OnEnable() => Calls.Add("enable");
+    }
+
+    [Fact]
+    public void Copies_prepared_ahead_wait_without_callbacks_and_the_first_spawns_hand_them_out_as_new()
+    {
+        var template = Puff();
+        template.AddComponent<LifeLog>();
+        using var host = Fixture.Scene(_ => { });
+        var engine = host.Engine;
+        lock (LifeLog.Calls)
+        {
+            LifeLog.Calls.Clear();
+            engine.Prepare(template, 2);
+            host.Step();
+            Assert.Empty(LifeLog.Calls); // waiting copies do nothing
+
+            var first = engine.Instantiate(template, new Vector3(3, 0, 0), Quaternion.Identity);
+            var second = engine.Instantiate(template);
+            var third = engine.Instantiate(template);
+            Assert.Equal(["create", "enable", "create", "enable", "create", "enable"], LifeLog.Calls);
+            Assert.Equal(new Vector3(3, 0, 0), first.Transform.Position);
+            Assert.Equal(10, first.GetComponent<ParticleEffect>()!.AliveCount);
+            Assert.NotSame(first, second);
+            Assert.DoesNotContain(third, new[] { first, second }); // the third had to be made
+            Assert.Equal(3, host.Scene!.Objects().Count(o => o.Name == "Puff(Clone)"));
+        }
+    }
+
+    [Fact]
     public void A_copy_destroyed_with_its_parent_or_its_scene_is_never_handed_out()
     {
         var template = Puff();

@@ -11,7 +11,7 @@ public class DatabaseTests
     static HeadlessHost CatalogueScene(int[]? missingShips = null, int catalogues = 1) =>
         Fixture.Scene(scene =>
         {
-            for (int i = 1; i <= catalogues; i++) scene.CreateObject("Database " + i).AddComponent<Database>();
+            for (int i = 1; i <= catalogues; i++) scene.CreateObject("Database " + i).AddComponent<Database>()._Stages = StageTable.CatalogueRows;
         }, SceneNames.Mainmenu, new HeadlessOptions
         {
             Setup = engine =>

@@ -45,8 +45,25 @@ public class PickupCountingTests
         Assert.Equal(0, host.Battle()._GoldCollected);
 
         host.StepSeconds(1.2f);
-        Assert.True(piece.IsDestroyed);
+        Assert.False(piece.GameObject.ActiveInHierarchy); // out of play (kept for the next piece)
         Assert.Equal(GoldDrop.Worth, host.Battle()._GoldCollected);
+    }
+
+    [Fact]
+    public void A_recycled_gold_piece_lives_its_whole_life_again()
+    {
+        using var host = PickupBattle.Start();
+        var first = host.Spawn(LootResources.GoldDrop, new Vector3(0, 1, 60)).GetComponent<GoldDrop>()!;
+        host.StepSeconds(3.2f);
+        var again = host.Spawn(LootResources.GoldDrop, new Vector3(0, 1, 60)).GetComponent<GoldDrop>()!;
+        Assert.Same(first, again); // handed out again, not built anew
+
+        Assert.False(again._MoveToPlayer);
+        host.StepSeconds(0.9f);
+        Assert.Equal(60f, again.Transform.Position.Z, 2); // drifts in place first, as a new piece does
+        host.StepSeconds(2.3f);
+        Assert.False(again.GameObject.ActiveInHierarchy);
+        Assert.Equal(2 * GoldDrop.Worth, host.Battle()._GoldCollected);
     }
 
     [Theory]
