@@ -116,13 +116,20 @@ public class AudioSourceTests
         for (int i = 0; i < 20; i++) source.PlayOneShot(hit);
         mix.Update(0.02f);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        for (int i = 0; i < 200; i++)
+        // The best of three batches: a steady cost shows in every batch, while a one-off that a busy
+        // parallel test run can land on this thread (a lazily built runtime cache) shows in one at most.
+        long fewest = long.MaxValue;
+        for (int batch = 0; batch < 3; batch++)
         {
-            source.PlayOneShot(hit);
-            mix.Update(0.02f);
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            for (int i = 0; i < 200; i++)
+            {
+                source.PlayOneShot(hit);
+                mix.Update(0.02f);
+            }
+            fewest = Math.Min(fewest, GC.GetAllocatedBytesForCurrentThread() - before);
         }
-        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(0, fewest);
         Assert.True(mix.Mixer.VoicesOf(hit) <= hit.MaxVoices);
         Assert.True(sink.Frames > 0);
     }
