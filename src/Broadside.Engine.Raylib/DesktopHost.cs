@@ -148,7 +148,8 @@ public sealed class DesktopHost : IDisposable
 
         _fonts = new FontLibrary(_engine.Log);
         Text.Measurer = _fonts;
-        _ui = new UiPainter(_fonts);
+        _ui = new UiPainter(_fonts, _engine.Log);
+        foreach (var undrawn in IconPainter.Undrawn()) _engine.Log.Error($"The icon '{undrawn}' has no drawing: sprites that name it show a plain disc.");
         _scene = new SceneRenderer(_engine);
         _engine.Scenes.Built += _scene.Prepare;
         WarmUp();

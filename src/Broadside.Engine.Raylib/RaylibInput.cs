@@ -40,7 +40,7 @@ sealed class RaylibInput
             FeedMouseButton(input, 2, MouseButton.Middle);
         }
         float wheel = RL.GetMouseWheelMove();
-        if (wheel != 0f) input.SetAxis("Mouse ScrollWheel", wheel * 0.1f); // one notch is 0.1, as players expect from the axis
+        if (wheel != 0f) input.SetAxis(InputState.ScrollWheelAxis, wheel * 0.1f); // one notch is 0.1, as players expect from the axis
         foreach (var (key, native) in KeyMap) input.SetKey(key, RL.IsKeyDown(native));
         FeedTappedKeys(input);
         FeedTypedCharacters(input);

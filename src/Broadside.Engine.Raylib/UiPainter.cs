@@ -10,9 +10,16 @@ namespace Broadside.Engine.Raylib;
 sealed class UiPainter
 {
     readonly FontLibrary _fonts;
+    readonly GameLog _log;
+    /// <summary>The icon sprites already reported as having no drawing (each is told once, not every frame).</summary>
+    readonly HashSet<Sprite> _reported = new(ReferenceEqualityComparer.Instance);
     Rect? _scissor;
 
-    public UiPainter(FontLibrary fonts) => _fonts = fonts;
+    public UiPainter(FontLibrary fonts, GameLog log)
+    {
+        _fonts = fonts;
+        _log = log;
+    }
 
     public void Draw(UIDrawList list)
     {
@@ -98,7 +105,8 @@ sealed class UiPainter
                 RL.DrawRing(b.Center, outer * (1f - Math.Clamp(sprite!.Thickness, 0f, 1f)), outer, 0f, 360f, 36, color);
                 break;
             case SpriteShape.Icon:
-                IconPainter.Draw(sprite!.IconName, b, color);
+                if (!IconPainter.Draw(sprite!.IconName, b, color) && _reported.Add(sprite))
+                    _log.Error($"Icon sprite '{sprite.Name}' names no icon this renderer draws ('{sprite.IconName}'): a plain disc shows in its place.");
                 break;
             case SpriteShape.Texture:
                 DrawPicture(sprite!, item, color);

@@ -9,7 +9,7 @@ namespace Broadside.Content.Battle;
 public static class AttackerArrowsBuilder
 {
     const int Markers = 4;
-    static readonly Sprite SwordIcon = Sprite.Icon("Attacker Sword", "sword");
+    static readonly Sprite SwordIcon = Sprite.Icon("Attacker Sword", IconNames.Sword);
     static readonly Color Red = new(0.78f, 0.1f, 0.08f);
 
     public static void Build(Transform ui)

@@ -17,7 +17,7 @@ public static class BattleHudBannerBuilder
 
         // Its own band low on the screen, between the relic banner and the ship's bars, where no other
         // banner, notice or bar ever comes ("Back to mission area" must always read).
-        banners._AlertPanel = Banner(alertCanvas.Transform, "Alert Panel", "Alert Text", new Vector2(1000f, 92f),
+        banners._AlertPanel = Banner(alertCanvas.Transform, ObjectNames.AlertPanel, "Alert Text", new Vector2(1000f, 92f),
             new Vector2(0f, -320f), Theme.Alert, Theme.TitleFont, Theme.TextPrimary, out banners._AlertText);
         banners._BossAlertPanel = Banner(alertCanvas.Transform, "Boss Alert Panel", "Boss Alert Text", new Vector2(1920f, 170f),
             new Vector2(0f, 80f), Theme.BossAlert, Theme.BannerFont + 8f, Theme.Accent, out banners._BossAlertText);
@@ -25,6 +25,9 @@ public static class BattleHudBannerBuilder
             new Vector2(0f, 80f), Theme.WaveAlert, Theme.BannerFont, Theme.TextPrimary, out banners._WaveAlertText);
         banners._FoundRelicPanel = Banner(alertCanvas.Transform, "Found Relic Panel", "Found Relic Text", new Vector2(640f, 84f),
             new Vector2(0f, -200f), Theme.RelicAlert, Theme.TitleFont - 4f, Theme.TextPrimary, out banners._FoundRelicText);
+        // The enemy manager's count of ships sent so far; nothing shows it in play, but the manager looks it up.
+        Banner(alertCanvas.Transform, ObjectNames.EnemyAlertPanel, ObjectNames.EnemyAlertText, new Vector2(640f, 84f),
+            new Vector2(0f, -120f), Theme.WaveAlert, Theme.TitleFont - 4f, Theme.TextPrimary, out _);
 
         AddEdges(banners._BossAlertPanel.Transform, 1920f, 170f);
         AddEdges(banners._WaveAlertPanel.Transform, 1920f, 150f);

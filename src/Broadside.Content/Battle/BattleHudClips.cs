@@ -6,7 +6,7 @@ namespace Broadside.Content.Battle;
 /// <summary>The battle HUD's animations.</summary>
 public static class BattleHudClips
 {
-    public const string CurrencySignOnActive = "CurrencySignOnActive";
+    public const string CurrencySignOnActive = AnimationNames.CurrencySignOnActive;
     public const string StartBanner = "StartBanner";
     public const float StartBannerSeconds = 4f;
 
@@ -17,22 +17,22 @@ public static class BattleHudClips
     /// <summary>The start banner: mode and stage, a 3-2-1 countdown, gone when the battle UI fades in.</summary>
     public static readonly AnimationClip StartBannerClip = BuildStartBanner();
 
-    static readonly AnimationClip PanelShown = AnimationClip.Create("PanelOn", 0.25f, ClipWrapMode.ClampForever)
+    static readonly AnimationClip PanelShown = AnimationClip.Create(AnimationNames.PanelOn, 0.25f, ClipWrapMode.ClampForever)
         .Active("Panel Body", (0f, true))
         .Alpha("", (0f, 0f), (0.25f, 1f))
         .Scale("Panel Body", (0f, 0.9f), (0.25f, 1f)).EaseInOut();
 
-    static readonly AnimationClip PanelHidden = AnimationClip.Create("PanelOff", 0.2f, ClipWrapMode.ClampForever)
+    static readonly AnimationClip PanelHidden = AnimationClip.Create(AnimationNames.PanelOff, 0.2f, ClipWrapMode.ClampForever)
         .Alpha("", (0f, 1f), (0.2f, 0f))
         .Active("Panel Body", (0f, true), (0.2f, false));
 
     /// <summary>A panel opened by the bool "PanelOn".</summary>
     public static readonly AnimatorController PanelOnController = AnimatorController.Create("Panel")
-        .Bool("PanelOn")
-        .State("PanelOff", PanelHidden)
-        .State("PanelOn", PanelShown)
-        .Transition("PanelOff", "PanelOn", t => t.WhenTrue("PanelOn"))
-        .Transition("PanelOn", "PanelOff", t => t.WhenFalse("PanelOn"))
+        .Bool(AnimationNames.PanelOn)
+        .State(AnimationNames.PanelOff, PanelHidden)
+        .State(AnimationNames.PanelOn, PanelShown)
+        .Transition(AnimationNames.PanelOff, AnimationNames.PanelOn, t => t.WhenTrue(AnimationNames.PanelOn))
+        .Transition(AnimationNames.PanelOn, AnimationNames.PanelOff, t => t.WhenFalse(AnimationNames.PanelOn))
         .Build();
 
     static AnimationClip BuildStartBanner()

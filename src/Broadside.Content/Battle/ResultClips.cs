@@ -30,22 +30,22 @@ static class ResultClips
         .Alpha("", (0f, 0f), (0.25f, 1f), (2.7f, 1f), (LabelSeconds, 0f))
         .Scale("Label Body", (0f, 1.8f), (0.25f, 1f), (2.7f, 1.05f)).EaseInOut();
 
-    static readonly AnimationClip LevelUpShown = AnimationClip.Create("PanelOn", 0.35f, ClipWrapMode.ClampForever)
+    static readonly AnimationClip LevelUpShown = AnimationClip.Create(AnimationNames.PanelOn, 0.35f, ClipWrapMode.ClampForever)
         .Alpha("", (0f, 0f), (0.2f, 1f))
         .Scale("Panel Body", (0f, 0.6f), (0.25f, 1.08f), (0.35f, 1f)).EaseInOut();
 
-    static readonly AnimationClip LevelUpHidden = AnimationClip.Create("PanelOff", 0.25f, ClipWrapMode.ClampForever)
+    static readonly AnimationClip LevelUpHidden = AnimationClip.Create(AnimationNames.PanelOff, 0.25f, ClipWrapMode.ClampForever)
         .Alpha("", (0f, 1f), (0.25f, 0f))
         .Scale("Panel Body", (0f, 1f), (0.25f, 0.85f))
         .Event(0.25f, "DestroyMe");
 
     /// <summary>The level-up panel: shown when spawned, closed (and removed) by the bool "PanelOff".</summary>
     public static readonly AnimatorController LevelUpPanel = AnimatorController.Create("Level Up Panel")
-        .Bool("PanelOff")
-        .State("PanelOn", LevelUpShown)
-        .State("PanelOff", LevelUpHidden)
-        .Default("PanelOn")
-        .Transition("PanelOn", "PanelOff", t => t.WhenTrue("PanelOff"))
+        .Bool(AnimationNames.PanelOff)
+        .State(AnimationNames.PanelOn, LevelUpShown)
+        .State(AnimationNames.PanelOff, LevelUpHidden)
+        .Default(AnimationNames.PanelOn)
+        .Transition(AnimationNames.PanelOn, AnimationNames.PanelOff, t => t.WhenTrue(AnimationNames.PanelOff))
         .Build();
 
     // The badge sits on the report card, not directly under the animated panel.
@@ -59,13 +59,13 @@ static class ResultClips
         .Scale(BadgePath, (0f, 2f), (0.3f, 0.95f), (0.6f, 1f)).EaseInOut();
 
     /// <summary>The survival report: its "new high score" badge shows when "isNewHighscore" is 1.</summary>
-    public static readonly AnimatorController SurvivalPanel = AnimatorController.Create("Survival Result Panel")
-        .Int("isNewHighscore")
+    public static readonly AnimatorController SurvivalPanel = AnimatorController.Create(ResultNames.SurvivalPanel)
+        .Int(AnimationNames.IsNewHighscore)
         .State("Waiting", HighscoreWaiting)
         .State("NewHighscore", HighscoreNew)
         .State("NoNewHighscore", HighscoreWaiting)
         .Default("Waiting")
-        .Transition("Waiting", "NewHighscore", t => t.WhenEquals("isNewHighscore", 1))
-        .Transition("Waiting", "NoNewHighscore", t => t.WhenEquals("isNewHighscore", 2))
+        .Transition("Waiting", "NewHighscore", t => t.WhenEquals(AnimationNames.IsNewHighscore, 1))
+        .Transition("Waiting", "NoNewHighscore", t => t.WhenEquals(AnimationNames.IsNewHighscore, 2))
         .Build();
 }

@@ -20,15 +20,15 @@ static class ResultTheme
     public static readonly Color VictoryBand = new(0.05f, 0.10f, 0.18f, 0.92f);
     public static readonly Color Stamp = new(0.28f, 0.72f, 0.36f, 0.95f);
 
-    public static readonly Sprite Star = Sprite.Icon("Star", "star");
+    public static readonly Sprite Star = Sprite.Icon("Star", IconNames.Star);
     /// <summary>Relics have a shape of their own, so they never read as the stage's grade stars.</summary>
-    public static readonly Sprite Relic = Sprite.Icon("Relic", "relic");
+    public static readonly Sprite Relic = Sprite.Icon("Relic", IconNames.Relic);
 
     /// <summary>Gold of its own: the result tints an earned star white (keeping the gold) and a missed one black.</summary>
-    public static readonly Sprite ScoreStar = Gold(Sprite.Icon("Score Star", "star"));
-    public static readonly Sprite GoldIcon = Sprite.Icon("Gold Icon", "gold");
-    public static readonly Sprite DiamondIcon = Sprite.Icon("Diamond Icon", "diamond");
-    public static readonly Sprite Check = Sprite.Icon("Check", "check");
+    public static readonly Sprite ScoreStar = Gold(Sprite.Icon("Score Star", IconNames.Star));
+    public static readonly Sprite GoldIcon = Sprite.Icon("Gold Icon", IconNames.Gold);
+    public static readonly Sprite DiamondIcon = Sprite.Icon("Diamond Icon", IconNames.Diamond);
+    public static readonly Sprite Check = Sprite.Icon("Check", IconNames.Check);
 
     static Sprite Gold(Sprite sprite)
     {

@@ -14,7 +14,7 @@ using Camera = Broadside.Engine.Camera;
 /// </summary>
 public static class BattleCameraRigBuilder
 {
-    public const string CameraShakeState = "CameraShake";
+    public const string CameraShakeState = AnimationNames.CameraShake;
 
     static readonly Vector3 ShipFocus = new(0f, 0f, 14f);
 

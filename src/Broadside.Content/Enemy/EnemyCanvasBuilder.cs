@@ -22,7 +22,7 @@ static class EnemyCanvasBuilder
     public const string CaptureStatusTextName = "Capture Status Text";
     public const string EnemyBadgeName = "Enemy Badge";
     static readonly Vector2 BarSize = new(300f, 34f);
-    static readonly Sprite SwordIcon = Sprite.Icon("Enemy Sword", "sword");
+    static readonly Sprite SwordIcon = Sprite.Icon("Enemy Sword", IconNames.Sword);
 
     public static void ShipCanvas(Transform root, Enemy hull)
     {

@@ -5,7 +5,7 @@ namespace Broadside.Content.Enemy;
 /// <summary>The capture panel's state machine on the integer "CaptureProgress": 0 waiting, 1 capturing (a pulse), 2 captured (a pop).</summary>
 static class EnemyCanvasCaptureAnimation
 {
-    public const string Progress = "CaptureProgress";
+    public const string Progress = AnimationNames.CaptureProgress;
 
     public static readonly Lazy<AnimatorController> Controller = new(Build);
 

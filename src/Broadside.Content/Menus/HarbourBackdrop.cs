@@ -59,8 +59,8 @@ public static class HarbourBackdrop
         var harbour = scene.CreateObject("Harbour").Transform;
         // The boats, the old pier and the far islands are details the performance quality leaves out.
         var details = scene.CreateObject(DetailsName, harbour).Transform;
-        Piece(scene, harbour, "Dock", DockMesh.Dock(46f, 7f), new(-14f, 0f, 16f), 90f);
-        Piece(scene, details, "Rickety", DockMesh.RicketyPier(22f, 4f), new(24f, 0f, 14f), 10f);
+        Piece(scene, harbour, ObjectNames.Dock, DockMesh.Dock(46f, 7f), new(-14f, 0f, 16f), 90f);
+        Piece(scene, details, ObjectNames.Rickety, DockMesh.RicketyPier(22f, 4f), new(24f, 0f, 14f), 10f);
         Piece(scene, details, "Boat 1", DockMesh.Boat(Color.FromHex(0x9C3B2E), 6f), new(-20f, 0.1f, 9f), 80f);
         Piece(scene, details, "Boat 2", DockMesh.Boat(Color.FromHex(0x2E6A9C), 5f), new(30f, 0.1f, 6f), -20f);
         int i = 0;
@@ -145,8 +145,8 @@ public static class HarbourBackdrop
         var animation = group.AddComponent<Animation>();
         animation.UnscaledTime = true;
         animation.AddClips(
-            AnimationClip.Create(MenuNames.MenuOn3DClip, 0.4f, ClipWrapMode.ClampForever).Position("", (0f, new Vector3(0f, -9f, 0f)), (0.4f, Vector3.Zero)).EaseInOut(),
-            AnimationClip.Create(MenuNames.MenuOff3DClip, 0.3f, ClipWrapMode.ClampForever).Position("", (0f, Vector3.Zero), (0.3f, new Vector3(0f, -9f, 0f))));
+            AnimationClip.Create(AnimationNames.MenuOn3D, 0.4f, ClipWrapMode.ClampForever).Position("", (0f, new Vector3(0f, -9f, 0f)), (0.4f, Vector3.Zero)).EaseInOut(),
+            AnimationClip.Create(AnimationNames.MenuOff3D, 0.3f, ClipWrapMode.ClampForever).Position("", (0f, Vector3.Zero), (0.3f, new Vector3(0f, -9f, 0f))));
         return group;
     }
 }

@@ -81,10 +81,10 @@ public static class LoadingPanelBuilder
 
     /// <summary>Loading fills the bar most of the way and turns the wheel; finishing fills the rest.</summary>
     static readonly Lazy<AnimatorController> Controller = new(() => AnimatorController.Create(ObjectNames.LoadingPanel)
-        .Bool("LoadingFinished")
+        .Bool(AnimationNames.LoadingFinished)
         .State("Loading", Loading)
         .State("Finished", Finished)
-        .Transition("Loading", "Finished", t => t.WhenTrue("LoadingFinished"))
+        .Transition("Loading", "Finished", t => t.WhenTrue(AnimationNames.LoadingFinished))
         .Build());
 
     static readonly AnimationClip Loading = BuildLoading();

@@ -13,16 +13,16 @@ public static class MenuPanelClips
     public const string Body = "Panel Body";
     const float ShowSeconds = 0.25f, HideSeconds = 0.18f;
 
-    public static readonly AnimationClip PanelOn = Show(MenuNames.PanelOnClip, 0.94f);
-    public static readonly AnimationClip PanelOff = Hide(MenuNames.PanelOffClip, 0.96f);
+    public static readonly AnimationClip PanelOn = Show(AnimationNames.PanelOn, 0.94f);
+    public static readonly AnimationClip PanelOff = Hide(AnimationNames.PanelOff, 0.96f);
 
     /// <summary>The markets slide in and out sideways instead, as if the store's pages were turned.</summary>
-    public static readonly AnimationClip PanelOnExchange = AnimationClip.Create(MenuNames.PanelOnExchangeClip, ShowSeconds, ClipWrapMode.ClampForever)
+    public static readonly AnimationClip PanelOnExchange = AnimationClip.Create(AnimationNames.PanelOnExchange, ShowSeconds, ClipWrapMode.ClampForever)
         .Active(Body, (0f, true))
         .Alpha("", (0f, 0f), (ShowSeconds, 1f))
         .Position(Body, (0f, new System.Numerics.Vector3(120f, 0f, 0f)), (ShowSeconds, System.Numerics.Vector3.Zero)).EaseInOut();
 
-    public static readonly AnimationClip PanelOffExchange = AnimationClip.Create(MenuNames.PanelOffExchangeClip, HideSeconds, ClipWrapMode.ClampForever)
+    public static readonly AnimationClip PanelOffExchange = AnimationClip.Create(AnimationNames.PanelOffExchange, HideSeconds, ClipWrapMode.ClampForever)
         .Alpha("", (0f, 1f), (HideSeconds, 0f))
         .Position(Body, (0f, System.Numerics.Vector3.Zero), (HideSeconds, new System.Numerics.Vector3(-120f, 0f, 0f)))
         .Active(Body, (0f, true), (HideSeconds, false));

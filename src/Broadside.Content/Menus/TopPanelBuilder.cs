@@ -33,7 +33,7 @@ public static class TopPanelBuilder
         UIFactory.CreateImage(bar.Transform, "Top Panel Shade", Vector2.Zero, new Color(0.02f, 0.06f, 0.12f, 0.55f), Theme.Square)
             .GetComponent<RectTransform>()!.Stretch();
 
-        var back = RoundButton(bar.Transform, MenuNames.BackButton, "back", TopLeft, new Vector2(28f, -24f));
+        var back = RoundButton(bar.Transform, MenuNames.BackButton, IconNames.Back, TopLeft, new Vector2(28f, -24f));
         back.OnClick.AddListener(menu, m => m.BackButtonOnClick());
         AddGroup(back.GameObject, visible: false);
         back.GameObject.AddComponent<Fade>();
@@ -56,10 +56,10 @@ public static class TopPanelBuilder
         fill.GetComponent<RectTransform>()!.Pin(Left, new Vector2(4f, 0f));
         bar.Transform.Find("Player Level Bar Track")!.GameObject.GetComponent<Image>()!.Pin(TopLeft, new Vector2(278f, -88f));
 
-        var gold = Currency(bar.Transform, "Player Gold", "gold", Theme.Gold, new Vector2(-GoldPillRight, -34f), GoldText);
-        var diamonds = Currency(bar.Transform, "Player Diamond", "diamond", Theme.Diamond, new Vector2(-150f, -34f), DiamondText);
+        var gold = Currency(bar.Transform, "Player Gold", IconNames.Gold, Theme.Gold, new Vector2(-GoldPillRight, -34f), GoldText);
+        var diamonds = Currency(bar.Transform, "Player Diamond", IconNames.Diamond, Theme.Diamond, new Vector2(-150f, -34f), DiamondText);
 
-        var setting = RoundButton(bar.Transform, MenuNames.SettingButton, "gear", TopRight, new Vector2(-28f, -24f));
+        var setting = RoundButton(bar.Transform, MenuNames.SettingButton, IconNames.Gear, TopRight, new Vector2(-28f, -24f));
         AddGroup(setting.GameObject, visible: true);
         setting.GameObject.AddComponent<Fade>();
 

@@ -24,10 +24,10 @@ public static class CampaignHudBuilder
     public static string RelicRewardHint(int k) => "Relic Reward Hint " + k;
 
     static readonly int[] MilestoneRelics = [0, 12, 24, 48];
-    static readonly Sprite RelicIcon = Sprite.Icon("Relic", "diamond");
-    static readonly Sprite StarIcon = Sprite.Icon("Star", "star");
-    static readonly Sprite LockIcon = Sprite.Icon("Lock", "lock");
-    static readonly Sprite CheckIcon = Sprite.Icon("Check", "check");
+    static readonly Sprite RelicIcon = Sprite.Icon("Relic", IconNames.Diamond);
+    static readonly Sprite StarIcon = Sprite.Icon("Star", IconNames.Star);
+    static readonly Sprite LockIcon = Sprite.Icon("Lock", IconNames.Lock);
+    static readonly Sprite CheckIcon = Sprite.Icon("Check", IconNames.Check);
     static readonly Color RelicAmber = new(1f, 0.64f, 0.22f);
     const float BarWidth = 580f;
 

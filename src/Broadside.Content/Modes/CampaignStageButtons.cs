@@ -19,7 +19,7 @@ public static class CampaignStageButtons
     static readonly Sprite Medallion = Sprite.Circle("Stage Medallion");
     static readonly Sprite MedallionRing = Sprite.Ring("Stage Medallion Ring", 0.14f);
     static readonly Sprite InnerRing = Sprite.Ring("Stage Inner Ring", 0.05f);
-    static readonly Sprite StarIcon = Sprite.Icon("Stage Star", "star");
+    static readonly Sprite StarIcon = Sprite.Icon("Stage Star", IconNames.Star);
     static readonly Color RouteInk = new(0.98f, 0.93f, 0.78f, 0.9f);
     static readonly Color NumberInk = Color.FromHex(0x3A2410);
     static readonly Color RingWood = Color.FromHex(0x6B4424);
@@ -118,9 +118,9 @@ public static class CampaignStageButtons
     // The stage's wanted fight; it shows once the stage's best score earns it and the fight is in the game.
     static Button BuildWantedBadge(Transform button, int n)
     {
-        var badge = UIFactory.CreateButton(button, "Wanted Button " + n, "WANTED", new Vector2(128f, 44f), Theme.Alert, Theme.Pill, Theme.SmallFont - 2f);
+        var badge = UIFactory.CreateButton(button, MenuNames.WantedButtonPrefix + n, "WANTED", new Vector2(128f, 44f), Theme.Alert, Theme.Pill, Theme.SmallFont - 2f);
         badge.Pin(Centre, WantedBadgeAt).Paint(PaletteRole.WantedBadge);
-        badge.Transform.Find("Wanted Button " + n + " Text")!.GameObject.GetComponent<Text>()!.Styled(Theme.TextPrimary, bold: true);
+        badge.Transform.Find(MenuNames.WantedButtonPrefix + n + " Text")!.GameObject.GetComponent<Text>()!.Styled(Theme.TextPrimary, bold: true);
         AddGroup(badge.GameObject, visible: false);
         return badge;
     }

@@ -16,10 +16,10 @@ public static class StageInfoPanelBuilder
     public const string CloseButtonName = "Stage Info Close Button";
     public const string DangerPanelName = "Danger Stage Panel";
 
-    static readonly Sprite StarIcon = Sprite.Icon("Info Star", "star");
-    static readonly Sprite RelicIcon = Sprite.Icon("Info Relic", "diamond");
-    static readonly Sprite CrossIcon = Sprite.Icon("Info Close", "cross");
-    static readonly Sprite PlayIcon = Sprite.Icon("Info Play", "play");
+    static readonly Sprite StarIcon = Sprite.Icon("Info Star", IconNames.Star);
+    static readonly Sprite RelicIcon = Sprite.Icon("Info Relic", IconNames.Diamond);
+    static readonly Sprite CrossIcon = Sprite.Icon("Info Close", IconNames.Cross);
+    static readonly Sprite PlayIcon = Sprite.Icon("Info Play", IconNames.Play);
 
     public static StageInfoPanel Build(Transform panel)
     {

@@ -13,13 +13,13 @@ namespace Broadside.Content.Modes;
 /// </summary>
 public static class SurvivalPanelBuilder
 {
-    public const string StartButtonName = "Survival Start Button";
+    public const string StartButtonName = MenuNames.SurvivalStartButton;
     public const string HighScoreTextName = "Survival High Score Text";
     public const string LastSaveTextName = "Survival Last Save Text";
     public const string LockLabelName = "Survival Lock Label";
 
-    static readonly Sprite LockIcon = Sprite.Icon("Survival Lock", "lock");
-    static readonly Sprite PlayIcon = Sprite.Icon("Survival Play", "play");
+    static readonly Sprite LockIcon = Sprite.Icon("Survival Lock", IconNames.Lock);
+    static readonly Sprite PlayIcon = Sprite.Icon("Survival Play", IconNames.Play);
 
     public static void Build(MenuPanelBuild b)
     {

@@ -13,13 +13,13 @@ namespace Broadside.Content.Modes;
 public static class WantedInfoPanelBuilder
 {
     public const string CloseButtonName = "Wanted Info Close Button";
-    public const string StartButtonName = "Wanted Start Button";
+    public const string StartButtonName = MenuNames.WantedStartButton;
     public const string ProgressBarName = "Wanted Gold BG";
 
-    static readonly Sprite StarIcon = Sprite.Icon("Wanted Star", "star");
-    static readonly Sprite GoldIcon = Sprite.Icon("Wanted Gold", "coin");
-    static readonly Sprite DiamondIcon = Sprite.Icon("Wanted Diamond", "diamond");
-    static readonly Sprite CrossIcon = Sprite.Icon("Wanted Close", "cross");
+    static readonly Sprite StarIcon = Sprite.Icon("Wanted Star", IconNames.Star);
+    static readonly Sprite GoldIcon = Sprite.Icon("Wanted Gold", IconNames.Coin);
+    static readonly Sprite DiamondIcon = Sprite.Icon("Wanted Diamond", IconNames.Diamond);
+    static readonly Sprite CrossIcon = Sprite.Icon("Wanted Close", IconNames.Cross);
     static readonly Color Parchment = Color.FromHex(0xE9D3A2);
     static readonly Color Ink = Color.FromHex(0x3A2412);
     static readonly Color BloodRed = Color.FromHex(0xA3261E);

@@ -8,8 +8,8 @@ namespace Broadside.Content.Player;
 static class PlayerShipAnimation
 {
     public const string Sailing = "Ship-Sailing";
-    public const string TiltedLeft = "Ship-Tilted-Left";
-    public const string TiltedRight = "Ship-Tilted-Right";
+    public const string TiltedLeft = AnimationNames.ShipTiltedLeft;
+    public const string TiltedRight = AnimationNames.ShipTiltedRight;
     public const string Wreck1 = "Ship-Wreck-1";
     public const string Wreck2 = "Ship-Wreck-2";
 
@@ -32,10 +32,10 @@ static class PlayerShipAnimation
         .Position("", (0f, Vector3.Zero), (1.5f, new Vector3(0, -2f, 0)), (5f, new Vector3(0, -20f, 0)));
 
     public static readonly Lazy<AnimatorController> Controller = new(() => AnimatorController.Create(ObjectNames.PlayerShip)
-        .Bool("Ship Sailing", true)
-        .Int("Ship Wreck")
-        .Bool("BumpLeft")
-        .Int("DodgeDirection")
+        .Bool(AnimationNames.ShipSailing, true)
+        .Int(AnimationNames.ShipWreck)
+        .Bool(AnimationNames.BumpLeft)
+        .Int(AnimationNames.DodgeDirection)
         .State(Sailing, Rocking)
         .State(TiltedLeft, HeelLeft)
         .State(TiltedRight, HeelRight)
@@ -43,8 +43,8 @@ static class PlayerShipAnimation
         .State(PlayerCannonController.RecoilRightState, RecoilRight)
         .State(Wreck1, Capsize)
         .State(Wreck2, BowFirst)
-        .FromAnyState(Wreck1, t => t.WhenEquals("Ship Wreck", 1))
-        .FromAnyState(Wreck2, t => t.WhenEquals("Ship Wreck", 2))
+        .FromAnyState(Wreck1, t => t.WhenEquals(AnimationNames.ShipWreck, 1))
+        .FromAnyState(Wreck2, t => t.WhenEquals(AnimationNames.ShipWreck, 2))
         .Transition(TiltedLeft, Sailing, t => t.AfterExitTime().Over(0.2f))
         .Transition(TiltedRight, Sailing, t => t.AfterExitTime().Over(0.2f))
         .Transition(PlayerCannonController.RecoilLeftState, Sailing, t => t.AfterExitTime().Over(0.15f))

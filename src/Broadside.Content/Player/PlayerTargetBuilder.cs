@@ -13,7 +13,7 @@ static class PlayerTargetBuilder
     static readonly AnimationClip Idle = AnimationClip.Create("PlayerTarget-Idle", 1.6f, ClipWrapMode.Loop)
         .Scale("", (0f, 1f), (0.8f, 1.08f), (1.6f, 1f)).EaseInOut();
 
-    static readonly AnimationClip Active = AnimationClip.Create("PlayerTarget-Active", 0.35f)
+    static readonly AnimationClip Active = AnimationClip.Create(AnimationNames.PlayerTargetActive, 0.35f)
         .Scale("", (0f, 1.6f), (0.35f, 1f)).EaseInOut();
 
     static readonly Lazy<AnimatorController> MarkerAnimator = new(() => AnimatorController.Create(MarkerName)

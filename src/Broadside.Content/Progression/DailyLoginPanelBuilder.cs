@@ -47,12 +47,12 @@ public static class DailyLoginPanelBuilder
             today.RaycastTarget = false;
             ProgressionUi.Label(today.Transform, "Daily Open Frame Text", "TODAY", Theme.SmallFont - 6f, new Vector2(90f, 28f), Centre, Vector2.Zero, Theme.PanelBackground);
             today.GameObject.SetActive(false);
-            var mark = UIFactory.CreateImage(b, "Daily Received Sign", new Vector2(34f, 34f), UnclaimedMark, ProgressionIcons.Check).Pin(TopRight, new Vector2(-8f, -8f));
+            var mark = UIFactory.CreateImage(b, PartNames.DailyReceivedSign, new Vector2(34f, 34f), UnclaimedMark, ProgressionIcons.Check).Pin(TopRight, new Vector2(-8f, -8f));
             mark.RaycastTarget = false;
-            ProgressionUi.Label(b, "Daily Day Text", "DAY " + day, Theme.SmallFont - 2f, new Vector2(120f, 30f), TopLeft, new Vector2(12f, -8f), Theme.TextMuted, alignment: TextAnchor.MiddleLeft);
-            var icon = UIFactory.CreateImage(b, "Daily Reward Image", new Vector2(56f, 56f), Color.White, ProgressionIcons.ItemIcon(item)).Pin(Centre, new Vector2(-46f, -12f));
+            ProgressionUi.Label(b, PartNames.DailyDayText, "DAY " + day, Theme.SmallFont - 2f, new Vector2(120f, 30f), TopLeft, new Vector2(12f, -8f), Theme.TextMuted, alignment: TextAnchor.MiddleLeft);
+            var icon = UIFactory.CreateImage(b, PartNames.DailyRewardImage, new Vector2(56f, 56f), Color.White, ProgressionIcons.ItemIcon(item)).Pin(Centre, new Vector2(-46f, -12f));
             icon.RaycastTarget = false;
-            ProgressionUi.Label(b, "Daily Reward Quantity Text", "x" + amount, Theme.BodyFont - 4f, new Vector2(110f, 40f), Centre, new Vector2(40f, -12f), Theme.TextPrimary,
+            ProgressionUi.Label(b, PartNames.DailyRewardQuantityText, "x" + amount, Theme.BodyFont - 4f, new Vector2(110f, 40f), Centre, new Vector2(40f, -12f), Theme.TextPrimary,
                 alignment: TextAnchor.MiddleLeft);
             int claimed = day;
             button.OnClick.AddListener(() => login?.OnRecieveReward(claimed));

@@ -21,38 +21,38 @@ public static class ProgressionIcons
     /// <summary>Entry i is the icon of catalogue item i (gold to the three special items).</summary>
     public static readonly Sprite[] Items =
     [
-        Icon("Gold Icon", "gold", Theme.Gold),
-        Icon("Diamond Icon", "diamond", Theme.Diamond),
-        Icon("Ship Parts I Icon", "gear", Part1),
-        Icon("Ship Parts II Icon", "gear", Part2),
-        Icon("Ship Parts III Icon", "gear", Part3),
-        Icon("Wooden Chest Icon", "chest", Wood),
-        Icon("Bronze Chest Icon", "chest", Bronze),
-        Icon("Silver Chest Icon", "chest", Silver),
-        Icon("Golden Chest Icon", "chest", GoldChest),
-        Icon("Black Chest Icon", "chest", BlackChest),
-        Icon("Compass Icon", "star", Theme.Accent),
-        Icon("Pistol Icon", "plus", new Color(0.95f, 0.45f, 0.25f)),
-        Icon("Cutlass Icon", "sword", Silver),
+        Icon("Gold Icon", IconNames.Gold, Theme.Gold),
+        Icon("Diamond Icon", IconNames.Diamond, Theme.Diamond),
+        Icon("Ship Parts I Icon", IconNames.Gear, Part1),
+        Icon("Ship Parts II Icon", IconNames.Gear, Part2),
+        Icon("Ship Parts III Icon", IconNames.Gear, Part3),
+        Icon("Wooden Chest Icon", IconNames.Chest, Wood),
+        Icon("Bronze Chest Icon", IconNames.Chest, Bronze),
+        Icon("Silver Chest Icon", IconNames.Chest, Silver),
+        Icon("Golden Chest Icon", IconNames.Chest, GoldChest),
+        Icon("Black Chest Icon", IconNames.Chest, BlackChest),
+        Icon("Compass Icon", IconNames.Star, Theme.Accent),
+        Icon("Pistol Icon", IconNames.Plus, new Color(0.95f, 0.45f, 0.25f)),
+        Icon("Cutlass Icon", IconNames.Sword, Silver),
     ];
 
     public static Sprite ItemIcon(int item) => item >= 0 && item < Items.Length ? Items[item] : Items[ItemCatalogue.Gold];
 
-    public static readonly Sprite Sink = Icon("Sink Icon", "anchor", new Color(0.95f, 0.45f, 0.35f));
-    public static readonly Sprite Boss = Icon("Boss Icon", "star", new Color(0.95f, 0.3f, 0.3f));
-    public static readonly Sprite Chest = Icon("Chest Icon", "chest", GoldChest);
-    public static readonly Sprite Dodge = Icon("Dodge Icon", "cross", Theme.TextMuted);
-    public static readonly Sprite Heal = Icon("Heal Icon", "heart", Theme.Health);
-    public static readonly Sprite Crash = Icon("Crash Icon", "anchor", Wood);
-    public static readonly Sprite LevelUp = Icon("Level Up Icon", "gear", Part2);
+    public static readonly Sprite Sink = Icon("Sink Icon", IconNames.Anchor, new Color(0.95f, 0.45f, 0.35f));
+    public static readonly Sprite Boss = Icon("Boss Icon", IconNames.Star, new Color(0.95f, 0.3f, 0.3f));
+    public static readonly Sprite Chest = Icon("Chest Icon", IconNames.Chest, GoldChest);
+    public static readonly Sprite Dodge = Icon("Dodge Icon", IconNames.Cross, Theme.TextMuted);
+    public static readonly Sprite Heal = Icon("Heal Icon", IconNames.Heart, Theme.Health);
+    public static readonly Sprite Crash = Icon("Crash Icon", IconNames.Anchor, Wood);
+    public static readonly Sprite LevelUp = Icon("Level Up Icon", IconNames.Gear, Part2);
     public static readonly Sprite Gold = Items[ItemCatalogue.Gold];
     public static readonly Sprite Diamond = Items[ItemCatalogue.Diamond];
-    public static readonly Sprite Victory = Icon("Victory Icon", "check", Theme.Health);
-    public static readonly Sprite Hit = Icon("Hit Icon", "sword", Theme.Accent);
-    public static readonly Sprite Ram = Icon("Ram Icon", "play", new Color(0.95f, 0.6f, 0.3f));
-    public static readonly Sprite Quests = Icon("Quests Icon", "star", Theme.Accent);
-    public static readonly Sprite Lock = Icon("Lock Icon", "lock", Theme.TextMuted);
-    public static readonly Sprite Back = Icon("Back Icon", "arrow_left", Theme.TextPrimary);
-    public static readonly Sprite Next = Icon("Next Icon", "arrow_right", Theme.TextPrimary);
-    public static readonly Sprite Check = Icon("Check Icon", "check", Theme.Health);
+    public static readonly Sprite Victory = Icon("Victory Icon", IconNames.Check, Theme.Health);
+    public static readonly Sprite Hit = Icon("Hit Icon", IconNames.Sword, Theme.Accent);
+    public static readonly Sprite Ram = Icon("Ram Icon", IconNames.Play, new Color(0.95f, 0.6f, 0.3f));
+    public static readonly Sprite Quests = Icon("Quests Icon", IconNames.Star, Theme.Accent);
+    public static readonly Sprite Lock = Icon("Lock Icon", IconNames.Lock, Theme.TextMuted);
+    public static readonly Sprite Back = Icon("Back Icon", IconNames.ArrowLeft, Theme.TextPrimary);
+    public static readonly Sprite Next = Icon("Next Icon", IconNames.ArrowRight, Theme.TextPrimary);
+    public static readonly Sprite Check = Icon("Check Icon", IconNames.Check, Theme.Health);
 }

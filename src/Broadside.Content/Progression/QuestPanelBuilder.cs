@@ -76,7 +76,7 @@ public static class QuestPanelBuilder
             receive.Pin(Right, new Vector2(-20f, 0f));
             // An unfinished quest's button must read as off at a glance, not as a paler green.
             receive.DisabledColor = new Color(0.32f, 0.34f, 0.38f, 0.85f);
-            ProgressionUi.Label(receive.Transform, "Quest Receive Text", "RECEIVE", Theme.BodyFont - 2f, new Vector2(210f, 60f), Centre, Vector2.Zero, Theme.TextPrimary);
+            ProgressionUi.Label(receive.Transform, PartNames.QuestReceiveText, "RECEIVE", Theme.BodyFont - 2f, new Vector2(210f, 60f), Centre, Vector2.Zero, Theme.TextPrimary);
             int slot = n;
             receive.OnClick.AddListener(() => controller?.ReceiveReward(slot));
             buttons[n] = receive;

@@ -41,11 +41,11 @@ public static class RewardPanelBuilder
         // Level with the middle of model and pedestal, so both turn whole inside the picture.
         RewardPanelParts.ModelStage(root, card, ObjectNames.ItemModel, new Vector2(0f, 70f), new Vector2(760f, 520f), new Vector3(0f, 1.35f, -7.5f), 10f, 1.25f);
 
-        RewardPanelParts.Label(card, "Item Name Text", "", Theme.TitleFont + 8f, new Vector2(840f, 64f), Centre, new Vector2(0f, -228f), Theme.TextPrimary);
+        RewardPanelParts.Label(card, PartNames.ItemNameText, "", Theme.TitleFont + 8f, new Vector2(840f, 64f), Centre, new Vector2(0f, -228f), Theme.TextPrimary);
         var amount = UIFactory.CreateImage(card, "Item Quantity Plate", new Vector2(300f, 70f), Theme.ButtonFace, Theme.Pill).Pin(Centre, new Vector2(0f, -300f));
         amount.RaycastTarget = false;
         RewardPanelParts.Label(amount.Transform, "Item Quantity Sign", "x", Theme.BodyFont, new Vector2(40f, 60f), Left, new Vector2(24f, 0f), Theme.TextMuted);
-        RewardPanelParts.Label(amount.Transform, "Item Quantity Text", "", Theme.ScoreFont - 6f, new Vector2(220f, 64f), Centre, new Vector2(10f, 0f), Theme.Gold);
+        RewardPanelParts.Label(amount.Transform, PartNames.ItemQuantityText, "", Theme.ScoreFont - 6f, new Vector2(220f, 64f), Centre, new Vector2(10f, 0f), Theme.Gold);
         return root;
     }
 }

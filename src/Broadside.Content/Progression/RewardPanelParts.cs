@@ -51,7 +51,7 @@ static class RewardPanelParts
         Label(card.Transform, "Reward Title", title, Theme.BannerFont, new Vector2(cardSize.X - 80f, 84f), Top, new Vector2(0f, -28f), Theme.Accent);
 
         // Inside the card, so it never lies over the result screen's own buttons.
-        var collect = UIFactory.CreateButton(card.Transform, "Collect Button", "COLLECT", new Vector2(380f, 88f), Theme.Success, Theme.Pill, Theme.TitleFont);
+        var collect = UIFactory.CreateButton(card.Transform, PartNames.CollectButton, "COLLECT", new Vector2(380f, 88f), Theme.Success, Theme.Pill, Theme.TitleFont);
         collect.Pin(Bottom, new Vector2(0f, 36f));
         collect.Transform.Find("Collect Button Text")!.GameObject.GetComponent<Text>()!.Styled(Theme.TextPrimary, bold: true);
         collect.OnClick.AddListener(panel, p => p.ClosePanelAndChangeChest());

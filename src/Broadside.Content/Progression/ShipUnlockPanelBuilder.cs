@@ -29,7 +29,7 @@ public static class ShipUnlockPanelBuilder
         var badge = UIFactory.CreateImage(details, ObjectNames.NewLabel, new Vector2(150f, 54f), Theme.Alert, Theme.Pill).Pin(TopRight, Vector2.Zero);
         badge.RaycastTarget = false;
         RewardPanelParts.Label(badge.Transform, "New Label Text", "NEW!", Theme.BodyFont, new Vector2(140f, 50f), Centre, Vector2.Zero, Theme.TextPrimary);
-        RewardPanelParts.Label(details, "Item Name Text", "", Theme.TitleFont + 6f, new Vector2(760f, 64f), TopLeft, new Vector2(0f, -70f), Theme.TextPrimary,
+        RewardPanelParts.Label(details, PartNames.ItemNameText, "", Theme.TitleFont + 6f, new Vector2(760f, 64f), TopLeft, new Vector2(0f, -70f), Theme.TextPrimary,
             alignment: TextAnchor.MiddleLeft);
 
         Stat(details, "ATTACK", ObjectNames.AttackText, 0, Theme.HealthDamaged);

@@ -83,7 +83,7 @@ public static class ShipyardPanelBuilder
         shipyard._RareStarSign = new GameObject?[4];
         for (int i = 0; i < 4; i++)
         {
-            var star = UIFactory.CreateImage(c, "Rare Star Sign " + (i + 1), new Vector2(36f, 36f), Theme.Gold, Sprite.Icon("Rare Star", "star")).Pin(TopRight, new Vector2(-24f - (3 - i) * 40f, -26f));
+            var star = UIFactory.CreateImage(c, "Rare Star Sign " + (i + 1), new Vector2(36f, 36f), Theme.Gold, Sprite.Icon("Rare Star", IconNames.Star)).Pin(TopRight, new Vector2(-24f - (3 - i) * 40f, -26f));
             star.RaycastTarget = false;
             shipyard._RareStarSign[i] = star.GameObject;
         }

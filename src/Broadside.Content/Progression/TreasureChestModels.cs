@@ -15,11 +15,11 @@ public static class TreasureChestModels
 
     static readonly (string Name, Color Body, Color Bands)[] Looks =
     [
-        ("Wooden Chest", ItemColors.Wood, ItemColors.WoodDark),
-        ("Bronze Chest", ItemColors.WoodDark, ItemColors.Bronze),
-        ("Silver Chest", ItemColors.Silver, ItemColors.Iron),
-        ("Golden Chest", ItemColors.Gold, ItemColors.Crimson),
-        ("Black Chest", ItemColors.Black, ItemColors.Gold),
+        (ItemNames.WoodenChest, ItemColors.Wood, ItemColors.WoodDark),
+        (ItemNames.BronzeChest, ItemColors.WoodDark, ItemColors.Bronze),
+        (ItemNames.SilverChest, ItemColors.Silver, ItemColors.Iron),
+        (ItemNames.GoldenChest, ItemColors.Gold, ItemColors.Crimson),
+        (ItemNames.BlackChest, ItemColors.Black, ItemColors.Gold),
     ];
 
     static readonly AnimationClip Idle = AnimationClip.Create("Chest Idle", 2.4f, ClipWrapMode.Loop)
@@ -34,11 +34,11 @@ public static class TreasureChestModels
         .Scale("", (0f, 1f), (0.5f, 0.01f));
 
     public static readonly AnimatorController Controller = AnimatorController.Create("Treasure Chest")
-        .Bool("ChestIsOpen").Bool("ChestOut")
+        .Bool(AnimationNames.ChestIsOpen).Bool(AnimationNames.ChestOut)
         .State("Idle", Idle).State("Open", Open).State("Out", Out)
-        .Transition("Idle", "Open", t => t.WhenTrue("ChestIsOpen"))
-        .Transition("Idle", "Out", t => t.WhenTrue("ChestOut"))
-        .Transition("Open", "Out", t => t.WhenTrue("ChestOut"))
+        .Transition("Idle", "Open", t => t.WhenTrue(AnimationNames.ChestIsOpen))
+        .Transition("Idle", "Out", t => t.WhenTrue(AnimationNames.ChestOut))
+        .Transition("Open", "Out", t => t.WhenTrue(AnimationNames.ChestOut))
         .Build();
 
     /// <summary>Chest kind 1 (wooden) to 5 (black).</summary>

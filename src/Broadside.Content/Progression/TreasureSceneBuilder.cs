@@ -30,11 +30,11 @@ public static class TreasureSceneBuilder
         .Position("", (0f, CameraZoomedAt), (0.6f, CameraAt)).EaseInOut();
 
     static readonly AnimatorController CameraController = AnimatorController.Create("Treasure Camera")
-        .Bool("CameraZoom")
+        .Bool(AnimationNames.CameraZoom)
         .State("Still", Still).State("Zoom", Zoom).State("Zoom Out", ZoomOut)
-        .Transition("Still", "Zoom", t => t.WhenTrue("CameraZoom"))
-        .Transition("Zoom Out", "Zoom", t => t.WhenTrue("CameraZoom"))
-        .Transition("Zoom", "Zoom Out", t => t.WhenFalse("CameraZoom"))
+        .Transition("Still", "Zoom", t => t.WhenTrue(AnimationNames.CameraZoom))
+        .Transition("Zoom Out", "Zoom", t => t.WhenTrue(AnimationNames.CameraZoom))
+        .Transition("Zoom", "Zoom Out", t => t.WhenFalse(AnimationNames.CameraZoom))
         .Build();
 
     public static void Build(Scene scene)

@@ -12,7 +12,7 @@ namespace Broadside.Content.Progression;
 /// </summary>
 public static class TreasureScreenBuilder
 {
-    public const string BackButton = "Back Button";
+    public const string BackButton = MenuNames.BackButton;
     public const string OpenButton = "Open Chest Button";
     public const string PreviousButton = "Change Treasure Back Button";
     public const string NextButton = "Change Treasure Next Button";
@@ -54,7 +54,7 @@ public static class TreasureScreenBuilder
 
         var plate = UIFactory.CreateImage(root, "Chest Name Plate", new Vector2(620f, 150f), Theme.PanelBackground, Theme.Rounded).Pin(Top, new Vector2(0f, -130f));
         plate.RaycastTarget = false;
-        screen._ChestNameText = UIFactory.CreateText(plate.Transform, ChestNameText, "Wooden Chest", Theme.ScoreFont, new Vector2(600f, 72f))
+        screen._ChestNameText = UIFactory.CreateText(plate.Transform, ChestNameText, ItemNames.WoodenChest, Theme.ScoreFont, new Vector2(600f, 72f))
             .Pin(Top, new Vector2(0f, -8f)).Styled(Theme.TextPrimary, bold: true);
         UIFactory.CreateText(plate.Transform, "Chest Owned Label", "OWNED", Theme.BodyFont, new Vector2(200f, 50f), TextAnchor.MiddleRight)
             .Pin(Bottom, new Vector2(-90f, 12f)).Styled(Theme.TextMuted, bold: true);

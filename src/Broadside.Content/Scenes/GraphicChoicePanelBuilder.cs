@@ -12,7 +12,7 @@ namespace Broadside.Content.Scenes;
 /// </summary>
 public static class GraphicChoicePanelBuilder
 {
-    public const string ContinueButton = "Graphic Setting Continue Button";
+    public const string ContinueButton = MenuNames.GraphicSettingContinueButton;
 
     static readonly (string Label, string Line)[] Choices =
     [

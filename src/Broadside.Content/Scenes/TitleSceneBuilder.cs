@@ -136,8 +136,8 @@ public static class TitleSceneBuilder
         tagline.Color = Color.FromHex(0xFFF4DC);
         Place(tagline, new Vector2(0.5f, 1f), new Vector2(0f, -330f));
 
-        var buttonSprite = Sprite.Rounded("Start Button", 0.5f);
-        var button = UIFactory.CreateButton(root, "Start Button", "CLICK TO START", new Vector2(520f, 120f), Color.FromHex(0xE8A93A), buttonSprite, 50f);
+        var buttonSprite = Sprite.Rounded(MenuNames.TitleStartButton, 0.5f);
+        var button = UIFactory.CreateButton(root, MenuNames.TitleStartButton, "CLICK TO START", new Vector2(520f, 120f), Color.FromHex(0xE8A93A), buttonSprite, 50f);
         Place(button, new Vector2(0.5f, 0f), new Vector2(0f, 170f));
         var label = button.Transform.Find("Start Button Text")!.GameObject.GetComponent<Text>()!;
         label.Bold = true;

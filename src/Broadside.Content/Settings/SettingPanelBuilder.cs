@@ -87,8 +87,8 @@ public static class SettingPanelBuilder
         audio._SoundStatusText = sound.Status;
         audio._BGMSwitchButton = music.Sign;
         audio._BGMStatusText = music.Status;
-        audio._UnmuteSign = Sprite.Icon("Sound On Sign", "speaker");
-        audio._MuteSign = Sprite.Icon("Sound Off Sign", "speaker_off");
+        audio._UnmuteSign = Sprite.Icon("Sound On Sign", IconNames.Speaker);
+        audio._MuteSign = Sprite.Icon("Sound Off Sign", IconNames.SpeakerOff);
         audio._BGMSourceScipt = build.Scene.FindComponent<BGMSource>(includeInactive: true);
         sound.Button.OnClick.AddListener(audio, a => a.OnClickMuteSwitch());
         music.Button.OnClick.AddListener(audio, a => a.OnClickMuteBGMSwitch());
@@ -225,7 +225,7 @@ public static class SettingPanelBuilder
     {
         var button = MenuWidgets.PillButton(page, name, "", new Vector2(OptionSize.X * 1.5f, OptionSize.Y), MenuWidgets.ButtonBlue);
         button.Pin(TopLeft, new Vector2(ControlsX, RowY(row)));
-        var sign = UIFactory.CreateImage(button.Transform, name + " Sign", new Vector2(54f, 54f), Theme.TextPrimary, Sprite.Icon(name + " Sign", "speaker"))
+        var sign = UIFactory.CreateImage(button.Transform, name + " Sign", new Vector2(54f, 54f), Theme.TextPrimary, Sprite.Icon(name + " Sign", IconNames.Speaker))
             .Pin(Left, new Vector2(24f, 0f));
         sign.RaycastTarget = false;
         var status = MenuWidgets.Caption(button.Transform, statusName, "", Theme.BodyFont, new Vector2(250f, OptionSize.Y), Theme.Accent, bold: true)

@@ -16,13 +16,13 @@ namespace Broadside.Content.Ships;
 /// </summary>
 public static class ShipAnimations
 {
-    public const string Sailing = "Ship Sailing";
-    public const string Wreck = "Ship Wreck";
+    public const string Sailing = AnimationNames.ShipSailing;
+    public const string Wreck = AnimationNames.ShipWreck;
     public const string IdleState = "Ship-Idle";
     public const string SailingState = "Ship-Sailing";
-    public const string TiltedLeft = "Ship-Tilted-Left";
-    public const string TiltedRight = "Ship-Tilted-Right";
-    public const string OnComing = "OnComing";
+    public const string TiltedLeft = AnimationNames.ShipTiltedLeft;
+    public const string TiltedRight = AnimationNames.ShipTiltedRight;
+    public const string OnComing = AnimationNames.OnComing;
     public const string WreckRollOver = "Ship-Wreck-1";
     public const string WreckBowUp = "Ship-Wreck-2";
     public const string DestroyEvent = "DestroyMe";

@@ -11,7 +11,7 @@ namespace Broadside.Content.Ships;
 /// </summary>
 public static class ShipRoster
 {
-    public const string SpecialPrefix = "Ships/Special/Ship";
+    public const string SpecialPrefix = ResourcePaths.SpecialShipPrefix;
 
     public static readonly IReadOnlyList<ShipEntry> Ships =
     [

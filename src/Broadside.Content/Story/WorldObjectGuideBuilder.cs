@@ -45,7 +45,7 @@ public static class WorldObjectGuideBuilder
         note.BestFit = true;
         note.MinFontSize = Theme.SmallFont - 6f;
         note.MaxFontSize = Theme.BodyFont;
-        UIFactory.CreateText(card.Transform, "Tutorial Guide Description Text", "CLICK OR PRESS ENTER", Theme.SmallFont, new Vector2(CardSize.X - 24f, 36f))
+        UIFactory.CreateText(card.Transform, ObjectNames.TutorialGuideDescriptionText, "CLICK OR PRESS ENTER", Theme.SmallFont, new Vector2(CardSize.X - 24f, 36f))
             .Pin(HudLayout.Bottom, new Vector2(0f, 10f)).Styled(Theme.TextPrimary);
 
         var pointer = UIFactory.CreateImage(root.Transform, "World Object Marker Pointer", new Vector2(26f, 48f), Theme.Accent, Theme.Pill);

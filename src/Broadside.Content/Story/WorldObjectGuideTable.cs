@@ -1,3 +1,4 @@
+using Broadside.Engine;
 using Broadside.Game;
 
 namespace Broadside.Content.Story;
@@ -14,7 +15,7 @@ public static class WorldObjectGuideTable
         (ChestTemplate.Name, "Destroy to get treasure"),                  // 4: the pirate treasure hint
         (ObjectNames.BombCrate, "Don't touch it!"),                        // 5: the bomb crate hint
         ("Cannon Powerup Crate", "Increase cannon fire rate"),            // 6: the cannonball crate hint
-        (EnemyTemplates.BossTypeName + "(Clone)", "Defeat the boss to pass stage"), // 7: the boss hint
+        (EnemyTemplates.BossTypeName + GameObject.CopySuffix, "Defeat the boss to pass stage"), // 7: the boss hint
         ("", ""),                                                         // 8: unused
     ];
 }

@@ -7,7 +7,7 @@ namespace Broadside.Content.Ui;
 /// <summary>A small green disc with a white check, pinned on a corner of a marker, for "found" or "done" that must read without colour.</summary>
 public static class FoundBadge
 {
-    static readonly Sprite Check = Sprite.Icon("Found Check", "check");
+    static readonly Sprite Check = Sprite.Icon("Found Check", IconNames.Check);
 
     /// <summary>Builds the badge hidden; the component that knows the state shows it.</summary>
     public static GameObject Build(Transform marker, string name, float size, Vector2 offsetFromCentre)

@@ -77,7 +77,7 @@ static class ItemMeshes
         b.Box(new Vector3(0f, 0.22f, -0.18f), new Vector3(0.08f, 0.04f, 0.4f));
         b.Color = ItemColors.Gold;
         b.Cylinder(new Vector3(0f, 0.1f, 0.62f), 0.1f, 0.1f, 0.12f, segments: 6);
-        return b.Build("Compass of Fate");
+        return b.Build(ItemNames.CompassOfFate);
     });
 
     /// <summary>A flintlock pistol lying on its side.</summary>
@@ -93,7 +93,7 @@ static class ItemMeshes
         b.PopTransform();
         b.Color = ItemColors.Gold;
         b.Box(new Vector3(0f, 0.58f, -0.1f), new Vector3(0.06f, 0.12f, 0.1f));
-        return b.Build("Pistrol of Destroyer");
+        return b.Build(ItemNames.PistolOfDestroyer);
     });
 
     /// <summary>A curved cutlass, point up, with a gold guard.</summary>
@@ -107,6 +107,6 @@ static class ItemMeshes
         b.Box(new Vector3(0f, 0.38f, 0f), new Vector3(0.4f, 0.06f, 0.1f));
         b.Color = ItemColors.WoodDark;
         b.Cylinder(new Vector3(0f, 0.05f, 0f), 0.05f, 0.05f, 0.32f, segments: 6);
-        return b.Build("Cutlass of Venge");
+        return b.Build(ItemNames.CutlassOfVenge);
     });
 }

@@ -9,13 +9,13 @@ namespace Broadside.Content.World;
 /// </summary>
 public static class ItemModels
 {
-    public const string Gold = "3DUI/Gold";
-    public const string Diamond = "3DUI/Diamond";
-    public const string WoodenChest = "3DUI/Wooden Chest";
-    public const string BronzeChest = "3DUI/Bronze Chest";
-    public const string SilverChest = "3DUI/Silver Chest";
-    public const string GoldenChest = "3DUI/Golden Chest";
-    public const string BlackChest = "3DUI/Black Chest";
+    public const string Gold = ResourcePaths.Gold;
+    public const string Diamond = ResourcePaths.Diamond;
+    public const string WoodenChest = ResourcePaths.WoodenChest;
+    public const string BronzeChest = ResourcePaths.BronzeChest;
+    public const string SilverChest = ResourcePaths.SilverChest;
+    public const string GoldenChest = ResourcePaths.GoldenChest;
+    public const string BlackChest = ResourcePaths.BlackChest;
 
     public static void Register(GameEngine engine)
     {
@@ -37,11 +37,11 @@ public static class ItemModels
     /// <summary>The five chests in order of value: the body and the bands of each.</summary>
     static readonly (int Item, string Name, Color Body, Color Bands)[] ChestLooks =
     [
-        (ItemCatalogue.WoodenChest, "Wooden Chest", ItemColors.Wood, ItemColors.WoodDark),
-        (ItemCatalogue.BronzeChest, "Bronze Chest", ItemColors.WoodDark, ItemColors.Bronze),
-        (ItemCatalogue.SilverChest, "Silver Chest", ItemColors.Silver, ItemColors.Iron),
-        (ItemCatalogue.GoldenChest, "Golden Chest", ItemColors.Gold, ItemColors.Crimson),
-        (ItemCatalogue.BlackChest, "Black Chest", ItemColors.Black, ItemColors.Gold),
+        (ItemCatalogue.WoodenChest, ItemNames.WoodenChest, ItemColors.Wood, ItemColors.WoodDark),
+        (ItemCatalogue.BronzeChest, ItemNames.BronzeChest, ItemColors.WoodDark, ItemColors.Bronze),
+        (ItemCatalogue.SilverChest, ItemNames.SilverChest, ItemColors.Silver, ItemColors.Iron),
+        (ItemCatalogue.GoldenChest, ItemNames.GoldenChest, ItemColors.Gold, ItemColors.Crimson),
+        (ItemCatalogue.BlackChest, ItemNames.BlackChest, ItemColors.Black, ItemColors.Gold),
     ];
 
     static void Add(GameEngine engine, int item, Func<Mesh> mesh, bool gem = false, bool animated = false)

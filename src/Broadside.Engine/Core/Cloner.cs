@@ -30,7 +30,7 @@ internal static class Cloner
         _spareMap = null;
         _spareCopies = null;
         var root = CopyTree(template, map, copies);
-        root.Name = CloneNames.GetOrAdd(template.Name, static name => name + "(Clone)");
+        root.Name = CloneNames.GetOrAdd(template.Name, static name => name + GameObject.CopySuffix);
         foreach (var c in copies) Remap(c, map);
         foreach (var c in copies)
         {

@@ -17,6 +17,9 @@ public sealed class GameObject
         ActiveInHierarchy = true;
     }
 
+    /// <summary>Added to a template's name to name the copy <c>Instantiate</c> makes of it.</summary>
+    public const string CopySuffix = "(Clone)";
+
     public string Name { get; set; }
     public string Tag { get; set; } = "Untagged";
     public int Layer { get; set; }

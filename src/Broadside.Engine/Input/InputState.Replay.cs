@@ -2,8 +2,6 @@ namespace Broadside.Engine;
 
 public sealed partial class InputState
 {
-    const string ScrollWheelAxis = "Mouse ScrollWheel";
-
     /// <summary>Copies what was fed for the coming frame (call before the frame commits it).</summary>
     public void CaptureFed(FedInput into)
     {

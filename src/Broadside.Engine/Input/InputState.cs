@@ -13,6 +13,11 @@ namespace Broadside.Engine;
 public sealed partial class InputState
 {
     public const int PointerButtons = 3;
+
+    // The named axes
+    public const string MouseXAxis = "Mouse X";
+    public const string MouseYAxis = "Mouse Y";
+    public const string ScrollWheelAxis = "Mouse ScrollWheel";
     static readonly int KeyCount = Enum.GetValues<Key>().Length;
     static readonly int PadButtonCount = Enum.GetValues<PadButton>().Length;
 
@@ -124,7 +129,7 @@ public sealed partial class InputState
     /// <summary>The mouse moved, was pressed or scrolled this frame, or a finger touched.</summary>
     public bool PointerUsed =>
         _pointer != _previousPointer || _buttonDown[0] || _buttonDown[1] || _buttonDown[2] || _fedTouches.Count > 0
-        || _axes.TryGetValue("Mouse ScrollWheel", out var wheel) && wheel != 0f;
+        || _axes.TryGetValue(ScrollWheelAxis, out var wheel) && wheel != 0f;
 
     /// <summary>The desktop's full-screen keys went down this frame: <see cref="FullScreenKey"/>, or Enter with Alt held.</summary>
     public bool FullScreenTogglePressed =>
@@ -232,8 +237,8 @@ public sealed partial class InputState
     public void CommitFrame()
     {
         var delta = _pointer - _previousPointer;
-        if (!_axes.ContainsKey("Mouse X")) _axes["Mouse X"] = delta.X;
-        if (!_axes.ContainsKey("Mouse Y")) _axes["Mouse Y"] = -delta.Y; // up is positive, as on the screen
+        if (!_axes.ContainsKey(MouseXAxis)) _axes[MouseXAxis] = delta.X;
+        if (!_axes.ContainsKey(MouseYAxis)) _axes[MouseYAxis] = -delta.Y; // up is positive, as on the screen
         TypedText = _typed.Length == 0 ? "" : _typed.ToString();
         _typed.Clear();
         Capture();

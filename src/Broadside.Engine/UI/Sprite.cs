@@ -24,8 +24,15 @@ public sealed class Sprite
     /// <summary>Ring width of <see cref="SpriteShape.Ring"/> as a fraction of the radius (0..1).</summary>
     public float Thickness { get; set; } = 0.2f;
 
-    /// <summary>The symbol drawn for <see cref="SpriteShape.Icon"/>.</summary>
-    public string? IconName { get; set; }
+    /// <summary>The symbol drawn for <see cref="SpriteShape.Icon"/>: one of <see cref="IconNames.All"/>; any other name is refused here, where the mistake is made.</summary>
+    public string? IconName
+    {
+        get => _iconName;
+        set => _iconName = value == null || IconNames.IsKnown(value)
+            ? value
+            : throw new ArgumentException($"'{value}' is no icon; the icons are {string.Join(", ", IconNames.All)}.", nameof(value));
+    }
+    string? _iconName;
 
     /// <summary>An off-screen picture shown by <see cref="SpriteShape.Texture"/> (a camera's view of a model).</summary>
     public RenderTexture? Texture { get; set; }

@@ -10,7 +10,7 @@ public enum SpriteShape
     Circle,
     /// <summary>An elliptical ring; <see cref="Sprite.Thickness"/> is its width as a fraction of the radius.</summary>
     Ring,
-    /// <summary>A named symbol the renderer knows how to draw (<see cref="Sprite.IconName"/>: "star", "gold", "lock", …).</summary>
+    /// <summary>A named symbol the renderer knows how to draw (<see cref="Sprite.IconName"/>, one of <see cref="IconNames"/>).</summary>
     Icon,
     /// <summary>A picture: <see cref="Sprite.Texture"/> (a render texture) or <see cref="Sprite.BackendHandle"/>.</summary>
     Texture,

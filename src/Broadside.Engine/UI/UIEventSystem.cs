@@ -285,7 +285,7 @@ public sealed class UIEventSystem : IEngineSystem, IScreenPointLocator, IPointer
     void RouteScroll()
     {
         var input = _engine.Input;
-        float wheel = input.GetAxis("Mouse ScrollWheel");
+        float wheel = input.GetAxis(InputState.ScrollWheelAxis);
         if (wheel == 0f) return;
         var data = _scrollData;
         data.Position = input.PointerPosition;

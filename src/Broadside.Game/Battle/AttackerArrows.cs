@@ -13,7 +13,7 @@ using Enemy = Broadside.Game.Enemy.Enemy;
 /// </summary>
 public sealed class AttackerArrows : Component
 {
-    public const string ObjectName = "Attacker Arrows";
+    public const string ObjectName = ObjectNames.AttackerArrows;
     public const float ShowSeconds = 4f;
 
     /// <summary>Authored: the markers (kept upright) and, under each, the pointer the component turns.</summary>

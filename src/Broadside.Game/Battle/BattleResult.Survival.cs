@@ -6,7 +6,7 @@ namespace Broadside.Game.Battle;
 public sealed partial class BattleResult
 {
     const float SurvivalRewardDelaySeconds = 4f;
-    const string NewHighscoreParameter = "isNewHighscore";
+    const string NewHighscoreParameter = AnimationNames.IsNewHighscore;
     const int NewHighscore = 1;
     const int NoNewHighscore = 2;
 

@@ -18,13 +18,13 @@ public sealed partial class GameController
 
     public void ShowControlsSelectionPanel()
     {
-        _ControlsSeletionPanel?.SetBool("PanelOn", true);
+        _ControlsSeletionPanel?.SetBool(AnimationNames.PanelOn, true);
         Time.TimeScale = 0f;
     }
 
     public void HideControlsSelectionPanel()
     {
         Time.TimeScale = 1f;
-        _ControlsSeletionPanel?.SetBool("PanelOn", false);
+        _ControlsSeletionPanel?.SetBool(AnimationNames.PanelOn, false);
     }
 }

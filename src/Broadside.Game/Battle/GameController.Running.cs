@@ -5,7 +5,7 @@ namespace Broadside.Game.Battle;
 
 public sealed partial class GameController
 {
-    const string CurrencySignClip = "CurrencySignOnActive";
+    const string CurrencySignClip = AnimationNames.CurrencySignOnActive;
 
     // What the score text shows now, so it is rebuilt only when the shown number changes.
     [NotCopied] int _shownScoreValue = int.MinValue;

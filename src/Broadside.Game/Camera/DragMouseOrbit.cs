@@ -70,8 +70,8 @@ public sealed class DragMouseOrbit : Component
         var input = Engine.Input;
         if (_OnDrag)
         {
-            velocityX += xSpeed * input.GetAxis("Mouse X") * distance * DragScale;
-            velocityY += ySpeed * input.GetAxis("Mouse Y") * DragScale;
+            velocityX += xSpeed * input.GetAxis(InputState.MouseXAxis) * distance * DragScale;
+            velocityY += ySpeed * input.GetAxis(InputState.MouseYAxis) * DragScale;
         }
         rotationYAxis += velocityX;
         if (yawRange > 0f)
@@ -84,7 +84,7 @@ public sealed class DragMouseOrbit : Component
         rotationXAxis = ClampAngle(rotationXAxis - velocityY, yMinLimit, yMaxLimit);
         rotation = Angles.FromEuler(new Vector3(rotationXAxis, rotationYAxis, 0f));
 
-        distance = Math.Clamp(distance - WheelStep * input.GetAxis("Mouse ScrollWheel"), distanceMin, distanceMax);
+        distance = Math.Clamp(distance - WheelStep * input.GetAxis(InputState.ScrollWheelAxis), distanceMin, distanceMax);
         var centre = target!.Position + new Vector3(0f, OffsetY, 0f);
         if (Physics.Linecast(Engine, target.Position, Transform.Position, out var hit) && !hit.Transform.IsChildOf(target))
             distance = MathF.Max(distance - hit.Distance, closestDistance);

@@ -6,7 +6,7 @@ namespace Broadside.Game.Enemy;
 public sealed partial class Enemy
 {
     public const float CaptureRange = 120f;
-    const string CaptureProgress = "CaptureProgress";
+    const string CaptureProgress = AnimationNames.CaptureProgress;
 
     [NotCopied] CanvasGroup? _healthPanelGroup, _capturePanelGroup;
     [NotCopied] Animator? _captureAnimator;

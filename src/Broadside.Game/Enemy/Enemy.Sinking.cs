@@ -23,8 +23,8 @@ public sealed partial class Enemy
         if (IsBoss) EndBattleForBoss();
         if (_Type == Capturable) ActivateCapture();
         SpawnExplosion(_SinkSFX);
-        if (_shipAnimator != null && _shipAnimator.GetInteger("Ship Wreck") == 0 && _Type != Capturable)
-            _shipAnimator.SetInteger("Ship Wreck", 1);
+        if (_shipAnimator != null && _shipAnimator.GetInteger(AnimationNames.ShipWreck) == 0 && _Type != Capturable)
+            _shipAnimator.SetInteger(AnimationNames.ShipWreck, 1);
         DropItem();
 
         yield return Wait.Seconds(WreckSolidSeconds);

@@ -16,7 +16,7 @@ public sealed partial class Enemy : Component
     public const int Capturable = 0, Fighting = 1, HeavyFighting = 2, Boss = 3;
     public const string ShipHolderName = ObjectNames.EnemyShip;
     public const string MinimapSignName = ObjectNames.MinimapSignCanvas;
-    public const string FollowBarName = "Enemy Health Point Follow Bar";
+    public const string FollowBarName = ObjectNames.EnemyHealthPointFollowBar;
 
     public GameController? _GameControllerScript;
     public Player? _PlayerScript;

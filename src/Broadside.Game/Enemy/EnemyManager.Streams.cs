@@ -89,7 +89,7 @@ public sealed partial class EnemyManager
         CheckEnemyAmountToCallEnemyBossTypeInSurvival();
     }
 
-    static void PlayOnComing(GameObject ship) => ship.GetComponentInChildren<Animator>(includeInactive: true)?.Play("OnComing");
+    static void PlayOnComing(GameObject ship) => ship.GetComponentInChildren<Animator>(includeInactive: true)?.Play(AnimationNames.OnComing);
 
     void CheckEnemyAmountToCallEnemyBossTypeInSurvival()
     {

@@ -8,7 +8,7 @@ public sealed partial class EnemyMoving
     /// <summary>Spawn points 1 to 8 are drawn; point 9 is kept for the author.</summary>
     public const int FirstDrawnPoint = 1, DrawnPointsEnd = 9;
     public const int PlaceTries = 19;
-    public const string OnComingState = "OnComing";
+    public const string OnComingState = AnimationNames.OnComing;
 
     [NotCopied] Animator? _shipAnimator;
     [NotCopied] bool _shipAnimatorLooked;

@@ -12,10 +12,10 @@ using Player = Broadside.Game.Player.Player;
 /// </summary>
 public sealed partial class EnemyMoving : Component
 {
-    public const string TargetPrefixLeft = "Enemy Target Position Left ";
-    public const string TargetPrefixRight = "Enemy Target Position Right ";
-    public const string TargetPrefixFront = "Enemy Target Position Front ";
-    public const string TargetPrefixBack = "Enemy Target Position Back ";
+    public const string TargetPrefixLeft = ObjectNames.EnemyTargetLeftPrefix;
+    public const string TargetPrefixRight = ObjectNames.EnemyTargetRightPrefix;
+    public const string TargetPrefixFront = ObjectNames.EnemyTargetFrontPrefix;
+    public const string TargetPrefixBack = ObjectNames.EnemyTargetBackPrefix;
     public const string GeneratePointPrefix = ObjectNames.GeneratePointPrefix;
     public const string FreezeAuraName = ObjectNames.FreezeAura;
     public const float CloseDistance = 200f;

@@ -12,7 +12,7 @@ namespace Broadside.Game.Menus;
 public sealed partial class PausePanel : Component
 {
     const float SecondsBeforePausing = 5f;
-    const string PanelOnParameter = "PanelOn";
+    const string PanelOnParameter = AnimationNames.PanelOn;
     const string BattleCanvasName = ObjectNames.UI;
 
     public GameObject? _LoadingPanel;

@@ -49,7 +49,7 @@ public static class SceneLoading
     {
         while (!load.IsDone)
         {
-            if (load.Progress >= NearlyLoaded) loadingPanel?.SetBool(MenuNames.LoadingFinished, true);
+            if (load.Progress >= NearlyLoaded) loadingPanel?.SetBool(AnimationNames.LoadingFinished, true);
             yield return null;
         }
     }

@@ -32,7 +32,7 @@ public sealed partial class UI
 
     void Switch(string panelName, bool on)
     {
-        if (IsExchangePanel(panelName)) PlayClip(panelName, on ? MenuNames.PanelOnExchangeClip : MenuNames.PanelOffExchangeClip);
+        if (IsExchangePanel(panelName)) PlayClip(panelName, on ? AnimationNames.PanelOnExchange : AnimationNames.PanelOffExchange);
         else if (on) PanelOn(panelName);
         else PanelOff(panelName);
         if (panelName == MenuNames.MainmenuPanel) Set3DMenu(on);
@@ -59,11 +59,11 @@ public sealed partial class UI
         _CurrentActiveButtonName = buttonName;
     }
 
-    public void PanelOn(string panelName) => PlayClip(panelName, MenuNames.PanelOnClip);
+    public void PanelOn(string panelName) => PlayClip(panelName, AnimationNames.PanelOn);
 
-    public void PanelOff(string panelName) => PlayClip(panelName, MenuNames.PanelOffClip);
+    public void PanelOff(string panelName) => PlayClip(panelName, AnimationNames.PanelOff);
 
-    public void Set3DMenu(bool on) => _3DMenuButtonGroup?.GetComponent<Animation>()?.Play(on ? MenuNames.MenuOn3DClip : MenuNames.MenuOff3DClip);
+    public void Set3DMenu(bool on) => _3DMenuButtonGroup?.GetComponent<Animation>()?.Play(on ? AnimationNames.MenuOn3D : AnimationNames.MenuOff3D);
 
     public void EnableButton(string objectName) => SetButton(objectName, true);
 

@@ -10,7 +10,7 @@ namespace Broadside.Game.Modes;
 /// </summary>
 public sealed class CampaignCompleteCard : Component
 {
-    public const string ObjectName = "Campaign Complete Card";
+    public const string ObjectName = ObjectNames.CampaignCompleteCard;
 
     public Text? _CaptainText;
     public Text? _StarsText;

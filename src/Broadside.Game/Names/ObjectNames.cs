@@ -21,6 +21,16 @@ public static class ObjectNames
     public const string PlayerShip = "Player Ship";
     public const string PlayerShipModel = "Player Ship Model";
     public const string EnemyShip = "Enemy Ship";
+    public const string EnemyHealthPointFollowBar = "Enemy Health Point Follow Bar";
+    /// <summary>Followed by a number: the points round the player's ship that enemies steer for, on each side.</summary>
+    public const string EnemyTargetLeftPrefix = "Enemy Target Position Left ";
+    public const string EnemyTargetRightPrefix = "Enemy Target Position Right ";
+    public const string EnemyTargetFrontPrefix = "Enemy Target Position Front ";
+    public const string EnemyTargetBackPrefix = "Enemy Target Position Back ";
+    /// <summary>The arrows at the screen's edge that point to ships firing on the player.</summary>
+    public const string AttackerArrows = "Attacker Arrows";
+    /// <summary>The card over the campaign map once the last stage is won.</summary>
+    public const string CampaignCompleteCard = "Campaign Complete Card";
     public const string EnemyFloor = "Enemy Floor";
     public const string DestinationLine = "Destination Line";
     /// <summary>Any object whose name holds this word is a destination across the sea (the compass points straight ahead at it).</summary>

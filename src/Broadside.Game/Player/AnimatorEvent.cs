@@ -13,8 +13,8 @@ public sealed class AnimatorEvent : Component
     public void ResetParameterOfAnimator()
     {
         if (_animator == null) return;
-        _animator.SetBool("BumpLeft", false);
-        _animator.SetInteger("DodgeDirection", 0);
+        _animator.SetBool(AnimationNames.BumpLeft, false);
+        _animator.SetInteger(AnimationNames.DodgeDirection, 0);
     }
 
     /// <summary>The end of a sinking clip: removes a beaten enemy ship; the player's wreck stays.</summary>

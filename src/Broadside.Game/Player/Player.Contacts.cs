@@ -112,7 +112,7 @@ public sealed partial class Player
     public void TiltShip(Vector3 otherPosition)
     {
         if (_PlayerDie || _PlayerShipAnimator == null) return;
-        _PlayerShipAnimator.Play(otherPosition.X >= Transform.Position.X ? "Ship-Tilted-Left" : "Ship-Tilted-Right");
+        _PlayerShipAnimator.Play(otherPosition.X >= Transform.Position.X ? AnimationNames.ShipTiltedLeft : AnimationNames.ShipTiltedRight);
     }
 
     /// <summary>A shark bite: type 0 a big shark, 1 a small one, any other type only a bump.</summary>

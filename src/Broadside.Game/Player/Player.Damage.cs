@@ -119,8 +119,8 @@ public sealed partial class Player
         Transform.SetParent(null);
         PlaySound(_SinkSFX);
         SpawnAtShip(_ExplosionFX);
-        if (_PlayerShipAnimator != null && _PlayerShipAnimator.GetInteger("Ship Wreck") == 0)
-            _PlayerShipAnimator.SetInteger("Ship Wreck", Random.Range(1, 3));
+        if (_PlayerShipAnimator != null && _PlayerShipAnimator.GetInteger(AnimationNames.ShipWreck) == 0)
+            _PlayerShipAnimator.SetInteger(AnimationNames.ShipWreck, Random.Range(1, 3));
         yield return Wait.Seconds(5);
     }
 }

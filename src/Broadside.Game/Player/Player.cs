@@ -161,7 +161,7 @@ public sealed partial class Player : Component
 
     void PlayCameraShake()
     {
-        if (ViewOptions.CameraShake(Engine.Store)) _MainCameraAnimator?.Play("CameraShake");
+        if (ViewOptions.CameraShake(Engine.Store)) _MainCameraAnimator?.Play(AnimationNames.CameraShake);
     }
 
     GameObject? SpawnAtShip(GameObject? template) =>

@@ -37,8 +37,8 @@ public sealed class PlayerCannonController : Component
     public Image? _ReloadSignLeft, _ReloadSignRight;
 
     /// <summary>States of the ship holder's animator: the hull heels away from the side that fired.</summary>
-    public const string RecoilLeftState = "Ship-Recoil-Left";
-    public const string RecoilRightState = "Ship-Recoil-Right";
+    public const string RecoilLeftState = AnimationNames.ShipRecoilLeft;
+    public const string RecoilRightState = AnimationNames.ShipRecoilRight;
 
     const float PowerUpCannonPause = 0.3f;
     const float PowerUpRest = 0.01f;

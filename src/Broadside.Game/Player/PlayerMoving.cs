@@ -38,7 +38,7 @@ public sealed partial class PlayerMoving : Component
     {
         _player = GetComponent<Player>();
         _MovingStop = false;
-        _PlayerShipAnimator?.SetBool("Ship Sailing", true);
+        _PlayerShipAnimator?.SetBool(AnimationNames.ShipSailing, true);
         GetControlstype();
     }
 
@@ -123,7 +123,7 @@ public sealed partial class PlayerMoving : Component
     protected override void OnFixedUpdate()
     {
         if (!_MovingStop) ShipMove();
-        _PlayerShipAnimator?.SetBool("Ship Sailing", true);
+        _PlayerShipAnimator?.SetBool(AnimationNames.ShipSailing, true);
         // The keys and the stick hold the target themselves while they steer.
         if (_ControlsType == ButtonScheme && !_keysSteering && _PlayerTarget != null && _CurrentTarget.Exists())
         {

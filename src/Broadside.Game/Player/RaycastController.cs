@@ -33,7 +33,7 @@ public sealed class RaycastController : Component
         var input = Input;
         if (input.GetPointerButtonDown(0) && !IsOverUI())
         {
-            _PlayerTargetAnimator?.Play("PlayerTarget-Active");
+            _PlayerTargetAnimator?.Play(AnimationNames.PlayerTargetActive);
             _MouseIsDown = true;
         }
         if (input.GetPointerButtonUp(0)) _MouseIsDown = false;

@@ -10,7 +10,7 @@ namespace Broadside.Game.Profile;
 /// </summary>
 public sealed class Database : Component
 {
-    public const string OpenWorldMapPrefix = "Scenes/Maps/";
+    public const string OpenWorldMapPrefix = ResourcePaths.OpenWorldMapPrefix;
 
     /// <summary>Entries of the reference-score table: stage 0 and room for stages past the campaign's last.</summary>
     public const int ReferenceScoreEntries = 21;

@@ -17,19 +17,19 @@ public static class ItemCatalogue
 
     public static readonly IReadOnlyList<CatalogueItem> FixedItems =
     [
-        new("GOLD", "Use to unlock or level up the ship", ProfileKeys.PlayerGold, "3DUI/Gold"),
-        new("DIAMOND", "Use to unlock the ship", ProfileKeys.PlayerDiamond, "3DUI/Diamond"),
-        new("SHIP PARTS TIER 1", "For level up the ship parts tier 1", ProfileKeys.ShipPartTier1, "3DUI/Ship Part tier 1"),
-        new("SHIP PARTS TIER 2", "For level up the ship parts tier 2", ProfileKeys.ShipPartTier2, "3DUI/Ship Part tier 2"),
-        new("SHIP PARTS TIER 3", "For level up the ship parts tier 3", ProfileKeys.ShipPartTier3, "3DUI/Ship Part tier 3"),
-        new("WOODEN CHEST", "Open and have a chance to get a ship parts and ship(Tier 1-2)", ProfileKeys.WoodenChestOwned, "3DUI/Wooden Chest"),
-        new("BRONZE CHEST", ChestAllTiers, ProfileKeys.BronzeChestOwned, "3DUI/Bronze Chest"),
-        new("SILVER CHEST", ChestAllTiers, ProfileKeys.SilverChestOwned, "3DUI/Silver Chest"),
-        new("GOLDEN CHEST", ChestAllTiers, ProfileKeys.GoldenChestOwned, "3DUI/Golden Chest"),
-        new("BLACK CHEST", ChestAllTiers, ProfileKeys.BlackChestOwned, "3DUI/Black Chest"),
-        new("Compass of Fate", "Unlock GHOST skill", ProfileKeys.SpecialItem001, "3DUI/Special Item/Compass of Fate"),
-        new("Pistrol of Destroyer", "Unlock BOMB skill", ProfileKeys.SpecialItem002, "3DUI/Special Item/Pistrol of Destroyer"),
-        new("Cutlass of Venge", "Unlock IMMORTAL skill", ProfileKeys.SpecialItem003, "3DUI/Special Item/Cutlass of Venge"),
+        new("GOLD", "Use to unlock or level up the ship", ProfileKeys.PlayerGold, ResourcePaths.Gold),
+        new("DIAMOND", "Use to unlock the ship", ProfileKeys.PlayerDiamond, ResourcePaths.Diamond),
+        new("SHIP PARTS TIER 1", "For level up the ship parts tier 1", ProfileKeys.ShipPartTier1, ResourcePaths.ShipPartTier1),
+        new("SHIP PARTS TIER 2", "For level up the ship parts tier 2", ProfileKeys.ShipPartTier2, ResourcePaths.ShipPartTier2),
+        new("SHIP PARTS TIER 3", "For level up the ship parts tier 3", ProfileKeys.ShipPartTier3, ResourcePaths.ShipPartTier3),
+        new("WOODEN CHEST", "Open and have a chance to get a ship parts and ship(Tier 1-2)", ProfileKeys.WoodenChestOwned, ResourcePaths.WoodenChest),
+        new("BRONZE CHEST", ChestAllTiers, ProfileKeys.BronzeChestOwned, ResourcePaths.BronzeChest),
+        new("SILVER CHEST", ChestAllTiers, ProfileKeys.SilverChestOwned, ResourcePaths.SilverChest),
+        new("GOLDEN CHEST", ChestAllTiers, ProfileKeys.GoldenChestOwned, ResourcePaths.GoldenChest),
+        new("BLACK CHEST", ChestAllTiers, ProfileKeys.BlackChestOwned, ResourcePaths.BlackChest),
+        new(ItemNames.CompassOfFate, "Unlock GHOST skill", ProfileKeys.SpecialItem001, ResourcePaths.CompassOfFate),
+        new(ItemNames.PistolOfDestroyer, "Unlock BOMB skill", ProfileKeys.SpecialItem002, ResourcePaths.PistolOfDestroyer),
+        new(ItemNames.CutlassOfVenge, "Unlock IMMORTAL skill", ProfileKeys.SpecialItem003, ResourcePaths.CutlassOfVenge),
     ];
 
     public static int Count => FirstShip + ShipIds.AllShipsCount;

@@ -7,7 +7,7 @@ namespace Broadside.Game.Profile;
 public static class ShipIds
 {
     public const int Tiers = 3;
-    public const string ResourcePrefix = "Ships/Ship";
+    public const string ResourcePrefix = ResourcePaths.ShipPrefix;
 
     static readonly int[] CountOfTier = [0, 9, 12, 8];
     static readonly int[] FirstItemOfTier = [0, 13, 22, 34];

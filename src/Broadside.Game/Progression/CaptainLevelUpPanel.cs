@@ -9,7 +9,7 @@ namespace Broadside.Game.Progression;
 /// </summary>
 public sealed class CaptainLevelUpPanel : Component
 {
-    const string PanelOffParameter = "PanelOff";
+    const string PanelOffParameter = AnimationNames.PanelOff;
 
     // Authored.
     public Text? _CaptainLevelText;

@@ -10,12 +10,12 @@ namespace Broadside.Game.Progression;
 public sealed class DailyLogin : Component
 {
     public const int Days = 30;
-    const string DayTextName = "Daily Day Text";
-    const string RewardImageName = "Daily Reward Image";
-    const string RewardQuantityName = "Daily Reward Quantity Text";
-    const string ReceivedSignName = "Daily Received Sign";
+    const string DayTextName = PartNames.DailyDayText;
+    const string RewardImageName = PartNames.DailyRewardImage;
+    const string RewardQuantityName = PartNames.DailyRewardQuantityText;
+    const string ReceivedSignName = PartNames.DailyReceivedSign;
     /// <summary>An optional child of a day button that frames the day open today.</summary>
-    public const string OpenFrameName = "Daily Open Frame";
+    public const string OpenFrameName = PartNames.DailyOpenFrame;
 
     // Authored
     public Sprite?[] _ItemSprite = new Sprite?[10];

@@ -71,10 +71,10 @@ public sealed class EntrySystem : Component
         if (Store.GetInt(_MaxEntryKeyName) <= 0) Store.SetInt(_MaxEntryKeyName, DefaultMaxEntry);
         Store.SetInt(_CurrentEntryKeyName, Store.GetInt(_MaxEntryKeyName));
         ShowCounts();
-        _RefillEntryPanel?.Play("PanelOff");
+        _RefillEntryPanel?.Play(AnimationNames.PanelOff);
     }
 
-    public void ShowRefillEntryPanel() => _RefillEntryPanel?.Play("PanelOn");
+    public void ShowRefillEntryPanel() => _RefillEntryPanel?.Play(AnimationNames.PanelOn);
 
-    public void CloseRefillEntryPanel() => _RefillEntryPanel?.Play("PanelOff");
+    public void CloseRefillEntryPanel() => _RefillEntryPanel?.Play(AnimationNames.PanelOff);
 }

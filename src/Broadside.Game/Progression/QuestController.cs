@@ -10,7 +10,7 @@ namespace Broadside.Game.Progression;
 /// </summary>
 public sealed partial class QuestController : Component
 {
-    const string ReceiveLabelName = "Quest Receive Text";
+    const string ReceiveLabelName = PartNames.QuestReceiveText;
 
     /// <summary>The number of daily slots, set by the quest list when it loads; kept in the engine's <see cref="BattleState"/>.</summary>
     int _QuestSize { get => Engine.Battle()._QuestSize; set => Engine.Battle()._QuestSize = value; }

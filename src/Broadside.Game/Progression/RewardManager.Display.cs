@@ -30,8 +30,8 @@ public sealed partial class RewardManager
         if (rewardPanel != null) rewardPanel._RewardManagerScript = this;
 
         _ItemModel = Child(panel, ObjectNames.ItemModel);
-        _ItemNameText = ChildText(panel, "Item Name Text");
-        _ItemQuatityText = ChildText(panel, "Item Quantity Text");
+        _ItemNameText = ChildText(panel, PartNames.ItemNameText);
+        _ItemQuatityText = ChildText(panel, PartNames.ItemQuantityText);
 
         string itemName = ItemNameOf(itemNumber);
         if (isShip)

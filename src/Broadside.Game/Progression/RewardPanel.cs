@@ -10,7 +10,7 @@ namespace Broadside.Game.Progression;
 /// </summary>
 public sealed class RewardPanel : Component
 {
-    const string PanelOffParameter = "PanelOff";
+    const string PanelOffParameter = AnimationNames.PanelOff;
     const float CloseSeconds = 0.8f;
     const float DestroyAfterCloseSeconds = 0.2f;
     const float ClosePanelSeconds = 1f;

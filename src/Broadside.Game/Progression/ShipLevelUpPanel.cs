@@ -91,7 +91,7 @@ public sealed class ShipLevelUpPanel : Component
     /// <summary>The panel's close button: it fades out, then goes.</summary>
     public void ClosePanel()
     {
-        GetComponent<Animator>()?.SetBool("PanelOff", true);
+        GetComponent<Animator>()?.SetBool(AnimationNames.PanelOff, true);
         Destroy(GameObject, CloseSeconds);
     }
 

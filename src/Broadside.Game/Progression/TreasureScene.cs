@@ -11,13 +11,13 @@ namespace Broadside.Game.Progression;
 /// </summary>
 public sealed partial class TreasureScene : Component
 {
-    const string ChestOutParameter = "ChestOut";
-    const string ChestIsOpenParameter = "ChestIsOpen";
-    const string CameraZoomParameter = "CameraZoom";
+    const string ChestOutParameter = AnimationNames.ChestOut;
+    const string ChestIsOpenParameter = AnimationNames.ChestIsOpen;
+    const string CameraZoomParameter = AnimationNames.CameraZoom;
     const float ChestOutSeconds = 1f;
     public const int ChestKinds = 5;
 
-    static readonly string[] ChestNames = ["", "Wooden Chest", "Bronze Chest", "Silver Chest", "Golden Chest", "Black Chest"];
+    static readonly string[] ChestNames = ["", ItemNames.WoodenChest, ItemNames.BronzeChest, ItemNames.SilverChest, ItemNames.GoldenChest, ItemNames.BlackChest];
 
     // Authored
     public UI? _UIScript;

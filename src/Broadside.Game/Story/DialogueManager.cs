@@ -254,8 +254,8 @@ public sealed class DialogueManager : Component
         ControlButtons()?.SetButtonActive(true);
     }
 
-    const string MenuButtonGroup = "3D Menu Button Group";
-    const string MenuButtonsOn = "3DPanelOn", MenuButtonsOff = "3DPanelOff";
+    const string MenuButtonGroup = MenuNames.MenuButtonGroup3D;
+    const string MenuButtonsOn = AnimationNames.MenuOn3D, MenuButtonsOff = AnimationNames.MenuOff3D;
 
     Fade? FadeOf(string name) => FindObject(name)?.GetComponent<Fade>();
 

@@ -12,7 +12,7 @@ namespace Broadside.Game.Story;
 public sealed partial class Tutorial
 {
     public const string ClickHere = "CLICK HERE";
-    const string PanelOnParameter = "PanelOn";
+    const string PanelOnParameter = AnimationNames.PanelOn;
     // The ring stands this far clear of the control on every side, in canvas units.
     const float FocusMargin = 18f;
 

@@ -92,7 +92,7 @@ public sealed class WorldObjectDetector : Component, IEnemyBossDetector
         if (_controlsChosen) return true;
         var panel = _gameController?._ControlsSeletionPanel;
         if (panel == null) return _controlsChosen = true;
-        bool open = panel.GetBool("PanelOn");
+        bool open = panel.GetBool(AnimationNames.PanelOn);
         _controlsChoiceShown |= open;
         return _controlsChosen = _controlsChoiceShown && !open;
     }

@@ -11,7 +11,7 @@ namespace Broadside.Game.Story;
 /// </summary>
 public sealed class WorldObjectFollower : Component
 {
-    public const string PanelOffParameter = "PanelOff";
+    public const string PanelOffParameter = AnimationNames.PanelOff;
 
     public int _FocusObjectNumber;
     bool _closed;

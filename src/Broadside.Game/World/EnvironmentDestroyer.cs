@@ -17,7 +17,7 @@ public sealed class EnvironmentDestroyer : Component
     {
         var obj = other.GameObject;
         if (obj.Name.Contains(ObjectNames.Boss)) return;
-        if (IsClearedLayer(obj.Layer) || (obj.Layer == GameLayers.EnemyShipModel && obj.Name.Contains("(Clone)"))) Destroy(obj);
+        if (IsClearedLayer(obj.Layer) || (obj.Layer == GameLayers.EnemyShipModel && obj.Name.Contains(GameObject.CopySuffix))) Destroy(obj);
     }
 
     static bool IsClearedLayer(int layer) => layer is GameLayers.Land or GameLayers.EnemyCannonball or GameLayers.PlayerCannonball or GameLayers.Loot or GameLayers.EnemyPoints;

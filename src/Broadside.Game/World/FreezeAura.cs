@@ -10,7 +10,7 @@ namespace Broadside.Game.World;
 /// </summary>
 public sealed class FreezeAura : Component
 {
-    public const string FreezeMaterialPath = "Materials/Freeze";
+    public const string FreezeMaterialPath = ResourcePaths.FreezeMaterial;
 
     public GameObject? _SnowFlakeFX;
 

@@ -10,8 +10,8 @@ using Player = Broadside.Game.Player.Player;
 /// </summary>
 public sealed class Shark : Component
 {
-    public const string BiteFromBelowJump = "Shark-BiteFromBelow-Jump";
-    public const string BiteFromBelowBottom = "Shark-BiteFromBelow-Bottom";
+    public const string BiteFromBelowJump = AnimationNames.SharkBiteFromBelowJump;
+    public const string BiteFromBelowBottom = AnimationNames.SharkBiteFromBelowBottom;
 
     public GameObject? _WaterSplash;
     /// <summary>Authored: the burst of spray and the snap of jaws where a bite lands (it brings its sound).</summary>

@@ -13,7 +13,7 @@ sealed class BattleTaps
     /// <summary>A player reads what stopped the battle before tapping it away.</summary>
     const float ReadingSeconds = 1.5f;
 
-    static readonly string[] Names = [ObjectNames.ControlsSelectionCloseButton, ObjectNames.WorldObjectMarker + "(Clone)"];
+    static readonly string[] Names = [ObjectNames.ControlsSelectionCloseButton, ObjectNames.WorldObjectMarker + GameObject.CopySuffix];
 
     readonly GameEngine _engine;
     readonly ScreenTap _tap;

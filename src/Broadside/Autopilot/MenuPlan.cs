@@ -26,13 +26,13 @@ sealed class MenuPlan
     /// <summary>What is tapped whenever it shows, before anything else: the pop-ups that stand in the way.</summary>
     static readonly string[] Interruptions =
     [
-        "Collect Button", "Level Up Continue Button", "Graphic Setting Continue Button",
+        PartNames.CollectButton, ResultNames.LevelUpContinueButton, MenuNames.GraphicSettingContinueButton,
     ];
 
     /// <summary>The way from each screen toward the next battle, nearest the battle first.</summary>
     static readonly string[] TowardBattle =
     [
-        MenuNames.CampaignStartButton, "Mainmenu Button", MenuNames.CampaignButton, "Start Button",
+        MenuNames.CampaignStartButton, ResultNames.MainmenuButton, MenuNames.CampaignButton, MenuNames.TitleStartButton,
     ];
 
     readonly GameEngine _engine;
@@ -81,12 +81,12 @@ sealed class MenuPlan
         switch (_modes.Current(scene))
         {
             case ModeRotation.Mode.Survival:
-                return FirstPressable(scene, SurvivalStartButton, "Mainmenu Button", MenuNames.SurvivalButton, "Start Button");
+                return FirstPressable(scene, SurvivalStartButton, ResultNames.MainmenuButton, MenuNames.SurvivalButton, MenuNames.TitleStartButton);
             case ModeRotation.Mode.Wanted:
                 // On the campaign map the wanted badge comes before the poster's start button shows.
                 if (Pressable(scene, WantedStartButton) is { } hunt) return hunt;
-                if (Pressable(scene, "Wanted Button " + _modes.WantedStage(scene)) is { } badge) return badge;
-                return FirstPressable(scene, "Mainmenu Button", MenuNames.CampaignButton, "Start Button");
+                if (Pressable(scene, MenuNames.WantedButtonPrefix + _modes.WantedStage(scene)) is { } badge) return badge;
+                return FirstPressable(scene, ResultNames.MainmenuButton, MenuNames.CampaignButton, MenuNames.TitleStartButton);
         }
         // On the campaign map the stage comes before its start button shows.
         foreach (var name in TowardBattle)
@@ -127,7 +127,7 @@ sealed class MenuPlan
         return _modes.Current(scene) switch
         {
             ModeRotation.Mode.Campaign => CurrentStageButton(),
-            ModeRotation.Mode.Wanted => "Wanted Button " + _modes.WantedStage(scene),
+            ModeRotation.Mode.Wanted => MenuNames.WantedButtonPrefix + _modes.WantedStage(scene),
             _ => null,
         };
     }
@@ -140,8 +140,8 @@ sealed class MenuPlan
         return alpha;
     }
 
-    const string SurvivalStartButton = "Survival Start Button";
-    const string WantedStartButton = "Wanted Start Button";
+    const string SurvivalStartButton = MenuNames.SurvivalStartButton;
+    const string WantedStartButton = MenuNames.WantedStartButton;
 
     GameObject? FirstPressable(Scene scene, params string[] names)
     {

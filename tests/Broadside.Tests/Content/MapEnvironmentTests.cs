@@ -17,13 +17,13 @@ public class MapEnvironmentTests
         Fixture.Scene(scene => MapEnvironmentBuilder.Build(scene, Plan(stage)), Plan(stage).Name, new HeadlessOptions { Setup = engine => engine.AddSystem(new PhysicsWorld(engine)) });
 
     static IEnumerable<GameObject> Land(HeadlessHost host) =>
-        host.Scene!.Objects().Where(o => o.Tag == "MainEnvironment");
+        host.Scene!.Objects().Where(o => o.Tag == Tags.MainEnvironment);
 
     [Fact]
     public void The_map_has_a_sun_that_lights_the_scene_fog_and_sky()
     {
         using var host = Load();
-        var sun = host.Find("Sun")!.GetComponent<Light>();
+        var sun = host.Find(ObjectNames.Sun)!.GetComponent<Light>();
 
         Assert.NotNull(sun);
         Assert.Same(sun, host.Engine.Render.CurrentSun);
@@ -38,7 +38,7 @@ public class MapEnvironmentTests
         var sea = host.Find("Sea Collider")!;
         var physics = host.Engine.GetSystem<PhysicsWorld>()!;
 
-        Assert.Equal((GameLayers.Plane, "Plane"), (sea.Layer, sea.Tag));
+        Assert.Equal((GameLayers.Plane, Tags.Plane), (sea.Layer, sea.Tag));
         Assert.True(physics.Raycast(new Vector3(30, 50, 700), -Vector3.UnitY, out var hit, 1000f, LayerMask.Of(GameLayers.Plane)));
         Assert.Same(sea, hit.Collider!.GameObject);
         Assert.Equal(0f, hit.Point.Y, 2);
@@ -51,11 +51,11 @@ public class MapEnvironmentTests
     {
         var plan = Plan(stage);
         using var host = Load(stage);
-        var walls = host.Scene!.FindAllWithTag("Wall").Select(w => w.GetComponent<BoxCollider>()!.Bounds).ToList();
+        var walls = host.Scene!.FindAllWithTag(Tags.Wall).Select(w => w.GetComponent<BoxCollider>()!.Bounds).ToList();
         float half = plan.HalfWidth;
 
         Assert.Equal(4, walls.Count);
-        Assert.All(host.Scene!.FindAllWithTag("Wall"), w => Assert.False(w.GetComponent<BoxCollider>()!.IsTrigger));
+        Assert.All(host.Scene!.FindAllWithTag(Tags.Wall), w => Assert.False(w.GetComponent<BoxCollider>()!.IsTrigger));
         Assert.Contains(walls, b => b.Contains(new Vector3(-half - 1, 0, 1000)));
         Assert.Contains(walls, b => b.Contains(new Vector3(half + 1, 0, 1000)));
         Assert.Contains(walls, b => b.Contains(new Vector3(0, 0, plan.BackLimit - 1)));
@@ -79,9 +79,9 @@ public class MapEnvironmentTests
             Assert.NotNull(o.GetComponent<MeshRenderer>());
         });
         // The pieces ships break on contact.
-        Assert.Contains(land, o => o.Name.Contains("Dock"));
-        Assert.Contains(land, o => o.Name.Contains("Boat"));
-        Assert.Contains(land, o => o.Name.Contains("Rickety") || o.Name.Contains("Pier"));
+        Assert.Contains(land, o => o.Name.Contains(ObjectNames.Dock));
+        Assert.Contains(land, o => o.Name.Contains(ObjectNames.Boat));
+        Assert.Contains(land, o => o.Name.Contains(ObjectNames.Rickety) || o.Name.Contains("Pier"));
     }
 
     [Theory]

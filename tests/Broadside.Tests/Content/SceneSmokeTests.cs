@@ -6,37 +6,20 @@ using Broadside.Tests.Support;
 namespace Broadside.Tests.Content;
 
 /// <summary>
-/// Every scene the content registers, built the way the game builds it: it runs without an error and
-/// carries the objects the game looks up in it by name (the battles are also played with the autopilot:
-/// <see cref="BattleAutopilotSmokeTests"/>). A scene joins by being registered.
+/// Every scene the content registers, built the way the game builds it: it runs without an error, and a
+/// battle carries its tags, its result and the player's ship model (the battles are also played with the
+/// autopilot: <see cref="BattleAutopilotSmokeTests"/>; every shared name is found authored by
+/// <see cref="NamesContractTests"/>). A scene joins by being registered.
 /// </summary>
 public class SceneSmokeTests
 {
-    /// <summary>What every battle scene must carry (some of them hidden until they are needed).</summary>
-    static readonly string[] BattleObjects =
-    [
-        ObjectNames.UI, ObjectNames.Player, ObjectNames.PlayerShip, ObjectNames.PlayerTarget, ObjectNames.PlayerCompass,
-        ObjectNames.CannonSightLeft, ObjectNames.CannonSightRight, ObjectNames.Controller,
-        ObjectNames.CannonManualButtonLeft, ObjectNames.CannonManualButtonRight,
-        ObjectNames.EnemyManager, ObjectNames.DestinationLine, ObjectNames.StageData, ObjectNames.ObstacleGenerator,
-        ObjectNames.MainCamera, ObjectNames.MainCameraParent, ObjectNames.BossCameraPosition, ObjectNames.Sun,
-        ObjectNames.StartModeText, ObjectNames.StartStageInfoText, ObjectNames.ShipReceivePanel,
-        ObjectNames.BossHealthPointBar, ObjectNames.BossHealthPointProgressBar, ObjectNames.BossHealthPointProgressFollowBar,
-        ObjectNames.BossHpText, ObjectNames.PausePanel, ObjectNames.ResultCanvas,
-        ObjectNames.ResultPanel, ObjectNames.RewardCanvas, ObjectNames.RewardManager,
-        ObjectNames.GhostPowerupButton, ObjectNames.BombPowerupButton, ObjectNames.ImmortalPowerupButton,
-    ];
-
-    /// <summary>What the menu scenes must carry.</summary>
-    static readonly string[] MenuObjects = [ObjectNames.Canvas, ObjectNames.MainCamera];
-
     static readonly string[] BattleTags = [Tags.Player, Tags.Wall, Tags.Plane, Tags.MainEnvironment];
 
     public static TheoryData<string> RegisteredScenes() => new(GameScenes.Registered());
 
     [Theory]
     [MemberData(nameof(RegisteredScenes))]
-    public void Each_scene_runs_without_an_error_and_carries_the_objects_the_game_looks_up(string sceneName)
+    public void Each_scene_runs_without_an_error(string sceneName)
     {
         using var log = new GameLog { Quiet = true };
         using var host = GameFixture.Load(sceneName, store => GameScenes.Prepare(store, sceneName), log: log);
@@ -45,8 +28,6 @@ public class SceneSmokeTests
 
         Assert.Equal(sceneName, scene.Name);
         Assert.True(log.ErrorCount == 0, string.Join(Environment.NewLine, log.RecentLines));
-        string[] expected = GameScenes.IsBattle(sceneName) ? BattleObjects : sceneName == SceneNames.Title ? [ObjectNames.Canvas, ObjectNames.Sun] : MenuObjects;
-        Assert.All(expected, name => Assert.True(scene.FindIncludingInactive(name) != null, $"no object named \"{name}\""));
         if (!GameScenes.IsBattle(sceneName)) return;
 
         Assert.All(BattleTags, tag => Assert.True(scene.FindWithTag(tag) != null, $"no object tagged \"{tag}\""));

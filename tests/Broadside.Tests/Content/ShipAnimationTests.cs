@@ -13,12 +13,12 @@ public class ShipAnimationTests
         var host = Fixture.Scene(scene =>
         {
             var enemy = scene.CreateObject("Enemy Wave Type");
-            enemy.Tag = "Enemy";
+            enemy.Tag = Tags.Enemy;
             // A fighting ship: the end of its sinking removes it.
             enemy.AddComponent<Enemy>()._Type = Enemy.Fighting;
-            scene.CreateObject("Enemy Ship", enemy.Transform);
+            scene.CreateObject(ObjectNames.EnemyShip, enemy.Transform);
         }, options: new HeadlessOptions { Setup = ShipModels.Register });
-        var holder = host.Find("Enemy Ship")!.Transform;
+        var holder = host.Find(ObjectNames.EnemyShip)!.Transform;
         var model = host.Engine.Instantiate(host.Engine.Resources.LoadTemplate(path)!, holder);
         host.Step(1);
         return (host, model, holder.Parent!.GameObject);
@@ -34,9 +34,9 @@ public class ShipAnimationTests
         using var _host = host;
         var animator = model.GetComponent<Animator>()!;
 
-        Assert.True(animator.HasParameter("Ship Sailing"));
-        Assert.True(animator.HasParameter("Ship Wreck"));
-        foreach (var state in new[] { "Ship-Tilted-Left", "Ship-Tilted-Right", "OnComing" })
+        Assert.True(animator.HasParameter(AnimationNames.ShipSailing));
+        Assert.True(animator.HasParameter(AnimationNames.ShipWreck));
+        foreach (var state in new[] { AnimationNames.ShipTiltedLeft, AnimationNames.ShipTiltedRight, AnimationNames.OnComing })
             Assert.True(animator.Play(state), state);
         Assert.Same(ShipAnimations.Controller, animator.Controller);
     }
@@ -48,19 +48,19 @@ public class ShipAnimationTests
         using var _host = host;
         var animator = model.GetComponent<Animator>()!;
 
-        animator.SetBool("Ship Sailing", true);
+        animator.SetBool(AnimationNames.ShipSailing, true);
         host.StepSeconds(1f);
         Assert.Equal("Ship-Sailing", animator.CurrentStateName);
         Assert.NotEqual(Quaternion.Identity, model.Transform.LocalRotation);
 
-        animator.SetBool("Ship Sailing", false);
+        animator.SetBool(AnimationNames.ShipSailing, false);
         host.StepSeconds(1f);
         Assert.Equal("Ship-Idle", animator.CurrentStateName);
     }
 
     [Theory]
-    [InlineData("Ship-Tilted-Left", 1f)]
-    [InlineData("Ship-Tilted-Right", -1f)]
+    [InlineData(AnimationNames.ShipTiltedLeft, 1f)]
+    [InlineData(AnimationNames.ShipTiltedRight, -1f)]
     public void A_tilt_lists_the_ship_to_its_side_and_rights_it_again(string state, float rollSign)
     {
         var (host, model, _) = SpawnModel("Ships/Ship105");
@@ -82,7 +82,7 @@ public class ShipAnimationTests
         var (host, model, _) = SpawnModel("Ships/Ship203");
         using var _host = host;
 
-        model.GetComponent<Animator>()!.Play("OnComing");
+        model.GetComponent<Animator>()!.Play(AnimationNames.OnComing);
         host.Step(1);
         Assert.True(model.Transform.LocalPosition.Y < -5f);
 
@@ -98,7 +98,7 @@ public class ShipAnimationTests
         var (host, model, enemy) = SpawnModel("Ships/Ship301");
         using var _host = host;
 
-        model.GetComponent<Animator>()!.SetInteger("Ship Wreck", wreck);
+        model.GetComponent<Animator>()!.SetInteger(AnimationNames.ShipWreck, wreck);
         host.StepSeconds(ShipAnimations.WreckSeconds - 0.5f);
         Assert.False(enemy.IsDestroyed);
         Assert.True(model.Transform.LocalPosition.Y < -10f);

@@ -45,22 +45,22 @@ public class ShipModelTests
 
         Assert.NotNull(record);
         Assert.Equal((entry.Id, entry.Tier, entry.CannonsPerSide, entry.CannonsPerSide), (record!._ShipNumber, record._ShipTier, record._CannonLeft, record._CannonRight));
-        Assert.NotNull(model.Transform.FindDescendant("Shadow Plane"));
+        Assert.NotNull(model.Transform.FindDescendant(ObjectNames.ShadowPlane));
 
         var names = Descendants(model).Select(t => t.Name).ToList();
-        Assert.Equal(entry.CannonsPerSide, names.Count(n => n.StartsWith("CannonL")));
-        Assert.Equal(entry.CannonsPerSide, names.Count(n => n.StartsWith("CannonR")));
+        Assert.Equal(entry.CannonsPerSide, names.Count(n => n.StartsWith(ObjectNames.PortMuzzlePrefix)));
+        Assert.Equal(entry.CannonsPerSide, names.Count(n => n.StartsWith(ObjectNames.StarboardMuzzlePrefix)));
         for (int i = 1; i <= entry.CannonsPerSide; i++)
         {
-            Assert.True(model.Transform.FindDescendant("CannonL" + i)!.Position.X < 0, $"CannonL{i} is on the port side");
-            Assert.True(model.Transform.FindDescendant("CannonR" + i)!.Position.X > 0, $"CannonR{i} is on the starboard side");
+            Assert.True(model.Transform.FindDescendant(ObjectNames.PortMuzzlePrefix + i)!.Position.X < 0, $"CannonL{i} is on the port side");
+            Assert.True(model.Transform.FindDescendant(ObjectNames.StarboardMuzzlePrefix + i)!.Position.X > 0, $"CannonR{i} is on the starboard side");
         }
 
         // What the stage's sail colouring walks: masts with "Sails" children, and furled sails to hide.
-        var masts = model.Transform.Children.Where(c => c.Name.Contains("Mast")).ToList();
+        var masts = model.Transform.Children.Where(c => c.Name.Contains(ObjectNames.Mast)).ToList();
         Assert.NotEmpty(masts);
-        Assert.All(masts, mast => Assert.Contains(mast.Children, c => c.Name.Contains("Sails") && c.GameObject.GetComponent<MeshRenderer>() != null));
-        Assert.Contains(model.Transform.Children, c => c.Name.Contains("Sails_Up"));
+        Assert.All(masts, mast => Assert.Contains(mast.Children, c => c.Name.Contains(ObjectNames.Sails) && c.GameObject.GetComponent<MeshRenderer>() != null));
+        Assert.Contains(model.Transform.Children, c => c.Name.Contains(ObjectNames.FurledSails));
     }
 
     [Theory]
@@ -96,7 +96,7 @@ public class ShipModelTests
         var b = engine.Resources.LoadTemplate("Ships/Ship305")!;
 
         Assert.Same(a.Transform.Find("Hull")!.GameObject.GetComponent<MeshRenderer>()!.Material, b.Transform.Find("Hull")!.GameObject.GetComponent<MeshRenderer>()!.Material);
-        Assert.Same(a.Transform.Find("Shadow Plane")!.GameObject.GetComponent<MeshRenderer>()!.CurrentMesh, b.Transform.Find("Shadow Plane")!.GameObject.GetComponent<MeshRenderer>()!.CurrentMesh);
+        Assert.Same(a.Transform.Find(ObjectNames.ShadowPlane)!.GameObject.GetComponent<MeshRenderer>()!.CurrentMesh, b.Transform.Find(ObjectNames.ShadowPlane)!.GameObject.GetComponent<MeshRenderer>()!.CurrentMesh);
     }
 
     [Fact]
@@ -109,13 +109,13 @@ public class ShipModelTests
         var first = host.Engine.Instantiate(template, holder);
         var second = host.Engine.Instantiate(template, holder);
         first.Transform.LocalPosition = new Vector3(0, -1, 0);
-        first.Transform.FindDescendant("Sails_Up")!.GameObject.SetActive(false);
+        first.Transform.FindDescendant(ObjectNames.FurledSails)!.GameObject.SetActive(false);
         host.Step(2);
 
         Assert.NotSame(first.GetComponent<ShipData>(), second.GetComponent<ShipData>());
         Assert.Equal(Vector3.Zero, second.Transform.LocalPosition);
-        Assert.True(second.Transform.FindDescendant("Sails_Up")!.GameObject.ActiveSelf);
-        Assert.True(template.Transform.FindDescendant("Sails_Up")!.GameObject.ActiveSelf);
+        Assert.True(second.Transform.FindDescendant(ObjectNames.FurledSails)!.GameObject.ActiveSelf);
+        Assert.True(template.Transform.FindDescendant(ObjectNames.FurledSails)!.GameObject.ActiveSelf);
         Assert.Same(first.Transform.Find("Hull")!.GameObject.GetComponent<MeshRenderer>()!.CurrentMesh,
             second.Transform.Find("Hull")!.GameObject.GetComponent<MeshRenderer>()!.CurrentMesh);
     }

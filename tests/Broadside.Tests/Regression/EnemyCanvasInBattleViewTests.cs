@@ -22,7 +22,7 @@ public class EnemyCanvasInBattleViewTests
         return Fixture.Scene(scene =>
         {
             BattleHudBuilder.Build(scene);
-            scene.CreateObject("Player");
+            scene.CreateObject(ObjectNames.Player);
             EnemyPointsBuilder.Build(scene);
             MapFleetBuilder.Build(scene, Map001Plan.Plan.Fleet);
             EnemyManagerBuilder.Build(scene);
@@ -48,11 +48,11 @@ public class EnemyCanvasInBattleViewTests
         var fighter = host.Scene!.FindComponents<Broadside.Game.Enemy.Enemy>()
             .First(e => e.Transform.Parent == null && e._Type == Broadside.Game.Enemy.Enemy.Fighting);
         // The player's ship 30 units to the enemy's starboard: the enemy lies off the port side, in the near view.
-        host.Find("Player")!.Transform.Position = fighter.Transform.Position + new Vector3(30f, 0f, 0f);
+        host.Find(ObjectNames.Player)!.Transform.Position = fighter.Transform.Position + new Vector3(30f, 0f, 0f);
         host.Step();
         // Past the opening glide: the camera at rest on the right near view.
         var view = host.Find("Right Near View Position")!.Transform;
-        host.Find("Main Camera Parent")!.Transform.SetPositionAndRotation(view.Position, view.Rotation);
+        host.Find(ObjectNames.MainCameraParent)!.Transform.SetPositionAndRotation(view.Position, view.Rotation);
         host.Step();
 
         fighter.DecreaseHealthPoint(1f);

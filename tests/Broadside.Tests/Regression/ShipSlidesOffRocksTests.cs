@@ -30,7 +30,7 @@ public class ShipSlidesOffRocksTests
     {
         using var host = BattleWithRock(seed, radius);
         host.StepSeconds(0.3f);
-        var ship = host.Find("Player")!.Transform;
+        var ship = host.Find(ObjectNames.Player)!.Transform;
         var hull = host.Hull();
         var random = new Random(seed);
         float nearest = float.MaxValue;

@@ -32,7 +32,7 @@ public class TurnAboutStaysLevelTests
     {
         using var host = PlayerBattle.Start();
         host.StepSeconds(0.5f);
-        var ship = host.Find("Player")!.Transform;
+        var ship = host.Find(ObjectNames.Player)!.Transform;
         host.Target().Position = ship.Position - ship.Forward * 60f;
 
         float lowestUp = 1f;

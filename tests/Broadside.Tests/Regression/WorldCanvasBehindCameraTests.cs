@@ -13,8 +13,8 @@ public class WorldCanvasBehindCameraTests
 {
     static HeadlessHost DiscOverCamera(float discZ) => UIFixture.Host(scene =>
     {
-        var camera = scene.CreateObject("Main Camera");
-        camera.Tag = "MainCamera";
+        var camera = scene.CreateObject(ObjectNames.MainCamera);
+        camera.Tag = Tags.MainCamera;
         camera.AddComponent<Camera>().NearClip = 0.5f;
         camera.Transform.Position = new Vector3(0, 30, 0);
         camera.Transform.Rotation = Angles.LookRotation(new Vector3(0, -0.5f, 1f), Vector3.UnitY);

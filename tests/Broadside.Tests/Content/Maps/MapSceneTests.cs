@@ -37,7 +37,7 @@ public class MapSceneTests
         Assert.Equal([3 * stage - 2, 3 * stage - 1, 3 * stage], scene.FindComponents<Relic>().Select(r => r.RelicNo).Order());
         Assert.NotNull(scene.FindIncludingInactive(MapDressingBuilder.StoryPanelName));
         Assert.NotNull(scene.Find(CompassBuilder.Name)?.GetComponent<Compass>());
-        Assert.NotEmpty(scene.FindAllWithTag("Enemy"));
+        Assert.NotEmpty(scene.FindAllWithTag(Tags.Enemy));
         Assert.Equal(0, host.Engine.Log.ErrorCount);
     }
 

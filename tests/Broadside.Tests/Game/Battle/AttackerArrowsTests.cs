@@ -14,10 +14,10 @@ public class AttackerArrowsTests
     {
         return UIFixture.Host(scene =>
         {
-            var camera = scene.CreateObject("Main Camera");
+            var camera = scene.CreateObject(ObjectNames.MainCamera);
             camera.Tag = Tags.MainCamera;
             camera.AddComponent<Broadside.Engine.Camera>();
-            AttackerArrowsBuilder.Build(UIFactory.CreateCanvas(scene, "UI").Transform);
+            AttackerArrowsBuilder.Build(UIFactory.CreateCanvas(scene, ObjectNames.UI).Transform);
             scene.CreateObject("Left Ship").Transform.Position = new Vector3(-300f, 0f, 50f);
             scene.CreateObject("Ahead Ship").Transform.Position = new Vector3(0f, 0f, 50f);
             scene.CreateObject("Behind Ship").Transform.Position = new Vector3(0f, 0f, -50f);

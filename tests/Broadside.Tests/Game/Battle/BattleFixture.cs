@@ -16,14 +16,14 @@ public static class BattleFixture
         return Fixture.Scene(scene =>
         {
             BattleHudBuilder.Build(scene);
-            scene.CreateObject("Player");
+            scene.CreateObject(ObjectNames.Player);
             BattleCameraRigBuilder.Build(scene);
             SeaBuilder.Build(scene);
             extra?.Invoke(scene);
         }, sceneName, new HeadlessOptions { Store = store, Setup = engine => engine.AddSystem(new UIEventSystem(engine)) });
     }
 
-    public static GameController Controller(this HeadlessHost host) => host.Find("UI")!.GetComponent<GameController>()!;
+    public static GameController Controller(this HeadlessHost host) => host.Find(ObjectNames.UI)!.GetComponent<GameController>()!;
 
     public static string TextOf(this HeadlessHost host, string name) =>
         host.Scene!.FindIncludingInactive(name)!.GetComponent<Text>()!.Value;

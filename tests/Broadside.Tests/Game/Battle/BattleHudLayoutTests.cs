@@ -9,8 +9,8 @@ public class BattleHudLayoutTests
 {
     static readonly string[] Cards =
     [
-        "Captain Card", "Score Card", "Destination Sign", "Gold Panel", "Diamond Panel", "Camera Button",
-        "Player Status Panel", "Cannon Manual Button Left", "Cannon Manual Button Right",
+        "Captain Card", "Score Card", "Destination Sign", "Gold Panel", "Diamond Panel", ObjectNames.CameraButton,
+        "Player Status Panel", ObjectNames.CannonManualButtonLeft, ObjectNames.CannonManualButtonRight,
     ];
 
     [Theory]
@@ -45,7 +45,7 @@ public class BattleHudLayoutTests
     public void Quest_events_go_to_the_quest_events_on_Campaign_and_are_dropped_without_it()
     {
         using (var host = BattleFixture.Start(profile: store => store.SetInt("CurrentQuestType1", QuestTypes.CampaignStageWon),
-                   extra: scene => scene.CreateObject("Campaign").AddComponent<QuestEvent>()))
+                   extra: scene => scene.CreateObject(ObjectNames.Campaign).AddComponent<QuestEvent>()))
         {
             host.Controller().UpdateQuest(QuestTypes.CampaignStageWon, 1);
             Assert.Equal(1, host.Engine.Store.GetInt("CurrentQuestProgress1"));

@@ -9,7 +9,7 @@ public class BattleStartTests
     {
         // scene, "PlayingMode" stored, expected mode, stage info, start mode text, start stage text
         { "Map003", 1, 1, "STAGE 3", "CAMPAIGN", "STAGE 3" },
-        { "MapTutorial", 3, 1, "TUTORIAL STAGE", "CAMPAIGN", "TUTORIAL STAGE" },
+        { SceneNames.MapTutorial, 3, 1, "TUTORIAL STAGE", "CAMPAIGN", "TUTORIAL STAGE" },
         { "Map001", 7, 1, "STAGE 3", "CAMPAIGN", "STAGE 3" },
         { "Map001", null, 1, "STAGE 3", "CAMPAIGN", "STAGE 3" },
         { "Map005", 2, 2, "WAVE 3", "SURVIVAL", "WAVE 3" },
@@ -35,8 +35,8 @@ public class BattleStartTests
         Assert.False(host.Engine.Battle()._GameEnd);
         Assert.Equal(expectedMode, host.Engine.Store.GetInt(ProfileKeys.PlayingMode));
         Assert.Equal(stageInfo, host.TextOf("Stage Info Text"));
-        Assert.Equal(startMode, host.TextOf("Start Mode Text"));
-        Assert.Equal(startStage, host.TextOf("Start Stage Info Text"));
+        Assert.Equal(startMode, host.TextOf(ObjectNames.StartModeText));
+        Assert.Equal(startStage, host.TextOf(ObjectNames.StartStageInfoText));
         Assert.Equal(expectedMode == 1, host.Scene!.FindIncludingInactive("Destination Sign")!.ActiveSelf);
         Assert.Equal(expectedMode == 3 ? "TIME LEFT" : "SCORE", host.TextOf("Score Head Text"));
     }
@@ -107,8 +107,8 @@ public class BattleStartTests
     public void The_battle_UI_stays_hidden_for_four_seconds_behind_the_start_banner_then_fades_in()
     {
         using var host = BattleFixture.Start();
-        var ui = host.GroupOf("UI");
-        var camera = host.Find("Main Camera")!.GetComponent<Broadside.Engine.Camera>()!;
+        var ui = host.GroupOf(ObjectNames.UI);
+        var camera = host.Find(ObjectNames.MainCamera)!.GetComponent<Broadside.Engine.Camera>()!;
 
         host.StepSeconds(1f);
         Assert.Equal(0f, ui.Alpha);
@@ -130,19 +130,19 @@ public class BattleStartTests
     [Fact]
     public void The_tutorial_pauses_on_the_control_choice_until_it_is_closed()
     {
-        using var host = BattleFixture.Start("MapTutorial");
+        using var host = BattleFixture.Start(SceneNames.MapTutorial);
         var panel = host.Find("Controls Selection Panel")!.GetComponent<Animator>()!;
 
         host.StepSeconds(4.9f);
         Assert.Equal(1f, host.Engine.Time.TimeScale);
         host.StepSeconds(0.2f);
         Assert.Equal(0f, host.Engine.Time.TimeScale);
-        Assert.True(panel.GetBool("PanelOn"));
+        Assert.True(panel.GetBool(AnimationNames.PanelOn));
 
         host.StepSeconds(0.5f);
-        Assert.True(host.Click("Controls Selection Close Button"));
+        Assert.True(host.Click(ObjectNames.ControlsSelectionCloseButton));
         Assert.Equal(1f, host.Engine.Time.TimeScale);
-        Assert.False(panel.GetBool("PanelOn"));
+        Assert.False(panel.GetBool(AnimationNames.PanelOn));
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public class GameEndTests
         GameObject? left = null, right = null;
         using var host = BattleFixture.Start(profile: store => store.SetInt(ProfileKeys.ControlsType, 2), extra: scene =>
         {
-            var holder = scene.CreateObject("Controller");
+            var holder = scene.CreateObject(ObjectNames.Controller);
             var controller = holder.AddComponent<Controller>();
             controller._MovingLeftButton = left = scene.CreateObject("Moving Left Button", holder.Transform);
             controller._MovingRightButton = right = scene.CreateObject("Moving Right Button", holder.Transform);
@@ -48,8 +48,8 @@ public class GameEndTests
     {
         using var host = BattleFixture.Start("Map004", store => store.SetInt(ProfileKeys.PlayingMode, 3));
         host.Controller().GameEnd(false);
-        host.Engine.Scenes.Register("Mainmenu", _ => { });
-        host.LoadScene("Mainmenu"); // the battle's flags stay with the engine through the scene change
+        host.Engine.Scenes.Register(SceneNames.Mainmenu, _ => { });
+        host.LoadScene(SceneNames.Mainmenu); // the battle's flags stay with the engine through the scene change
         Assert.True(host.Engine.Battle()._WantedMode);
         Assert.True(host.Engine.Battle()._GameEnd);
 

@@ -22,7 +22,7 @@ public class LootAndBannerTests
         Assert.Equal(diamonds, host.TextOf("Diamond Collected Text"));
         Assert.Equal(item == "WoodenChestOwned" ? 2 : 0, host.Controller()._WoodenChestCollected);
         foreach (var sign in new[] { "Gold Sign Image", "Diamond Sign Image" })
-            Assert.Equal(sign == playedSign, host.Find(sign)!.GetComponent<Animation>()!.IsPlayingClip("CurrencySignOnActive"));
+            Assert.Equal(sign == playedSign, host.Find(sign)!.GetComponent<Animation>()!.IsPlayingClip(AnimationNames.CurrencySignOnActive));
         Assert.Equal(keysBefore, host.Engine.Store.Snapshot().Count);
     }
 
@@ -31,7 +31,7 @@ public class LootAndBannerTests
     {
         using var host = BattleFixture.Start();
         host.StepSeconds(5f);
-        var panel = host.GroupOf("Alert Panel");
+        var panel = host.GroupOf(ObjectNames.AlertPanel);
 
         host.Controller().AlertPanelAutoOnOff("Beware the ground", 3f);
         host.StepSeconds(0.6f);
@@ -49,7 +49,7 @@ public class LootAndBannerTests
     {
         using var host = BattleFixture.Start();
         host.StepSeconds(5f);
-        var panel = host.GroupOf("Alert Panel");
+        var panel = host.GroupOf(ObjectNames.AlertPanel);
 
         host.Controller().AlertPanelAutoOnOff("Beware the ground", 3f);
         host.StepSeconds(2.5f);

@@ -9,7 +9,7 @@ namespace Broadside.Tests.Game.Camera;
 
 public class BattleCameraTests
 {
-    static CameraPositionControl Rig(HeadlessHost host) => host.Find("Main Camera Parent")!.GetComponent<CameraPositionControl>()!;
+    static CameraPositionControl Rig(HeadlessHost host) => host.Find(ObjectNames.MainCameraParent)!.GetComponent<CameraPositionControl>()!;
 
     [Fact]
     public void The_camera_button_cycles_the_four_views_from_the_right_near_view()
@@ -22,7 +22,7 @@ public class BattleCameraTests
         var seen = new List<int>();
         for (int press = 0; press < 4; press++)
         {
-            Assert.True(host.Click("Camera Button"));
+            Assert.True(host.Click(ObjectNames.CameraButton));
             seen.Add(rig._CurrentView);
         }
 
@@ -34,7 +34,7 @@ public class BattleCameraTests
     public void The_holder_glides_in_from_afar_to_its_view_point()
     {
         using var host = BattleFixture.Start();
-        var holder = host.Find("Main Camera Parent")!.Transform;
+        var holder = host.Find(ObjectNames.MainCameraParent)!.Transform;
         var view = host.Find("Right Near View Position")!.Transform;
         host.Step();
         float startDistance = Vector3.Distance(holder.Position, view.Position);
@@ -55,7 +55,7 @@ public class BattleCameraTests
 
         host.Controller().GameEnd(true);
         Assert.Equal(0.3f, host.Engine.Time.TimeScale);
-        Assert.Equal("Boss Camera Position", rig._Target!.Name);
+        Assert.Equal(ObjectNames.BossCameraPosition, rig._Target!.Name);
         Assert.Equal(3f, rig._Speed);
 
         // The boss view keeps the view number, so the button moves on from it.
@@ -76,7 +76,7 @@ public class BattleCameraTests
     {
         using var host = BattleFixture.Start();
         host.StepSeconds(1f);
-        host.Find("Boss Camera Position")!.SetActive(false);
+        host.Find(ObjectNames.BossCameraPosition)!.SetActive(false);
         var rig = Rig(host);
         rig.ChangeToFrontFarView();
 
@@ -126,5 +126,5 @@ public class BattleCameraTests
         Assert.True(Quaternion.Dot(group.Transform.Rotation, Quaternion.Identity) > 0.9999f);
     }
 
-    static CameraPositionControl Rig(Scene scene) => scene.FindIncludingInactive("Main Camera Parent")!.GetComponent<CameraPositionControl>()!;
+    static CameraPositionControl Rig(Scene scene) => scene.FindIncludingInactive(ObjectNames.MainCameraParent)!.GetComponent<CameraPositionControl>()!;
 }

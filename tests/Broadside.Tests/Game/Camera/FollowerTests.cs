@@ -14,12 +14,12 @@ public class FollowerTests
         GameObject? ship = null;
         using var host = Fixture.Scene(scene =>
         {
-            ship = scene.CreateObject("Player");
+            ship = scene.CreateObject(ObjectNames.Player);
             ship.Transform.Position = new Vector3(0f, 0f, 0f);
             var group = scene.CreateObject("Group");
             group.Transform.Position = new Vector3(5f, 20f, -10f);
             follower = group.AddComponent<Follower>();
-            follower._TargetName = "Player";
+            follower._TargetName = ObjectNames.Player;
             follower._FollowAxisX = true;
             follower._FollowAxisZ = true;
             follower._EnableOffset = true;

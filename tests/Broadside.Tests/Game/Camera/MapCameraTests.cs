@@ -22,11 +22,11 @@ public class MapCameraTests
             proj.SeaLoadExtNum = ext;
             proj.CameraLeftLimitDis = proj.CameraRightLimitDis = proj.CameraForwardLimitDis = proj.CameraBackLimitDis = 10f;
             proj.CameraFarLimitDis = proj.CameraNearLimitDis = 4f;
-            var camera = scene.CreateObject("Main Camera");
-            camera.Tag = "MainCamera";
+            var camera = scene.CreateObject(ObjectNames.MainCamera);
+            camera.Tag = Tags.MainCamera;
             camera.AddComponent<Broadside.Engine.Camera>().Orthographic = true;
             camera.GetComponent<Broadside.Engine.Camera>()!.OrthographicSize = 20f;
-            var canvas = UIFactory.CreateCanvas(scene, "Canvas");
+            var canvas = UIFactory.CreateCanvas(scene, ObjectNames.Canvas);
             var input = UIFactory.CreateStretched(canvas.Transform, ObjectNames.SeaUICanvas);
             UIFactory.CreateImage(input.Transform, ObjectNames.DragPanel, Vector2.Zero, Color.White).GetComponent<RectTransform>()!.Stretch();
             input.GameObject.AddComponent<UIEventController>();
@@ -133,7 +133,7 @@ public class MapCameraTests
         var material = new Material("Water");
         using var host = Fixture.Scene(scene =>
         {
-            var camera = scene.CreateObject("Main Camera").AddComponent<Broadside.Engine.Camera>();
+            var camera = scene.CreateObject(ObjectNames.MainCamera).AddComponent<Broadside.Engine.Camera>();
             camera.Orthographic = true;
             camera.OrthographicSize = size;
             var checker = scene.CreateObject("Checker").AddComponent<CameraSeaChecker>();

@@ -14,9 +14,9 @@ public class SeaTileTests
         Transform? camera = null;
         var host = Fixture.Scene(scene =>
         {
-            camera = scene.CreateObject("Main Camera Parent").Transform;
+            camera = scene.CreateObject(ObjectNames.MainCameraParent).Transform;
             var tiles = scene.CreateObject("Sea Tiles");
-            sea = scene.CreateObject("SeaManager").AddComponent<SeaTileController>();
+            sea = scene.CreateObject(ObjectNames.SeaManager).AddComponent<SeaTileController>();
             sea._SeaTileSize = tileSize;
             for (int n = 1; n <= 16; n++) sea._SeaTile[n] = scene.CreateObject("Sea Tile " + n, tiles.Transform).Transform;
         });
@@ -59,10 +59,10 @@ public class SeaTileTests
         Transform? camera = null;
         using var host = Fixture.Scene(scene =>
         {
-            camera = scene.CreateObject("Main Camera Parent").Transform;
+            camera = scene.CreateObject(ObjectNames.MainCameraParent).Transform;
             SeaBuilder.Build(scene);
         });
-        var sea = host.Find("SeaManager")!.GetComponent<SeaTileController>()!;
+        var sea = host.Find(ObjectNames.SeaManager)!.GetComponent<SeaTileController>()!;
         int tileCount = host.Find("Sea Tiles")!.Transform.ChildCount;
 
         for (int leg = 1; leg <= 40; leg++)
@@ -90,7 +90,7 @@ public class SeaTileTests
         Transform? camera = null;
         using var host = Fixture.Scene(scene =>
         {
-            camera = scene.CreateObject("Main Camera Parent").Transform;
+            camera = scene.CreateObject(ObjectNames.MainCameraParent).Transform;
             sea = scene.CreateObject("Sea").AddComponent<Sea>();
             sea._SeaSize = 500f;
         });

@@ -31,7 +31,7 @@ public class CampaignChartLayoutTests
         foreach (var t in chart.GetComponentsInChildren<RectTransform>(includeInactive: true))
         {
             string name = t.GameObject.Name;
-            if (name.StartsWith("Wanted Button ") && !name.EndsWith(" Text") || name.StartsWith("Stage Star Back "))
+            if (name.StartsWith(MenuNames.WantedButtonPrefix) && !name.EndsWith(" Text") || name.StartsWith("Stage Star Back "))
                 badges.Add((name, t.ScreenRect));
             else if (name == "Route Dot")
                 dots.Add((t.Transform.Parent!.GameObject.Name, t.ScreenRect));
@@ -65,7 +65,7 @@ public class CampaignChartLayoutTests
         host.Step(240);
 
         var cards = new[] { ObjectNames.TopPanel, CampaignHudBuilder.ChapterTitleName, CampaignHudBuilder.RelicPanelName, "Star Total Panel" };
-        foreach (var piece in new[] { ObjectNames.StageButton(stage), "Stage Star Back " + stage, "Wanted Button " + stage })
+        foreach (var piece in new[] { ObjectNames.StageButton(stage), "Stage Star Back " + stage, MenuNames.WantedButtonPrefix + stage })
         {
             var rect = host.ScreenRectOf(piece);
             Assert.True(rect.XMin >= 0f && rect.YMin >= 0f && rect.XMax <= width && rect.YMax <= height, $"{piece} is off screen: {rect}");

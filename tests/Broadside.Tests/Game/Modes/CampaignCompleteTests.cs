@@ -8,7 +8,7 @@ namespace Broadside.Tests.Game.Modes;
 
 public class CampaignCompleteTests
 {
-    static readonly string[] PressedOnTheWay = ["Collect Button", "Level Up Continue Button", ResultNames.NextButton];
+    static readonly string[] PressedOnTheWay = [PartNames.CollectButton, ResultNames.LevelUpContinueButton, ResultNames.NextButton];
 
     [Fact]
     public void Next_after_winning_the_last_stage_opens_the_chart_with_the_closing_card_which_escape_closes()

@@ -8,7 +8,7 @@ namespace Broadside.Tests.Game.Modes;
 
 public class UnlockAfterWinTests
 {
-    static readonly string[] PressedOnTheWayHome = ["Collect Button", "Level Up Continue Button", ResultNames.MainmenuButton];
+    static readonly string[] PressedOnTheWayHome = [PartNames.CollectButton, ResultNames.LevelUpContinueButton, ResultNames.MainmenuButton];
 
     [Fact]
     public void Winning_stage_one_and_going_home_shows_the_unlock_pop_up_for_stage_two_and_opens_it()

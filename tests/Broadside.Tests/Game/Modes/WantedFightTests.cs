@@ -38,7 +38,7 @@ public class WantedFightTests
         var battle = host.Find(ObjectNames.UI)!.GetComponent<GameController>()!;
         Assert.True(host.Engine.Battle()._GameEnd && battle._IsWin);
         Assert.Equal(40, host.Engine.Store.GetInt(ProfileKeys.Wanted(4)));
-        var report = host.Scene!.FindIncludingInactive("Wanted Result Panel")?.GetComponent<WantedResultPanel>()
+        var report = host.Scene!.FindIncludingInactive(ResultNames.WantedPanel)?.GetComponent<WantedResultPanel>()
             ?? host.Scene!.FindComponents<WantedResultPanel>().Single();
         Assert.True(report.GameObject.ActiveInHierarchy);
         int bonus = (int)MathF.Ceiling(battle._TimeCountdown * 10f);

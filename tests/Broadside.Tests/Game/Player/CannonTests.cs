@@ -9,8 +9,8 @@ public class CannonTests
     /// <summary>A stand-in enemy ship that sits still where it is put.</summary>
     static GameObject Enemy(Scene scene, Vector3 position)
     {
-        var enemy = scene.CreateObject("Enemy Ship");
-        enemy.Tag = "Enemy";
+        var enemy = scene.CreateObject(ObjectNames.EnemyShip);
+        enemy.Tag = Tags.Enemy;
         enemy.Transform.Position = position;
         enemy.AddComponent<BoxCollider>().Size = new Vector3(6, 10, 16);
         enemy.AddComponent<Rigidbody>().BodyType = RigidbodyType.Kinematic;
@@ -25,7 +25,7 @@ public class CannonTests
     {
         int fresh = 0;
         var now = new HashSet<Transform>();
-        foreach (var child in host.Find("Player")!.Transform.Children)
+        foreach (var child in host.Find(ObjectNames.Player)!.Transform.Children)
             if (child.Name == "FX_Cannon Smoke(Clone)" && child.GameObject.ActiveSelf && MathF.Sign(child.LocalPosition.X) == sign)
             {
                 now.Add(child);
@@ -40,12 +40,12 @@ public class CannonTests
     public void An_enemy_on_the_left_draws_four_balls_from_the_left_side_only()
     {
         using var host = PlayerBattle.Start(extra: scene => Enemy(scene, new Vector3(-60, 0, 0)), ships: new TestShip(101, Cannons: 4));
-        host.Find("Player Target")!.Transform.Position = new Vector3(0, 0, 0.001f);
+        host.Find(ObjectNames.PlayerTarget)!.Transform.Position = new Vector3(0, 0, 0.001f);
         host.Steering()._MovingStop = true;
         var cannons = host.Cannons();
         // Level 0 tier 1: 0.2 s added to the 0.7 to 1.0 s pause between cannons.
         Assert.Equal(0.2f, cannons._CannonFireRate, 4);
-        host.Find("Enemy Ship")!.Transform.Position = new Vector3(-27, 0, 0);
+        host.Find(ObjectNames.EnemyShip)!.Transform.Position = new Vector3(-27, 0, 0);
 
         var shots = new List<double>();
         var left = new HashSet<Transform>();
@@ -96,7 +96,7 @@ public class CannonTests
 
         var ball = host.Find("Player Cannonball Tier 3(Clone)")!.GetComponent<PlayerCannonball>()!;
         Assert.Equal(1200f, ball._Damage);
-        Assert.Equal(Angles.Wrap360(host.Find("Player")!.Transform.EulerAngles.Y - 90f), ball.Transform.EulerAngles.Y, 1);
+        Assert.Equal(Angles.Wrap360(host.Find(ObjectNames.Player)!.Transform.EulerAngles.Y - 90f), ball.Transform.EulerAngles.Y, 1);
     }
 
     [Fact]

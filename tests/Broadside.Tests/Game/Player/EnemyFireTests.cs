@@ -9,7 +9,7 @@ public class EnemyFireTests
     static void Fire(HeadlessHost host)
     {
         var ball = host.Scene!.CreateObject("Enemy Cannonball");
-        ball.Tag = "EnemyCannonball";
+        ball.Tag = Tags.EnemyCannonball;
         ball.Transform.Position = new Vector3(-12, 8, 0);
         ball.AddComponent<SphereCollider>().Radius = 0.6f;
         // Added before its body, so the ball skips its launch push and flies straight at the hull.

@@ -51,18 +51,18 @@ public class HullDamageTests
     {
         using var host = Ship();
         var hull = host.Hull();
-        var renderer = host.Find("Player Ship Model")!.Transform.FindDescendant("Hull")!.GameObject.GetComponent<MeshRenderer>()!;
+        var renderer = host.Find(ObjectNames.PlayerShipModel)!.Transform.FindDescendant("Hull")!.GameObject.GetComponent<MeshRenderer>()!;
         var look = renderer.Materials;
 
         hull.ActivateAbility(1);
         hull.ActivateAbility(1); // pressed again: the spell starts afresh, the look is still remembered
-        Assert.True(host.Find("Player")!.GetComponent<BoxCollider>()!.IsTrigger);
+        Assert.True(host.Find(ObjectNames.Player)!.GetComponent<BoxCollider>()!.IsTrigger);
         Assert.Same(hull._GhostMaterial, renderer.Materials[0]);
 
         host.StepSeconds(5.2f);
 
         Assert.False(hull._IsGhost);
-        Assert.False(host.Find("Player")!.GetComponent<BoxCollider>()!.IsTrigger);
+        Assert.False(host.Find(ObjectNames.Player)!.GetComponent<BoxCollider>()!.IsTrigger);
         Assert.Equal(look, renderer.Materials);
     }
 
@@ -124,15 +124,15 @@ public class HullDamageTests
         Assert.Equal(0f, hull._HealthPoint);
         Assert.True(host.Engine.Battle()._GameEnd);
         Assert.False(host.Battle()._IsWin);
-        Assert.Null(host.Find("Player")!.Transform.Parent);
+        Assert.Null(host.Find(ObjectNames.Player)!.Transform.Parent);
         host.Step();
-        Assert.InRange(host.Find("Player Ship")!.GetComponent<Animator>()!.GetInteger("Ship Wreck"), 1, 2);
+        Assert.InRange(host.Find(ObjectNames.PlayerShip)!.GetComponent<Animator>()!.GetInteger(AnimationNames.ShipWreck), 1, 2);
     }
 
     [Fact]
     public void A_ship_sunk_in_the_tutorial_calls_the_tutorial_end_instead()
     {
-        using var host = Ship(scene: "MapTutorial");
+        using var host = Ship(scene: SceneNames.MapTutorial);
 
         host.Hull().DecreaseHealthPoint(5000, 1);
 
@@ -143,11 +143,11 @@ public class HullDamageTests
     [Fact]
     public void Sailing_into_a_wall_warns_the_captain_back_to_the_mission_area()
     {
-        using var host = Ship(extra: scene => PlayerBattle.Block(scene, "Border", "Wall", GameLayers.Default, new Vector3(0, 5, 30), new Vector3(60, 20, 4)));
+        using var host = Ship(extra: scene => PlayerBattle.Block(scene, "Border", Tags.Wall, GameLayers.Default, new Vector3(0, 5, 30), new Vector3(60, 20, 4)));
         host.Target().Position = new Vector3(0, 0, 60);
 
         Assert.True(host.StepUntil(() => host.Battle().GetComponent<BattleBanners>()!._AlertText!.Value == Broadside.Game.Player.Player.BackToMissionArea, 10));
-        Assert.True(host.Find("Player")!.Transform.Position.Z < 30);
+        Assert.True(host.Find(ObjectNames.Player)!.Transform.Position.Z < 30);
     }
 
     [Fact]
@@ -155,8 +155,8 @@ public class HullDamageTests
     {
         using var host = Ship(extra: scene =>
         {
-            PlayerBattle.Block(scene, "Island", "MainEnvironment", GameLayers.Land, new Vector3(0, 5, 30), new Vector3(60, 20, 4));
-            PlayerBattle.Block(scene, "Rickety Dock", "MainEnvironment", GameLayers.Default, new Vector3(40, 5, 0), new Vector3(4, 20, 40));
+            PlayerBattle.Block(scene, "Island", Tags.MainEnvironment, GameLayers.Land, new Vector3(0, 5, 30), new Vector3(60, 20, 4));
+            PlayerBattle.Block(scene, "Rickety Dock", Tags.MainEnvironment, GameLayers.Default, new Vector3(40, 5, 0), new Vector3(4, 20, 40));
         });
         var hull = host.Hull();
         host.Target().Position = new Vector3(0, 0, 60);
@@ -173,7 +173,7 @@ public class HullDamageTests
     [Fact]
     public void Three_probes_on_land_at_once_beach_and_sink_the_ship()
     {
-        using var host = Ship(extra: scene => PlayerBattle.Block(scene, "Island", "MainEnvironment", GameLayers.Land, new Vector3(0, 5, 30), new Vector3(60, 20, 4)));
+        using var host = Ship(extra: scene => PlayerBattle.Block(scene, "Island", Tags.MainEnvironment, GameLayers.Land, new Vector3(0, 5, 30), new Vector3(60, 20, 4)));
         var hull = host.Hull();
         foreach (var probe in new[] { hull._GroundCheckerFront, hull._GroundCheckerMiddle, hull._GroundCheckerBack })
             probe!.GetComponent<GroundChecker>()!.Enabled = false; // held on land for the test

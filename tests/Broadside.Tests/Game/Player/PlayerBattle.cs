@@ -44,12 +44,12 @@ internal static class PlayerBattle
         return host;
     }
 
-    public static Broadside.Game.Player.Player Hull(this HeadlessHost host) => host.Find("Player")!.GetComponent<Broadside.Game.Player.Player>()!;
-    public static PlayerMoving Steering(this HeadlessHost host) => host.Find("Player")!.GetComponent<PlayerMoving>()!;
-    public static PlayerCannonController Cannons(this HeadlessHost host) => host.Find("Player")!.GetComponent<PlayerCannonController>()!;
-    public static PlayerShipManager Holder(this HeadlessHost host) => host.Find("Player Ship")!.GetComponent<PlayerShipManager>()!;
-    public static GameController Battle(this HeadlessHost host) => host.Find("UI")!.GetComponent<GameController>()!;
-    public static Transform Target(this HeadlessHost host) => host.Find("Player Target")!.Transform;
+    public static Broadside.Game.Player.Player Hull(this HeadlessHost host) => host.Find(ObjectNames.Player)!.GetComponent<Broadside.Game.Player.Player>()!;
+    public static PlayerMoving Steering(this HeadlessHost host) => host.Find(ObjectNames.Player)!.GetComponent<PlayerMoving>()!;
+    public static PlayerCannonController Cannons(this HeadlessHost host) => host.Find(ObjectNames.Player)!.GetComponent<PlayerCannonController>()!;
+    public static PlayerShipManager Holder(this HeadlessHost host) => host.Find(ObjectNames.PlayerShip)!.GetComponent<PlayerShipManager>()!;
+    public static GameController Battle(this HeadlessHost host) => host.Find(ObjectNames.UI)!.GetComponent<GameController>()!;
+    public static Transform Target(this HeadlessHost host) => host.Find(ObjectNames.PlayerTarget)!.Transform;
 
     /// <summary>A static box on the given layer and tag, for walls, islands and docks.</summary>
     public static GameObject Block(Scene scene, string name, string tag, int layer, Vector3 position, Vector3 size)
@@ -64,8 +64,8 @@ internal static class PlayerBattle
 
     static void TopDownCamera(Scene scene)
     {
-        var camera = scene.CreateObject("Main Camera");
-        camera.Tag = "MainCamera";
+        var camera = scene.CreateObject(ObjectNames.MainCamera);
+        camera.Tag = Tags.MainCamera;
         camera.Transform.Position = new Vector3(0, 200, 0);
         camera.Transform.Rotation = Angles.FromEuler(90, 0, 0);
         camera.AddComponent<Broadside.Engine.Camera>();
@@ -83,8 +83,8 @@ internal static class PlayerBattle
         if (ship.Slots != null) Array.Copy(ship.Slots, 0, data._AbilitySlot, 1, Math.Min(ship.Slots.Length, 10));
         for (int i = 1; i <= ship.Cannons; i++)
         {
-            Muzzle(model, "CannonL" + i, new Vector3(-2.5f, 3f, 4f - 2f * i));
-            Muzzle(model, "CannonR" + i, new Vector3(2.5f, 3f, 4f - 2f * i));
+            Muzzle(model, ObjectNames.PortMuzzlePrefix + i, new Vector3(-2.5f, 3f, 4f - 2f * i));
+            Muzzle(model, ObjectNames.StarboardMuzzlePrefix + i, new Vector3(2.5f, 3f, 4f - 2f * i));
         }
         var hull = new GameObject("Hull");
         hull.Transform.SetParent(model.Transform, worldPositionStays: false);

@@ -9,14 +9,14 @@ public class PlayerShipLoadingTests
     [Fact]
     public void The_tutorial_always_sails_ship_101_at_level_30()
     {
-        using var host = PlayerBattle.Start(store => store.SetInt("ShipInUse", 201), sceneName: "MapTutorial",
+        using var host = PlayerBattle.Start(store => store.SetInt("ShipInUse", 201), sceneName: SceneNames.MapTutorial,
             ships: [new TestShip(101), new TestShip(201, Tier: 2)]);
 
         var holder = host.Holder();
         Assert.Equal(101, holder._ShipDataScript!._ShipNumber);
         Assert.Equal(30, holder._ShipLevel);
-        Assert.Equal("Player Ship Model", holder._PlayerShipModel!.Name);
-        Assert.Equal("Player", holder._PlayerShipModel.Tag);
+        Assert.Equal(ObjectNames.PlayerShipModel, holder._PlayerShipModel!.Name);
+        Assert.Equal(Tags.Player, holder._PlayerShipModel.Tag);
         Assert.Equal(GameLayers.PlayerShipModel, holder._PlayerShipModel.Layer);
     }
 
@@ -39,7 +39,7 @@ public class PlayerShipLoadingTests
         Assert.Equal(record._ShipHealthPoint, hull._MaxHealthPoint);
         Assert.Equal(hull._MaxHealthPoint, hull._HealthPoint);
         Assert.Equal(record._ShipAttack, hull._Attack);
-        Assert.Equal(new Vector3(9, 35, 30), host.Find("Player")!.GetComponent<BoxCollider>()!.Size);
+        Assert.Equal(new Vector3(9, 35, 30), host.Find(ObjectNames.Player)!.GetComponent<BoxCollider>()!.Size);
         Assert.Equal(new Vector3(0, 0, -12), hull._GroundCheckerBack!.Transform.LocalPosition);
 
         var steering = host.Steering();

@@ -26,9 +26,9 @@ public class SteeringTests
         Assert.Equal(-120f, target.X, 0);
         Assert.Equal(60f, target.Z, 0);
 
-        float before = Vector3.Distance(host.Find("Player")!.Transform.Position, target);
+        float before = Vector3.Distance(host.Find(ObjectNames.Player)!.Transform.Position, target);
         host.StepSeconds(5);
-        var ship = host.Find("Player")!.Transform;
+        var ship = host.Find(ObjectNames.Player)!.Transform;
         Assert.True(Vector3.Distance(ship.Position, target) < before * 0.5f);
         Assert.True(ship.Forward.X < -0.1f, "the bow turns toward the target");
     }
@@ -39,7 +39,7 @@ public class SteeringTests
         using var host = PlayerBattle.Start();
         host.StepSeconds(0.3f);
         var start = host.Target().Position;
-        Assert.True(host.TryLocate(host.Find("Cannon Manual Button Left")!, out var button));
+        Assert.True(host.TryLocate(host.Find(ObjectNames.CannonManualButtonLeft)!, out var button));
 
         host.Drag(button, ScreenOf(host, new Vector3(-120, 0, 60)));
 
@@ -75,7 +75,7 @@ public class SteeringTests
 
         // The target glides toward the forward marker, so the ship keeps sailing ahead.
         host.StepSeconds(3);
-        Assert.True(host.Find("Player")!.Transform.Position.Z > 5f);
+        Assert.True(host.Find(ObjectNames.Player)!.Transform.Position.Z > 5f);
     }
 
     [Fact]
@@ -98,12 +98,12 @@ public class SteeringTests
         using var host = PlayerBattle.Start();
         var steering = host.Steering();
         float radians = bearing * Angles.Deg2Rad;
-        var ship = host.Find("Player")!.Transform.Position;
+        var ship = host.Find(ObjectNames.Player)!.Transform.Position;
         host.Target().Position = ship + new Vector3(MathF.Sin(radians), 0, MathF.Cos(radians)) * 50f;
 
         host.StepFixed();
 
-        var toTarget = host.Target().Position - host.Find("Player")!.Transform.Position;
+        var toTarget = host.Target().Position - host.Find(ObjectNames.Player)!.Transform.Position;
         float distance = new Vector2(toTarget.X, toTarget.Z).Length();
         Assert.Equal(distance * steering._Weight / steering._Speed * factor, steering._SmoothTime, 1);
     }

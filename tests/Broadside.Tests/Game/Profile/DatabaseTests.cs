@@ -12,7 +12,7 @@ public class DatabaseTests
         Fixture.Scene(scene =>
         {
             for (int i = 1; i <= catalogues; i++) scene.CreateObject("Database " + i).AddComponent<Database>()._Stages = StageTable.CatalogueRows;
-        }, "Mainmenu", new HeadlessOptions
+        }, SceneNames.Mainmenu, new HeadlessOptions
         {
             Setup = engine =>
             {
@@ -46,7 +46,7 @@ public class DatabaseTests
 
         Assert.Equal(("GOLD", "PlayerGold", "Gold"), (db._ItemName[0], db._ItemProfileKey[0], db._ItemObject[0]!.Name));
         Assert.Equal(("WOODEN CHEST", "WoodenChestOwned"), (db._ItemName[5], db._ItemProfileKey[5]));
-        Assert.Equal(("Cutlass of Venge", "Unlock IMMORTAL skill", "SpecialItem003"), (db._ItemName[12], db._ItemDescription[12], db._ItemProfileKey[12]));
+        Assert.Equal((ItemNames.CutlassOfVenge, "Unlock IMMORTAL skill", "SpecialItem003"), (db._ItemName[12], db._ItemDescription[12], db._ItemProfileKey[12]));
         Assert.Null(db._ItemObject[1]); // a model the content lacks stays empty
     }
 
@@ -118,9 +118,9 @@ public class DatabaseTests
     {
         using var host = CatalogueScene();
         var first = host.Engine.Single<Database>();
-        host.Engine.Scenes.Register("Treasure", scene => scene.CreateObject("Database").AddComponent<Database>());
+        host.Engine.Scenes.Register(SceneNames.Treasure, scene => scene.CreateObject("Database").AddComponent<Database>());
 
-        host.LoadScene("Treasure");
+        host.LoadScene(SceneNames.Treasure);
 
         Assert.NotSame(first, host.Engine.Single<Database>());
         Assert.Equal(42, host.Engine.Single<Database>()!._ItemName.Length);

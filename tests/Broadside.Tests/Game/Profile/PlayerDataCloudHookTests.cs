@@ -15,11 +15,11 @@ public class PlayerDataCloudHookTests
         using var host = Fixture.Scene(scene =>
         {
             builds++;
-            label = scene.CreateObject("Server Connection Text").AddComponent<Text>();
+            label = scene.CreateObject(ObjectNames.ServerConnectionText).AddComponent<Text>();
             scene.CreateObject("Player Data").AddComponent<PlayerData>();
-        }, "Mainmenu", new HeadlessOptions { Store = ProfileScene.ExistingProfile() });
+        }, SceneNames.Mainmenu, new HeadlessOptions { Store = ProfileScene.ExistingProfile() });
         host.Step();
-        host.LoadScene("Mainmenu"); // the first scene's profile is gone with it
+        host.LoadScene(SceneNames.Mainmenu); // the first scene's profile is gone with it
         host.Step();
         var shown = label!;
         int buildsBefore = builds;

@@ -8,7 +8,7 @@ public class ShipDataLoadTests
 {
     /// <summary>A scene with one ship model, inside an enemy ship's tree when asked.</summary>
     static (HeadlessHost Host, ShipData Ship) ShipScene(MemoryProfileStore store, string sceneName, bool enemy,
-        string modelName = "Ship Model", int tier = 1, int[]? slots = null)
+        string modelName = ObjectNames.ShipModel, int tier = 1, int[]? slots = null)
     {
         ShipData? ship = null;
         var host = Fixture.Scene(scene =>
@@ -17,8 +17,8 @@ public class ShipDataLoadTests
             if (enemy)
             {
                 var root = scene.CreateObject("Enemy Wave Type (Nav)");
-                root.Tag = "Enemy";
-                parent = scene.CreateObject("Enemy Ship", root.Transform).Transform;
+                root.Tag = Tags.Enemy;
+                parent = scene.CreateObject(ObjectNames.EnemyShip, root.Transform).Transform;
             }
             ship = scene.CreateObject(modelName, parent).AddComponent<ShipData>();
             ship._ShipNumber = 105;
@@ -33,8 +33,8 @@ public class ShipDataLoadTests
         // scene, enemy, stored values, level used for the stats
         { "Fixture", false, [("ShipLevel105", 7)], 7 },
         { "Fixture", false, [], 0 },
-        { "MapTutorial", false, [("ShipLevel105", 7)], 30 },
-        { "MapTutorial", true, [("PlayingStage", 9)], 1 },
+        { SceneNames.MapTutorial, false, [("ShipLevel105", 7)], 30 },
+        { SceneNames.MapTutorial, true, [("PlayingStage", 9)], 1 },
         { "Map004", true, [("PlayingMode", 2), ("SurvivalWaveCleared", 3), ("PlayingStage", 9)], 8 },
         { "Map007", true, [("PlayingMode", 1), ("PlayingStage", 7)], 14 },
         { "Map004", true, [("PlayingMode", 3), ("PlayingStage", 4)], 8 },
@@ -69,7 +69,7 @@ public class ShipDataLoadTests
         var store = new MemoryProfileStore();
         store.SetInt("ShipLevel105", level);
         int[] slots = [1, 2, 3, 4, 5, 6, 7, 8, 9, 10];
-        var (host, ship) = ShipScene(store, "Fixture", enemy: false, modelName: "Player Ship Model", slots: slots);
+        var (host, ship) = ShipScene(store, "Fixture", enemy: false, modelName: ObjectNames.PlayerShipModel, slots: slots);
         using var _ = host;
 
         ship.StartLoadData();
@@ -83,14 +83,14 @@ public class ShipDataLoadTests
     {
         var store = new MemoryProfileStore();
         store.SetInt("ShipLevel105", 30);
-        var (host, ship) = ShipScene(store, "Mainmenu", enemy: false, slots: [1, 2, 3, 0, 0, 0, 0, 0, 0, 0]);
+        var (host, ship) = ShipScene(store, SceneNames.Mainmenu, enemy: false, slots: [1, 2, 3, 0, 0, 0, 0, 0, 0, 0]);
         using var _ = host;
 
         ship.StartLoadData();
         Assert.DoesNotContain(true, ship._AbilityEnabled);
         Assert.Equal(210, ship._ShipAttack);
 
-        ship.Transform.GameObject.Name = "Player Ship Model";
+        ship.Transform.GameObject.Name = ObjectNames.PlayerShipModel;
         ship.UpdateStatus(); // the shipyard's refresh never enables abilities
         Assert.DoesNotContain(true, ship._AbilityEnabled);
 
@@ -118,7 +118,7 @@ public class ShipDataLoadTests
     {
         var store = new MemoryProfileStore();
         store.SetInt("ShipLevel105", 30);
-        var (host, ship) = ShipScene(store, "Fixture", enemy: false, modelName: "Player Ship Model", slots: [99, -3, 14]);
+        var (host, ship) = ShipScene(store, "Fixture", enemy: false, modelName: ObjectNames.PlayerShipModel, slots: [99, -3, 14]);
         using var _ = host;
 
         ship.StartLoadData();

@@ -18,7 +18,7 @@ public class ShipRosterTests
         Assert.Equal(ShipIds.All(), ShipRoster.Ships.Select(ship => ship.Id));
         Assert.All(ShipRoster.Ships, ship =>
         {
-            Assert.Equal("Ships/Ship" + ship.Id, ship.ResourcePath);
+            Assert.Equal(ResourcePaths.ShipPrefix + ship.Id, ship.ResourcePath);
             Assert.Equal(ship.Id / 100, ship.Tier);
         });
         Assert.Equal(ShipRoster.All.Count(), ShipRoster.All.Select(ship => ship.Name).Distinct().Count());
@@ -69,7 +69,7 @@ public class ShipRosterTests
     [Fact]
     public void A_template_gets_the_record_of_its_path_and_an_unknown_path_gets_none()
     {
-        var template = new GameObject("Ship Model");
+        var template = new GameObject(ObjectNames.ShipModel);
         var record = ShipRoster.AddShipData(template, "Ships/Special/Ship1302")!;
         var entry = ShipRoster.FindByPath("Ships/Special/Ship1302")!;
 

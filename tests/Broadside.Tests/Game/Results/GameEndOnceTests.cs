@@ -38,7 +38,7 @@ public class GameEndOnceTests
     public void The_tutorial_ends_with_its_label_saves_nothing_and_returns_to_the_menu()
     {
         using var host = ResultBattle.Start(ResultBattle.Campaign, sceneName: TutorialScene.Name,
-            setup: engine => engine.Scenes.Register("Mainmenu", scene => scene.CreateObject("Menu")));
+            setup: engine => engine.Scenes.Register(SceneNames.Mainmenu, scene => scene.CreateObject("Menu")));
         host.StepSeconds(5.5f);
         host.Controller().HideControlsSelectionPanel(); // the tutorial's control choice pauses the battle
         host.Controller().CollectItemData(ProfileKeys.PlayerGold, 40);
@@ -48,7 +48,7 @@ public class GameEndOnceTests
         Assert.NotNull(host.Find(ResultNames.VictoryLabel + "(Clone)"));
         host.StepSeconds(8.5f);
 
-        Assert.Equal("Mainmenu", host.Scene!.Name);
+        Assert.Equal(SceneNames.Mainmenu, host.Scene!.Name);
         Assert.Equal(0, host.Stored(ProfileKeys.PlayerGold));
     }
 }

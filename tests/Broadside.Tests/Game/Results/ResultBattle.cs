@@ -30,10 +30,10 @@ internal static class ResultBattle
             Map001Scene.BuildGameData(scene);
             BattleHudBuilder.Build(scene);
             ResultCanvasBuilder.Build(scene);
-            var hull = scene.CreateObject("Player").AddComponent<Broadside.Game.Player.Player>();
+            var hull = scene.CreateObject(ObjectNames.Player).AddComponent<Broadside.Game.Player.Player>();
             hull._MaxHealthPoint = 100f;
             hull._HealthPoint = 60f; // scratched: the hull challenge is opt-in
-            scene.CreateObject("Enemy Manager").AddComponent<EnemyManager>();
+            scene.CreateObject(ObjectNames.EnemyManager).AddComponent<EnemyManager>();
             BuildRewardManager(scene);
         }, sceneName, new HeadlessOptions
         {
@@ -49,21 +49,21 @@ internal static class ResultBattle
     // A bare panel template and canvas: enough for the manager to keep its pack while the first item shows.
     static void BuildRewardManager(Scene scene)
     {
-        UIFactory.CreateCanvas(scene, "3D Canvas");
-        var manager = scene.CreateObject("Reward Manager").AddComponent<RewardManager>();
+        UIFactory.CreateCanvas(scene, ObjectNames.RewardCanvas);
+        var manager = scene.CreateObject(ObjectNames.RewardManager).AddComponent<RewardManager>();
         var template = new GameObject("Reward Panel");
         template.AddComponent<RectTransform>();
         manager._RewardPanel = template;
         manager._ShipUnlockPanel = template;
     }
 
-    public static GameController Controller(this HeadlessHost host) => host.Find("UI")!.GetComponent<GameController>()!;
+    public static GameController Controller(this HeadlessHost host) => host.Find(ObjectNames.UI)!.GetComponent<GameController>()!;
 
-    public static BattleResult Result(this HeadlessHost host) => host.Find("UI")!.GetComponent<BattleResult>()!;
+    public static BattleResult Result(this HeadlessHost host) => host.Find(ObjectNames.UI)!.GetComponent<BattleResult>()!;
 
-    public static Broadside.Game.Player.Player Hull(this HeadlessHost host) => host.Find("Player")!.GetComponent<Broadside.Game.Player.Player>()!;
+    public static Broadside.Game.Player.Player Hull(this HeadlessHost host) => host.Find(ObjectNames.Player)!.GetComponent<Broadside.Game.Player.Player>()!;
 
-    public static EnemyManager Director(this HeadlessHost host) => host.Find("Enemy Manager")!.GetComponent<EnemyManager>()!;
+    public static EnemyManager Director(this HeadlessHost host) => host.Find(ObjectNames.EnemyManager)!.GetComponent<EnemyManager>()!;
 
     public static int Stored(this HeadlessHost host, string key) => host.Engine.Store.GetInt(key);
 

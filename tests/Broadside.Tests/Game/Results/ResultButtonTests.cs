@@ -8,7 +8,7 @@ public class ResultButtonTests
     [Theory]
     [InlineData(ResultNames.NextButton, true, "Map003", 3)]
     [InlineData(ResultNames.NextButton, false, "Map002", 3)]  // no such map in this build: the battle again
-    [InlineData(ResultNames.MainmenuButton, true, "Mainmenu", 2)]
+    [InlineData(ResultNames.MainmenuButton, true, SceneNames.Mainmenu, 2)]
     [InlineData(ResultNames.MainmenuButton, false, "Map002", 2)]
     public void The_result_buttons_leave_for_the_right_scene(string button, bool registered, string expectedScene, int playingStage)
     {
@@ -18,7 +18,7 @@ public class ResultButtonTests
             {
                 if (!registered) return;
                 engine.Scenes.Register("Map003", scene => scene.CreateObject("Map 3"));
-                engine.Scenes.Register("Mainmenu", scene => scene.CreateObject("Menu"));
+                engine.Scenes.Register(SceneNames.Mainmenu, scene => scene.CreateObject("Menu"));
             });
         host.Step();
         host.End(isWin: true, score: 0f);

@@ -34,7 +34,7 @@ public class SurvivalResultTests
         Assert.Equal(62, host.Stored(ProfileKeys.SurvivalHealthPoint));
         Assert.Equal(81, host.Stored(ProfileKeys.SurvivalSailor));
         Assert.Equal(0, host.Stored(ProfileKeys.PlayerGold)); // the loot stays in the run until it ends
-        Assert.False(host.Find(Broadside.Content.Battle.ResultNames.SurvivalPanel)?.ActiveSelf ?? false);
+        Assert.False(host.Find(ResultNames.SurvivalPanel)?.ActiveSelf ?? false);
     }
 
     [Theory]
@@ -75,7 +75,7 @@ public class SurvivalResultTests
         Assert.Equal(bestAfter, host.Stored(ProfileKeys.SurvivalHighscore));
         Assert.Equal(best.ToString(), host.Result()._SurvivalHighScoreText!.Value);
         Assert.Equal("4", host.Result()._SurvivalWaveClearedText!.Value);
-        Assert.Equal(badge, host.Result()._SurvivalResultPanel!.GetComponent<Animator>()!.GetInteger("isNewHighscore"));
+        Assert.Equal(badge, host.Result()._SurvivalResultPanel!.GetComponent<Animator>()!.GetInteger(AnimationNames.IsNewHighscore));
         var badgeGroup = host.Scene!.FindIncludingInactive("New Highscore Badge")!.GetComponent<Broadside.Engine.UI.CanvasGroup>()!;
         Assert.Equal(badge == 1, badgeGroup.Alpha > 0.9f);
         Assert.Equal(260, host.Stored(ProfileKeys.PlayerGold));

@@ -34,7 +34,7 @@ public class ReplayListTests
 
     static HeadlessHost Page(string folder) => Fixture.Scene(scene =>
     {
-        var list = scene.CreateObject("Setting Panel").AddComponent<ReplayList>();
+        var list = scene.CreateObject(MenuNames.SettingPanel).AddComponent<ReplayList>();
         list._Folder = folder;
         list._ReplayButtons = new Button[3];
         list._ReplayTexts = new Text[3];
@@ -46,9 +46,9 @@ public class ReplayListTests
         }
         list._EmptyText = scene.CreateObject("No Replays Text").AddComponent<Text>();
         list._StatusText = scene.CreateObject("Replay Status Text").AddComponent<Text>();
-    }, "Mainmenu");
+    }, SceneNames.Mainmenu);
 
-    static ReplayList List(HeadlessHost host) => host.Scene!.FindIncludingInactive("Setting Panel")!.GetComponent<ReplayList>()!;
+    static ReplayList List(HeadlessHost host) => host.Scene!.FindIncludingInactive(MenuNames.SettingPanel)!.GetComponent<ReplayList>()!;
 
     [Fact]
     public void Replays_are_listed_newest_first_with_their_battle_length_and_date_and_spare_rows_hidden()

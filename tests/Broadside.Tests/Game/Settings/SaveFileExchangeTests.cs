@@ -12,16 +12,16 @@ public class SaveFileExchangeTests
     static HeadlessHost Menu(IProfileStore store, string folder, Action? built = null) => Fixture.Scene(scene =>
     {
         built?.Invoke();
-        scene.CreateObject("Server Connection Text").AddComponent<Text>();
-        scene.CreateObject("Server Connection Panel").AddComponent<Fade>();
+        scene.CreateObject(ObjectNames.ServerConnectionText).AddComponent<Text>();
+        scene.CreateObject(ObjectNames.ServerConnectionPanel).AddComponent<Fade>();
         var page = scene.CreateObject("Save File Page");
-        var exchange = scene.CreateObject("Setting Panel").AddComponent<SaveFileExchange>();
+        var exchange = scene.CreateObject(MenuNames.SettingPanel).AddComponent<SaveFileExchange>();
         exchange._SaveFolder = folder;
         exchange._Page = page;
         exchange._ConfirmPanel = scene.CreateObject("Restore Question Panel");
-    }, "Mainmenu", new HeadlessOptions { Store = store, Clock = new FixedClock(new DateTime(2026, 12, 24, 9, 30, 0)) });
+    }, SceneNames.Mainmenu, new HeadlessOptions { Store = store, Clock = new FixedClock(new DateTime(2026, 12, 24, 9, 30, 0)) });
 
-    static SaveFileExchange Exchange(HeadlessHost host) => host.Scene!.FindIncludingInactive("Setting Panel")!.GetComponent<SaveFileExchange>()!;
+    static SaveFileExchange Exchange(HeadlessHost host) => host.Scene!.FindIncludingInactive(MenuNames.SettingPanel)!.GetComponent<SaveFileExchange>()!;
 
     [Fact]
     public void Export_writes_a_dated_file_and_says_where_and_import_shows_what_it_restores_before_writing_it()

@@ -175,7 +175,7 @@ public class WorldObjectGuideTests
                 if (marker == null) continue;
                 checkedMarkers++;
                 var card = host.ScreenRectOf("World Object Marker Card");
-                var alert = host.ScreenRectOf("Alert Panel");
+                var alert = host.ScreenRectOf(ObjectNames.AlertPanel);
                 var note = host.Find(Broadside.Content.Story.WorldObjectGuideBuilder.NoteName)!.GetComponent<Text>()!;
                 note.Value = Broadside.Content.Story.WorldObjectGuideTable.Slots.Select(s => s.Note).MaxBy(n => n.Length)!;
                 host.Step();

@@ -14,7 +14,7 @@ public class FinishLineTests
         profile: store => store.SetInt(ProfileKeys.PlayingMode, mode),
         extra: scene =>
         {
-            scene.CreateObject("Enemy Manager").AddComponent<EnemyManager>();
+            scene.CreateObject(ObjectNames.EnemyManager).AddComponent<EnemyManager>();
             FinishLineBuilder.Build(scene, LineZ, Map001Plan.Plan.HalfWidth, isBossLine);
         });
 
@@ -24,7 +24,7 @@ public class FinishLineTests
     /// <summary>Puts the player's ship on the line, or back behind it, and lets physics see it.</summary>
     static void SailTo(HeadlessHost host, float z)
     {
-        host.Find("Player")!.Transform.Position = new Vector3(0f, 0f, z);
+        host.Find(ObjectNames.Player)!.Transform.Position = new Vector3(0f, 0f, z);
         host.StepFixed(3);
     }
 
@@ -41,7 +41,7 @@ public class FinishLineTests
         SailTo(host, LineZ);
 
         Assert.True(Line(host)!._BossCalled);
-        Assert.True(host.Find("Enemy Manager")!.GetComponent<EnemyManager>()!._BossCalled);
+        Assert.True(host.Find(ObjectNames.EnemyManager)!.GetComponent<EnemyManager>()!._BossCalled);
         Assert.Equal(before + 1, afterFirst);
         Assert.Equal(afterFirst, voices.VoiceCount);
         Assert.False(host.Engine.Battle()._GameEnd);
@@ -77,9 +77,9 @@ public class FinishLineTests
     {
         using var host = PlayerBattle.Start(extra: scene =>
         {
-            scene.CreateObject("Player Compass").AddComponent<Compass>();
+            scene.CreateObject(ObjectNames.PlayerCompass).AddComponent<Compass>();
             FinishLineBuilder.Build(scene, LineZ, Map001Plan.Plan.HalfWidth);
         });
-        Assert.Same(Line(host)!.Transform, host.Find("Player Compass")!.GetComponent<Compass>()!._Target);
+        Assert.Same(Line(host)!.Transform, host.Find(ObjectNames.PlayerCompass)!.GetComponent<Compass>()!._Target);
     }
 }

@@ -22,6 +22,6 @@ public class StageMarkerTests
         }, "Map001", new HeadlessOptions { Store = store });
 
         Assert.Equal(played, store.GetInt(ProfileKeys.PlayingStage));
-        Assert.Equal(played, host.Find("UI")!.GetComponent<GameController>()!._PlayingStage);
+        Assert.Equal(played, host.Find(ObjectNames.UI)!.GetComponent<GameController>()!._PlayingStage);
     }
 }

@@ -34,9 +34,9 @@ internal static class CannonBattle
 
     static void Ship(Scene scene, TestModel model, GameObject?[] specials)
     {
-        scene.CreateObject("Player").Tag = "Player";
+        scene.CreateObject(ObjectNames.Player).Tag = Tags.Player;
         var root = scene.CreateObject("Enemy Test Ship");
-        root.Tag = "Enemy";
+        root.Tag = Tags.Enemy;
         root.Layer = GameLayers.EnemyShipModel;
         var hull = root.AddComponent<Broadside.Game.Enemy.Enemy>();
         hull._Type = Broadside.Game.Enemy.Enemy.Fighting;
@@ -46,22 +46,22 @@ internal static class CannonBattle
         cannons._EnemyCannonBomb = StillBall(BombName);
         if (specials.Length > 0) cannons._SpecialCannonball = specials;
 
-        var holder = scene.CreateObject("Enemy Ship", root.Transform);
+        var holder = scene.CreateObject(ObjectNames.EnemyShip, root.Transform);
         var manager = holder.AddComponent<EnemyShipManager>();
         manager._Enemy = root;
         manager._ShipType = model.ShipType;
         manager._ShipCannonLeft = manager._ShipCannonRight = model.Guns;
         manager._ShipDataLoaded = true;
 
-        var ship = scene.CreateObject("Enemy Ship", holder.Transform);
+        var ship = scene.CreateObject(ObjectNames.EnemyShip, holder.Transform);
         var data = ship.AddComponent<ShipData>();
         data._ShipLevel = model.Level;
         data._ShipTier = model.Tier;
         data._ShipRare = model.Rarity;
         for (int i = 1; i <= model.Guns; i++)
         {
-            scene.CreateObject("CannonL" + i, ship.Transform).Transform.LocalPosition = new Vector3(-5, 3, 10 - 5 * i);
-            scene.CreateObject("CannonR" + i, ship.Transform).Transform.LocalPosition = new Vector3(5, 3, 10 - 5 * i);
+            scene.CreateObject(ObjectNames.PortMuzzlePrefix + i, ship.Transform).Transform.LocalPosition = new Vector3(-5, 3, 10 - 5 * i);
+            scene.CreateObject(ObjectNames.StarboardMuzzlePrefix + i, ship.Transform).Transform.LocalPosition = new Vector3(5, 3, 10 - 5 * i);
         }
         manager._EnemyShip = ship;
 
@@ -71,7 +71,7 @@ internal static class CannonBattle
 
     public static GameObject StillBall(string name)
     {
-        var ball = new GameObject(name) { Tag = "EnemyCannonball" };
+        var ball = new GameObject(name) { Tag = Tags.EnemyCannonball };
         ball.AddComponent<Rigidbody>().BodyType = RigidbodyType.Kinematic;
         ball.AddComponent<EnemyCannonball>()._LifeTime = 0f;
         return ball;
@@ -84,7 +84,7 @@ internal static class CannonBattle
     {
         var sight = host.Find(right ? EnemyCannonController.SightRightName : EnemyCannonController.SightLeftName)!.GetComponent<CannonSight>()!;
         sight._OnOverlap = playerInside;
-        sight._CurrentTarget = playerInside ? host.Find("Player") : null;
+        sight._CurrentTarget = playerInside ? host.Find(ObjectNames.Player) : null;
     }
 
     public static List<EnemyCannonball> Fired(this HeadlessHost host, string name) =>

@@ -22,7 +22,7 @@ public class EnemyCannonControllerTests
 
         var balls = host.Fired(CannonBattle.BallName);
         Assert.Equal(shots, balls.Count);
-        var muzzles = Enumerable.Range(1, shots).Select(i => host.Muzzle("CannonR" + i).Position).ToList();
+        var muzzles = Enumerable.Range(1, shots).Select(i => host.Muzzle(ObjectNames.StarboardMuzzlePrefix + i).Position).ToList();
         Assert.All(balls, b => Assert.Contains(muzzles, m => (m - b.Transform.Position).Length() < 0.01f));
         if (shots == 0) return;
         host.StepSeconds(shots + 1.5f);

@@ -54,7 +54,7 @@ public class EnemyCannonballTests
             store.SetInt("CurrentQuestType1", QuestTypes.EnemyCannonballMissed);
         }, extra: scene =>
         {
-            scene.CreateObject("Campaign").AddComponent<QuestEvent>();
+            scene.CreateObject(ObjectNames.Campaign).AddComponent<QuestEvent>();
             extra?.Invoke(scene);
         });
         var physics = host.Scene!.Engine.GetSystem<PhysicsWorld>()!;
@@ -83,7 +83,7 @@ public class EnemyCannonballTests
     public void A_ball_that_hits_an_island_bursts_and_counts_a_dodge()
     {
         using var host = Battle(scene =>
-            PlayerBattle.Block(scene, "Test Island", "MainEnvironment", GameLayers.Land, new Vector3(-60, 0, 0), new Vector3(10, 30, 40)));
+            PlayerBattle.Block(scene, "Test Island", Tags.MainEnvironment, GameLayers.Land, new Vector3(-60, 0, 0), new Vector3(10, 30, 40)));
         var hull = host.Hull();
         float before = hull._HealthPoint;
         var (ball, _) = FireAtPlayer(host, right: false, new Vector3(-40, 6, 0));

@@ -23,7 +23,7 @@ public static class DirectorFixture
         {
             for (int n = 1; n <= 9; n++)
             {
-                var point = scene.CreateObject("Generate Point " + n);
+                var point = scene.CreateObject(ObjectNames.GeneratePointPrefix + n);
                 point.Transform.Position = new Vector3(n * 40f - 200f, 0, 300f);
                 point.AddComponent<GeneratePoint>();
             }
@@ -33,7 +33,7 @@ public static class DirectorFixture
                 placed.Transform.Position = new Vector3(0, 0, 400f + i * 100f);
                 scene.Add(placed);
             }
-            var obj = scene.CreateObject("Enemy Manager");
+            var obj = scene.CreateObject(ObjectNames.EnemyManager);
             var director = obj.AddComponent<EnemyManager>();
             director._EnemyWaveType = Ship(WaveName);
             director._EnemyWildType = Ship(WildName);
@@ -44,12 +44,12 @@ public static class DirectorFixture
 
     static GameObject Ship(string name)
     {
-        var ship = new GameObject(name) { Tag = "Enemy" };
+        var ship = new GameObject(name) { Tag = Tags.Enemy };
         ship.AddComponent<ArrivingShip>();
         return ship;
     }
 
-    public static EnemyManager Director(this HeadlessHost host) => host.Find("Enemy Manager")!.GetComponent<EnemyManager>()!;
+    public static EnemyManager Director(this HeadlessHost host) => host.Find(ObjectNames.EnemyManager)!.GetComponent<EnemyManager>()!;
 
     /// <summary>Ships in the scene whose name starts with <paramref name="name"/> (spawned copies carry a suffix).</summary>
     public static int Count(this HeadlessHost host, string name) =>
@@ -78,7 +78,7 @@ public sealed class ArrivingShip : Component
     protected override void OnCreate()
     {
         if (Name == DirectorFixture.PlacedName) return;
-        var director = FindObject("Enemy Manager")?.GetComponent<EnemyManager>();
+        var director = FindObject(ObjectNames.EnemyManager)?.GetComponent<EnemyManager>();
         director?.IncreaseEnemyAmountInstage();
     }
 }

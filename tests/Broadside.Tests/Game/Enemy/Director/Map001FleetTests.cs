@@ -19,7 +19,7 @@ public class Map001FleetTests
         return Fixture.Scene(scene =>
         {
             BattleHudBuilder.Build(scene);
-            scene.CreateObject("Player");
+            scene.CreateObject(ObjectNames.Player);
             EnemyPointsBuilder.Build(scene);
             MapFleetBuilder.Build(scene, Map001Plan.Plan.Fleet);
             EnemyManagerBuilder.Build(scene);
@@ -42,9 +42,9 @@ public class Map001FleetTests
     {
         using var host = StartMap001(mode: 1);
         host.Step();
-        var director = host.Find("Enemy Manager")!.GetComponent<EnemyManager>()!;
+        var director = host.Find(ObjectNames.EnemyManager)!.GetComponent<EnemyManager>()!;
         Assert.Equal(Map001Plan.Plan.Fleet.Length, director._EnemyAmountGenerated);
-        Assert.Same(host.Find("Enemy Manager"), host.Find("UI")!.GetComponent<GameController>()!._EnemyManager);
+        Assert.Same(host.Find(ObjectNames.EnemyManager), host.Find(ObjectNames.UI)!.GetComponent<GameController>()!._EnemyManager);
 
         var fighter = PlacedShips(host).First(e => e._Type == Broadside.Game.Enemy.Enemy.Fighting);
         fighter.DecreaseHealthPoint(fighter._MaxHealthPoint + 1);
@@ -58,7 +58,7 @@ public class Map001FleetTests
         using var host = StartMap001(mode: 2);
         host.Step(2);
         Assert.Empty(PlacedShips(host));
-        Assert.Equal(0, host.Find("Enemy Manager")!.GetComponent<EnemyManager>()!._EnemyAmountGenerated);
+        Assert.Equal(0, host.Find(ObjectNames.EnemyManager)!.GetComponent<EnemyManager>()!._EnemyAmountGenerated);
     }
 
     [Theory]

@@ -29,7 +29,7 @@ internal static class HullBattle
             Map001Scene.BuildGameData(scene);
         }, ships);
         foreach (int id in SpecialIds)
-            host.Engine.Resources.Register("Ships/Special/Ship" + id, () => SpecialModel(id));
+            host.Engine.Resources.Register(ResourcePaths.SpecialShipPrefix + id, () => SpecialModel(id));
         host.Steering().Enabled = false;
         return host;
     }
@@ -39,7 +39,7 @@ internal static class HullBattle
     {
         var ship = host.Engine.Instantiate(template, at, Quaternion.Identity);
         ship.GetComponent<EnemyMoving>()!.Enabled = false;
-        var manager = ship.Transform.FindDescendant("Enemy Ship")!.GameObject.GetComponent<EnemyShipManager>()!;
+        var manager = ship.Transform.FindDescendant(ObjectNames.EnemyShip)!.GameObject.GetComponent<EnemyShipManager>()!;
         if (level is int l) manager.StartLoadShip(l);
         else manager.StartEnemyShipSystem();
         return ship.GetComponent<Broadside.Game.Enemy.Enemy>()!;

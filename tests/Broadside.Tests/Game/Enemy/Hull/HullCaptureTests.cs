@@ -18,7 +18,7 @@ public class HullCaptureTests
         return (host, ship);
     }
 
-    static void PlayerAt(HeadlessHost host, float z) => host.Find("Player")!.Transform.Position = new Vector3(0, 0, z);
+    static void PlayerAt(HeadlessHost host, float z) => host.Find(ObjectNames.Player)!.Transform.Position = new Vector3(0, 0, z);
 
     [Fact]
     public void A_beaten_capturable_ship_stays_afloat_and_offers_a_capture()
@@ -31,7 +31,7 @@ public class HullCaptureTests
         Assert.Equal(0f, ship._HealthPointPanel!.GetComponent<CanvasGroup>()!.Alpha);
         Assert.Equal(1f, ship._CapturePanel!.GetComponent<CanvasGroup>()!.Alpha);
         Assert.True(ship._CaptureRadius!.ActiveSelf);
-        Assert.Equal(0, ship._EnemyShipParent!.GetComponent<Animator>()!.GetInteger("Ship Wreck"));
+        Assert.Equal(0, ship._EnemyShipParent!.GetComponent<Animator>()!.GetInteger(AnimationNames.ShipWreck));
         Assert.Equal(200f, host.Battle()._Score); // tier 2 × 100
     }
 
@@ -62,7 +62,7 @@ public class HullCaptureTests
         Assert.Equal("SUCCESS", ship._CaptureStatusText.Value);
         Assert.False(ship._CaptureRadius!.ActiveSelf);
         Assert.Equal(1, host.Engine.Store.GetInt("ShipLevel" + shipNumber));
-        Assert.Equal("Receive " + ship.Holder()._ShipDataScript!._ShipName, host.Find("Ship Description Text")!.GetComponent<Text>()!.Value);
-        Assert.Equal(2, ship._CapturePanel!.GetComponent<Animator>()!.GetInteger("CaptureProgress"));
+        Assert.Equal("Receive " + ship.Holder()._ShipDataScript!._ShipName, host.Find(ObjectNames.ShipDescriptionText)!.GetComponent<Text>()!.Value);
+        Assert.Equal(2, ship._CapturePanel!.GetComponent<Animator>()!.GetInteger(AnimationNames.CaptureProgress));
     }
 }

@@ -64,8 +64,8 @@ public class HullDamageTests
         host.StepSeconds(0.3f);
         boss.DecreaseHealthPoint(100);
         Assert.Equal(full - 100, boss._HealthPoint);
-        Assert.Same(host.Find("Boss HealthPoint Progress Bar")!.GetComponent<Image>(), boss._HealthPointBar);
-        Assert.Equal($"HP {(int)(full - 100)}/{(int)full}", host.Find("Boss HP Text")!.GetComponent<Text>()!.Value);
+        Assert.Same(host.Find(ObjectNames.BossHealthPointProgressBar)!.GetComponent<Image>(), boss._HealthPointBar);
+        Assert.Equal($"HP {(int)(full - 100)}/{(int)full}", host.Find(ObjectNames.BossHpText)!.GetComponent<Text>()!.Value);
     }
 
     [Theory]
@@ -120,11 +120,11 @@ public class HullDamageTests
         var templates = EnemyTemplates.Build();
         var fighter = host.Spawn(templates.WaveType, new Vector3(0, 0, 30));
         var merchant = host.Capturable(new Vector3(0, 0, -30), level: 1);
-        host.Find("Player")!.Transform.Position = new Vector3(0, 0, 14);
+        host.Find(ObjectNames.Player)!.Transform.Position = new Vector3(0, 0, 14);
         host.StepFixed(3);
 
         Assert.Equal(fighter._MaxHealthPoint * 0.8f, fighter._HealthPoint, 2);
-        host.Find("Player")!.Transform.Position = new Vector3(0, 0, -14);
+        host.Find(ObjectNames.Player)!.Transform.Position = new Vector3(0, 0, -14);
         host.StepFixed(3);
         Assert.Equal(merchant._MaxHealthPoint, merchant._HealthPoint);
     }

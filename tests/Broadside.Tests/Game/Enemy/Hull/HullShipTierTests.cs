@@ -34,7 +34,7 @@ public class HullShipTierTests
         var drawn = new SortedSet<string>();
         for (int i = 0; i < 300; i++) drawn.Add(EnemyShipTiers.ModelPath(family, level, tutorial, random)!);
 
-        var expected = Enumerable.Range(first, last - first + 1).Select(id => "Ships/Ship" + id);
+        var expected = Enumerable.Range(first, last - first + 1).Select(id => ResourcePaths.ShipPrefix + id);
         Assert.Equal(expected, drawn);
     }
 
@@ -60,8 +60,8 @@ public class HullShipTierTests
         Assert.Equal(13, holder._HardLevel);
         Assert.Equal(4, holder._ShipLevel);
         Assert.Contains(model.GetComponent<ShipData>()!._ShipNumber, new[] { 102, 103, 104 });
-        Assert.Equal("Enemy Ship", model.Name);
-        Assert.Equal("Enemy", model.Tag);
+        Assert.Equal(ObjectNames.EnemyShip, model.Name);
+        Assert.Equal(Tags.Enemy, model.Tag);
         Assert.Equal(GameLayers.EnemyShipModel, model.Layer);
         Assert.Same(holder.Transform, model.Transform.Parent);
         Assert.Equal(new Vector3(0, -1, 0), model.Transform.LocalPosition);
@@ -79,7 +79,7 @@ public class HullShipTierTests
         var template = EnemyTemplates.Build().WaveType;
         var ship = host.Engine.Instantiate(template, new Vector3(0, 0, 400), Quaternion.Identity);
         ship.GetComponent<EnemyMoving>()!._IdleType = true;
-        ship.Transform.FindDescendant("Enemy Ship")!.GameObject.GetComponent<EnemyShipManager>()!.StartEnemyShipSystem();
+        ship.Transform.FindDescendant(ObjectNames.EnemyShip)!.GameObject.GetComponent<EnemyShipManager>()!.StartEnemyShipSystem();
         host.Step();
 
         Assert.True(ship.IsDestroyed);
@@ -95,10 +95,10 @@ public class HullShipTierTests
 
 
         var strange = EnemyTemplates.Build().WaveType;
-        strange.Transform.FindDescendant("Enemy Ship")!.GameObject.GetComponent<EnemyShipManager>()!._ShipType = 7;
+        strange.Transform.FindDescendant(ObjectNames.EnemyShip)!.GameObject.GetComponent<EnemyShipManager>()!._ShipType = 7;
         var lost = host.Spawn(strange, new Vector3(0, 0, -400), level: 1);
         host.Step();
-        Assert.Null(lost.Transform.FindDescendant("Enemy Ship")!.GameObject.GetComponent<EnemyShipManager>()!._EnemyShip);
+        Assert.Null(lost.Transform.FindDescendant(ObjectNames.EnemyShip)!.GameObject.GetComponent<EnemyShipManager>()!._EnemyShip);
         Assert.False(lost._EnemyDie);
         Assert.Contains(host.Engine.Log.RecentLines, line => line.Contains("found no model"));
     }

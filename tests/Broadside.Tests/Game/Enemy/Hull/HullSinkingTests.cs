@@ -32,8 +32,8 @@ public class HullSinkingTests
         Assert.Equal(score, battle._Score);
         Assert.Equal(9, host.Count("Test Gold(Clone)"));
         Assert.Equal(sailors + 30, host.Hull()._Sailor);
-        Assert.Null(ship.Transform.FindDescendant("Minimap Sign Canvas"));
-        Assert.Equal(1, ship._EnemyShipParent!.GetComponent<Animator>()!.GetInteger("Ship Wreck"));
+        Assert.Null(ship.Transform.FindDescendant(ObjectNames.MinimapSignCanvas));
+        Assert.Equal(1, ship._EnemyShipParent!.GetComponent<Animator>()!.GetInteger(AnimationNames.ShipWreck));
         Assert.All(host.Scene!.Objects().Where(o => o.Name == "Test Gold(Clone)"), gold =>
         {
             Assert.Equal(1f, gold.Transform.Position.Y);

@@ -19,7 +19,7 @@ internal static class NavigationBattle
     {
         var host = Fixture.Scene(scene =>
         {
-            scene.CreateObject("Player").Tag = "Player";
+            scene.CreateObject(ObjectNames.Player).Tag = Tags.Player;
             EnemyPointsBuilder.Build(scene);
             Ship(scene, shipAt, type, idle);
         }, options: new HeadlessOptions
@@ -39,7 +39,7 @@ internal static class NavigationBattle
     static void Ship(Scene scene, Vector3 at, int type, bool idle)
     {
         var root = scene.CreateObject(ShipName);
-        root.Tag = "Enemy";
+        root.Tag = Tags.Enemy;
         root.Layer = GameLayers.EnemyShipModel;
         root.Transform.Position = at;
         root.AddComponent<BoxCollider>().Size = new Vector3(25, 25, 50);
@@ -49,7 +49,7 @@ internal static class NavigationBattle
         root.AddComponent<NavAgent>().Speed = TemplateSpeed;
         root.AddComponent<Broadside.Game.Enemy.Enemy>()._Type = type;
         root.AddComponent<EnemyMoving>()._IdleType = idle;
-        var holder = scene.CreateObject("Enemy Ship", root.Transform);
+        var holder = scene.CreateObject(ObjectNames.EnemyShip, root.Transform);
         holder.AddComponent<Animator>().Controller = ShipAnimations.Controller;
     }
 

@@ -7,19 +7,19 @@ namespace Broadside.Tests.Game.Environment.Effects;
 public class AutoDestroyTests
 {
     [Theory]
-    [InlineData("EnemyBullet", 50f)]
-    [InlineData("PlayerCannonball", 0f)]
-    [InlineData("Untagged", 0f)]
+    [InlineData(Tags.EnemyBullet, 50f)]
+    [InlineData(Tags.PlayerCannonball, 0f)]
+    [InlineData(Tags.Untagged, 0f)]
     public void A_short_lived_object_goes_after_two_seconds_and_only_a_dodged_enemy_bullet_scores(string tag, float score)
     {
         using var host = Fixture.Scene(scene =>
         {
-            scene.CreateObject("UI").AddComponent<GameController>();
+            scene.CreateObject(ObjectNames.UI).AddComponent<GameController>();
             var shot = scene.CreateObject("Shot");
             shot.Tag = tag;
             shot.AddComponent<AutoDestory>();
         });
-        var battle = host.Find("UI")!.GetComponent<GameController>()!;
+        var battle = host.Find(ObjectNames.UI)!.GetComponent<GameController>()!;
         float before = battle._Score;
 
         host.StepSeconds(1.9f);

@@ -11,7 +11,7 @@ public class CompassTests
     {
         return Fixture.Scene(scene =>
         {
-            var compass = scene.CreateObject("Player Compass");
+            var compass = scene.CreateObject(ObjectNames.PlayerCompass);
             compass.Transform.Position = new Vector3(0f, 1.5f, 0f);
             var arrow = scene.CreateObject("Player Compass Arrow", compass.Transform);
             compass.AddComponent<Compass>()._PlayerCompassArrow = arrow;
@@ -19,11 +19,11 @@ public class CompassTests
         });
     }
 
-    static Compass CompassOf(HeadlessHost host) => host.Find("Player Compass")!.GetComponent<Compass>()!;
+    static Compass CompassOf(HeadlessHost host) => host.Find(ObjectNames.PlayerCompass)!.GetComponent<Compass>()!;
 
     [Theory]
-    [InlineData("Destination Line", 300f, 0f)]
-    [InlineData("Destination", -300f, 0f)]
+    [InlineData(ObjectNames.DestinationLine, 300f, 0f)]
+    [InlineData(ObjectNames.Destination, -300f, 0f)]
     [InlineData("Harbour Destination Buoy", 300f, 0f)]
     [InlineData("Boss Ship", 300f, 45f)]
     [InlineData("Boss Ship", -300f, -45f)]
@@ -33,7 +33,7 @@ public class CompassTests
         CompassOf(host).SetTarget(host.Find(name)!.Transform);
         host.StepFixed();
 
-        var forward = host.Find("Player Compass")!.Transform.Forward;
+        var forward = host.Find(ObjectNames.PlayerCompass)!.Transform.Forward;
         Assert.Equal(yaw, MathF.Atan2(forward.X, forward.Z) * Angles.Rad2Deg, 1);
         Assert.Equal(0f, forward.Y, 3);
         Assert.True(host.Scene!.FindIncludingInactive("Player Compass Arrow")!.ActiveSelf);

@@ -12,9 +12,9 @@ public class LightControllerTests
         {
             scene.Engine.Render.Fog = true;
             scene.Engine.Render.AmbientIntensity = 1f;
-            var sun = scene.CreateObject("Sun");
+            var sun = scene.CreateObject(ObjectNames.Sun);
             sun.AddComponent<Light>().Intensity = 1.15f;
-            scene.CreateObject("Light Controller").AddComponent<LightController>()._SunGradientColor =
+            scene.CreateObject(ObjectNames.LightController).AddComponent<LightController>()._SunGradientColor =
                 new ColorGradient((0f, Color.Black), (1f, Color.White));
         }, options: new HeadlessOptions
         {
@@ -31,9 +31,9 @@ public class LightControllerTests
     public void A_survival_run_is_lit_by_the_hour_of_the_day(int hour, float angle, float sun, float ambient, float reflection)
     {
         using var host = Start(hour, survival: true);
-        var light = host.Find("Sun")!.GetComponent<Light>()!;
+        var light = host.Find(ObjectNames.Sun)!.GetComponent<Light>()!;
         var render = host.Engine.Render;
-        var controller = host.Find("Light Controller")!.GetComponent<LightController>()!;
+        var controller = host.Find(ObjectNames.LightController)!.GetComponent<LightController>()!;
 
         Assert.Equal(angle, controller._SunAngleX, 3);
         Assert.Equal(sun, light.Intensity, 3);
@@ -41,14 +41,14 @@ public class LightControllerTests
         Assert.Equal(reflection, render.ReflectionIntensity, 3);
         Assert.Equal(hour / 24f, light.Color.R, 3);
         Assert.False(render.Fog);
-        Assert.True(Angles.Angle(Angles.FromEuler(angle, -90f, 0f), host.Find("Sun")!.Transform.Rotation) < 0.1f);
+        Assert.True(Angles.Angle(Angles.FromEuler(angle, -90f, 0f), host.Find(ObjectNames.Sun)!.Transform.Rotation) < 0.1f);
     }
 
     [Fact]
     public void A_campaign_battle_keeps_its_authored_light()
     {
         using var host = Start(23, survival: false);
-        Assert.Equal(1.15f, host.Find("Sun")!.GetComponent<Light>()!.Intensity);
+        Assert.Equal(1.15f, host.Find(ObjectNames.Sun)!.GetComponent<Light>()!.Intensity);
         Assert.Equal(1f, host.Engine.Render.AmbientIntensity);
         Assert.True(host.Engine.Render.Fog);
     }

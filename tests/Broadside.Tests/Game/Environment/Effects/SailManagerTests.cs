@@ -17,7 +17,7 @@ public class SailManagerTests
         {
             var holder = scene.CreateObject("Enemy Ships");
             var ship = scene.CreateObject("Enemy Ship 1", holder.Transform);
-            Part(scene, ship.Transform, "Sails_Up");
+            Part(scene, ship.Transform, ObjectNames.FurledSails);
             Part(scene, ship.Transform, "SailUp Fore");
             var mast = Part(scene, ship.Transform, "Mast1");
             Part(scene, mast, "Sails1");
@@ -27,7 +27,7 @@ public class SailManagerTests
             Part(scene, ship.Transform, "Sails Jib");
             Part(scene, ship.Transform, "Hull");
             var merchant = scene.CreateObject("Merchant", holder.Transform);
-            Part(scene, merchant.Transform, "Sails");
+            Part(scene, merchant.Transform, ObjectNames.Sails);
             holder.AddComponent<SailManager>()._SailColor = [null, null, StageTwo];
         }, options: new HeadlessOptions { Store = store });
     }
@@ -48,9 +48,9 @@ public class SailManagerTests
         using var host = Start(stage: 2);
         foreach (var sails in new[] { "Sails1", "Sails Top", "Sails Jib" })
             Assert.Equal([StageTwo, null], MaterialsOf(host, sails));
-        foreach (var untouched in new[] { "Flag", "Hull", "Sails" })
+        foreach (var untouched in new[] { "Flag", "Hull", ObjectNames.Sails })
             Assert.Equal([Authored, Authored], MaterialsOf(host, untouched));
-        Assert.False(host.Scene!.FindIncludingInactive("Sails_Up")!.ActiveSelf);
+        Assert.False(host.Scene!.FindIncludingInactive(ObjectNames.FurledSails)!.ActiveSelf);
         Assert.False(host.Scene!.FindIncludingInactive("SailUp Fore")!.ActiveSelf);
     }
 
@@ -59,6 +59,6 @@ public class SailManagerTests
     {
         using var host = Start(stage: 9);
         Assert.Equal([Authored, Authored], MaterialsOf(host, "Sails1"));
-        Assert.False(host.Scene!.FindIncludingInactive("Sails_Up")!.ActiveSelf);
+        Assert.False(host.Scene!.FindIncludingInactive(ObjectNames.FurledSails)!.ActiveSelf);
     }
 }

@@ -13,9 +13,9 @@ public class ShadowPlaneTests
         store.SetInt(ProfileKeys.GraphicSetting, graphicSetting);
         return Fixture.Scene(scene =>
         {
-            var ship = scene.CreateObject("Enemy Ship");
+            var ship = scene.CreateObject(ObjectNames.EnemyShip);
             ship.Transform.Rotation = Angles.FromEuler(10f, 40f, 5f);
-            var shadow = scene.CreateObject("Shadow Plane", ship.Transform);
+            var shadow = scene.CreateObject(ObjectNames.ShadowPlane, ship.Transform);
             shadow.Transform.LocalPosition = new Vector3(0f, 0.1f, 0f);
             shadow.AddComponent<MeshRenderer>();
             shadow.AddComponent<ShadowPlane>();
@@ -26,8 +26,8 @@ public class ShadowPlaneTests
     public void The_shadow_lies_flat_on_the_sea_and_hides_while_the_ship_is_under()
     {
         using var host = Start(graphicSetting: 1);
-        var ship = host.Find("Enemy Ship")!.Transform;
-        var shadow = host.Scene!.FindIncludingInactive("Shadow Plane")!;
+        var ship = host.Find(ObjectNames.EnemyShip)!.Transform;
+        var shadow = host.Scene!.FindIncludingInactive(ObjectNames.ShadowPlane)!;
         var renderer = shadow.GetComponent<MeshRenderer>()!;
 
         host.StepFixed();
@@ -52,6 +52,6 @@ public class ShadowPlaneTests
     public void Higher_graphics_settings_have_no_shadow_planes(int setting)
     {
         using var host = Start(setting);
-        Assert.False(host.Scene!.FindIncludingInactive("Shadow Plane")!.ActiveSelf);
+        Assert.False(host.Scene!.FindIncludingInactive(ObjectNames.ShadowPlane)!.ActiveSelf);
     }
 }

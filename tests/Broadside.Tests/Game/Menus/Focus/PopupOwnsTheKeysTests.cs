@@ -67,7 +67,7 @@ public class PopupOwnsTheKeysTests
         Press(host, Key.Enter, settle: 2f);
         Assert.True(store.GetInt(ProfileKeys.PlayerGold) < 5000);
         Assert.StartsWith(RewardPanelBuilder.ItemPanelName, Popup(host));
-        Assert.Equal("Collect Button", Focused(host));
+        Assert.Equal(PartNames.CollectButton, Focused(host));
 
         Press(host, Key.Escape, settle: 2f);
         Assert.Null(Popup(host));

@@ -12,7 +12,7 @@ public class SceneFlowTests
     {
         using var host = MenuHost.Start(SceneNames.Title, MenuHost.Captain);
 
-        Assert.True(host.Click("Start Button"));
+        Assert.True(host.Click(MenuNames.TitleStartButton));
 
         Assert.Equal(0f, host.Find(MenuNames.GraphicSettingPanel)!.GetComponent<CanvasGroup>()!.Alpha);
         Assert.NotNull(host.Find(LoadingPanelBuilder.Name + "(Clone)"));
@@ -26,12 +26,12 @@ public class SceneFlowTests
     {
         using var host = MenuHost.Start(SceneNames.Title);
 
-        Assert.True(host.Click("Start Button"));
+        Assert.True(host.Click(MenuNames.TitleStartButton));
         host.StepSeconds(0.6f);
         var choice = host.Find(MenuNames.GraphicSettingPanel)!.GetComponent<CanvasGroup>()!;
         Assert.Equal(1f, choice.Alpha);
         // The title's own start button goes, so the only button left under the choice is SET SAIL.
-        Assert.Null(host.Find("Start Button"));
+        Assert.Null(host.Find(MenuNames.TitleStartButton));
         Assert.True(host.Click(SettingPanelBuilder.GraphicButton(2)));
         Assert.Equal(2, host.Engine.Store.GetInt(ProfileKeys.GraphicSetting));
         Assert.True(host.Click(GraphicChoicePanelBuilder.ContinueButton));

@@ -18,7 +18,7 @@ public class VoyageByClicksTests
     {
         using var host = MenuHost.Start(SceneNames.Title, MenuHost.Captain);
 
-        Assert.True(host.Click("Start Button"));
+        Assert.True(host.Click(MenuNames.TitleStartButton));
         Assert.NotNull(host.Find(LoadingPanelBuilder.Name + "(Clone)"));
         Assert.True(host.ReachScene(SceneNames.Mainmenu));
         host.StepSeconds(1.5f);
@@ -35,14 +35,14 @@ public class VoyageByClicksTests
 
         host.StepSeconds(6f);
         host.Find(ObjectNames.UI)!.GetComponent<GameController>()!.GameEnd(true);
-        Assert.True(host.StepUntil(() => Pressable(host, "Collect Button") || Pressable(host, "Mainmenu Button"), 30f));
-        for (int i = 0; i < 30 && !Pressable(host, "Mainmenu Button"); i++)
+        Assert.True(host.StepUntil(() => Pressable(host, PartNames.CollectButton) || Pressable(host, ResultNames.MainmenuButton), 30f));
+        for (int i = 0; i < 30 && !Pressable(host, ResultNames.MainmenuButton); i++)
         {
-            if (Pressable(host, "Collect Button")) host.Click("Collect Button");
+            if (Pressable(host, PartNames.CollectButton)) host.Click(PartNames.CollectButton);
             host.StepSeconds(1f);
         }
         Assert.Equal(2, host.Engine.Store.GetInt(ProfileKeys.CurrentStage));
-        Assert.True(host.Click("Mainmenu Button"));
+        Assert.True(host.Click(ResultNames.MainmenuButton));
 
         Assert.True(host.ReachScene(SceneNames.Mainmenu, 8f), host.Scene!.Name + "\n" + string.Join("\n", host.Engine.Log.RecentLines));
         host.Step();

@@ -18,7 +18,7 @@ internal static class PauseFixture
         var host = Fixture.Scene(scene =>
         {
             BattleHudBuilder.Build(scene);
-            scene.CreateObject("Player");
+            scene.CreateObject(ObjectNames.Player);
             PausePanelBuilder.Build(scene);
         }, "Map001", new HeadlessOptions
         {

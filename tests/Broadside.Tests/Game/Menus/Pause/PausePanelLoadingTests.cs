@@ -30,7 +30,7 @@ public class PausePanelLoadingTests
         bool finishedSeenInBattle = false;
         Assert.True(host.StepUntil(() =>
         {
-            if (host.Scene == battle && loadingAnimator.GetBool("LoadingFinished")) finishedSeenInBattle = true;
+            if (host.Scene == battle && loadingAnimator.GetBool(AnimationNames.LoadingFinished)) finishedSeenInBattle = true;
             return host.Scene != battle;
         }, maxSeconds: 1f));
         Assert.True(finishedSeenInBattle);

@@ -49,7 +49,7 @@ public class PausePanelTests
     {
         using var host = PauseFixture.Start();
         host.PlayPastStart();
-        var ui = host.Find("UI")!;
+        var ui = host.Find(ObjectNames.UI)!;
         var fade = ui.GetComponent<Fade>()!;
         fade.FadeMeDown();
         host.StepSeconds(1f);
@@ -85,7 +85,7 @@ public class PausePanelTests
     {
         using var host = PauseFixture.Start();
         host.PlayPastStart();
-        host.Find("UI")!.GetComponent<GameController>()!.GameEnd(true);
+        host.Find(ObjectNames.UI)!.GetComponent<GameController>()!.GameEnd(true);
 
         host.PressKey(Key.Escape);
         Assert.Equal(1f, host.Engine.Time.TimeScale);
@@ -112,7 +112,7 @@ public class PausePanelTests
     public void The_control_scheme_buttons_switch_the_steering_and_grey_the_scheme_in_use()
     {
         using var host = Broadside.Tests.Game.Player.PlayerBattle.Start(extra: scene => PausePanelBuilder.Build(scene));
-        var steering = host.Find("Player")!.GetComponent<PlayerMoving>()!;
+        var steering = host.Find(ObjectNames.Player)!.GetComponent<PlayerMoving>()!;
         Assert.False(steering._ControlsOptionButton1!.Interactable); // touch is the default scheme
 
         steering._ControlsOptionButton2!.OnClick.Invoke();

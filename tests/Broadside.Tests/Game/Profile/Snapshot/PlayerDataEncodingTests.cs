@@ -17,11 +17,11 @@ public class PlayerDataEncodingTests
         public Menu(IProfileStore store) => Host = Fixture.Scene(scene =>
         {
             Builds++;
-            Status = scene.CreateObject("Server Connection Text").AddComponent<Text>();
-            scene.CreateObject("Server Connection Panel").AddComponent<Fade>();
+            Status = scene.CreateObject(ObjectNames.ServerConnectionText).AddComponent<Text>();
+            scene.CreateObject(ObjectNames.ServerConnectionPanel).AddComponent<Fade>();
             scene.CreateObject("Player Data Encoding").AddComponent<PlayerDataEncoding>();
             scene.CreateObject("Player Data").AddComponent<PlayerData>();
-        }, "Mainmenu", new HeadlessOptions { Store = store });
+        }, SceneNames.Mainmenu, new HeadlessOptions { Store = store });
 
         public PlayerDataEncoding Encoding => Host.Engine.Single<PlayerDataEncoding>()!;
 

@@ -43,7 +43,7 @@ public class TreasureSceneTests
         using var host = Start(store => { store.SetInt(ProfileKeys.SilverChestOwned, 2); store.SetInt(ProfileKeys.WoodenChestOwned, 0); });
         var screen = Screen(host);
         Assert.Equal(3, screen._CurrentChestType);
-        Assert.Equal("Silver Chest", TextOf(host, TreasureScreenBuilder.ChestNameText));
+        Assert.Equal(ItemNames.SilverChest, TextOf(host, TreasureScreenBuilder.ChestNameText));
         Assert.Equal("2", TextOf(host, TreasureScreenBuilder.ChestOwnedText));
         Assert.NotNull(screen._CurrentChest);
 
@@ -96,7 +96,7 @@ public class TreasureSceneTests
         panel!.GetComponent<RewardPanel>()!.ClosePanelAndChangeChest();
         host.StepSeconds(1.2f);
         Assert.False(screen._ChestOnOpening);
-        Assert.Equal("Wooden Chest", TextOf(host, TreasureScreenBuilder.ChestNameText));
+        Assert.Equal(ItemNames.WoodenChest, TextOf(host, TreasureScreenBuilder.ChestNameText));
         Assert.Equal("0", TextOf(host, TreasureScreenBuilder.ChestOwnedText));
         Assert.Null(screen._CurrentChest);
         host.StepSeconds(0.5f);

@@ -41,7 +41,7 @@ public class DailyLoginTests
         Assert.False(TaggedToday(menu, 1));
         Assert.Equal("Claimed for today. Come back tomorrow for day 2.", Login(menu)._StatusText!.Value);
         Assert.Equal(Login(menu)._ReceivedSignActiveColor,
-            menu.Host.Scene!.FindIncludingInactive(ObjectNames.DailyLoginButton(1))!.Transform.FindDescendant("Daily Received Sign")!.GameObject.GetComponent<Broadside.Engine.UI.Image>()!.Color);
+            menu.Host.Scene!.FindIncludingInactive(ObjectNames.DailyLoginButton(1))!.Transform.FindDescendant(PartNames.DailyReceivedSign)!.GameObject.GetComponent<Broadside.Engine.UI.Image>()!.Color);
 
         menu.Revisit(); // the same day again
         Assert.False(Login(menu)._DailyRewardAvailable);

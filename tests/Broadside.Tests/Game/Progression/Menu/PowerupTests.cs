@@ -47,7 +47,7 @@ public class PowerupTests
     {
         using var host = Fixture.Scene(scene =>
         {
-            scene.CreateObject("UI").AddComponent<Canvas>();
+            scene.CreateObject(ObjectNames.UI).AddComponent<Canvas>();
             PowerupButtonsBuilder.Build(scene);
         }, options: new HeadlessOptions
         {

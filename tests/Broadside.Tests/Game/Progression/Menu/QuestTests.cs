@@ -74,7 +74,7 @@ public class QuestTests
         quests.ReceiveReward(1); // pressed again before the list redrew
         Assert.Equal(diamondsBefore + QuestReward.AmountOf(ItemCatalogue.Diamond, 1), store.GetInt(ProfileKeys.PlayerDiamond));
         Assert.Equal(1, store.GetInt(ProfileKeys.CurrentQuestCompleted(1)));
-        var label = menu.Host.Scene!.FindIncludingInactive(QuestPanelBuilder.ReceiveButton(1))!.Transform.FindDescendant("Quest Receive Text")!;
+        var label = menu.Host.Scene!.FindIncludingInactive(QuestPanelBuilder.ReceiveButton(1))!.Transform.FindDescendant(PartNames.QuestReceiveText)!;
         Assert.Equal("RECEIVED", label.GameObject.GetComponent<Broadside.Engine.UI.Text>()!.Value);
         // Both buttons are off, but a received quest must not look like an unfinished one.
         float RowAlpha(int slot) => quests._QuestPanel[slot]!.GetComponent<Broadside.Engine.UI.CanvasGroup>()?.Alpha ?? 1f;

@@ -47,7 +47,7 @@ public class StoreTests
         Assert.Equal(5, menu.Store.GetInt(ProfileKeys.WoodenChestOwned));
         Assert.Equal(1, menu.Store.GetInt(ProfileKeys.CurrentQuestProgress(1)));
         var panel = Assert.Single(menu.RewardPanels());
-        Assert.Equal("5", panel.Transform.FindDescendant("Item Quantity Text")!.GameObject.GetComponent<Broadside.Engine.UI.Text>()!.Value);
+        Assert.Equal("5", panel.Transform.FindDescendant(PartNames.ItemQuantityText)!.GameObject.GetComponent<Broadside.Engine.UI.Text>()!.Value);
     }
 
     [Theory]

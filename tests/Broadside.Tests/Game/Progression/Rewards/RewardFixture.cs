@@ -16,7 +16,7 @@ internal static class RewardFixture
         var host = Fixture.Scene(scene =>
         {
             Map001Scene.BuildGameData(scene);
-            scene.CreateObject("Main Camera").AddComponent<Broadside.Engine.Camera>();
+            scene.CreateObject(ObjectNames.MainCamera).AddComponent<Broadside.Engine.Camera>();
             RewardPanelBuilder.BuildRewardManager(scene);
             if (!withCanvas) scene.Engine.Destroy(scene.FindIncludingInactive(RewardPanelBuilder.CanvasName));
         }, "Map001", new HeadlessOptions

@@ -12,7 +12,7 @@ public class RewardPackTests
     {
         using var host = RewardFixture.Start();
         var manager = host.Manager();
-        var camera = host.Find("Main Camera")!.GetComponent<Broadside.Engine.Camera>()!;
+        var camera = host.Find(ObjectNames.MainCamera)!.GetComponent<Broadside.Engine.Camera>()!;
 
         manager.Pack((ItemCatalogue.Gold, 1200), (ItemCatalogue.Diamond, 15), (ItemCatalogue.GoldenChest, 1));
         Assert.True(camera.Blur);
@@ -22,7 +22,7 @@ public class RewardPackTests
         {
             host.Step();
             var panel = Assert.Single(host.Panels());
-            seen.Add((panel.TextIn("Item Name Text"), panel.TextIn("Item Quantity Text")));
+            seen.Add((panel.TextIn(PartNames.ItemNameText), panel.TextIn(PartNames.ItemQuantityText)));
             host.Collect(panel);
         }
 
@@ -68,7 +68,7 @@ public class RewardPackTests
         }
 
         Assert.Equal(panelsShown, shown);
-        Assert.False(host.Find("Main Camera")!.GetComponent<Broadside.Engine.Camera>()!.Blur);
+        Assert.False(host.Find(ObjectNames.MainCamera)!.GetComponent<Broadside.Engine.Camera>()!.Blur);
     }
 
     [Fact]
@@ -79,7 +79,7 @@ public class RewardPackTests
         host.Step();
 
         Assert.Empty(host.Panels());
-        Assert.False(host.Find("Main Camera")!.GetComponent<Broadside.Engine.Camera>()!.Blur);
+        Assert.False(host.Find(ObjectNames.MainCamera)!.GetComponent<Broadside.Engine.Camera>()!.Blur);
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public class RewardPackTests
 
         var model = host.Manager()._RecievedItemObject!;
         Assert.Equal(RewardManager.RewardModelLayer, model.Layer);
-        Assert.Same(host.Panels()[0].Transform.FindDescendant("Item Model"), model.Transform.Parent);
+        Assert.Same(host.Panels()[0].Transform.FindDescendant(ObjectNames.ItemModel), model.Transform.Parent);
     }
 
     [Fact]
@@ -106,7 +106,7 @@ public class RewardPackTests
         first.ClosePanel();
         host.StepSeconds(1.1f);
 
-        Assert.Equal("DIAMOND", Assert.Single(host.Panels()).TextIn("Item Name Text"));
+        Assert.Equal("DIAMOND", Assert.Single(host.Panels()).TextIn(PartNames.ItemNameText));
     }
 
     [Fact]
@@ -117,6 +117,6 @@ public class RewardPackTests
         host.Step();
 
         Assert.All(host.Manager()._ItemAmount, amount => Assert.Equal(0, amount));
-        Assert.False(host.Find("Main Camera")!.GetComponent<Broadside.Engine.Camera>()!.Blur);
+        Assert.False(host.Find(ObjectNames.MainCamera)!.GetComponent<Broadside.Engine.Camera>()!.Blur);
     }
 }

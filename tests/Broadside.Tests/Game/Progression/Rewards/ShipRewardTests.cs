@@ -19,13 +19,13 @@ public class ShipRewardTests
 
         var panel = Assert.Single(host.Panels());
         var ship = manager._RecievedItemObject!.GetComponent<ShipData>()!;
-        Assert.Equal(ship._ShipName + " Ship", panel.TextIn("Item Name Text"));
-        Assert.Equal(isNew, panel.Transform.FindDescendant("New Label")!.GameObject.ActiveSelf);
-        Assert.Equal(ship._ShipAttack.ToString(), panel.TextIn("Attack Text"));
-        Assert.Equal(ship._ShipHealthPoint.ToString(), panel.TextIn("Health Point Text"));
-        Assert.Equal(ship._ShipSpeed.ToString(), panel.TextIn("Speed Text"));
-        Assert.EndsWith("TIER " + ship._ShipTier, panel.TextIn("Ship Type Text"));
-        Assert.Same(panel.Transform.FindDescendant("Ship Model"), manager._RecievedItemObject.Transform.Parent);
+        Assert.Equal(ship._ShipName + " Ship", panel.TextIn(PartNames.ItemNameText));
+        Assert.Equal(isNew, panel.Transform.FindDescendant(ObjectNames.NewLabel)!.GameObject.ActiveSelf);
+        Assert.Equal(ship._ShipAttack.ToString(), panel.TextIn(ObjectNames.AttackText));
+        Assert.Equal(ship._ShipHealthPoint.ToString(), panel.TextIn(ObjectNames.HealthPointText));
+        Assert.Equal(ship._ShipSpeed.ToString(), panel.TextIn(ObjectNames.SpeedText));
+        Assert.EndsWith("TIER " + ship._ShipTier, panel.TextIn(ObjectNames.ShipTypeText));
+        Assert.Same(panel.Transform.FindDescendant(ObjectNames.ShipModel), manager._RecievedItemObject.Transform.Parent);
 
         for (int k = 1; k <= ShipData.AbilitySlots; k++)
         {
@@ -33,6 +33,6 @@ public class ShipRewardTests
             Assert.Equal(Abilities.IsAbility(ship._AbilitySlot[k]), slot.ActiveSelf);
         }
         if (Abilities.IsAbility(ship._AbilitySlot[1]))
-            Assert.Equal(firstSlotStatus, panel.TextIn("Special Ability Status Text"));
+            Assert.Equal(firstSlotStatus, panel.TextIn(ObjectNames.SpecialAbilityStatusText));
     }
 }

@@ -88,7 +88,7 @@ public class AreaEffectTests
         using var host = HazardBattle.Start(scene =>
         {
             HazardVolumesBuilder.Build(scene, Map001Plan.Plan);
-            thing = PlayerBattle.Block(scene, name, "Untagged", layer, new Vector3(0, -45, 500), new Vector3(2, 2, 2));
+            thing = PlayerBattle.Block(scene, name, Tags.Untagged, layer, new Vector3(0, -45, 500), new Vector3(2, 2, 2));
         });
 
         host.StepFixed(3);

@@ -29,7 +29,7 @@ public class BombCrateTests
         host.Engine.Resources.Register(LootResources.GoldDrop, () => gold);
         var crate = host.Spawn(ObstacleGeneratorBuilder.Build(host.Scene!)._BombCrate!, at);
         var ball = host.Scene!.CreateObject("Ball");
-        ball.Tag = "PlayerCannonball";
+        ball.Tag = Tags.PlayerCannonball;
         ball.Transform.Position = at + new Vector3(0, 6, 0);
         ball.AddComponent<SphereCollider>().Radius = 0.6f;
         ball.AddComponent<Rigidbody>().Velocity = new Vector3(0, -20, 0);

@@ -12,7 +12,7 @@ internal static class HazardBattle
     public static HeadlessHost Start(Action<Scene>? extra = null) =>
         PlayerBattle.Start(store => store.SetInt("ShipLevel101", 160), extra: scene =>
         {
-            HazardFitting.FitPlayerRig(scene.Find("Player")!);
+            HazardFitting.FitPlayerRig(scene.Find(ObjectNames.Player)!);
             extra?.Invoke(scene);
         });
 
@@ -23,7 +23,7 @@ internal static class HazardBattle
     public static GameObject Enemy(Scene scene, Vector3 at, Material hull, Material sail)
     {
         var enemy = scene.CreateObject("Enemy Wave Type (Nav)");
-        enemy.Tag = "Enemy";
+        enemy.Tag = Tags.Enemy;
         enemy.Layer = GameLayers.EnemyShipModel;
         enemy.Transform.Position = at;
         enemy.AddComponent<BoxCollider>().Size = new Vector3(6, 10, 16);

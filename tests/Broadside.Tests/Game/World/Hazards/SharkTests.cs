@@ -77,10 +77,10 @@ public class SharkTests
     }
 
     [Theory]
-    [InlineData("Gull Key", "MainEnvironment", GameLayers.Default, true)]
-    [InlineData("Reef", "Untagged", GameLayers.Land, true)]
-    [InlineData("Enemy Floor", "MainEnvironment", GameLayers.Land, false)]
-    [InlineData("Drifting Plank", "Untagged", GameLayers.Default, false)]
+    [InlineData("Gull Key", Tags.MainEnvironment, GameLayers.Default, true)]
+    [InlineData("Reef", Tags.Untagged, GameLayers.Land, true)]
+    [InlineData(ObjectNames.EnemyFloor, Tags.MainEnvironment, GameLayers.Land, false)]
+    [InlineData("Drifting Plank", Tags.Untagged, GameLayers.Default, false)]
     public void A_shark_spawn_placed_on_land_removes_itself_with_its_shark(string name, string tag, int layer, bool removed)
     {
         using var host = HazardBattle.Start(scene =>

@@ -17,9 +17,9 @@ internal static class GeneratorFixture
     {
         return Fixture.Scene(scene =>
         {
-            var player = scene.CreateObject("Player");
+            var player = scene.CreateObject(ObjectNames.Player);
             player.Transform.Position = playerAt ?? Vector3.Zero;
-            Fit(scene.CreateObject("Obstacle Generator").AddComponent<ObstacleGenerator>());
+            Fit(scene.CreateObject(ObjectNames.ObstacleGenerator).AddComponent<ObstacleGenerator>());
         }, options: new HeadlessOptions { Setup = engine => engine.Store.SetInt(ProfileKeys.PlayingStage, stage) });
     }
 

@@ -107,7 +107,7 @@ public class ObstacleGeneratorTests
         using var host = PlayerBattle.Start(store => store.SetInt(ProfileKeys.PlayingStage, 12),
             extra: scene =>
             {
-                generator = scene.CreateObject("Obstacle Generator").AddComponent<ObstacleGenerator>();
+                generator = scene.CreateObject(ObjectNames.ObstacleGenerator).AddComponent<ObstacleGenerator>();
                 GeneratorFixture.Fit(generator);
             });
         host.Hull().DecreaseHealthPoint(1e9f, 1);
@@ -122,7 +122,7 @@ public class ObstacleGeneratorTests
     [Fact]
     public void With_no_player_ship_the_generator_places_nothing_and_keeps_running()
     {
-        using var host = Support.Fixture.Scene(scene => GeneratorFixture.Fit(scene.CreateObject("Obstacle Generator").AddComponent<ObstacleGenerator>()),
+        using var host = Support.Fixture.Scene(scene => GeneratorFixture.Fit(scene.CreateObject(ObjectNames.ObstacleGenerator).AddComponent<ObstacleGenerator>()),
             options: new HeadlessOptions { Setup = engine => engine.Store.SetInt(ProfileKeys.PlayingStage, 12) });
 
         host.StepSeconds(45f);

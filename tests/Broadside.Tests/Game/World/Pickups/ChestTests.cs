@@ -21,7 +21,7 @@ public class ChestTests
     /// <summary>Drops a ball tagged "PlayerCannonball" onto the chest and waits until it has hit.</summary>
     static void HitWithCannonball(HeadlessHost host)
     {
-        var ball = new GameObject("Test Cannonball") { Tag = "PlayerCannonball" };
+        var ball = new GameObject("Test Cannonball") { Tag = Tags.PlayerCannonball };
         ball.Transform.Position = ChestAt + new Vector3(0, 8, 0);
         ball.AddComponent<SphereCollider>().Radius = 0.6f;
         ball.AddComponent<Rigidbody>();

@@ -28,7 +28,7 @@ internal static class PickupBattle
             ItemModels.Register(scene.Engine);
             LootResources.Register(scene.Engine);
             Map001Scene.BuildGameData(scene);
-            var sun = scene.CreateObject("Sun");
+            var sun = scene.CreateObject(ObjectNames.Sun);
             sun.AddComponent<Light>().Color = new Color(1f, 0.9f, 0.8f);
             extra?.Invoke(scene);
         }, ships: ship ?? new TestShip(101));

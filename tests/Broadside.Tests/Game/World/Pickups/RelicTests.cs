@@ -38,7 +38,7 @@ public class RelicTests
         Assert.Equal(1, host.Engine.Store.GetInt("Relic1"));
         Assert.Equal(5, host.Engine.Store.GetInt("RelicCollected"));
         Assert.Equal("Relic found", host.Battle().GetComponent<BattleBanners>()!._FoundRelicText!.Value);
-        Assert.Equal(new Color(1f, 0.9f, 0.8f), host.Find("Sun")!.GetComponent<Light>()!.Color);
+        Assert.Equal(new Color(1f, 0.9f, 0.8f), host.Find(ObjectNames.Sun)!.GetComponent<Light>()!.Color);
     }
 
     [Fact]
@@ -59,7 +59,7 @@ public class RelicTests
         var relic = RelicNo(host, 1)!;
         relic.Transform.Position = new Vector3(-distance, 2, 0);
         host.Target().Position = Vector3.Zero;
-        var sun = host.Find("Sun")!.GetComponent<Light>()!;
+        var sun = host.Find(ObjectNames.Sun)!.GetComponent<Light>()!;
 
         host.StepSeconds(1f);
         Assert.Equal(darker, sun.Color.R < 0.5f);

@@ -1,5 +1,4 @@
-using Broadside.Game;
-namespace Broadside.Content.Battle;
+namespace Broadside.Game.Names;
 
 /// <summary>Names of the result screen's objects, as the battle's components and the tests find them.</summary>
 public static class ResultNames

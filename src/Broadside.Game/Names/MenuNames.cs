@@ -1,8 +1,8 @@
-namespace Broadside.Game.Menus;
+namespace Broadside.Game.Names;
 
 /// <summary>
 /// Names the menu's components look up and its content creates: the panels the menu switches between,
-/// the objects of the first screen and the panels' clips (the scenes and the names the battle shares
+/// and the objects of the first screen (the scenes and the names the battle shares
 /// are in <see cref="SceneNames"/> and <see cref="ObjectNames"/>).
 /// </summary>
 public static class MenuNames
@@ -44,19 +44,18 @@ public static class MenuNames
     public const string MissionButton = "Mission Button";
     public const string SurvivalButton = "Survival Button";
 
+    // The buttons of the first screen, the mode cards and the campaign map that start a battle
+    public const string TitleStartButton = "Start Button";
+    public const string GraphicSettingContinueButton = "Graphic Setting Continue Button";
+    public const string SurvivalStartButton = "Survival Start Button";
+    public const string WantedStartButton = "Wanted Start Button";
+    /// <summary>Followed by a stage number: the wanted badge on that stage's map button.</summary>
+    public const string WantedButtonPrefix = "Wanted Button ";
+
     // The pre-battle power-up lists, on the stage card and on the survival card
     public const string StagePowerupList = "Stage Powerup List";
     public const string SurvivalPowerupList = "Survival Powerup List";
 
     /// <summary>The button of power-up <paramref name="slot"/> (1 GHOST, 2 BOMB, 3 IMMORTAL) on the list <paramref name="list"/>.</summary>
     public static string PowerupListButton(string list, int slot) => list + " Button " + slot;
-
-    // Clips and animator parameters of panels
-    public const string PanelOnClip = "PanelOn";
-    public const string PanelOffClip = "PanelOff";
-    public const string PanelOnExchangeClip = "PanelOn(Exchange)";
-    public const string PanelOffExchangeClip = "PanelOff(Exchange)";
-    public const string MenuOn3DClip = "3DPanelOn";
-    public const string MenuOff3DClip = "3DPanelOff";
-    public const string LoadingFinished = "LoadingFinished";
 }
