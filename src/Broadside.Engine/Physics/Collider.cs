@@ -26,6 +26,8 @@ public abstract class Collider : Component
     internal int Index = -1;
     internal int SyncedVersion = -1;
     internal Vector3 SyncedScale;
+    /// <summary>The object's layer as the broadphase last saw it: its pair filter reads this one.</summary>
+    internal int SyncedLayer;
     internal bool ShapeDirty;
     /// <summary>Counts placements in the Jitter world, so a cached world box knows when it went stale.</summary>
     internal int Placements;
@@ -40,7 +42,7 @@ public abstract class Collider : Component
         {
             if (_isTrigger == value) return;
             _isTrigger = value;
-            World?.TriggerSwitched(this);
+            World?.RefilterPairs(this);
         }
     }
 

@@ -40,23 +40,27 @@ internal sealed class ContactFilter : IBroadPhaseFilter, INarrowPhaseFilter
     }
 
     /// <summary>
-    /// The broadphase's pair filter: pairs that can never push (a trigger, or no dynamic body on either side) are
-    /// kept out of Jitter's pair list, so the sea and sight triggers that overlap everything cost the step nothing.
-    /// A collider that switches <see cref="Collider.IsTrigger"/> has its shapes reinserted so its pairs are found again.
+    /// The broadphase's pair filter: pairs that can never push (a trigger, no dynamic body on either side, or layers
+    /// that do not collide) are kept out of Jitter's pair list, so the sea and sight triggers that overlap everything,
+    /// and a crowd of ships with their own cannonballs flying among them, cost the step nothing. A collider that switches
+    /// <see cref="Collider.IsTrigger"/> or layer, and a layer pair switched on, have their shapes reinserted so their
+    /// pairs are found again.
     /// </summary>
     /// <remarks>
     /// The tree calls this for every pair it keeps, on every step, and for every leaf a moved shape passes: it is the
     /// broadphase's hottest call. Every proxy in our world is a body's shape and every body carries its collider, so
     /// the casts are not checked here (the world adds nothing else to its tree).
     /// </remarks>
-    public static bool MayEverPush(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
+    public bool MayEverPush(IDynamicTreeProxy proxyA, IDynamicTreeProxy proxyB)
     {
         Debug.Assert(proxyA is RigidBodyShape { RigidBody.Tag: Collider } && proxyB is RigidBodyShape { RigidBody.Tag: Collider });
         var bodyA = Unsafe.As<RigidBodyShape>(proxyA).RigidBody;
         var bodyB = Unsafe.As<RigidBodyShape>(proxyB).RigidBody;
         if (bodyA == bodyB) return false;
         if (bodyA.MotionType != MotionType.Dynamic && bodyB.MotionType != MotionType.Dynamic) return false;
-        return !Unsafe.As<Collider>(bodyA.Tag!).IsTrigger && !Unsafe.As<Collider>(bodyB.Tag!).IsTrigger;
+        var a = Unsafe.As<Collider>(bodyA.Tag!);
+        var b = Unsafe.As<Collider>(bodyB.Tag!);
+        return !a.IsTrigger && !b.IsTrigger && _world.LayersCollide(a.SyncedLayer, b.SyncedLayer);
     }
 
     bool Pushes(RigidBodyShape shapeA, RigidBodyShape shapeB)

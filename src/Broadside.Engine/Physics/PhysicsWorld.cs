@@ -58,7 +58,7 @@ public sealed class PhysicsWorld : IEngineSystem, IDisposable
         var world = new World { AllowDeactivation = false, Gravity = gravity };
         world.BroadPhaseFilter = _filter;
         world.NarrowPhaseFilter = _filter;
-        world.DynamicTree.Filter = ContactFilter.MayEverPush;
+        world.DynamicTree.Filter = _filter.MayEverPush;
         return world;
     }
 
@@ -84,8 +84,11 @@ public sealed class PhysicsWorld : IEngineSystem, IDisposable
     {
         if (collide)
         {
+            bool wasOff = !LayersCollide(a, b);
             _collidesWith[a] |= 1 << b;
             _collidesWith[b] |= 1 << a;
+            // The broadphase left these layers' pairs out: reinsert every shape so they are found again.
+            if (wasOff) ReinsertAll();
         }
         else
         {
@@ -203,6 +206,11 @@ public sealed class PhysicsWorld : IEngineSystem, IDisposable
         {
             var c = _colliders[i];
             var t = c.Transform;
+            if (c.GameObject.Layer != c.SyncedLayer)
+            {
+                c.SyncedLayer = c.GameObject.Layer;
+                RefilterPairs(c);
+            }
             if (c.ShapeDirty || t.Version != c.SyncedVersion)
             {
                 var scale = t.LossyScale;
@@ -508,8 +516,16 @@ public sealed class PhysicsWorld : IEngineSystem, IDisposable
 
     // ---- membership ----
 
-    /// <summary>A collider became or stopped being a trigger: its shapes re-enter the broadphase so their pairs are filtered anew.</summary>
-    internal void TriggerSwitched(Collider c)
+    void ReinsertAll()
+    {
+        for (int i = 0; i < _colliders.Count; i++) RefilterPairs(_colliders[i]);
+    }
+
+    /// <summary>
+    /// Something the broadphase's pair filter reads changed for the collider (trigger or not, layer): its shapes
+    /// re-enter the broadphase so their pairs are filtered anew.
+    /// </summary>
+    internal void RefilterPairs(Collider c)
     {
         var shapes = c.Body!.Shapes;
         for (int i = 0; i < shapes.Count; i++) _world.DynamicTree.Update(shapes[i]);
@@ -529,6 +545,7 @@ public sealed class PhysicsWorld : IEngineSystem, IDisposable
         if (!dynamic) body.MotionType = rb != null && rb.BodyType != RigidbodyType.Static ? MotionType.Kinematic : MotionType.Static;
         c.World = this;
         c.Body = body;
+        c.SyncedLayer = c.GameObject.Layer;
         var scale = c.Transform.LossyScale;
         c.SyncedScale = scale;
         c.ShapeDirty = false;
