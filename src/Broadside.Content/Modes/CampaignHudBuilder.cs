@@ -17,10 +17,10 @@ public static class CampaignHudBuilder
     public const string StarTotalTextName = "Star Total Text";
     public const string ChapterTitleName = "Chapter Title";
     public const string ChapterLockNoticeName = "Chapter Lock Notice";
-    // The notice's strip on the veil (2100 x 650, in the veil's units): near its left edge and in its upper
-    // part, above the first stage of chapter 2, whose medallion lies just below the veil's middle on that side.
-    static readonly Vector2 NoticeSize = new(740f, 260f), NoticeCentre = new(-1050f + 40f + 370f, 20f + 130f);
-    const float NoticeBadge = 150f, NoticeTextWidth = 570f;
+    // The notice's strip on the veil (2100 x 650, in the veil's units): near its left edge, between the chapter
+    // title card above and the first stage of chapter 2, whose medallion starts at the veil's middle on that side.
+    static readonly Vector2 NoticeSize = new(700f, 160f), NoticeCentre = new(-1050f + 40f + 350f, 45f + 80f);
+    const float NoticeBadge = 120f, NoticeTextWidth = 560f;
     public const string ChapterTitleTextName = "Chapter Title Text";
     public static string RelicRewardButton(int k) => "Relic Reward Button " + k;
     public static string RelicRewardHint(int k) => "Relic Reward Hint " + k;
@@ -120,13 +120,12 @@ public static class CampaignHudBuilder
         UIFactory.CreateImage(badge.Transform, "Chapter Lock Ring", new Vector2(NoticeBadge, NoticeBadge), Theme.PanelEdge, Theme.Ring).RaycastTarget = false;
         UIFactory.CreateImage(badge.Transform, "Chapter Lock Icon", new Vector2(80f, 80f), Theme.Accent, LockIcon).RaycastTarget = false;
         float textX = NoticeSize.X * 0.5f - NoticeTextWidth * 0.5f;
-        var title = UIFactory.CreateText(notice.Transform, "Chapter Lock Title", "CHAPTER 2 IS LOCKED", Theme.BannerFont - 8f, new Vector2(NoticeTextWidth, 140f), TextAnchor.MiddleLeft).Styled(Theme.Accent, bold: true);
-        title.Wrap = true;
-        title.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(textX, NoticeSize.Y * 0.5f - 70f);
+        var title = UIFactory.CreateText(notice.Transform, "Chapter Lock Title", "CHAPTER 2 IS LOCKED", Theme.TitleFont, new Vector2(NoticeTextWidth, 56f), TextAnchor.MiddleLeft).Styled(Theme.Accent, bold: true);
+        title.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(textX, NoticeSize.Y * 0.5f - 34f);
         title.RaycastTarget = false;
-        var hint = UIFactory.CreateText(notice.Transform, "Chapter Lock Hint", "Earn 20 stars in chapter 1 to sail into the Storm Reaches", Theme.BodyFont, new Vector2(NoticeTextWidth, 110f), TextAnchor.MiddleLeft).Styled(Theme.TextPrimary);
+        var hint = UIFactory.CreateText(notice.Transform, "Chapter Lock Hint", "Earn 20 stars in chapter 1 to sail into the Storm Reaches", Theme.BodyFont, new Vector2(NoticeTextWidth, 90f), TextAnchor.MiddleLeft).Styled(Theme.TextPrimary);
         hint.Wrap = true;
-        hint.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(textX, -NoticeSize.Y * 0.5f + 55f);
+        hint.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(textX, -NoticeSize.Y * 0.5f + 48f);
         hint.RaycastTarget = false;
         return veil.GameObject;
     }

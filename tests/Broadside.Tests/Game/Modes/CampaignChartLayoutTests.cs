@@ -142,7 +142,7 @@ public class CampaignChartLayoutTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1920, 1080)]
-    public void The_chapter_lock_notice_covers_no_stage_medallion_of_the_locked_chapter(int width, int height)
+    public void The_chapter_lock_notice_covers_no_stage_medallion_of_the_locked_chapter_and_no_chapter_title(int width, int height)
     {
         // Stage 11 reached with too few stars: the chart opens on stage 11, under the veil.
         using var host = CampaignFixture.Start(CampaignFixture.Profile(11, (1, 7000), (2, 7000)));
@@ -164,7 +164,8 @@ public class CampaignChartLayoutTests
             if (notice.GetComponent<CanvasGroup>()!.Alpha < 1f) continue;
             if (host.ScreenRectOf(ObjectNames.StageButton(11)).XMin >= 0f) besideStage++;
             var words = host.ScreenRectOf(CampaignHudBuilder.ChapterLockNoticeName);
-            foreach (var piece in new[] { ObjectNames.StageButton(11), "Stage Star Back 11" })
+            // The chapter title card stays put on screen over the chart: the notice must not slip under it either.
+            foreach (var piece in new[] { ObjectNames.StageButton(11), "Stage Star Back 11", CampaignHudBuilder.ChapterTitleName })
             {
                 var rect = host.ScreenRectOf(piece);
                 Assert.True(ScreenRects.Apart(words, rect), $"the notice lies on {piece} at {sideways}: {words} / {rect}");
