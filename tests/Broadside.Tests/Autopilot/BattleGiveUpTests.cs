@@ -5,13 +5,19 @@ using Broadside.Tests.Support;
 
 namespace Broadside.Tests.Autopilot;
 
-/// <summary>The bot's last resort: a campaign battle that has gone on far too long is left, and the run goes on from the menu.</summary>
+/// <summary>The bot's last resort: a campaign or wanted battle that has gone on far too long is left, and the run goes on from the menu.</summary>
 public class BattleGiveUpTests
 {
-    [Fact]
-    public void A_battle_still_going_after_fifteen_minutes_is_left_through_the_pause_panel_and_the_bot_sails_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_battle_still_going_after_fifteen_minutes_is_left_through_the_pause_panel_and_the_bot_sails_again(bool wanted)
     {
-        using var host = GameFixture.Campaign(1, MenuHost.Captain);
+        using var host = GameFixture.Campaign(1, store =>
+        {
+            MenuHost.Captain(store);
+            if (wanted) store.SetInt(ProfileKeys.PlayingMode, WantedInfoPanel.WantedModeNumber);
+        });
         var bot = new Broadside.Autopilot(host.Engine);
         var battleStage = SceneNames.Map(1);
 
@@ -19,6 +25,7 @@ public class BattleGiveUpTests
         Drive(host, bot, 5f);
         Assert.Equal(battleStage, host.Scene?.Name);
         Assert.False(host.Engine.Battle()._GameEnd);
+        Assert.Equal(wanted, host.Engine.Battle()._WantedMode);
         int warningsBefore = host.Engine.Log.WarningCount;
 
         // The battle clock jumps as if the ship had been held fast somewhere for a quarter of an hour.
@@ -36,7 +43,8 @@ public class BattleGiveUpTests
         // Leaving is no win: the stage stays to be played.
         Assert.Equal(0, host.Engine.Store.GetInt(ProfileKeys.ScoreStage(1)));
 
-        // From the menu the bot goes back to sea on its own, and the new battle gets a fresh clock.
+        // From the menu the bot goes back to sea on its own (stage 1 is still the one to play), and the new
+        // battle gets a fresh clock.
         bool sailed = host.StepUntil(() =>
         {
             bot.BeforeFrame();
