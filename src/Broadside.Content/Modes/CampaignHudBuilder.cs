@@ -18,8 +18,10 @@ public static class CampaignHudBuilder
     public const string StarTotalTextName = "Star Total Text";
     public const string ChapterTitleName = "Chapter Title";
     public const string ChapterLockNoticeName = "Chapter Lock Notice";
-    // The notice's column on the veil (2100 wide): close to its left edge, in the veil's units.
-    static readonly Vector2 NoticeSize = new(440f, 480f), NoticeCentre = new(-1050f + 40f + 220f, 130f);
+    // The notice's strip on the veil (2100 x 650, in the veil's units): near its left edge, between the chapter
+    // title card above and the first stage of chapter 2, whose medallion starts at the veil's middle on that side.
+    static readonly Vector2 NoticeSize = new(700f, 160f), NoticeCentre = new(-1050f + 40f + 350f, 45f + 80f);
+    const float NoticeBadge = 120f, NoticeTextWidth = 560f;
     public const string ChapterTitleTextName = "Chapter Title Text";
     public static string RelicRewardButton(int k) => "Relic Reward Button " + k;
     public static string RelicRewardHint(int k) => "Relic Reward Hint " + k;
@@ -106,24 +108,25 @@ public static class CampaignHudBuilder
         AddGroup(veil.GameObject, visible: true);
         // The veil keeps chapter 2's stages from being pressed, not the chart from being dragged or zoomed.
         veil.GameObject.AddComponent<MapPassThrough>();
-        // Badge, title and hint stand in one narrow column at the veil's near edge, the part of chapter 2 the
-        // chart lets the captain pan to while it is locked; the column keeps itself on screen.
+        // Badge, title and hint stand in one strip at the veil's near edge, the part of chapter 2 the chart lets
+        // the captain pan to while it is locked, clear of stage 11's medallion; the strip keeps itself on screen.
         var notice = UIFactory.CreateRect(veil.Transform, ChapterLockNoticeName, NoticeSize);
         notice.AnchoredPosition = NoticeCentre;
         notice.GameObject.AddComponent<CanvasGroup>();
         notice.GameObject.AddComponent<StayInView>();
-        var badge = UIFactory.CreateImage(notice.Transform, "Chapter Lock Badge", new Vector2(150f, 150f), Theme.PanelBackground, Theme.Circle);
+        // The lock badge on the left, the title and the hint beside it.
+        var badge = UIFactory.CreateImage(notice.Transform, "Chapter Lock Badge", new Vector2(NoticeBadge, NoticeBadge), Theme.PanelBackground, Theme.Circle);
         badge.RaycastTarget = false;
-        badge.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, NoticeSize.Y * 0.5f - 75f);
-        UIFactory.CreateImage(badge.Transform, "Chapter Lock Ring", new Vector2(150f, 150f), Theme.PanelEdge, Theme.Ring).RaycastTarget = false;
+        badge.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(-NoticeSize.X * 0.5f + NoticeBadge * 0.5f, 0f);
+        UIFactory.CreateImage(badge.Transform, "Chapter Lock Ring", new Vector2(NoticeBadge, NoticeBadge), Theme.PanelEdge, Theme.Ring).RaycastTarget = false;
         UIFactory.CreateImage(badge.Transform, "Chapter Lock Icon", new Vector2(80f, 80f), Theme.Accent, LockIcon).RaycastTarget = false;
-        var title = UIFactory.CreateText(notice.Transform, "Chapter Lock Title", "CHAPTER 2 IS LOCKED", Theme.BannerFont - 8f, new Vector2(NoticeSize.X, 140f)).Styled(Theme.Accent, bold: true);
-        title.Wrap = true;
-        title.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, NoticeSize.Y * 0.5f - 150f - 80f);
+        float textX = NoticeSize.X * 0.5f - NoticeTextWidth * 0.5f;
+        var title = UIFactory.CreateText(notice.Transform, "Chapter Lock Title", "CHAPTER 2 IS LOCKED", Theme.TitleFont, new Vector2(NoticeTextWidth, 56f), TextAnchor.MiddleLeft).Styled(Theme.Accent, bold: true);
+        title.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(textX, NoticeSize.Y * 0.5f - 34f);
         title.RaycastTarget = false;
-        var hint = UIFactory.CreateText(notice.Transform, "Chapter Lock Hint", "Earn 20 stars in chapter 1 to sail into the Storm Reaches", Theme.BodyFont, new Vector2(NoticeSize.X, 110f)).Styled(Theme.TextPrimary);
+        var hint = UIFactory.CreateText(notice.Transform, "Chapter Lock Hint", "Earn 20 stars in chapter 1 to sail into the Storm Reaches", Theme.BodyFont, new Vector2(NoticeTextWidth, 90f), TextAnchor.MiddleLeft).Styled(Theme.TextPrimary);
         hint.Wrap = true;
-        hint.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(0f, NoticeSize.Y * 0.5f - 150f - 160f - 60f);
+        hint.GetComponent<RectTransform>()!.AnchoredPosition = new Vector2(textX, -NoticeSize.Y * 0.5f + 48f);
         hint.RaycastTarget = false;
         return veil.GameObject;
     }

@@ -138,4 +138,39 @@ public class CampaignChartLayoutTests
         }
         Assert.True(seen >= 2, "the veil came into view");
     }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1920, 1080)]
+    public void The_chapter_lock_notice_covers_no_stage_medallion_of_the_locked_chapter_and_no_chapter_title(int width, int height)
+    {
+        // Stage 11 reached with too few stars: the chart opens on stage 11, under the veil.
+        using var host = CampaignFixture.Start(CampaignFixture.Profile(11, (1, 7000), (2, 7000)));
+        host.Engine.Screen.Width = width;
+        host.Engine.Screen.Height = height;
+        host.Step(240);
+        var map = host.Engine.Single<CameraController>()!;
+        var notice = host.Scene!.FindIncludingInactive(CampaignHudBuilder.ChapterLockNoticeName)!;
+        Assert.True(notice.ActiveInHierarchy, "chapter 2 is locked");
+        var stageAt = CampaignChart.ToWorld(CampaignChart.Stages[11]);
+
+        // From the stage at the screen's right to the chart's east limit, where the veil fills the screen.
+        int besideStage = 0;
+        foreach (float sideways in new[] { -40f, -20f, 0f, 20f, 40f, 70f, 100f, 150f })
+        {
+            var look = map.originLookPos + map.dragOff;
+            map.GlideTo(new Vector2(stageAt.X + sideways - look.X, stageAt.Z - look.Z), 0.1f); // as far as the limits let it
+            host.Step(240);
+            if (notice.GetComponent<CanvasGroup>()!.Alpha < 1f) continue;
+            if (host.ScreenRectOf(ObjectNames.StageButton(11)).XMin >= 0f) besideStage++;
+            var words = host.ScreenRectOf(CampaignHudBuilder.ChapterLockNoticeName);
+            // The chapter title card stays put on screen over the chart: the notice must not slip under it either.
+            foreach (var piece in new[] { ObjectNames.StageButton(11), "Stage Star Back 11", CampaignHudBuilder.ChapterTitleName })
+            {
+                var rect = host.ScreenRectOf(piece);
+                Assert.True(ScreenRects.Apart(words, rect), $"the notice lies on {piece} at {sideways}: {words} / {rect}");
+            }
+        }
+        Assert.True(besideStage >= 4, "the notice and the stage were seen together");
+    }
 }
