@@ -11,13 +11,14 @@ namespace Broadside.Content.Enemy;
 /// </summary>
 public static class EnemyWeapons
 {
-    public static void Fit(GameObject enemyRoot, GameObject cannonSmoke)
+    /// <summary>The balls and smoke come from the battle's shared set, so every hull draws on the same recycled copies.</summary>
+    internal static void Fit(GameObject enemyRoot, EnemyEffects effects)
     {
         var cannons = enemyRoot.GetComponent<EnemyCannonController>() ?? enemyRoot.AddComponent<EnemyCannonController>();
-        cannons._EnemyCannonball = EnemyCannonballTemplates.Ordinary();
-        cannons._EnemyCannonBomb = EnemyCannonballTemplates.Bomb();
-        cannons._SpecialCannonball = EnemyCannonballTemplates.Specials();
-        cannons._CannonSmoke = cannonSmoke;
+        cannons._EnemyCannonball = effects.Ball;
+        cannons._EnemyCannonBomb = effects.Bomb;
+        cannons._SpecialCannonball = effects.SpecialBalls;
+        cannons._CannonSmoke = effects.CannonSmoke;
         FitSight(enemyRoot, EnemyCannonController.SightRightName);
         FitSight(enemyRoot, EnemyCannonController.SightLeftName);
     }
