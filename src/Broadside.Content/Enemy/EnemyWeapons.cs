@@ -23,6 +23,18 @@ public static class EnemyWeapons
         FitSight(enemyRoot, EnemyCannonController.SightLeftName);
     }
 
+    /// <summary>
+    /// Keeps copies of the hulls' ordinary ball, its burst and its splash ready from the battle's start (about what
+    /// a few broadsides have out at once), so the first exchanges of fire build nothing.
+    /// </summary>
+    public static void FillPools(RecyclePrewarm pools, GameObject? ball)
+    {
+        var flight = ball?.GetComponent<EnemyCannonball>();
+        pools.Add(ball, 16);
+        pools.Add(flight?._ExplosionFX, 8);
+        pools.Add(flight?._WaterSplashFX, 8);
+    }
+
     /// <summary>Enemy balls and sights meet neither one another nor the player's balls (each cannon keeps them off its own hull).</summary>
     public static void SetLayerCollisions(PhysicsWorld physics)
     {
