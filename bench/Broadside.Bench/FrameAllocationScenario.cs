@@ -79,7 +79,7 @@ public static class FrameAllocationScenario
 
         protected override void OnEventWritten(EventWrittenEventArgs e)
         {
-            if (e.EventName == null || !e.EventName.StartsWith("GCAllocationTick") || e.Payload == null || e.PayloadNames == null) return;
+            if (e.EventName == null || !e.EventName.StartsWith("GCAllocationTick", StringComparison.Ordinal) || e.Payload == null || e.PayloadNames == null) return;
             int index = e.PayloadNames.IndexOf("TypeName");
             if (index < 0 || e.Payload[index] is not string type) return;
             lock (_byType) _byType[type] = _byType.GetValueOrDefault(type) + 1;

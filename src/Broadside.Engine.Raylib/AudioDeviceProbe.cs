@@ -57,15 +57,16 @@ static partial class AudioDeviceProbe
             if (nothing < 0) return;
             _savedOut = Native.dup(1);
             _savedError = Native.dup(2);
-            Native.dup2(nothing, 1);
-            Native.dup2(nothing, 2);
-            Native.close(nothing);
+            // Quieting is best effort: a stream that cannot be moved just stays as it was.
+            _ = Native.dup2(nothing, 1);
+            _ = Native.dup2(nothing, 2);
+            _ = Native.close(nothing);
         }
 
         public void Dispose()
         {
-            if (_savedOut >= 0) { Native.dup2(_savedOut, 1); Native.close(_savedOut); }
-            if (_savedError >= 0) { Native.dup2(_savedError, 2); Native.close(_savedError); }
+            if (_savedOut >= 0) { _ = Native.dup2(_savedOut, 1); _ = Native.close(_savedOut); }
+            if (_savedError >= 0) { _ = Native.dup2(_savedError, 2); _ = Native.close(_savedError); }
         }
     }
 

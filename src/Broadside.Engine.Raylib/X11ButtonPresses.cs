@@ -29,7 +29,7 @@ sealed unsafe class X11ButtonPresses : IDisposable
     [DllImport(X11)] static extern IntPtr XOpenDisplay(IntPtr name);
     [DllImport(X11)] static extern int XCloseDisplay(IntPtr display);
     [DllImport(X11)] static extern IntPtr XDefaultRootWindow(IntPtr display);
-    [DllImport(X11)] static extern int XQueryExtension(IntPtr display, string name, out int opcode, out int firstEvent, out int firstError);
+    [DllImport(X11)] static extern int XQueryExtension(IntPtr display, byte* name, out int opcode, out int firstEvent, out int firstError);
     [DllImport(X11)] static extern int XPending(IntPtr display);
     [DllImport(X11)] static extern int XNextEvent(IntPtr display, byte* eventBuffer);
     [DllImport(X11)] static extern int XGetEventData(IntPtr display, byte* cookie);
@@ -57,16 +57,20 @@ sealed unsafe class X11ButtonPresses : IDisposable
             var display = XOpenDisplay(IntPtr.Zero);
             if (display == IntPtr.Zero) return null;
             int major = 2, minor = 0;
-            if (XQueryExtension(display, "XInputExtension", out int opcode, out _, out _) == 0 || XIQueryVersion(display, ref major, ref minor) != 0)
+            int opcode;
+            bool hasInput;
+            fixed (byte* name = "XInputExtension\0"u8) hasInput = XQueryExtension(display, name, out opcode, out _, out _) != 0;
+            if (!hasInput || XIQueryVersion(display, ref major, ref minor) != 0)
             {
-                XCloseDisplay(display);
+                _ = XCloseDisplay(display);
                 return null;
             }
             byte* bits = stackalloc byte[4];
             bits[XIRawButtonPress / 8] = (byte)(1 << (XIRawButtonPress % 8));
             var mask = new XIEventMask { DeviceId = XIAllMasterDevices, MaskLength = 4, Mask = bits };
-            XISelectEvents(display, XDefaultRootWindow(display), &mask, 1);
-            XFlush(display);
+            // Should the server refuse the mask, no raw presses arrive and the window's own clicks still count.
+            _ = XISelectEvents(display, XDefaultRootWindow(display), &mask, 1);
+            _ = XFlush(display);
             return new X11ButtonPresses(display, opcode);
         }
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
@@ -84,7 +88,7 @@ sealed unsafe class X11ButtonPresses : IDisposable
         byte* buffer = stackalloc byte[192]; // an XEvent
         while (XPending(_display) > 0)
         {
-            XNextEvent(_display, buffer);
+            _ = XNextEvent(_display, buffer);
             if (*(int*)buffer != GenericEvent || *(int*)(buffer + CookieExtension) != _opcode) continue;
             if (XGetEventData(_display, buffer) == 0) continue;
             if (*(int*)(buffer + CookieType) == XIRawButtonPress)
@@ -105,7 +109,7 @@ sealed unsafe class X11ButtonPresses : IDisposable
     public void Dispose()
     {
         if (_display == IntPtr.Zero) return;
-        XCloseDisplay(_display);
+        _ = XCloseDisplay(_display);
         _display = IntPtr.Zero;
     }
 }

@@ -21,8 +21,8 @@ public sealed record BalanceOutcome(BalanceJob Job, int ReferenceScore, bool Won
         var f = line.Split(',');
         if (f.Length != 16 || !int.TryParse(f[0], out int stage)) return null;
         var inv = CultureInfo.InvariantCulture;
-        var job = new BalanceJob(stage, f[1], int.Parse(f[2]), int.Parse(f[3]), f[4], int.Parse(f[5]));
-        return new BalanceOutcome(job, int.Parse(f[6]), f[7] == "1", f[8] == "1", int.Parse(f[9]), int.Parse(f[11]),
-            double.Parse(f[12], inv), int.Parse(f[13]), int.Parse(f[14]), double.Parse(f[15], inv));
+        var job = new BalanceJob(stage, f[1], int.Parse(f[2], inv), int.Parse(f[3], inv), f[4], int.Parse(f[5], inv));
+        return new BalanceOutcome(job, int.Parse(f[6], inv), f[7] == "1", f[8] == "1", int.Parse(f[9], inv), int.Parse(f[11], inv),
+            double.Parse(f[12], inv), int.Parse(f[13], inv), int.Parse(f[14], inv), double.Parse(f[15], inv));
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 
 namespace Broadside.Bench;
@@ -17,7 +18,7 @@ public static class BalanceTable
             var novice = stage.Where(o => o.Job.Fit == BalanceJob.Expected && o.Job.Bot == BalanceJob.Novice).ToList();
             var weaker = stage.Where(o => o.Job.Fit == BalanceJob.Weaker).ToList();
             var stronger = stage.Where(o => o.Job.Fit == BalanceJob.Stronger).ToList();
-            text.AppendLine($"| {stage.Key} | {reference} | {reference / 2} | {reference * 65 / 100} | {reference * 8 / 10} | " +
+            text.AppendLine(CultureInfo.InvariantCulture, $"| {stage.Key} | {reference} | {reference / 2} | {reference * 65 / 100} | {reference * 8 / 10} | " +
                             $"{Median(captain, o => o.Score):0} | {Median(novice, o => o.Score):0} | {Rate(captain, o => o.Won)} | {Rate(novice, o => o.Won)} | " +
                             $"{Rate(captain, o => o.Stars == 3)} | {Rate(weaker, o => o.Won)} | {Rate(stronger, o => o.Won)} | {Median(captain, o => o.Seconds):0} / {Median(novice, o => o.Seconds):0} |");
         }

@@ -7,6 +7,7 @@ public sealed record IslandPalette(
     Color Shallows, Color WetSand, Color Sand, Color Grass, Color GrassDark, Color Rock, Color RockShade,
     Color Cliff, Color CliffDark, Color Leaf, Color Trunk, Color HutWall, Color Thatch)
 {
+#pragma warning disable format // a table: each sea's changes to the tropical colours, several to a line
     /// <summary>The first sea's bright tropics.</summary>
     public static readonly IslandPalette Tropical = new(
         Color.FromHex(0x62CFC4), Color.FromHex(0xD2B57A), Color.FromHex(0xEBD49A), Color.FromHex(0x5DA84A), Color.FromHex(0x3F8A3C), Color.FromHex(0x8C8A86), Color.FromHex(0x6E6B67),
@@ -49,4 +50,5 @@ public sealed record IslandPalette(
         GrassDark = Color.FromHex(0x53634A), Rock = Color.FromHex(0xB0ABA0), RockShade = Color.FromHex(0x8E897F), Cliff = Color.FromHex(0x9A958C), CliffDark = Color.FromHex(0x76726B),
         Leaf = Color.FromHex(0x55704A), Trunk = Color.FromHex(0x4E3E32), HutWall = Color.FromHex(0x6A5A4A), Thatch = Color.FromHex(0x6E6450),
     };
+#pragma warning restore format
 }

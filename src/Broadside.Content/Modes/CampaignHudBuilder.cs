@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Broadside.Engine;
 using Broadside.Engine.UI;
@@ -52,7 +53,7 @@ public static class CampaignHudBuilder
         for (int k = 1; k <= 3; k++)
         {
             float x = 36f + BarWidth * MilestoneRelics[k] / Campaign.RelicsInAll;
-            var button = UIFactory.CreateButton(card.Transform, RelicRewardButton(k), MilestoneRelics[k].ToString(), new Vector2(70f, 70f), Theme.Gold, Theme.Circle, Theme.SmallFont);
+            var button = UIFactory.CreateButton(card.Transform, RelicRewardButton(k), MilestoneRelics[k].ToString(CultureInfo.InvariantCulture), new Vector2(70f, 70f), Theme.Gold, Theme.Circle, Theme.SmallFont);
             button.Pin(BottomLeft, new Vector2(x - 35f, 20f));
             button.Transform.Find(RelicRewardButton(k) + " Text")!.GameObject.GetComponent<Text>()!.Styled(Color.FromHex(0x4A2A10), bold: true);
             button.DisabledColor = new Color(0.55f, 0.55f, 0.6f, 0.95f);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Broadside.Engine;
 using Broadside.Engine.UI;
@@ -52,7 +53,7 @@ public static class CampaignStageButtons
     // The stage's medallion: the button's own image is the face, tinted gold on the current stage.
     static (GameObject GameObject, Transform transform) BuildStageButton(Transform panel, int n, Vector2 local, StageInfoPanel info)
     {
-        var button = UIFactory.CreateButton(panel, ObjectNames.StageButton(n), n.ToString(), new Vector2(MedallionSize, MedallionSize), CampaignChart.StageTint(n), Medallion, 64f);
+        var button = UIFactory.CreateButton(panel, ObjectNames.StageButton(n), n.ToString(CultureInfo.InvariantCulture), new Vector2(MedallionSize, MedallionSize), CampaignChart.StageTint(n), Medallion, 64f);
         button.GetComponent<RectTransform>()!.AnchoredPosition = local;
         AddGroup(button.GameObject, visible: false);
         button.OnClick.AddListener(info, p => p.CallStageInfoPanel(n));

@@ -18,7 +18,7 @@ public static class GameIcon
     /// <summary>RGBA bytes, rows top to bottom, of the icon <paramref name="size"/> pixels square.</summary>
     public static byte[] Pixels(int size)
     {
-        if (size <= 0) throw new ArgumentOutOfRangeException(nameof(size));
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(size);
         const int Samples = 4;
         var pixels = new byte[size * size * 4];
         for (int y = 0; y < size; y++)

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Broadside.Engine;
 
 /// <summary>
@@ -5,6 +7,7 @@ namespace Broadside.Engine;
 /// volume that scales every sound, music included, and the volumes of the music and effects buses under it.
 /// Voices advance once a frame after the late updates.
 /// </summary>
+[SuppressMessage("Design", "CA1001", Justification = "A device output belongs to the host that installed it; the silent one holds nothing.")]
 public sealed class AudioSystem : IEngineSystem
 {
     readonly GameEngine _engine;

@@ -93,18 +93,18 @@ public sealed class NavigationSystem : IEngineSystem
             grid.CellOf(b.Min - probe, out int x0, out int z0);
             grid.CellOf(b.Max + probe, out int x1, out int z1);
             for (int z = Math.Max(z0, 0); z <= Math.Min(z1, depth - 1); z++)
-            for (int x = Math.Max(x0, 0); x <= Math.Min(x1, width - 1); x++)
-            {
-                if (grid.IsBlocked(x, z)) continue;
-                int block = (z / BlockCells) * Blocks(width) + x / BlockCells;
-                if (blocks[block] == BlockState.Unknown) blocks[block] = SettleBlock(grid, x, z, probe, physics);
-                if (blocks[block] != BlockState.Mixed) continue;
-                var center = grid.CellCenter(x, z, WaterLevel);
-                bool blocked = physics != null
-                    ? physics.CheckBox(center, probe, Quaternion.Identity, LandLayers)
-                    : b.Intersects(new Bounds(center, probe));
-                if (blocked) grid.SetBlocked(x, z, true);
-            }
+                for (int x = Math.Max(x0, 0); x <= Math.Min(x1, width - 1); x++)
+                {
+                    if (grid.IsBlocked(x, z)) continue;
+                    int block = (z / BlockCells) * Blocks(width) + x / BlockCells;
+                    if (blocks[block] == BlockState.Unknown) blocks[block] = SettleBlock(grid, x, z, probe, physics);
+                    if (blocks[block] != BlockState.Mixed) continue;
+                    var center = grid.CellCenter(x, z, WaterLevel);
+                    bool blocked = physics != null
+                        ? physics.CheckBox(center, probe, Quaternion.Identity, LandLayers)
+                        : b.Intersects(new Bounds(center, probe));
+                    if (blocked) grid.SetBlocked(x, z, true);
+                }
         }
         Grid = grid;
         Pathfinder = new NavigationPathfinder(grid);
@@ -152,7 +152,7 @@ public sealed class NavigationSystem : IEngineSystem
         if (inner.X > 0f && inner.Z > 0f && physics.CheckBox(center, inner, Quaternion.Identity, LandLayers))
         {
             for (int cz = bz; cz <= ez; cz++)
-            for (int cx = bx; cx <= ex; cx++) grid.SetBlocked(cx, cz, true);
+                for (int cx = bx; cx <= ex; cx++) grid.SetBlocked(cx, cz, true);
             return BlockState.Blocked;
         }
         return physics.CheckBox(center, probe + spread, Quaternion.Identity, LandLayers) ? BlockState.Mixed : BlockState.Open;

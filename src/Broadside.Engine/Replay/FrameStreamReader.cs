@@ -1,9 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using static Broadside.Engine.FrameStreamWriter;
 
 namespace Broadside.Engine;
 
 /// <summary>Reads back what <see cref="FrameStreamWriter"/> wrote, frame by frame; a damaged stream ends in <see cref="InvalidDataException"/>.</summary>
+[SuppressMessage("Design", "CA1001", Justification = "It reads a byte array: nothing to release.")]
 public sealed class FrameStreamReader
 {
     readonly BinaryReader _in;

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 
 namespace Broadside.Engine;
@@ -8,6 +9,7 @@ namespace Broadside.Engine;
 /// steps of 0.1 ms and the pointer in sixteenths of a pixel. The caller plays the frame with what
 /// <see cref="Write"/> kept (the returned duration, the rounded pointer), so the record holds exactly what was played.
 /// </summary>
+[SuppressMessage("Design", "CA1001", Justification = "Its streams are memory only: nothing to release.")]
 public sealed class FrameStreamWriter
 {
     internal const int PointerMoved = 1, ButtonsChanged = 2, KeysChanged = 4, PadChanged = 8, StickChanged = 16,

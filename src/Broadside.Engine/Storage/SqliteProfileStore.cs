@@ -1,3 +1,4 @@
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 
 namespace Broadside.Engine;
@@ -225,7 +226,7 @@ public sealed class SqliteProfileStore : IProfileStore, IKeptStore, IDisposable
 
     string MoveAside()
     {
-        string stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss");
+        string stamp = DateTime.Now.ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         string target = $"{Path}.unreadable-{stamp}";
         for (int n = 2; File.Exists(target); n++) target = $"{Path}.unreadable-{stamp}-{n}";
         File.Move(Path, target);

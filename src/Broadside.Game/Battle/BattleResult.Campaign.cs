@@ -46,7 +46,7 @@ public sealed partial class BattleResult
     void UpdateResultScore()
     {
         _ResultScore = Lerp(_ResultScore, Score, Score / 100f * Time.DeltaTime);
-        _ResultScoreText.SetText(((int)MathF.Ceiling(_ResultScore)).ToString());
+        _ResultScoreText.SetText(((int)MathF.Ceiling(_ResultScore)).ToString(Engine.Culture));
     }
 
     static float Lerp(float from, float to, float factor) => from + (to - from) * Math.Clamp(factor, 0f, 1f);

@@ -20,9 +20,9 @@ public sealed partial class BattleResult
         _ResultCanvas?.FadeMeUp();
         Show(_SurvivalResultPanel);
         int highscore = Store.GetInt(ProfileKeys.SurvivalHighscore);
-        _SurvivalHighScoreText.SetText(highscore.ToString());
+        _SurvivalHighScoreText.SetText(highscore.ToString(Engine.Culture));
         _SurvivalNewScoreText.SetText(Score.ToString(Engine.Culture));
-        _SurvivalWaveClearedText.SetText(Store.GetInt(ProfileKeys.SurvivalWaveCleared).ToString());
+        _SurvivalWaveClearedText.SetText(Store.GetInt(ProfileKeys.SurvivalWaveCleared).ToString(Engine.Culture));
         _SurvivalResultPanel?.GetComponent<Animator>()?.SetInteger(NewHighscoreParameter, Score > highscore ? NewHighscore : NoNewHighscore);
         SaveAndPostScoreToLeaderboard();
         yield return Wait.Seconds(SurvivalRewardDelaySeconds);

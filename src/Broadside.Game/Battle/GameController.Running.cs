@@ -39,7 +39,7 @@ public sealed partial class GameController
     {
         if (value == _shownScoreValue) return;
         _shownScoreValue = value;
-        _ScoreText.SetText(asTime ? TimeConvert(value) : value.ToString());
+        _ScoreText.SetText(asTime ? TimeConvert(value) : value.ToString(Engine.Culture));
     }
 
     static float Lerp(float from, float to, float factor) => from + (to - from) * Math.Clamp(factor, 0f, 1f);
@@ -79,8 +79,8 @@ public sealed partial class GameController
 
     void RefreshCurrencyTexts()
     {
-        _GoldCollectedText.SetText(_GoldCollected.ToString());
-        _DiamondCollectedText.SetText(_DiamondCollected.ToString());
+        _GoldCollectedText.SetText(_GoldCollected.ToString(Engine.Culture));
+        _DiamondCollectedText.SetText(_DiamondCollected.ToString(Engine.Culture));
     }
 
     static void PlaySign(Image? sign) => sign?.GetComponent<Animation>()?.Play(CurrencySignClip);

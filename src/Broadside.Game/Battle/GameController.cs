@@ -135,7 +135,7 @@ public sealed partial class GameController : Component
         else if (known) _PlayerNameText.SetText(captain);
         if (!known) return;
         int shipLevel = holder?._ShipLevel ?? 0;
-        _PlayerLevelText.SetText(shipLevel > 0 ? shipLevel.ToString() : "1");
+        _PlayerLevelText.SetText(shipLevel > 0 ? shipLevel.ToString(Engine.Culture) : "1");
     }
 
     // A stage number of 0 means "no stage": a cleared danger slot also holds 0 and must not match it.

@@ -66,13 +66,13 @@ public sealed partial class ResultPanel : Component
         if (gold != _shownGold)
         {
             _shownGold = gold;
-            _GoldText.SetText(gold.ToString());
+            _GoldText.SetText(gold.ToString(Engine.Culture));
             _GoldCollected.SetText("+" + Math.Max(0L, gold - _goldBefore));
         }
         if (diamonds != _shownDiamonds)
         {
             _shownDiamonds = diamonds;
-            _DiamondText.SetText(diamonds.ToString());
+            _DiamondText.SetText(diamonds.ToString(Engine.Culture));
             _DiamondCollected.SetText("+" + Math.Max(0L, diamonds - _diamondsBefore));
         }
     }

@@ -30,7 +30,7 @@ public sealed partial class Enemy
         number.Transform.LocalRotation = Quaternion.Identity;
         number.Transform.LocalScale = Vector3.One;
         var text = number.GetComponentInChildren<Text>(includeInactive: true);
-        if (text != null) text.Value = ((int)MathF.Ceiling(damage)).ToString();
+        if (text != null) text.Value = ((int)MathF.Ceiling(damage)).ToString(Engine.Culture);
     }
 
     void CheckIsDie()

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Broadside.Engine;
 
@@ -104,13 +105,13 @@ public sealed class SeaLoadManager : Component
     // The key text is built once per cell, so a camera that moves every frame allocates nothing.
     string KeyOf(int x, int z)
     {
-        if (!_keys.TryGetValue((x, z), out var key)) _keys[(x, z)] = key = x + "|" + z;
+        if (!_keys.TryGetValue((x, z), out var key)) _keys[(x, z)] = key = string.Create(CultureInfo.InvariantCulture, $"{x}|{z}");
         return key;
     }
 
     static (int, int) CellOf(string key)
     {
         int bar = key.IndexOf('|');
-        return (int.Parse(key.AsSpan(0, bar)), int.Parse(key.AsSpan(bar + 1)));
+        return (int.Parse(key.AsSpan(0, bar), CultureInfo.InvariantCulture), int.Parse(key.AsSpan(bar + 1), CultureInfo.InvariantCulture));
     }
 }

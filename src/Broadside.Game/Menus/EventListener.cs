@@ -18,7 +18,7 @@ public sealed class EventListener : Component, IPointerDownHandler, IPointerUpHa
 
     [NotCopied] public Action<PointerEventData>? onDown;
     [NotCopied] public Action<PointerEventData>? onUp;
-    [NotCopied] public Action<PointerEventData>? onDrag;
+    [NotCopied] public Action<PointerEventData>? onDragged;
     [NotCopied] public Action<float>? onPinch;
 
     [NotCopied] readonly Dictionary<int, Vector2> _positions = new();
@@ -49,7 +49,7 @@ public sealed class EventListener : Component, IPointerDownHandler, IPointerUpHa
         }
         _positions[eventData.PointerId] = eventData.Position;
         if (pinched && onPinch != null) onPinch(amount);
-        else onDrag?.Invoke(eventData);
+        else onDragged?.Invoke(eventData);
     }
 
     public void OnScroll(PointerEventData eventData)

@@ -34,7 +34,7 @@ public sealed class UIEventController : Component
         dragPanel = Transform.Find(ObjectNames.DragPanel)?.GameObject;
         if (dragPanel == null) return;
         _listener = EventListener.Get(dragPanel);
-        _listener.onDrag += onDrag;
+        _listener.onDragged += onDrag;
         _listener.onDown += onDown;
         _listener.onUp += onUp;
         _listener.onPinch += onPinch;
@@ -47,7 +47,7 @@ public sealed class UIEventController : Component
     {
         if (_listener != null)
         {
-            _listener.onDrag -= onDrag;
+            _listener.onDragged -= onDrag;
             _listener.onDown -= onDown;
             _listener.onUp -= onUp;
             _listener.onPinch -= onPinch;

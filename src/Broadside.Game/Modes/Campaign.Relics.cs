@@ -23,7 +23,7 @@ public sealed partial class Campaign
 
     public void UpdateRelicCollectedPanel()
     {
-        if (_RelicCollectedText != null) _RelicCollectedText.Value = _RelicCollected.ToString();
+        if (_RelicCollectedText != null) _RelicCollectedText.Value = _RelicCollected.ToString(Engine.Culture);
         if (_RelicCollectedMileStoneBar != null) _RelicCollectedMileStoneBar.FillAmount = _RelicCollected / (float)RelicsInAll;
         UpdateRelicRewardAvailable();
     }

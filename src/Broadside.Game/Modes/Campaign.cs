@@ -141,7 +141,7 @@ public sealed partial class Campaign : Component, ICampaignMap
             var popup = Instantiate(_StageUnlockPanel, PopupParent());
             KeepUnderDialogs(popup.Transform);
             if (popup.Transform.FindDescendant(ObjectNames.StageNameText)?.GameObject.GetComponent<Text>() is { } name)
-                name.Value = _StageUnlock.ToString();
+                name.Value = _StageUnlock.ToString(Engine.Culture);
             popup.GetComponent<Fade>()?.FadeMeUptoDown(UnlockPopupSeconds);
             _unlockBanner = popup.GetComponent<Fade>();
             _menu = FindObject(ObjectNames.Canvas)?.GetComponent<UI>();

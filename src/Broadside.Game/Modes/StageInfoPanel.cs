@@ -54,7 +54,7 @@ public sealed class StageInfoPanel : Component, IMenuInfoPanel
         int n = _SelectedStage;
         if (_StageName != null) _StageName.Value = "STAGE " + n;
         _SelectedStageScore = store.GetInt(ProfileKeys.ScoreStage(n));
-        if (_HighscoreText != null) _HighscoreText.Value = _SelectedStageScore.ToString();
+        if (_HighscoreText != null) _HighscoreText.Value = _SelectedStageScore.ToString(Engine.Culture);
 
         int stars = CampaignStars.Of(_SelectedStageScore, Engine.Single<Database>()?.ReferenceScoreOf(n) ?? 0);
         for (int k = 1; k <= 3 && k < _StarSign.Length; k++)

@@ -76,7 +76,7 @@ public sealed class SurvivalManager : Component
     public void LoadSurvivalHighScore()
     {
         _SurvivalHighScore = Engine.Store.GetInt(ProfileKeys.SurvivalHighscore);
-        _SurvivalHighScoreText.SetText(_SurvivalHighScore.ToString());
+        _SurvivalHighScoreText.SetText(_SurvivalHighScore.ToString(Engine.Culture));
     }
 
     /// <summary>Bound to the survival start button.</summary>

@@ -79,7 +79,7 @@ public sealed partial class Player
         number.Transform.LocalRotation = Quaternion.Identity;
         number.Transform.LocalScale = Vector3.One;
         var text = number.GetComponentInChildren<Text>(includeInactive: true);
-        if (text != null) text.Value = ((int)MathF.Ceiling(damage)).ToString();
+        if (text != null) text.Value = ((int)MathF.Ceiling(damage)).ToString(Engine.Culture);
     }
 
     /// <summary>"HP 850/1200" and the bar; the text is rebuilt only when a shown number changes.</summary>

@@ -29,7 +29,7 @@ public sealed class CaptainLevelUpPanel : Component
         profile?.ReceiveItem(ItemCatalogue.Gold, _GoldRewardQuantity);
         profile?.ReceiveItem(ItemCatalogue.Diamond, _DiamondewardQuantity);
 
-        _CaptainLevelText.SetText(level.ToString());
+        _CaptainLevelText.SetText(level.ToString(Engine.Culture));
         _RewardGoldQuantityText.SetText("x" + _GoldRewardQuantity);
         _RewardDiamondQuantityText.SetText("x" + _DiamondewardQuantity);
     }

@@ -114,7 +114,7 @@ public sealed class LevelSystem : Component
 
     void UpdatePlayerLevelText()
     {
-        if (Engine.Single<PlayerData>() is { } profile) _LevelText.SetText(profile._PlayerLevel.ToString());
+        if (Engine.Single<PlayerData>() is { } profile) _LevelText.SetText(profile._PlayerLevel.ToString(Engine.Culture));
     }
 
     void UpdateCurrentEXP()

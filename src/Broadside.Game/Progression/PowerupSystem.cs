@@ -123,7 +123,7 @@ public sealed class PowerupSystem : Component
         {
             bool owned = IsOwned(n), selected = _PowerupSelected[n];
             if (At(_PowerupSignImage, n) is { } sign) sign.Color = selected || owned ? _SelectedColor : _NonSelectedColor;
-            if (At(_PowerupPriceText, n) is { } price) price.Value = owned ? OwnedLabel : selected ? UseLabel : _PowerupData[n]._PowerupPrice.ToString();
+            if (At(_PowerupPriceText, n) is { } price) price.Value = owned ? OwnedLabel : selected ? UseLabel : _PowerupData[n]._PowerupPrice.ToString(Engine.Culture);
             At(_PowerupPriceSign, n)?.SetActive(!selected && !owned);
             if (At(_PowerupButton, n) is { } button) button.Interactable = !owned;
         }

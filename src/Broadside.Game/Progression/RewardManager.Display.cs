@@ -41,7 +41,7 @@ public sealed partial class RewardManager
         else
         {
             _ItemNameText.SetText(itemName);
-            _ItemQuatityText.SetText(amount.ToString());
+            _ItemQuatityText.SetText(amount.ToString(Engine.Culture));
         }
 
         var modelParent = isShip ? Child(panel, ObjectNames.ShipModel) ?? _ItemModel : _ItemModel;
@@ -87,9 +87,9 @@ public sealed partial class RewardManager
         // The ship was new when the grant brought it to its first level.
         Child(panel, ObjectNames.NewLabel)?.SetActive(Engine.Store.GetInt(ProfileKeys.ShipLevel(ship._ShipNumber)) < 2);
         ship.StartLoadData();
-        _CurrentShipAttackText.SetText(ship._ShipAttack.ToString());
-        _CurrentShipHealthPointText.SetText(ship._ShipHealthPoint.ToString());
-        _CurrentShipSpeedText.SetText(ship._ShipSpeed.ToString());
+        _CurrentShipAttackText.SetText(ship._ShipAttack.ToString(Engine.Culture));
+        _CurrentShipHealthPointText.SetText(ship._ShipHealthPoint.ToString(Engine.Culture));
+        _CurrentShipSpeedText.SetText(ship._ShipSpeed.ToString(Engine.Culture));
 
         var rarity = Abilities.ClassOfRarity(ship._ShipRare);
         _CurrentShipTypeText.SetText(TierTitle(rarity) + ship._ShipTier);

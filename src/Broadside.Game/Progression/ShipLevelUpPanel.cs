@@ -38,11 +38,11 @@ public sealed class ShipLevelUpPanel : Component
         _OldPartsAmount = _ShipyardScript!._OldParts;
         _NewPartsAmount = Engine.Store.GetInt(ProfileKeys.ShipPartTier(ship._ShipTier));
         SetText(_ShipName, ship._ShipName);
-        SetText(_NewLevelText, ship._ShipLevel.ToString());
-        SetText(_PartsText, _OldPartsAmount.ToString());
-        SetText(_AttackPoint, ship._ShipAttack.ToString());
-        SetText(_HealthPoint, ship._ShipHealthPoint.ToString());
-        SetText(_SpeedPoint, ship._ShipSpeed.ToString());
+        SetText(_NewLevelText, ship._ShipLevel.ToString(Engine.Culture));
+        SetText(_PartsText, _OldPartsAmount.ToString(Engine.Culture));
+        SetText(_AttackPoint, ship._ShipAttack.ToString(Engine.Culture));
+        SetText(_HealthPoint, ship._ShipHealthPoint.ToString(Engine.Culture));
+        SetText(_SpeedPoint, ship._ShipSpeed.ToString(Engine.Culture));
         ShowUnlockedAbility(ship);
         StartTask(Count());
     }
@@ -75,7 +75,7 @@ public sealed class ShipLevelUpPanel : Component
         _PartsAmountIsLerp = true;
         _CurrentPartShowing = _OldPartsAmount;
         yield return Wait.Seconds(1f);
-        SetText(_NewLevelText, _ShipDatascript?._ShipLevel.ToString() ?? "");
+        SetText(_NewLevelText, _ShipDatascript?._ShipLevel.ToString(Engine.Culture) ?? "");
         yield return Wait.Seconds(0.3f);
     }
 
@@ -85,7 +85,7 @@ public sealed class ShipLevelUpPanel : Component
         float next = _CurrentPartShowing + (_NewPartsAmount - _CurrentPartShowing) * CountStep;
         // Rounded towards the new amount, so the count always arrives.
         _CurrentPartShowing = _NewPartsAmount < _CurrentPartShowing ? MathF.Floor(next) : MathF.Ceiling(next);
-        SetText(_PartsText, ((int)_CurrentPartShowing).ToString());
+        SetText(_PartsText, ((int)_CurrentPartShowing).ToString(Engine.Culture));
     }
 
     /// <summary>The panel's close button: it fades out, then goes.</summary>

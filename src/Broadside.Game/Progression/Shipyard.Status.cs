@@ -25,10 +25,10 @@ public sealed partial class Shipyard
         });
         if (_CurrentShipTierText != null) _CurrentShipTierText.Color = Abilities.ColorOf(rarity);
 
-        SetText(_CurrentShipLevelText, ship._ShipLevel == 0 ? "1" : ship._ShipLevel.ToString());
-        SetText(_CurrentShipAttackText, ship._ShipAttack.ToString());
-        SetText(_CurrentShipDefenseText, ship._ShipSpeed.ToString());
-        SetText(_CurrentShipHealthPointText, ship._ShipHealthPoint.ToString());
+        SetText(_CurrentShipLevelText, ship._ShipLevel == 0 ? "1" : ship._ShipLevel.ToString(Engine.Culture));
+        SetText(_CurrentShipAttackText, ship._ShipAttack.ToString(Engine.Culture));
+        SetText(_CurrentShipDefenseText, ship._ShipSpeed.ToString(Engine.Culture));
+        SetText(_CurrentShipHealthPointText, ship._ShipHealthPoint.ToString(Engine.Culture));
         SetText(_CurrentShipPartText, ship._ShipPart + "/" + ship._ShipMaxPart + "\nShip parts tier " + ship._ShipTier);
 
         int stars = ship._ShipRare >= 7 ? 3 : ship._ShipRare < 4 ? 1 : 2;
@@ -132,8 +132,8 @@ public sealed partial class Shipyard
     void RefreshCurrencies()
     {
         ProfileWrites.ProfileOf(this)?.CurrentLevelCalculate(); // the top bar
-        SetText(_PlayerGold, Store.GetInt(ProfileKeys.PlayerGold).ToString());
-        SetText(_PlayerDiamond, Store.GetInt(ProfileKeys.PlayerDiamond).ToString());
+        SetText(_PlayerGold, Store.GetInt(ProfileKeys.PlayerGold).ToString(Engine.Culture));
+        SetText(_PlayerDiamond, Store.GetInt(ProfileKeys.PlayerDiamond).ToString(Engine.Culture));
     }
 
     static void SetInteractable(Button? button, bool on)

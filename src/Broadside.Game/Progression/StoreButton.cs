@@ -23,8 +23,8 @@ public sealed class StoreButton : Component
     protected override void OnCreate()
     {
         if (_PriceText == null) return;
-        if (_GoldPrice > 0) _PriceText.Value = _GoldPrice.ToString();
-        if (_DiamondPrice > 0) _PriceText.Value = _DiamondPrice.ToString();
+        if (_GoldPrice > 0) _PriceText.Value = _GoldPrice.ToString(Engine.Culture);
+        if (_DiamondPrice > 0) _PriceText.Value = _DiamondPrice.ToString(Engine.Culture);
     }
 
     /// <summary>Whether the stored currencies cover both prices (for the menu's notice signs and the bot).</summary>

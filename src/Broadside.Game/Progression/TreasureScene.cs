@@ -110,7 +110,7 @@ public sealed partial class TreasureScene : Component
             owned = OwnedOf(kind);
             if (owned > 0 && TemplateOf(kind) is { } template) _CurrentChest = Instantiate(template, _ChestParent);
             SetText(_ChestNameText, ChestNames[kind]);
-            SetText(_ChestOwnedText, owned.ToString());
+            SetText(_ChestOwnedText, owned.ToString(Engine.Culture));
             _CurrentChestType = kind;
             _CurrentChestOwned = owned;
         }
@@ -160,7 +160,7 @@ public sealed partial class TreasureScene : Component
         Save(ChestRewardTable.OwnedKeyOf(_CurrentChestType)!, owned - 1);
         _CurrentChestOwned = owned - 1;
         CopyCounts();
-        SetText(_ChestOwnedText, _CurrentChestOwned.ToString());
+        SetText(_ChestOwnedText, _CurrentChestOwned.ToString(Engine.Culture));
         _ChestAnimator?.SetBool(ChestIsOpenParameter, true);
         StartTask(ChestTimeline());
         FindObject(ObjectNames.Canvas)?.GetComponent<QuestEvent>()?.CheckQuestType(QuestTypes.ChestOpened, 1);

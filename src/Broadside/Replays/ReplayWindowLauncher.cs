@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Broadside.Engine;
 using Broadside.Game;
@@ -38,6 +39,7 @@ public sealed class ReplayWindowLauncher(GameLog log) : IEngineSystem, IReplayWi
     }
 
     /// <summary>This program again: its own executable, or the runtime host with this program's assembly.</summary>
+    [UnconditionalSuppressMessage("SingleFile", "IL3000", Justification = "A single-file build has no assembly path and starts its own executable, which the empty path leads to.")]
     static ProcessStartInfo? StartInfo()
     {
         string? host = Environment.ProcessPath;

@@ -48,8 +48,8 @@ public class ShipModelTests
         Assert.NotNull(model.Transform.FindDescendant(ObjectNames.ShadowPlane));
 
         var names = Descendants(model).Select(t => t.Name).ToList();
-        Assert.Equal(entry.CannonsPerSide, names.Count(n => n.StartsWith(ObjectNames.PortMuzzlePrefix)));
-        Assert.Equal(entry.CannonsPerSide, names.Count(n => n.StartsWith(ObjectNames.StarboardMuzzlePrefix)));
+        Assert.Equal(entry.CannonsPerSide, names.Count(n => n.StartsWith(ObjectNames.PortMuzzlePrefix, StringComparison.Ordinal)));
+        Assert.Equal(entry.CannonsPerSide, names.Count(n => n.StartsWith(ObjectNames.StarboardMuzzlePrefix, StringComparison.Ordinal)));
         for (int i = 1; i <= entry.CannonsPerSide; i++)
         {
             Assert.True(model.Transform.FindDescendant(ObjectNames.PortMuzzlePrefix + i)!.Position.X < 0, $"CannonL{i} is on the port side");

@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
+using System.Globalization;
 using Broadside.Tests.Support;
 
 namespace Broadside.Tests.Startup;
@@ -48,7 +49,7 @@ public class AudioOutTargetTests
         using var game = GameProcess.Start("--headless", "--seconds", "100000", "--scene", "Map001", "--profile", folder.File("profile.db"), "--audio-out", wav);
         var wait = Stopwatch.StartNew();
         while ((!File.Exists(wav) || new FileInfo(wav).Length < 200_000) && wait.Elapsed < TimeSpan.FromSeconds(60)) Thread.Sleep(100);
-        using (var kill = Process.Start("kill", ["-" + signal, game.Id.ToString()])) kill.WaitForExit();
+        using (var kill = Process.Start("kill", ["-" + signal, game.Id.ToString(CultureInfo.InvariantCulture)])) kill.WaitForExit();
         var (exitCode, _, _) = game.WaitForExit();
 
         Assert.Equal(0, exitCode);

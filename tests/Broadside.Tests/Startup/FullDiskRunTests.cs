@@ -46,7 +46,7 @@ public class FullDiskRunTests
         else
         {
             Assert.Equal(2, exitCode); // not a crash (134) and not a silent success
-            var line = Assert.Single(stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries), l => l.StartsWith("Progress not saved"));
+            var line = Assert.Single(stderr.Split('\n', StringSplitOptions.RemoveEmptyEntries), l => l.StartsWith("Progress not saved", StringComparison.Ordinal));
             Assert.Contains("the disk is full", line);
             Assert.Contains("PlayerGold", line);
         }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Broadside.Engine;
 using Broadside.Game;
@@ -32,7 +33,7 @@ public class ReplayDeterminismTests
             if (stage > 0) store.SetInt(ProfileKeys.PlayingStage, stage);
         }
 
-        var recorded = GameProcess.Run("--headless", "--scene", map, "--autopilot", "--seed", seed.ToString(), "--seconds", seconds.ToString(),
+        var recorded = GameProcess.Run("--headless", "--scene", map, "--autopilot", "--seed", seed.ToString(CultureInfo.InvariantCulture), "--seconds", seconds.ToString(CultureInfo.InvariantCulture),
             "--profile", profile, "--record", replay);
         Assert.True(recorded.ExitCode == 0, recorded.Stderr);
         var replayed = GameProcess.Run("--headless", "--replay", replay);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using Broadside.Content;
 using Broadside.Tests.Support;
@@ -37,7 +38,7 @@ public class MapAutopilotRunTests
 
     static JsonElement Run(string map, string profile)
     {
-        var (exitCode, stdout, stderr) = GameProcess.Run("--headless", "--scene", map, "--autopilot", "--seconds", Seconds.ToString(), "--seed", "1", "--profile", profile);
+        var (exitCode, stdout, stderr) = GameProcess.Run("--headless", "--scene", map, "--autopilot", "--seconds", Seconds.ToString(CultureInfo.InvariantCulture), "--seed", "1", "--profile", profile);
         var last = stdout.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault();
         Assert.True(exitCode == 0 && last != null, $"{map}: exit {exitCode}\n{stderr}");
         return JsonDocument.Parse(last!).RootElement.Clone();

@@ -32,7 +32,7 @@ public class MapSceneTests
         var line = scene.Find(FinishLineBuilder.Name)!.GetComponent<FinishLine>()!;
         Assert.True(line._IsBossLine);
         Assert.True(line.Transform.Position.Z >= 2000f, $"the line at {line.Transform.Position.Z}");
-        Assert.Equal(4, scene.FindAllWithTag(MapEnvironmentBuilder.WallTag).Count());
+        Assert.Equal(4, scene.FindAllWithTag(MapEnvironmentBuilder.WallTag).Length);
         for (int n = 1; n <= 9; n++) Assert.NotNull(scene.Find(EnemyMoving.GeneratePointPrefix + n));
         Assert.Equal([3 * stage - 2, 3 * stage - 1, 3 * stage], scene.FindComponents<Relic>().Select(r => r.RelicNo).Order());
         Assert.NotNull(scene.FindIncludingInactive(MapDressingBuilder.StoryPanelName));
@@ -57,7 +57,7 @@ public class MapSceneTests
 
         using var host = Load(stage);
         host.Step();
-        Assert.Equal(StageMuster.Fleet(plan).Count, host.Scene!.FindComponents<Broadside.Game.Enemy.Enemy>().Count());
+        Assert.Equal(StageMuster.Fleet(plan).Count, host.Scene!.FindComponents<Broadside.Game.Enemy.Enemy>().Length);
     }
 
     [Fact]
@@ -104,7 +104,7 @@ public class MapSceneTests
         if (kept)
         {
             var sails = holder.Transform.Children[0].GameObject.GetComponentsInChildren<MeshRenderer>()
-                .Where(r => r.GameObject.Name.StartsWith(ShipModelBuilder.SailsPrefix)).ToList();
+                .Where(r => r.GameObject.Name.StartsWith(ShipModelBuilder.SailsPrefix, StringComparison.Ordinal)).ToList();
             Assert.NotEmpty(sails);
             Assert.All(sails, r => Assert.Same(manager._TargetColor, r.Materials[0]));
         }

@@ -46,7 +46,7 @@ public class DestroyTests
         Assert.Null(host.Find("Child"));
         // The victim still got its late update in the frame it was destroyed in.
         Assert.Equal(new[] { "Victim.update", "Child.update", "Victim.late", "Child.late", "Victim.disable", "Victim.destroy", "Child.disable", "Child.destroy" },
-            journal.Where(line => !line.EndsWith(".fixed")));
+            journal.Where(line => !line.EndsWith(".fixed", StringComparison.Ordinal)));
 
         journal.Clear();
         host.Step();

@@ -64,7 +64,7 @@ public class LifecycleTests
         disabled!.Enabled = true;
         host.Step();
         Assert.Equal(new[] { "Hidden.create", "Hidden.enable", "Off.enable", "Hidden.start", "Off.start", "Hidden.update", "Off.update", "Hidden.late", "Off.late" },
-            journal.Where(line => !line.EndsWith(".fixed")));
+            journal.Where(line => !line.EndsWith(".fixed", StringComparison.Ordinal)));
     }
 
     [Fact]

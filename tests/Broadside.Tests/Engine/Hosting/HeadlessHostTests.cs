@@ -15,7 +15,7 @@ public class HeadlessHostTests
         public bool TryLocate(GameObject target, out Vector2 point)
         {
             point = new Vector2(100, 200);
-            return target.Name.StartsWith("Button");
+            return target.Name.StartsWith("Button", StringComparison.Ordinal);
         }
 
         public void EarlyUpdate()

@@ -38,7 +38,7 @@ public class CrowdedTriggerTests
 
         host.StepFixed(3);
 
-        var entered = sight.Events.Where(e => e.StartsWith("trigger enter")).Select(e => e["trigger enter ".Length..]).ToHashSet();
+        var entered = sight.Events.Where(e => e.StartsWith("trigger enter", StringComparison.Ordinal)).Select(e => e["trigger enter ".Length..]).ToHashSet();
         Assert.Contains("Ship In Sight", entered);
         Assert.Contains("Shore", entered);
         Assert.DoesNotContain("Ship Out Of Sight", entered);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Broadside.Engine;
 using Broadside.Tests.Support;
 
@@ -23,14 +24,14 @@ public class ProfileCrashTests
         {
             var line = process.StandardOutput.ReadLine();
             if (line == null) break;
-            acknowledged = int.Parse(line);
+            acknowledged = int.Parse(line, CultureInfo.InvariantCulture);
         }
         process.Kill(); // SIGKILL on Linux: no cleanup runs in the writer
         process.WaitForExit();
         Assert.True(acknowledged >= 300, $"the writer acknowledged only {acknowledged + 1} writes");
         // Lines printed after our last read were acknowledged too.
         string? rest;
-        while ((rest = process.StandardOutput.ReadLine()) != null) acknowledged = int.Parse(rest);
+        while ((rest = process.StandardOutput.ReadLine()) != null) acknowledged = int.Parse(rest, CultureInfo.InvariantCulture);
 
         var log = new GameLog { Quiet = true };
         using var store = new SqliteProfileStore(path, log);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Broadside.Engine;
 using Broadside.Engine.UI;
@@ -96,7 +97,7 @@ public class WorldLabelTests
             var canvas = Label(scene, "Enemy Canvas", new Vector3(0, 0, 60f));
             for (int i = 0; i < 3; i++)
             {
-                var number = UIFactory.CreateText(canvas.Transform, "Number " + i, (100 * i).ToString(), 60f, new Vector2(220, 70));
+                var number = UIFactory.CreateText(canvas.Transform, "Number " + i, (100 * i).ToString(CultureInfo.InvariantCulture), 60f, new Vector2(220, 70));
                 number.Transform.LocalPosition = new Vector3(0, 80, 0);
                 number.GameObject.AddComponent<StackedLabel>();
             }

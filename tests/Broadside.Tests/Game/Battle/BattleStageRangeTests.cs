@@ -1,3 +1,4 @@
+using System.Globalization;
 using Broadside.Game;
 
 namespace Broadside.Tests.Game.Battle;
@@ -24,7 +25,7 @@ public class BattleStageRangeTests
         {
             store.SetInt(ProfileKeys.PlayingMode, mode);
             if (stored.StartsWith('\'')) store.SetString(ProfileKeys.PlayingStage, stored.Trim('\''));
-            else store.SetInt(ProfileKeys.PlayingStage, int.Parse(stored));
+            else store.SetInt(ProfileKeys.PlayingStage, int.Parse(stored, CultureInfo.InvariantCulture));
         });
 
         Assert.Equal(played, host.Controller()._PlayingStage);

@@ -59,7 +59,7 @@ public class BattleStartTests
             Assert.Equal(2, controller._SilverChestCollected);
             Assert.Equal("300", survival.TextOf("Gold Collected Text"));
             Assert.Equal("7", survival.TextOf("Diamond Collected Text"));
-            Assert.Contains(survival.Engine.Log.RecentLines, line => line.EndsWith("Survival Score 1200"));
+            Assert.Contains(survival.Engine.Log.RecentLines, line => line.EndsWith("Survival Score 1200", StringComparison.Ordinal));
 
             survival.StepSeconds(10f);
             Assert.Equal("1200", survival.TextOf("Score Text"));

@@ -112,7 +112,7 @@ public class BattleKeysTests
         Assert.Equal(before, target.Position);
     }
 
-    static int Cannonballs(HeadlessHost host) => host.Scene!.FindAllWithTag(Tags.PlayerCannonball).Count();
+    static int Cannonballs(HeadlessHost host) => host.Scene!.FindAllWithTag(Tags.PlayerCannonball).Length;
 
     [Theory]
     [InlineData(false)]

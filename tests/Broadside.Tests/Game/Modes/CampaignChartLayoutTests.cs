@@ -31,7 +31,7 @@ public class CampaignChartLayoutTests
         foreach (var t in chart.GetComponentsInChildren<RectTransform>(includeInactive: true))
         {
             string name = t.GameObject.Name;
-            if (name.StartsWith(MenuNames.WantedButtonPrefix) && !name.EndsWith(" Text") || name.StartsWith("Stage Star Back "))
+            if (name.StartsWith(MenuNames.WantedButtonPrefix, StringComparison.Ordinal) && !name.EndsWith(" Text", StringComparison.Ordinal) || name.StartsWith("Stage Star Back ", StringComparison.Ordinal))
                 badges.Add((name, t.ScreenRect));
             else if (name == "Route Dot")
                 dots.Add((t.Transform.Parent!.GameObject.Name, t.ScreenRect));

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Broadside.Content;
 using Broadside.Engine;
 using Broadside.Engine.UI;
@@ -15,7 +16,7 @@ public class CampaignDangerAndRelicTests
     static DateTime At(int day, int hour, int minute) => new(2026, 3, day, hour, minute, 0, DateTimeKind.Local);
 
     static int DangerLabelCount(HeadlessHost host) =>
-        host.Scene!.Objects().Count(o => o.Name.StartsWith("Stage Danger Label") && !o.IsDestroyed && o.Transform.Parent != null);
+        host.Scene!.Objects().Count(o => o.Name.StartsWith("Stage Danger Label", StringComparison.Ordinal) && !o.IsDestroyed && o.Transform.Parent != null);
 
     [Theory]
     [InlineData(2, 0)]
@@ -119,7 +120,7 @@ public class CampaignDangerAndRelicTests
         using var host = CampaignFixture.Start(store);
         var campaign = host.Campaign();
 
-        Assert.Equal(relics.ToString(), campaign._RelicCollectedText!.Value);
+        Assert.Equal(relics.ToString(CultureInfo.InvariantCulture), campaign._RelicCollectedText!.Value);
         Assert.Equal(relics / 48f, campaign._RelicCollectedMileStoneBar!.FillAmount, 4);
         Assert.Equal(first, campaign._RelicRewardButton[1]!.Interactable);
         Assert.Equal(second, campaign._RelicRewardButton[2]!.Interactable);
@@ -187,7 +188,7 @@ public class CampaignDangerAndRelicTests
         using var host = CampaignFixture.Start(store, open: false, stageUnlock: 7);
 
         Assert.Equal(0, host.Engine.Battle()._StageUnlock);
-        var popup = host.Scene!.Objects().Single(o => o.Name.StartsWith(CampaignMarkerTemplates.UnlockPanelName) && o.Transform.Parent != null);
+        var popup = host.Scene!.Objects().Single(o => o.Name.StartsWith(CampaignMarkerTemplates.UnlockPanelName, StringComparison.Ordinal) && o.Transform.Parent != null);
         Assert.Equal("7", popup.Transform.FindDescendant(ObjectNames.StageNameText)!.GameObject.GetComponent<Text>()!.Value);
         host.StepSeconds(2f);
         Assert.Equal(1f, popup.GetComponent<CanvasGroup>()!.Alpha);
@@ -195,7 +196,7 @@ public class CampaignDangerAndRelicTests
         Assert.Equal(0f, popup.GetComponent<CanvasGroup>()!.Alpha, 2);
 
         host.Campaign().StartLoadPlayerData(); // a later visit announces nothing
-        Assert.Single(host.Scene!.Objects(), o => o.Name.StartsWith(CampaignMarkerTemplates.UnlockPanelName) && o.Transform.Parent != null);
+        Assert.Single(host.Scene!.Objects(), o => o.Name.StartsWith(CampaignMarkerTemplates.UnlockPanelName, StringComparison.Ordinal) && o.Transform.Parent != null);
     }
 
     [Fact]
@@ -204,7 +205,7 @@ public class CampaignDangerAndRelicTests
         var store = CampaignFixture.Profile(7);
         MenuHost.Captain(store);
         using var host = CampaignFixture.Start(store, open: false, stageUnlock: 7);
-        var popup = host.Scene!.Objects().Single(o => o.Name.StartsWith(CampaignMarkerTemplates.UnlockPanelName) && o.Transform.Parent != null);
+        var popup = host.Scene!.Objects().Single(o => o.Name.StartsWith(CampaignMarkerTemplates.UnlockPanelName, StringComparison.Ordinal) && o.Transform.Parent != null);
         var order = host.Find(ObjectNames.Canvas)!.GetComponentsInChildren<RectTransform>(includeInactive: true).Select(r => r.GameObject).ToList();
         Assert.True(order.IndexOf(popup) > order.IndexOf(host.Find(MenuNames.MainPanel)!), "the banner is drawn under the first screen");
         Assert.True(order.IndexOf(popup) < order.IndexOf(host.Find(MenuNames.ExitPanel)!), "the banner is drawn over the exit question");
@@ -223,7 +224,7 @@ public class CampaignDangerAndRelicTests
     {
         using var host = CampaignFixture.Start(CampaignFixture.Profile(7), stageUnlock: -1);
         Assert.Equal(-1, host.Engine.Battle()._StageUnlock);
-        Assert.DoesNotContain(host.Scene!.Objects(), o => o.Name.StartsWith(CampaignMarkerTemplates.UnlockPanelName) && o.Transform.Parent != null);
+        Assert.DoesNotContain(host.Scene!.Objects(), o => o.Name.StartsWith(CampaignMarkerTemplates.UnlockPanelName, StringComparison.Ordinal) && o.Transform.Parent != null);
     }
 
     [Fact]

@@ -36,7 +36,7 @@ public class UnlockAfterWinTests
 
         Assert.Equal(2, host.Engine.Store.GetInt(ProfileKeys.CurrentStage));
         Assert.Equal(0, host.Engine.Battle()._StageUnlock);
-        var popup = host.Scene!.Objects().Single(o => o.Name.StartsWith(CampaignMarkerTemplates.UnlockPanelName) && o.Transform.Parent != null);
+        var popup = host.Scene!.Objects().Single(o => o.Name.StartsWith(CampaignMarkerTemplates.UnlockPanelName, StringComparison.Ordinal) && o.Transform.Parent != null);
         Assert.Equal("2", popup.Transform.FindDescendant(ObjectNames.StageNameText)!.GameObject.GetComponent<Text>()!.Value);
         host.StepSeconds(2f);
         Assert.True(popup.GetComponent<CanvasGroup>()!.Alpha > 0.9f);

@@ -65,7 +65,7 @@ public class WantedFightTests
             host.StepSeconds(1f);
         }
         // The report comes up a few seconds after the pirate sinks.
-        Assert.True(host.StepUntil(() => host.Scene!.FindComponents<WantedResultPanel>().Any(), 10f));
+        Assert.True(host.StepUntil(() => host.Scene!.FindComponents<WantedResultPanel>().Length > 0, 10f));
         var report = host.Scene!.FindComponents<WantedResultPanel>().Single();
         int bonus = report._PaidBonus;
 

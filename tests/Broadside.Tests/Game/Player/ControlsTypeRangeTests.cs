@@ -1,3 +1,4 @@
+using System.Globalization;
 using Broadside.Engine;
 using Broadside.Game;
 
@@ -24,7 +25,7 @@ public class ControlsTypeRangeTests
         using var host = PlayerBattle.Start(store =>
         {
             if (stored.StartsWith('\'')) store.SetString(ProfileKeys.ControlsType, stored.Trim('\''));
-            else store.SetInt(ProfileKeys.ControlsType, int.Parse(stored));
+            else store.SetInt(ProfileKeys.ControlsType, int.Parse(stored, CultureInfo.InvariantCulture));
         });
         var steering = host.Steering();
 

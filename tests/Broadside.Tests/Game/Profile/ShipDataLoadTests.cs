@@ -110,7 +110,7 @@ public class ShipDataLoadTests
         ship.UpdateStatus();
 
         Assert.Equal(12, ship._ShipPart);
-        Assert.Contains(host.Engine.Log.RecentLines, line => line.EndsWith("Ship tier is null can't load ship part"));
+        Assert.Contains(host.Engine.Log.RecentLines, line => line.EndsWith("Ship tier is null can't load ship part", StringComparison.Ordinal));
     }
 
     [Fact]

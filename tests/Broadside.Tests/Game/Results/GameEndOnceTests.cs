@@ -22,7 +22,7 @@ public class GameEndOnceTests
         controller.GameEnd(isWin);
         controller.GameEnd(isWin);
         host.StepSeconds(0.5f);
-        int labels = host.Scene!.Objects().Count(o => o.Name.EndsWith(" Label(Clone)"));
+        int labels = host.Scene!.Objects().Count(o => o.Name.EndsWith(" Label(Clone)", StringComparison.Ordinal));
         host.StepSeconds(9f);
 
         Assert.Equal(1, labels);

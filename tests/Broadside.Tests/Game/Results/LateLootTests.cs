@@ -1,3 +1,4 @@
+using System.Globalization;
 using Broadside.Content;
 using Broadside.Engine;
 using Broadside.Game;
@@ -40,6 +41,6 @@ public class LateLootTests
         int diamondsGained = host.Stored(ProfileKeys.PlayerDiamond);
         Assert.Equal(dangerStage ? 4 : 2, diamondsGained);
         Assert.Equal("+" + diamondsGained, panel._DiamondCollected!.Value);
-        Assert.Equal(host.Stored(ProfileKeys.PlayerGold).ToString(), panel._GoldText!.Value);
+        Assert.Equal(host.Stored(ProfileKeys.PlayerGold).ToString(CultureInfo.InvariantCulture), panel._GoldText!.Value);
     }
 }

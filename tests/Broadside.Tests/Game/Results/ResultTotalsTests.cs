@@ -1,3 +1,4 @@
+using System.Globalization;
 using Broadside.Content;
 using Broadside.Game;
 
@@ -28,9 +29,9 @@ public class ResultTotalsTests
         var panel = host.Find(ResultNames.Canvas)!.GetComponentInChildren<ResultPanel>()!;
         int gold = host.Stored(ProfileKeys.PlayerGold), diamonds = host.Stored(ProfileKeys.PlayerDiamond);
         Assert.True(gold > 400 + 210, "a reward was paid on top of the loot");
-        Assert.Equal(gold.ToString(), panel._GoldText!.Value);
+        Assert.Equal(gold.ToString(CultureInfo.InvariantCulture), panel._GoldText!.Value);
         Assert.Equal("+" + (gold - 400), panel._GoldCollected!.Value);
-        Assert.Equal(diamonds.ToString(), panel._DiamondText!.Value);
+        Assert.Equal(diamonds.ToString(CultureInfo.InvariantCulture), panel._DiamondText!.Value);
         Assert.Equal("+" + (diamonds - 7), panel._DiamondCollected!.Value);
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Broadside.Engine;
 using Broadside.Game;
 
@@ -73,7 +74,7 @@ public class SurvivalResultTests
 
         Assert.Equal(1, host.Stored(ProfileKeys.SurvivalEnd));
         Assert.Equal(bestAfter, host.Stored(ProfileKeys.SurvivalHighscore));
-        Assert.Equal(best.ToString(), host.Result()._SurvivalHighScoreText!.Value);
+        Assert.Equal(best.ToString(CultureInfo.InvariantCulture), host.Result()._SurvivalHighScoreText!.Value);
         Assert.Equal("4", host.Result()._SurvivalWaveClearedText!.Value);
         Assert.Equal(badge, host.Result()._SurvivalResultPanel!.GetComponent<Animator>()!.GetInteger(AnimationNames.IsNewHighscore));
         var badgeGroup = host.Scene!.FindIncludingInactive("New Highscore Badge")!.GetComponent<Broadside.Engine.UI.CanvasGroup>()!;

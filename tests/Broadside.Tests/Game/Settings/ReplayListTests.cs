@@ -1,3 +1,4 @@
+using System.Globalization;
 using Broadside.Engine;
 using Broadside.Engine.UI;
 using Broadside.Game;
@@ -22,7 +23,7 @@ public class ReplayListTests
             ScreenWidth = 1280,
             ScreenHeight = 720,
             Profile = [new(ProfileKeys.PlayingMode, mode), new(ProfileKeys.PlayingStage, stage)],
-            Summary = [new("mode", mode.ToString()), new("stage", stage.ToString()), new("score", score.ToString()), new("win", won.ToString())],
+            Summary = [new("mode", mode.ToString(CultureInfo.InvariantCulture)), new("stage", stage.ToString(CultureInfo.InvariantCulture)), new("score", score.ToString(CultureInfo.InvariantCulture)), new("win", won.ToString())],
             FrameCount = frames.FrameCount,
             Frames = frames.ToArray(),
         };

@@ -88,7 +88,7 @@ internal static class CannonBattle
     }
 
     public static List<EnemyCannonball> Fired(this HeadlessHost host, string name) =>
-        host.Scene!.FindComponents<EnemyCannonball>().Where(b => b.Name.StartsWith(name)).ToList();
+        host.Scene!.FindComponents<EnemyCannonball>().Where(b => b.Name.StartsWith(name, StringComparison.Ordinal)).ToList();
 
     public static Transform Muzzle(this HeadlessHost host, string name) => host.Find("Enemy Test Ship")!.Transform.FindDescendant(name)!;
 }

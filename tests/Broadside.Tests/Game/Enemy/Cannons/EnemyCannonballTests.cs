@@ -103,7 +103,7 @@ public class EnemyCannonballTests
 
         var velocity = ball.GetComponent<Rigidbody>()!.Velocity;
         Assert.True(MathF.Abs(velocity.X) < 1f && MathF.Abs(velocity.Z) < 1f, $"still drifting at {velocity}");
-        Assert.Single(host.Scene!.Objects(), o => o.Name.StartsWith("FX_Enemy Water Splash"));
+        Assert.Single(host.Scene!.Objects(), o => o.Name.StartsWith("FX_Enemy Water Splash", StringComparison.Ordinal));
     }
 
     [Theory]

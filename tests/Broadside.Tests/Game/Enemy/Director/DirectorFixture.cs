@@ -53,7 +53,7 @@ public static class DirectorFixture
 
     /// <summary>Ships in the scene whose name starts with <paramref name="name"/> (spawned copies carry a suffix).</summary>
     public static int Count(this HeadlessHost host, string name) =>
-        host.Scene!.Objects(includeInactive: false).Count(o => o.Name.StartsWith(name) && !o.IsDestroyed);
+        host.Scene!.Objects(includeInactive: false).Count(o => o.Name.StartsWith(name, StringComparison.Ordinal) && !o.IsDestroyed);
 
     public static void Advance(this HeadlessHost host, float seconds)
     {

@@ -43,7 +43,7 @@ public class SurvivalWaveTests
         Assert.Equal(0, host.Count(BossName));
         host.Advance(0.4f);
         Assert.Equal(1, host.Count(BossName));
-        Assert.Same(director._Boss, host.Scene!.Objects().First(o => o.Name.StartsWith(BossName)));
+        Assert.Same(director._Boss, host.Scene!.Objects().First(o => o.Name.StartsWith(BossName, StringComparison.Ordinal)));
 
         // The two streams of thirty slots run out with the boss on the sea: their slots spawn nothing.
         host.Advance(400f);

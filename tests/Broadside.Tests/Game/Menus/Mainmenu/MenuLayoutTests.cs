@@ -46,7 +46,7 @@ public class MenuLayoutTests
         for (int i = 0; i < rects.Length; i++)
             for (int j = i + 1; j < rects.Length; j++)
             {
-                if (rects[i].name.StartsWith("Player Level") && rects[j].name.StartsWith("Player Level")) continue; // the badge and its bar touch by design
+                if (rects[i].name.StartsWith("Player Level", StringComparison.Ordinal) && rects[j].name.StartsWith("Player Level", StringComparison.Ordinal)) continue; // the badge and its bar touch by design
                 Assert.True(ScreenRects.Apart(rects[i].rect, rects[j].rect), $"{rects[i].name} overlaps {rects[j].name}");
             }
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using System.Text;
 using System.Text.Json.Nodes;
@@ -70,18 +71,18 @@ public class SaveRecordLayoutTests
 
         text.Append("# keys a restore of that record writes\n");
         foreach (var (key, value) in PlayerSnapshot.Entries(JsonHelper.FromJson(json)[0]))
-            text.Append($"{key} = {value} ({value.GetType().Name})\n");
+            text.Append(CultureInfo.InvariantCulture, $"{key} = {value} ({value.GetType().Name})\n");
 
-        text.Append($"# verdicts on a valid file with {QuestSlots} quest slots, broken one member at a time\n");
+        text.Append(CultureInfo.InvariantCulture, $"# verdicts on a valid file with {QuestSlots} quest slots, broken one member at a time\n");
         string valid = JsonHelper.ToJson([PlayerSnapshot.Build(SnapshotProfiles.Played(new MemoryProfileStore(), QuestSlots), QuestSlots)]);
         foreach (var (name, damaged) in Damaged(valid))
-            text.Append($"{name}: {Verdict(damaged, QuestSlots)}\n");
+            text.Append(CultureInfo.InvariantCulture, $"{name}: {Verdict(damaged, QuestSlots)}\n");
 
         text.Append("# the same file checked for another number of quest slots\n");
         foreach (int slots in new[] { 0, 1, 3 })
-            text.Append($"{slots} slots: {Verdict(valid, slots)}\n");
+            text.Append(CultureInfo.InvariantCulture, $"{slots} slots: {Verdict(valid, slots)}\n");
         string noQuests = JsonHelper.ToJson([PlayerSnapshot.Build(SnapshotProfiles.Played(new MemoryProfileStore(), 0), 0)]);
-        text.Append($"no quests, {QuestSlots} slots: {Verdict(noQuests, QuestSlots)}\n");
+        text.Append(CultureInfo.InvariantCulture, $"no quests, {QuestSlots} slots: {Verdict(noQuests, QuestSlots)}\n");
         return text.ToString();
     }
 
@@ -114,7 +115,7 @@ public class SaveRecordLayoutTests
         yield return ("2^31", JsonValue.Create(2147483648L));
         yield return ("object", new JsonObject());
         foreach (int n in new[] { int.MinValue, -1, 0, 1, 2, 7, 16, 17, 30, 31, 48, 49, 101, 203, 1000, int.MaxValue })
-            yield return (n.ToString(), JsonValue.Create(n));
+            yield return (n.ToString(CultureInfo.InvariantCulture), JsonValue.Create(n));
         foreach (string s in new[] { "", "   ", "Mary Read", "12", "Anne\u0007Bonny", "Anne\u200BBonny", new string('x', 17), new string('7', 65) })
             yield return ($"\"{s.Replace("\u0007", "\\a").Replace("\u200B", "\\u200B")}\"", JsonValue.Create(s));
         if (value is not JsonArray array)

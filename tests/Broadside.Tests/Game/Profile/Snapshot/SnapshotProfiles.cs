@@ -1,3 +1,4 @@
+using System.Globalization;
 using Broadside.Engine;
 using Broadside.Game;
 
@@ -72,6 +73,6 @@ static class SnapshotProfiles
     {
         var layout = PlayerSnapshot.Build(new MemoryProfileStore(), questSlots);
         return string.Join("\n", PlayerSnapshot.Entries(layout).Select(e => $"{e.Key}=" +
-            (e.Value is string ? $"\"{store.GetString(e.Key)}\"" : store.GetInt(e.Key).ToString())));
+            (e.Value is string ? $"\"{store.GetString(e.Key)}\"" : store.GetInt(e.Key).ToString(CultureInfo.InvariantCulture))));
     }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Broadside.Content;
 using Broadside.Engine;
 using Broadside.Engine.UI;
@@ -56,7 +57,7 @@ public class PowerupToBattleTests
         Assert.True(host.Click(MenuNames.StageButtonPrefix + 1));
         host.StepSeconds(0.5f);
         Assert.Equal(1000 - price, store.GetInt(ProfileKeys.PlayerGold));
-        Assert.Equal(price.ToString(), host.Scene!.FindIncludingInactive(MenuNames.PowerupListButton(MenuNames.StagePowerupList, 3) + " Price")!.GetComponent<Text>()!.Value);
+        Assert.Equal(price.ToString(CultureInfo.InvariantCulture), host.Scene!.FindIncludingInactive(MenuNames.PowerupListButton(MenuNames.StagePowerupList, 3) + " Price")!.GetComponent<Text>()!.Value);
         Assert.Equal(0, host.Engine.Log.ErrorCount);
     }
 }

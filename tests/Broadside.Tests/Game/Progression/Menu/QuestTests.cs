@@ -1,3 +1,4 @@
+using System.Globalization;
 using Broadside.Content;
 using Broadside.Engine;
 using Broadside.Game;
@@ -120,7 +121,7 @@ public class QuestTests
         events.CheckQuestType(QuestTypes.GoldFound, 350);
         events.CheckQuestType(QuestTypes.ClearAll, 5);
         Assert.Equal([0, 350, 0, 350, 0, 0], Enumerable.Range(0, 6).Select(n => store.GetInt(ProfileKeys.CurrentQuestProgress(n))));
-        Assert.Equal("350", Quests(menu)._CurrentQuestProgressAmount[1].ToString()); // the list redrew
+        Assert.Equal("350", Quests(menu)._CurrentQuestProgressAmount[1].ToString(CultureInfo.InvariantCulture)); // the list redrew
         Assert.Equal(QuestTable.Rows[QuestTypes.GoldFound].Name, menu.Text("Quest Alert Name"));
     }
 

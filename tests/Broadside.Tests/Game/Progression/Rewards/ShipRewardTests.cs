@@ -1,3 +1,4 @@
+using System.Globalization;
 using Broadside.Engine;
 using Broadside.Game;
 
@@ -21,9 +22,9 @@ public class ShipRewardTests
         var ship = manager._RecievedItemObject!.GetComponent<ShipData>()!;
         Assert.Equal(ship._ShipName + " Ship", panel.TextIn(PartNames.ItemNameText));
         Assert.Equal(isNew, panel.Transform.FindDescendant(ObjectNames.NewLabel)!.GameObject.ActiveSelf);
-        Assert.Equal(ship._ShipAttack.ToString(), panel.TextIn(ObjectNames.AttackText));
-        Assert.Equal(ship._ShipHealthPoint.ToString(), panel.TextIn(ObjectNames.HealthPointText));
-        Assert.Equal(ship._ShipSpeed.ToString(), panel.TextIn(ObjectNames.SpeedText));
+        Assert.Equal(ship._ShipAttack.ToString(CultureInfo.InvariantCulture), panel.TextIn(ObjectNames.AttackText));
+        Assert.Equal(ship._ShipHealthPoint.ToString(CultureInfo.InvariantCulture), panel.TextIn(ObjectNames.HealthPointText));
+        Assert.Equal(ship._ShipSpeed.ToString(CultureInfo.InvariantCulture), panel.TextIn(ObjectNames.SpeedText));
         Assert.EndsWith("TIER " + ship._ShipTier, panel.TextIn(ObjectNames.ShipTypeText));
         Assert.Same(panel.Transform.FindDescendant(ObjectNames.ShipModel), manager._RecievedItemObject.Transform.Parent);
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Broadside.Content;
 using Broadside.Game;
@@ -27,7 +28,7 @@ public class PickupCountingTests
         Assert.False(model.ActiveInHierarchy); // picked up: the grown model no longer covers the ship
         Assert.True(host.StepUntil(() => item.IsDestroyed, maxSeconds: 1f));
         Assert.Equal(expectedGold, host.Battle()._GoldCollected);
-        Assert.Equal(expectedGold.ToString(), host.Battle()._GoldCollectedText!.Value);
+        Assert.Equal(expectedGold.ToString(CultureInfo.InvariantCulture), host.Battle()._GoldCollectedText!.Value);
         Assert.Equal(0, host.Engine.Store.GetInt(ProfileKeys.PlayerGold));
     }
 
