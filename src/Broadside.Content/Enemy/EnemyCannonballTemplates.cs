@@ -115,6 +115,7 @@ public static partial class EnemyCannonballTemplates
         timer.AddComponent<AutoDestory>();
         timer.Transform.SetParent(ball.Transform, false);
         SetLifetime(ball, BallLifetime);
+        ball.AddComponent<Recyclable>(); // every broadside fires several: balls are kept and handed out again
         return ball;
     }
 

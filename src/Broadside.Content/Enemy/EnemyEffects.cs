@@ -7,12 +7,15 @@ namespace Broadside.Content.Enemy;
 
 /// <summary>
 /// The templates an enemy hull spawns: its sinking blast with smoke and spray, its floating damage number and its
-/// muzzle smoke. One set serves every hull of a battle, so the recycled copies of each are shared by all of them.
+/// muzzle smoke, and the balls it fires. One set serves every hull of a battle, so the recycled copies of each are
+/// shared by all of them.
 /// </summary>
-sealed record EnemyEffects(GameObject Explosion, GameObject DamageText, GameObject? Item, GameObject? GoldDrop, GameObject CannonSmoke)
+sealed record EnemyEffects(GameObject Explosion, GameObject DamageText, GameObject? Item, GameObject? GoldDrop, GameObject CannonSmoke,
+    GameObject Ball, GameObject Bomb, GameObject?[] SpecialBalls)
 {
     public static EnemyEffects Shared(GameObject? item, GameObject? goldDrop) =>
-        new(SinkingBlast(), DamageNumber(), item, goldDrop, EnemyCannonballTemplates.CannonSmoke());
+        new(SinkingBlast(), DamageNumber(), item, goldDrop, EnemyCannonballTemplates.CannonSmoke(),
+            EnemyCannonballTemplates.Ordinary(), EnemyCannonballTemplates.Bomb(), EnemyCannonballTemplates.Specials());
 
     /// <summary>A fireball with a column of smoke and a ring of spray thrown up from the water.</summary>
     static GameObject SinkingBlast()

@@ -50,7 +50,7 @@ static class EnemyHullBuilder
         BuildShipHolder(root, shipType);
         Sight(root, ObjectNames.CannonSightRight, SightCentre.X);
         Sight(root, ObjectNames.CannonSightLeft, -SightCentre.X);
-        EnemyWeapons.Fit(root, effects.CannonSmoke);
+        EnemyWeapons.Fit(root, effects);
         hull._CaptureRadius = EnemyCanvasBuilder.CaptureRing(root.Transform);
         EnemyCanvasBuilder.MinimapSign(root.Transform, type == Enemy.Boss);
         EnemyCanvasBuilder.ShipCanvas(root.Transform, hull);

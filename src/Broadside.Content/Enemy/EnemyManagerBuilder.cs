@@ -26,6 +26,9 @@ public static class EnemyManagerBuilder
         director._EnemyOutSource = templates.OutSource;
         director._EnemyAmountInStage = StageTable.EnemyAmountInStage();
         director._GeneratePoint = GeneratePoints(scene);
+        // The ships it sends share one set of balls: their first broadsides draw on copies made ahead.
+        var pools = scene.Find(MapFleetBuilder.PoolsName)?.GetComponent<RecyclePrewarm>() ?? obj.AddComponent<RecyclePrewarm>();
+        EnemyWeapons.FillPools(pools, templates.WaveType.GetComponent<EnemyCannonController>()?._EnemyCannonball);
 
         var controller = scene.Find(BattleHudNames.Root)?.GetComponent<GameController>();
         if (controller != null) controller._EnemyManager = obj;

@@ -11,15 +11,28 @@ namespace Broadside.Content.Enemy;
 /// </summary>
 public static class EnemyWeapons
 {
-    public static void Fit(GameObject enemyRoot, GameObject cannonSmoke)
+    /// <summary>The balls and smoke come from the battle's shared set, so every hull draws on the same recycled copies.</summary>
+    internal static void Fit(GameObject enemyRoot, EnemyEffects effects)
     {
         var cannons = enemyRoot.GetComponent<EnemyCannonController>() ?? enemyRoot.AddComponent<EnemyCannonController>();
-        cannons._EnemyCannonball = EnemyCannonballTemplates.Ordinary();
-        cannons._EnemyCannonBomb = EnemyCannonballTemplates.Bomb();
-        cannons._SpecialCannonball = EnemyCannonballTemplates.Specials();
-        cannons._CannonSmoke = cannonSmoke;
+        cannons._EnemyCannonball = effects.Ball;
+        cannons._EnemyCannonBomb = effects.Bomb;
+        cannons._SpecialCannonball = effects.SpecialBalls;
+        cannons._CannonSmoke = effects.CannonSmoke;
         FitSight(enemyRoot, EnemyCannonController.SightRightName);
         FitSight(enemyRoot, EnemyCannonController.SightLeftName);
+    }
+
+    /// <summary>
+    /// Keeps copies of the hulls' ordinary ball, its burst and its splash ready from the battle's start (about what
+    /// a few broadsides have out at once), so the first exchanges of fire build nothing.
+    /// </summary>
+    public static void FillPools(RecyclePrewarm pools, GameObject? ball)
+    {
+        var flight = ball?.GetComponent<EnemyCannonball>();
+        pools.Add(ball, 16);
+        pools.Add(flight?._ExplosionFX, 8);
+        pools.Add(flight?._WaterSplashFX, 8);
     }
 
     /// <summary>Enemy balls and sights meet neither one another nor the player's balls (each cannon keeps them off its own hull).</summary>

@@ -30,5 +30,6 @@ public static class MapFleetBuilder
         pools.Add(effects.CannonSmoke, 12);
         pools.Add(goldDrop, 24);
         pools.Add(goldDrop?.GetComponent<GoldDrop>()?._CollectFX, 12);
+        EnemyWeapons.FillPools(pools, effects.Ball);
     }
 }

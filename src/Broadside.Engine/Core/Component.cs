@@ -21,6 +21,8 @@ public abstract class Component
 {
     bool _enabled = true;
     internal bool Created, Started, StartQueued, EnabledCalled, DestroyPending;
+    // In the engine's update lists already (a start again in a recycled copy must not add it twice).
+    internal bool Scheduled;
     internal List<TaskHandle>? Tasks;
 
     public GameObject GameObject { get; internal set; } = null!;
@@ -55,6 +57,12 @@ public abstract class Component
     protected internal virtual void OnLateUpdate() { }
     protected internal virtual void OnDisable() { }
     protected internal virtual void OnDestroy() { }
+
+    /// <summary>
+    /// True for a component whose <see cref="OnStart"/> runs again each time a recycled copy holding it is handed
+    /// out, at the same moment as in a fresh copy (its other callbacks run as for any recycled copy).
+    /// </summary>
+    protected internal virtual bool StartsAgainWhenRecycled => false;
 
     /// <summary>Called on a fresh copy made by <see cref="GameEngine.Instantiate(GameObject)"/>, after its fields were copied and remapped, before any lifecycle call.</summary>
     protected internal virtual void OnCopied() { }
@@ -119,7 +127,7 @@ public abstract class Component
     {
         var copy = (Component)MemberwiseClone();
         copy.GameObject = owner;
-        copy.Created = copy.Started = copy.StartQueued = copy.EnabledCalled = copy.DestroyPending = false;
+        copy.Created = copy.Started = copy.StartQueued = copy.EnabledCalled = copy.DestroyPending = copy.Scheduled = false;
         copy.IsDestroyed = false;
         copy.Tasks = null;
         return copy;

@@ -21,7 +21,7 @@ public sealed class GameEngine
     readonly Stack<List<GameObject>> _objectBatches = new();
     readonly Stack<List<Component>> _componentBatches = new();
     readonly List<Component> _pendingComponentDestroys = new();
-    readonly List<(GameObject Target, double At)> _delayedDestroys = new();
+    readonly List<(GameObject Target, double At)> _delayedDestroys = new(256); // every ball in flight holds one
     bool _anyDestroyed;
 
     /// <summary>While above 0, destroys asked for outside a frame wait (creation callbacks are running).</summary>
@@ -196,9 +196,31 @@ public sealed class GameEngine
         if (position.HasValue) t.Position = position.Value;
         if (rotation.HasValue) t.Rotation = rotation.Value;
         RenewBodies(copy);
+        Renew(copy, template);
         copy.DestroyPending = false;
         copy.SetActive(template.ActiveSelf);
         return copy;
+    }
+
+    /// <summary>
+    /// Parts of a kept copy switched off in its last life come back on as in the template, and components that
+    /// start each life are queued to start again, so the copy wakes exactly as a fresh one would.
+    /// </summary>
+    static void Renew(GameObject copy, GameObject template)
+    {
+        var components = copy.ComponentList;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i].StartsAgainWhenRecycled) components[i].Started = false;
+        var children = copy.Transform.ChildList;
+        var originals = template.Transform.ChildList;
+        if (children.Count != originals.Count) return;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i].GameObject;
+            var original = originals[i].GameObject;
+            if (child.ActiveSelf != original.ActiveSelf) child.SetActive(original.ActiveSelf);
+            Renew(child, original);
+        }
     }
 
     /// <summary>
@@ -426,10 +448,14 @@ public sealed class GameEngine
                 c.StartQueued = false;
                 if (c.Started || !c.IsActiveAndEnabled) continue;
                 c.Started = true;
-                var mask = CallbackMasks.For(c.GetType());
-                if ((mask & CallbackMask.Update) != 0) _updaters.Add(c);
-                if ((mask & CallbackMask.FixedUpdate) != 0) _fixedUpdaters.Add(c);
-                if ((mask & CallbackMask.LateUpdate) != 0) _lateUpdaters.Add(c);
+                if (!c.Scheduled)
+                {
+                    c.Scheduled = true;
+                    var mask = CallbackMasks.For(c.GetType());
+                    if ((mask & CallbackMask.Update) != 0) _updaters.Add(c);
+                    if ((mask & CallbackMask.FixedUpdate) != 0) _fixedUpdaters.Add(c);
+                    if ((mask & CallbackMask.LateUpdate) != 0) _lateUpdaters.Add(c);
+                }
                 Lifecycle.Call(c, Lifecycle.Callback.Start);
             }
             _startBatch.Clear();

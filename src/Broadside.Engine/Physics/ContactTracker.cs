@@ -13,11 +13,20 @@ internal sealed class ContactTracker
 
     readonly record struct PendingEvent(ContactPair Pair, Phase Phase);
 
-    readonly Dictionary<ulong, ContactPair> _pairs = new();
-    readonly Stack<ContactPair> _pool = new();
-    readonly List<PendingEvent> _events = new();
-    readonly List<ulong> _ended = new();
+    // Room for a busy battle's touching pairs made up front, so a step never grows the bookkeeping in play.
+    // Spare capacity leaves the order pairs are visited in (and so the callbacks' order) as it was.
+    const int ExpectedPairs = 512;
+
+    readonly Dictionary<ulong, ContactPair> _pairs = new(ExpectedPairs);
+    readonly Stack<ContactPair> _pool = new(ExpectedPairs);
+    readonly List<PendingEvent> _events = new(ExpectedPairs);
+    readonly List<ulong> _ended = new(ExpectedPairs);
     int _step;
+
+    public ContactTracker()
+    {
+        for (int i = 0; i < ExpectedPairs; i++) _pool.Push(new ContactPair());
+    }
 
     public int Count => _pairs.Count;
 

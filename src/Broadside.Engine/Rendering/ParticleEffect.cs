@@ -177,7 +177,12 @@ public sealed class ParticleEffect : Component
         if (due > 0) Emit(due);
     }
 
-    protected internal override void OnCopied() => _alive = 0;
+    // The pool is made with the copy, so a copy made ahead (see GameEngine.Prepare) builds nothing when handed out.
+    protected internal override void OnCopied()
+    {
+        _alive = 0;
+        EnsurePool();
+    }
 
     void EnsurePool()
     {

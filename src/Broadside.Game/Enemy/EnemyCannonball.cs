@@ -40,9 +40,13 @@ public sealed class EnemyCannonball : Component
     public float Damage => _Damage;
     public bool OverTimeType => _OverTimeType;
 
-    protected override void OnCreate()
+    protected override void OnCreate() => _rigidBody = GetComponent<Rigidbody>();
+
+    /// <summary>Each flight begins here: balls are recycled, so a new one may be an old one handed out again.</summary>
+    protected override void OnEnable()
     {
-        _rigidBody = GetComponent<Rigidbody>();
+        _exploded = false;
+        _UnderWater = false;
         _rigidBody?.AddForce(Transform.Position.Y <= LowLaunchHeight ? LowLaunchForce : HighLaunchForce);
         _rigidBody?.AddForce(Transform.Up * _CannonballForceY);
         if (_LifeTime > 0) Destroy(GameObject, _LifeTime);

@@ -16,6 +16,9 @@ public sealed class AutoDestory : Component
 
     protected override void OnStart() => StartTask(DestroyAfterTime());
 
+    // A timer riding on a recycled ball counts again in the ball's next flight.
+    protected override bool StartsAgainWhenRecycled => true;
+
     IEnumerator DestroyAfterTime()
     {
         yield return Wait.Seconds(_TimeToDestroy);
@@ -25,6 +28,8 @@ public sealed class AutoDestory : Component
             var battle = FindObject(ObjectNames.UI)?.GetComponent<GameController>();
             if (battle != null) battle._Score += DodgeScore;
         }
-        Destroy(GameObject);
+        // A part of a recycled copy is switched off instead, so the copy comes back whole.
+        if (GameObject.GetComponent<Recyclable>() == null && Recyclable.IsRecycledCopy(GameObject)) GameObject.SetActive(false);
+        else Destroy(GameObject);
     }
 }

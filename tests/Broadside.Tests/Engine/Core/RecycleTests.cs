@@ -132,4 +132,38 @@ public class RecycleTests
         Assert.True(again.IsDestroyed); // it went with its scene
         Assert.NotSame(again, engine.Instantiate(template));
     }
+    /// <summary>Counts its starts and updates, and switches its own object off at its second update.</summary>
+    sealed class FuseLog : Component
+    {
+        public int Starts, Updates, UpdatesAtStart = -1;
+        protected override bool StartsAgainWhenRecycled => true;
+        protected override void OnStart() { Starts++; UpdatesAtStart = Updates; }
+        protected override void OnUpdate() { if (++Updates % 2 == 0) GameObject.SetActive(false); }
+    }
+
+    [Fact]
+    public void A_part_switched_off_in_its_life_comes_back_on_and_starts_again_at_the_next_phase()
+    {
+        var template = Puff();
+        var fuse = new GameObject("Fuse");
+        fuse.AddComponent<FuseLog>();
+        fuse.Transform.SetParent(template.Transform, false);
+        using var host = Fixture.Scene(_ => { });
+        var engine = host.Engine;
+        var first = engine.Instantiate(template);
+        var log = first.Transform.Find("Fuse")!.GameObject.GetComponent<FuseLog>()!;
+        host.Step(3);
+        Assert.False(log.GameObject.ActiveSelf); // it put itself out
+        Assert.Equal((1, 2), (log.Starts, log.Updates));
+        engine.Destroy(first);
+        host.Step();
+
+        var again = engine.Instantiate(template);
+        Assert.Same(first, again);
+        Assert.True(log.GameObject.ActiveInHierarchy);
+        Assert.Equal(1, log.Starts); // not inside the spawn: at the next phase, as a fresh copy would
+        host.Step();
+        Assert.Equal((2, 2), (log.Starts, log.UpdatesAtStart));
+        Assert.Equal(3, log.Updates); // started again, yet updated once a frame, not twice
+    }
 }

@@ -29,7 +29,7 @@ public class EnemyCannonballTests
     static int Dodged(HeadlessHost host) => host.Engine.Store.GetInt("CurrentQuestProgress1");
 
     /// <summary>An enemy of attack 40 beside the player ship, firing the real ordinary ball from x = −20.</summary>
-    static (EnemyCannonball Ball, GameObject Ship) FireAtPlayer(HeadlessHost host, bool right, Vector3 from)
+    static (EnemyCannonball Ball, GameObject Ship) FireAtPlayer(HeadlessHost host, bool right, Vector3 from, GameObject? template = null)
     {
         var ship = host.Scene!.CreateObject("Enemy Gunner");
         ship.Transform.Position = new Vector3(-45, 0, 0);
@@ -39,7 +39,7 @@ public class EnemyCannonballTests
         host.Step();
         // The hull turns itself to a random heading when it is created; this one faces ahead.
         ship.Transform.Rotation = Quaternion.Identity;
-        var ball = host.Scene.Engine.Instantiate(EnemyCannonballTemplates.Ordinary(), from, Quaternion.Identity).GetComponent<EnemyCannonball>()!;
+        var ball = host.Scene.Engine.Instantiate(template ?? EnemyCannonballTemplates.Ordinary(), from, Quaternion.Identity).GetComponent<EnemyCannonball>()!;
         ball.GetSourceShip(ship);
         if (right) ball.MoveRight();
         else ball.MoveLeft();
@@ -75,7 +75,7 @@ public class EnemyCannonballTests
 
         Assert.Equal(before - 40f, hull._HealthPoint);
         host.Step();
-        Assert.True(ball.IsDestroyed);
+        Assert.False(ball.GameObject.ActiveInHierarchy); // gone from play, kept for the next shot
         Assert.Equal(0, Dodged(host));
     }
 
@@ -87,7 +87,7 @@ public class EnemyCannonballTests
         var hull = host.Hull();
         float before = hull._HealthPoint;
         var (ball, _) = FireAtPlayer(host, right: false, new Vector3(-40, 6, 0));
-        Assert.True(host.StepUntil(() => ball.IsDestroyed, 3f));
+        Assert.True(host.StepUntil(() => !ball.GameObject.ActiveInHierarchy, 3f));
 
         Assert.Equal(1, Dodged(host));
         Assert.Equal(before, hull._HealthPoint);
@@ -115,10 +115,19 @@ public class EnemyCannonballTests
         var battle = host.Find(ObjectNames.UI)!.GetComponent<GameController>()!;
         float before = battle._Score;
         // Fired from beside the player ship toward it, or away from it into open water.
-        var (ball, _) = FireAtPlayer(host, right: atThePlayer, new Vector3(-20, 6, 0));
+        var template = EnemyCannonballTemplates.Ordinary();
+        var (ball, _) = FireAtPlayer(host, right: atThePlayer, new Vector3(-20, 6, 0), template);
         host.StepSeconds(3f);
 
-        Assert.True(ball.IsDestroyed);
+        Assert.False(ball.GameObject.ActiveInHierarchy); // gone from play, kept for the next shot
         Assert.Equal(points, battle._Score - before);
+
+        // The same ball handed out again pays its dodge again, on the same timer.
+        var (again, _) = FireAtPlayer(host, right: atThePlayer, new Vector3(-20, 6, 0), template);
+        Assert.Same(ball, again);
+        Assert.False(again._UnderWater);
+        host.StepSeconds(3f);
+        Assert.False(again.GameObject.ActiveInHierarchy);
+        Assert.Equal(2 * points, battle._Score - before);
     }
 }
