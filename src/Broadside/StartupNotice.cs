@@ -2,8 +2,8 @@ using System.Numerics;
 using Broadside.Content;
 using Broadside.Engine;
 using Broadside.Engine.UI;
-using static Broadside.Content.Ui.HudLayout;
 using Broadside.Game;
+using static Broadside.Content.Ui.HudLayout;
 
 namespace Broadside;
 

@@ -5,6 +5,7 @@ using Broadside.Game;
 using static Broadside.Content.Ui.HudLayout;
 
 namespace Broadside.Content.Camera;
+
 using Camera = Broadside.Engine.Camera;
 
 /// <summary>

@@ -2,6 +2,7 @@ using Broadside.Engine;
 using Broadside.Game;
 
 namespace Broadside.Content.Camera;
+
 using Camera = Broadside.Engine.Camera;
 
 /// <summary>The menu camera ("Main Camera") with <see cref="MainmenuCamera"/> and its camera point per panel.</summary>

@@ -5,6 +5,7 @@ using Broadside.Game;
 using static Broadside.Content.Ui.HudLayout;
 
 namespace Broadside.Content.Enemy;
+
 using Enemy = Broadside.Game.Enemy.Enemy;
 
 /// <summary>

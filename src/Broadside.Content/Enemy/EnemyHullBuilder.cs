@@ -3,6 +3,7 @@ using Broadside.Engine;
 using Broadside.Game;
 
 namespace Broadside.Content.Enemy;
+
 using Enemy = Broadside.Game.Enemy.Enemy;
 
 /// <summary>

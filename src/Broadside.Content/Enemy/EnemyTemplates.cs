@@ -2,6 +2,7 @@ using Broadside.Engine;
 using Broadside.Game;
 
 namespace Broadside.Content.Enemy;
+
 using Enemy = Broadside.Game.Enemy.Enemy;
 
 /// <summary>

@@ -4,6 +4,7 @@ using Broadside.Game;
 using static Broadside.Content.Maps.MapPlan;
 
 namespace Broadside.Content.Maps;
+
 using Enemy = Broadside.Game.Enemy.Enemy;
 
 /// <summary>Stage 3, Turtle Reef: a bright afternoon on the far eastern reefs.</summary>

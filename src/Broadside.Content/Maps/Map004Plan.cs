@@ -4,6 +4,7 @@ using Broadside.Game;
 using static Broadside.Content.Maps.MapPlan;
 
 namespace Broadside.Content.Maps;
+
 using Enemy = Broadside.Game.Enemy.Enemy;
 
 /// <summary>Stage 4, Grey Banks: an overcast noon on the banks north-east of the first sea.</summary>

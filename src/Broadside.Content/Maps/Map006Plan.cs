@@ -4,6 +4,7 @@ using Broadside.Game;
 using static Broadside.Content.Maps.MapPlan;
 
 namespace Broadside.Content.Maps;
+
 using Enemy = Broadside.Game.Enemy.Enemy;
 
 /// <summary>Stage 6, Golden Coast: a golden afternoon off the dry islands west of the first sea.</summary>

@@ -4,6 +4,7 @@ using Broadside.Game;
 using static Broadside.Content.Maps.MapPlan;
 
 namespace Broadside.Content.Maps;
+
 using Enemy = Broadside.Game.Enemy.Enemy;
 
 /// <summary>Stage 9, Dawn Fjords: a pink dawn among the fjords of the north.</summary>

@@ -4,6 +4,7 @@ using Broadside.Game;
 using static Broadside.Content.Maps.MapPlan;
 
 namespace Broadside.Content.Maps;
+
 using Enemy = Broadside.Game.Enemy.Enemy;
 
 /// <summary>Stage 13, Ice Reach: a cold, bright day in the ice reach of the north.</summary>

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Broadside.Engine;
 using Broadside.Engine.UI;
-using static Broadside.Content.Ui.HudLayout;
 using Broadside.Game;
+using static Broadside.Content.Ui.HudLayout;
 
 namespace Broadside.Content.Menus;
 

@@ -3,6 +3,7 @@ using Broadside.Engine;
 using Broadside.Game;
 
 namespace Broadside.Content.Modes;
+
 using Camera = Broadside.Engine.Camera;
 
 /// <summary>

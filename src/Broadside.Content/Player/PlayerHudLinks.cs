@@ -3,6 +3,7 @@ using Broadside.Engine.UI;
 using Broadside.Game;
 
 namespace Broadside.Content.Player;
+
 using Player = Broadside.Game.Player.Player;
 
 /// <summary>Wires the hull and cannons to their bars, texts, banners and buttons on the battle UI "UI".</summary>

@@ -4,6 +4,7 @@ using Broadside.Engine.UI;
 using Broadside.Game;
 
 namespace Broadside.Content.Player;
+
 using Player = Broadside.Game.Player.Player;
 
 /// <summary>

@@ -4,6 +4,7 @@ using Broadside.Engine.UI;
 using Broadside.Game;
 
 namespace Broadside.Content.Scenes;
+
 using Camera = Broadside.Engine.Camera;
 
 /// <summary>

@@ -2,8 +2,8 @@ using System.Numerics;
 using Broadside.Engine;
 using Broadside.Engine.UI;
 using Broadside.Game;
-using static Broadside.Content.Ui.HudLayout;
 using static Broadside.Content.Settings.SettingPanelBuilder;
+using static Broadside.Content.Ui.HudLayout;
 
 namespace Broadside.Content.Settings;
 

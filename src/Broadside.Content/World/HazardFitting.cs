@@ -3,6 +3,7 @@ using Broadside.Engine;
 using Broadside.Game;
 
 namespace Broadside.Content.World;
+
 using Player = Broadside.Game.Player.Player;
 
 /// <summary>

@@ -89,21 +89,21 @@ public sealed class NavigationGrid
         for (int ring = 1; ring <= maxRing; ring++)
         {
             for (int dz = -ring; dz <= ring; dz++)
-            for (int dx = -ring; dx <= ring; dx++)
-            {
-                if (Math.Abs(dx) != ring && Math.Abs(dz) != ring) continue;
-                int x = cx + dx, z = cz + dz;
-                if (IsBlocked(x, z)) continue;
-                var c = CellCenter(x, z, 0f);
-                float d = (c.X - world.X) * (c.X - world.X) + (c.Z - world.Z) * (c.Z - world.Z);
-                if (d < best)
+                for (int dx = -ring; dx <= ring; dx++)
                 {
-                    best = d;
-                    cellX = x;
-                    cellZ = z;
-                    found = true;
+                    if (Math.Abs(dx) != ring && Math.Abs(dz) != ring) continue;
+                    int x = cx + dx, z = cz + dz;
+                    if (IsBlocked(x, z)) continue;
+                    var c = CellCenter(x, z, 0f);
+                    float d = (c.X - world.X) * (c.X - world.X) + (c.Z - world.Z) * (c.Z - world.Z);
+                    if (d < best)
+                    {
+                        best = d;
+                        cellX = x;
+                        cellZ = z;
+                        found = true;
+                    }
                 }
-            }
             // A cell of a later ring is at least (ring - 1) cells away: stop once none can be nearer.
             if (found && ring * CellSize - CellSize > MathF.Sqrt(best)) break;
         }

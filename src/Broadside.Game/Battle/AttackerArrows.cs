@@ -3,6 +3,7 @@ using Broadside.Engine;
 using Broadside.Engine.UI;
 
 namespace Broadside.Game.Battle;
+
 using Camera = Broadside.Engine.Camera;
 using Enemy = Broadside.Game.Enemy.Enemy;
 

@@ -2,6 +2,7 @@ using Broadside.Engine;
 using Broadside.Engine.UI;
 
 namespace Broadside.Game.Battle;
+
 using Camera = Broadside.Engine.Camera;
 using Player = Broadside.Game.Player.Player;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Broadside.Engine;
 
 namespace Broadside.Game.Camera;
+
 using Camera = Broadside.Engine.Camera;
 
 /// <summary>

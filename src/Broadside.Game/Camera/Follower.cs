@@ -2,6 +2,7 @@ using System.Numerics;
 using Broadside.Engine;
 
 namespace Broadside.Game.Camera;
+
 using Camera = Broadside.Engine.Camera;
 
 /// <summary>Follows a target on chosen axes, optionally keeping the starting offset and copying its heading.</summary>

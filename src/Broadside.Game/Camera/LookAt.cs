@@ -1,6 +1,7 @@
 using Broadside.Engine;
 
 namespace Broadside.Game.Camera;
+
 using Camera = Broadside.Engine.Camera;
 
 /// <summary>Turns its object, on every fixed step, to face a target (or the main camera) plus an offset.</summary>

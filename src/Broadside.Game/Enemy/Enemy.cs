@@ -3,6 +3,7 @@ using Broadside.Engine;
 using Broadside.Engine.UI;
 
 namespace Broadside.Game.Enemy;
+
 using Player = Broadside.Game.Player.Player;
 
 /// <summary>

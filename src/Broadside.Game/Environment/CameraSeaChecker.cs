@@ -1,6 +1,7 @@
 using Broadside.Engine;
 
 namespace Broadside.Game.Environment;
+
 using Camera = Broadside.Engine.Camera;
 
 /// <summary>

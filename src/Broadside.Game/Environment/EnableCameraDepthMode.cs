@@ -1,6 +1,7 @@
 using Broadside.Engine;
 
 namespace Broadside.Game.Environment;
+
 using Camera = Broadside.Engine.Camera;
 
 /// <summary>Asks the main camera for a depth texture of the scene, which the map's water reads.</summary>

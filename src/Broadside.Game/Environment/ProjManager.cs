@@ -2,6 +2,7 @@ using System.Numerics;
 using Broadside.Engine;
 
 namespace Broadside.Game.Environment;
+
 using Camera = Broadside.Engine.Camera;
 
 /// <summary>

@@ -2,6 +2,7 @@ using Broadside.Engine;
 using Broadside.Engine.UI;
 
 namespace Broadside.Game.Menus;
+
 using Camera = Broadside.Engine.Camera;
 
 public sealed partial class UI

@@ -2,6 +2,7 @@ using Broadside.Engine;
 using Broadside.Engine.UI;
 
 namespace Broadside.Game.Modes;
+
 using Camera = Broadside.Engine.Camera;
 
 /// <summary>

@@ -1,6 +1,7 @@
 using Broadside.Engine;
 
 namespace Broadside.Game.Player;
+
 using Enemy = Broadside.Game.Enemy.Enemy;
 
 /// <summary>Receives animation-clip events on animated ships.</summary>

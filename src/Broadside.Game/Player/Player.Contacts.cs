@@ -2,6 +2,7 @@ using System.Numerics;
 using Broadside.Engine;
 
 namespace Broadside.Game.Player;
+
 using Enemy = Broadside.Game.Enemy.Enemy;
 
 public sealed partial class Player

@@ -3,6 +3,7 @@ using Broadside.Engine;
 using Broadside.Engine.UI;
 
 namespace Broadside.Game.Player;
+
 using Camera = Broadside.Engine.Camera;
 
 /// <summary>

@@ -2,6 +2,7 @@ using Broadside.Engine;
 using Broadside.Engine.UI;
 
 namespace Broadside.Game.Player;
+
 using Camera = Broadside.Engine.Camera;
 
 /// <summary>

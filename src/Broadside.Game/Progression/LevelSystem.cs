@@ -3,6 +3,7 @@ using Broadside.Engine;
 using Broadside.Engine.UI;
 
 namespace Broadside.Game.Progression;
+
 using Player = Broadside.Game.Player.Player;
 
 /// <summary>

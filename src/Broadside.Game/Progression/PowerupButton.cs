@@ -2,6 +2,7 @@ using Broadside.Engine;
 using Broadside.Engine.UI;
 
 namespace Broadside.Game.Progression;
+
 using Player = Broadside.Game.Player.Player;
 
 /// <summary>

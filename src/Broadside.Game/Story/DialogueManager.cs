@@ -3,6 +3,7 @@ using Broadside.Engine;
 using Broadside.Engine.UI;
 
 namespace Broadside.Game.Story;
+
 using Enemy = Broadside.Game.Enemy.Enemy;
 
 /// <summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Broadside.Engine;
 
 namespace Broadside.Game.Story;
+
 using Player = Broadside.Game.Player.Player;
 
 /// <summary>

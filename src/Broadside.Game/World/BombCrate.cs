@@ -1,6 +1,7 @@
 using Broadside.Engine;
 
 namespace Broadside.Game.World;
+
 using Player = Broadside.Game.Player.Player;
 
 /// <summary>

@@ -2,6 +2,7 @@ using System.Numerics;
 using Broadside.Engine;
 
 namespace Broadside.Game.World;
+
 using Player = Broadside.Game.Player.Player;
 
 /// <summary>

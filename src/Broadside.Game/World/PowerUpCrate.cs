@@ -1,6 +1,7 @@
 using Broadside.Engine;
 
 namespace Broadside.Game.World;
+
 using Player = Broadside.Game.Player.Player;
 
 /// <summary>A floating crate that speeds up the player's cannons for a while when the ship takes it.</summary>

@@ -1,8 +1,8 @@
 using System.Numerics;
 using Broadside.Content;
 using Broadside.Engine;
-using Broadside.Tests.Support;
 using Broadside.Game;
+using Broadside.Tests.Support;
 
 namespace Broadside.Tests.Content;
 

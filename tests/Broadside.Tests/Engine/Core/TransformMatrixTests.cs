@@ -40,7 +40,7 @@ public class TransformMatrixTests
     static void AssertClose(Matrix4x4 expected, Matrix4x4 actual)
     {
         for (int row = 0; row < 4; row++)
-        for (int column = 0; column < 4; column++)
-            Assert.Equal(expected[row, column], actual[row, column], 1e-4f);
+            for (int column = 0; column < 4; column++)
+                Assert.Equal(expected[row, column], actual[row, column], 1e-4f);
     }
 }

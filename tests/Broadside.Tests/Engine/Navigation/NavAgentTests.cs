@@ -1,7 +1,7 @@
 using System.Numerics;
 using Broadside.Engine;
-using Broadside.Tests.Engine.Physics;
 using Broadside.Game;
+using Broadside.Tests.Engine.Physics;
 
 namespace Broadside.Tests.Engine.Navigation;
 

@@ -28,12 +28,12 @@ public class NavigationGridExactnessTests
 
         int wrong = 0, blocked = 0;
         for (int z = 0; z < grid.Depth; z++)
-        for (int x = 0; x < grid.Width; x++)
-        {
-            bool expected = physics.CheckBox(grid.CellCenter(x, z, navigation.WaterLevel), probe, Quaternion.Identity, navigation.LandLayers);
-            if (expected) blocked++;
-            if (expected != grid.IsBlocked(x, z)) wrong++;
-        }
+            for (int x = 0; x < grid.Width; x++)
+            {
+                bool expected = physics.CheckBox(grid.CellCenter(x, z, navigation.WaterLevel), probe, Quaternion.Identity, navigation.LandLayers);
+                if (expected) blocked++;
+                if (expected != grid.IsBlocked(x, z)) wrong++;
+            }
         Assert.True(blocked > 0, $"{map} has no land to test");
         Assert.Equal(0, wrong);
     }

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Broadside.Engine;
-using Broadside.Tests.Support;
 using Broadside.Game;
+using Broadside.Tests.Support;
 
 namespace Broadside.Tests.Engine.Physics;
 

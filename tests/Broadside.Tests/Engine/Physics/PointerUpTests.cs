@@ -5,7 +5,7 @@ namespace Broadside.Tests.Engine.Physics;
 
 public class PointerUpTests
 {
-    static HeadlessHost Menu(out ContactLog chest, out ContactLog barrel) 
+    static HeadlessHost Menu(out ContactLog chest, out ContactLog barrel)
     {
         ContactLog c = null!, b = null!;
         var host = PhysicsScene.Create(scene =>

@@ -13,11 +13,14 @@ internal static class CampaignFixture
     {
         if (!store.HasKey(ProfileKeys.PlayerName)) store.SetString(ProfileKeys.PlayerName, "Drake");
         if (!store.HasKey(ProfileKeys.PlayerLevel)) store.SetInt(ProfileKeys.PlayerLevel, 3);
-        var host = new HeadlessHost(new HeadlessOptions { Store = store, Clock = clock, Setup = engine =>
+        var host = new HeadlessHost(new HeadlessOptions
+        {
+            Store = store, Clock = clock, Setup = engine =>
         {
             GameContent.Register(engine);
             engine.Battle()._StageUnlock = stageUnlock;
-        } });
+        }
+        });
         host.LoadScene(SceneNames.Mainmenu);
         host.Step();
         if (open)

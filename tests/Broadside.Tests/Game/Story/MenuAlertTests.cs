@@ -13,11 +13,14 @@ public class MenuAlertTests
     // A visit of the menu on a profile kept from one visit to the next.
     static HeadlessHost Menu(IProfileStore store, int stageUnlocked = 0)
     {
-        var host = new HeadlessHost(new HeadlessOptions { Seed = 1, Store = store, Setup = engine =>
+        var host = new HeadlessHost(new HeadlessOptions
+        {
+            Seed = 1, Store = store, Setup = engine =>
         {
             Broadside.Content.GameContent.Register(engine);
             engine.Battle()._StageUnlock = stageUnlocked; // what the battle just won left behind
-        } });
+        }
+        });
         host.LoadScene(SceneNames.Mainmenu);
         host.Step();
         return host;

@@ -8,8 +8,16 @@ namespace Broadside.Tests.Game.Enemy;
 public class HullShipTierTests
 {
     [Theory]
-    [InlineData(0, 1)] [InlineData(3, 1)] [InlineData(4, 2)] [InlineData(6, 2)] [InlineData(7, 3)]
-    [InlineData(12, 3)] [InlineData(13, 4)] [InlineData(18, 4)] [InlineData(19, 5)] [InlineData(40, 5)]
+    [InlineData(0, 1)]
+    [InlineData(3, 1)]
+    [InlineData(4, 2)]
+    [InlineData(6, 2)]
+    [InlineData(7, 3)]
+    [InlineData(12, 3)]
+    [InlineData(13, 4)]
+    [InlineData(18, 4)]
+    [InlineData(19, 5)]
+    [InlineData(40, 5)]
     public void Progress_sets_the_tier(int hardLevel, int tier) => Assert.Equal(tier, EnemyShipTiers.TierOf(hardLevel));
 
     [Theory]
@@ -42,11 +50,20 @@ public class HullShipTierTests
     public void A_family_outside_the_four_has_no_model() => Assert.Null(EnemyShipTiers.ModelPath(4, 1, false, new GameRandom(1)));
 
     [Theory]
-    [InlineData(0, "Ships/Special/Ship1101")] [InlineData(1, "Ships/Ship201")] [InlineData(5, "Ships/Ship205")]
-    [InlineData(6, "Ships/Special/Ship1101")] [InlineData(7, "Ships/Ship301")] [InlineData(8, "Ships/Ship302")]
-    [InlineData(9, "Ships/Special/Ship1102")] [InlineData(11, "Ships/Special/Ship1104")] [InlineData(12, "Ships/Special/Ship1303")]
-    [InlineData(13, "Ships/Special/Ship1301")] [InlineData(14, "Ships/Special/Ship1302")] [InlineData(15, "Ships/Special/Ship1301")]
-    [InlineData(16, "Ships/Special/Ship1303")] [InlineData(17, "Ships/Special/Ship1101")]
+    [InlineData(0, "Ships/Special/Ship1101")]
+    [InlineData(1, "Ships/Ship201")]
+    [InlineData(5, "Ships/Ship205")]
+    [InlineData(6, "Ships/Special/Ship1101")]
+    [InlineData(7, "Ships/Ship301")]
+    [InlineData(8, "Ships/Ship302")]
+    [InlineData(9, "Ships/Special/Ship1102")]
+    [InlineData(11, "Ships/Special/Ship1104")]
+    [InlineData(12, "Ships/Special/Ship1303")]
+    [InlineData(13, "Ships/Special/Ship1301")]
+    [InlineData(14, "Ships/Special/Ship1302")]
+    [InlineData(15, "Ships/Special/Ship1301")]
+    [InlineData(16, "Ships/Special/Ship1303")]
+    [InlineData(17, "Ships/Special/Ship1101")]
     public void Each_stage_has_its_boss_model(int stage, string path) => Assert.Equal(path, EnemyShipTiers.BossPath(stage));
 
     [Fact]

@@ -140,8 +140,18 @@ public class ShipyardTests
 
     /// <summary>Every third level up to 30 shows the ability its slot activates (or none for an empty slot); other levels leave the panel hidden.</summary>
     [Theory]
-    [InlineData(2)] [InlineData(5)] [InlineData(8)] [InlineData(11)] [InlineData(14)] [InlineData(17)]
-    [InlineData(20)] [InlineData(23)] [InlineData(26)] [InlineData(29)] [InlineData(32)] [InlineData(3)]
+    [InlineData(2)]
+    [InlineData(5)]
+    [InlineData(8)]
+    [InlineData(11)]
+    [InlineData(14)]
+    [InlineData(17)]
+    [InlineData(20)]
+    [InlineData(23)]
+    [InlineData(26)]
+    [InlineData(29)]
+    [InlineData(32)]
+    [InlineData(3)]
     public void A_level_up_to_a_multiple_of_three_shows_the_ability_of_its_slot(int fromLevel)
     {
         const int shipId = 101;

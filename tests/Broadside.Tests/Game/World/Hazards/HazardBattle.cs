@@ -1,8 +1,8 @@
 using System.Numerics;
 using Broadside.Content;
 using Broadside.Engine;
-using Broadside.Tests.Game.Player;
 using Broadside.Game;
+using Broadside.Tests.Game.Player;
 
 namespace Broadside.Tests.Game.World.Hazards;
 
