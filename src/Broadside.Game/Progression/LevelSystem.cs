@@ -127,7 +127,12 @@ public sealed class LevelSystem : Component
         ShowExperience(_CurrentEXPTemp, _CurrentMaxEXPTemp);
     }
 
+    // A stored level ahead of its experience (a level written without the experience to match) leaves
+    // less than nothing inside the level: that level is shown empty until the experience catches up.
     void ShowExperience(float current, float levelSize) =>
-        _CurrentExperienceText.SetText(current.ToString(Engine.Culture) + "/" + levelSize.ToString(Engine.Culture));
+        _CurrentExperienceText.SetText(ShownInLevel(current, levelSize).ToString(Engine.Culture) + "/" + levelSize.ToString(Engine.Culture));
+
+    /// <summary>The experience shown inside a level: what the captain has in it, kept within the level.</summary>
+    public static float ShownInLevel(float current, float levelSize) => Math.Clamp(current, 0f, MathF.Max(0f, levelSize));
 
 }

@@ -40,6 +40,29 @@ public class CaptainLevelTests
         Assert.Equal(PlayerData.LevelOf(host.Stored(ProfileKeys.PlayerExperience)), host.Stored(ProfileKeys.PlayerLevel));
     }
 
+    [Theory]
+    [InlineData(40, 0, "0/30000")]                  // level written without its experience
+    [InlineData(40, 1170000 + 12000, "17000/30000")] // level 40 in step with its experience
+    [InlineData(100, 2000000, "0/30000")]           // far ahead, still short of level 100's start
+    [InlineData(int.MaxValue, 0, "0/30000")]
+    public void A_level_ahead_of_its_experience_shows_an_empty_level_never_a_negative(int storedLevel, int storedExperience, string shown)
+    {
+        using var host = ResultBattle.Start(ResultBattle.Campaign, profile: store =>
+        {
+            store.SetInt(ProfileKeys.PlayerLevel, storedLevel);
+            store.SetInt(ProfileKeys.PlayerExperience, storedExperience);
+        });
+        host.Step();
+
+        host.End(isWin: false, score: 5000f);
+
+        var level = host.Find(ResultNames.ResultPanel)!.GetComponentInChildren<LevelSystem>()!;
+        Assert.Equal(shown, level._CurrentExperienceText!.Value);
+        Assert.Equal(storedLevel, host.Stored(ProfileKeys.PlayerLevel));
+        Assert.Equal(storedExperience + 5000, host.Stored(ProfileKeys.PlayerExperience));
+        Assert.InRange(level._PlayerExperienceBar!.FillAmount, 0f, 1f);
+    }
+
     [Fact]
     public void A_big_score_enters_in_pieces_across_level_ups_and_one_panel_pays_the_first_new_level()
     {
