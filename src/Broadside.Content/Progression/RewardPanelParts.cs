@@ -44,9 +44,12 @@ static class RewardPanelParts
         UIFactory.CreateImage(body.Transform, "Reward Shade", Vector2.Zero, new Color(0.01f, 0.03f, 0.07f, 0.88f), Theme.Square)
             .GetComponent<RectTransform>()!.Stretch();
 
-        UIFactory.CreateImage(body.Transform, "Reward Card Edge", cardSize + new Vector2(8f, 8f), Theme.PanelEdge, Theme.Rounded)
+        // The card and its edge shrink as one when a large interface size leaves the window too short for them.
+        var holder = UIFactory.CreateRect(body.Transform, "Reward Card Holder", cardSize + new Vector2(8f, 8f)).Pin(Centre, Vector2.Zero);
+        holder.GameObject.AddComponent<ShrinkToFit>();
+        UIFactory.CreateImage(holder.Transform, "Reward Card Edge", cardSize + new Vector2(8f, 8f), Theme.PanelEdge, Theme.Rounded)
             .Pin(Centre, Vector2.Zero).RaycastTarget = false;
-        var card = UIFactory.CreateImage(body.Transform, "Reward Card", cardSize, Theme.PanelSolid, Theme.Rounded).Pin(Centre, Vector2.Zero);
+        var card = UIFactory.CreateImage(holder.Transform, "Reward Card", cardSize, Theme.PanelSolid, Theme.Rounded).Pin(Centre, Vector2.Zero);
         card.RaycastTarget = false;
 
         Label(card.Transform, "Reward Title", title, Theme.BannerFont, new Vector2(cardSize.X - 80f, 84f), Top, new Vector2(0f, -28f), Theme.Accent);
