@@ -244,25 +244,16 @@ public sealed class DesktopHost : IDisposable
 
     /// <summary>
     /// The engine's notice line over every scene: a dark red pill at the top centre, no wider than its
-    /// text, so the corners of the screen (captain, gold, pause) stay in view.
+    /// text, below the panels the scene keeps clear (see <see cref="NoticeLayout"/>).
     /// </summary>
     void DrawNotice()
     {
         string? line = _engine.Notice.Current(_engine.Time.UnscaledTime);
         if (line == null || _fonts == null) return;
-        int width = RL.GetScreenWidth(), height = RL.GetScreenHeight();
-        float size = Math.Max(14f, height / 40f);
-        float textWidth = _fonts.MeasureWidth(line, size, bold: true);
-        float room = width * 0.94f;
-        if (textWidth > room)
-        {
-            size *= room / textWidth;
-            textWidth = _fonts.MeasureWidth(line, size, bold: true);
-        }
-        float padX = size * 0.9f, pillHeight = size * 1.7f, top = height * 0.005f;
-        var pill = new Rectangle((width - textWidth) / 2f - padX, top, textWidth + 2f * padX, pillHeight);
+        var place = NoticeLayout.Place(line, RL.GetScreenWidth(), RL.GetScreenHeight(), _fonts, _engine.Notice.ClearOf());
+        var pill = new Rectangle(place.Pill.X, place.Pill.Y, place.Pill.Width, place.Pill.Height);
         RL.DrawRectangleRounded(pill, 0.5f, 8, new RColor(125, 22, 22, 240));
-        FontLibrary.Draw(_fonts.For(size, bold: true), line, new Vector2((width - textWidth) / 2f, top + (pillHeight - size) / 2f), 0f, size, new RColor(255, 246, 232, 255));
+        FontLibrary.Draw(_fonts.For(place.FontSize, bold: true), line, place.TextAt, 0f, place.FontSize, new RColor(255, 246, 232, 255));
     }
 
     void ReportFrameTime()

@@ -33,7 +33,15 @@ public static class BattleHudBuilder
         EnemyCanvasReceivePanel.Build(ui.Transform);
         BattleHudBannerBuilder.Build(ui.Transform);
         controller._ControlsSeletionPanel = ControlsSelectionPanelBuilder.Build(ui.Transform, controller);
+        KeepNoticeClear(scene.Engine, ui.Transform);
         return ui;
+    }
+
+    /// <summary>The window's notice line (a full disk...) goes below the top panels rather than over the score.</summary>
+    static void KeepNoticeClear(GameEngine engine, Transform ui)
+    {
+        foreach (var name in (string[])["Captain Card", "Score Card", "Destination Sign", "Gold Panel", "Diamond Panel"])
+            if (ui.Find(name)?.GameObject.GetComponent<RectTransform>() is { } panel) engine.Notice.KeepClearOf(panel);
     }
 
     static void BuildCaptainCard(Transform ui, GameController controller)

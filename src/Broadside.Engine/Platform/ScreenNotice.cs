@@ -1,3 +1,5 @@
+using Broadside.Engine.UI;
+
 namespace Broadside.Engine;
 
 /// <summary>
@@ -9,6 +11,8 @@ public sealed class ScreenNotice
 {
     string? _passing;
     double _passingUntil;
+    readonly List<RectTransform> _keepClear = [];
+    readonly List<Rect> _clearRects = [];
 
     /// <summary>Shown for as long as it is set.</summary>
     public string? Lasting { get; set; }
@@ -26,5 +30,21 @@ public sealed class ScreenNotice
         if (Lasting != null) return Lasting;
         if (_passing != null && now >= _passingUntil) _passing = null;
         return _passing;
+    }
+
+    /// <summary>Keeps the line off <paramref name="panel"/> while it is on screen (until it is destroyed).</summary>
+    public void KeepClearOf(RectTransform panel)
+    {
+        if (!_keepClear.Contains(panel)) _keepClear.Add(panel);
+    }
+
+    /// <summary>The screen rectangles of the panels to keep clear of that are laid out now; destroyed ones are forgotten.</summary>
+    public IReadOnlyList<Rect> ClearOf()
+    {
+        _keepClear.RemoveAll(panel => panel.IsDestroyed);
+        _clearRects.Clear();
+        foreach (var panel in _keepClear)
+            if (panel.IsLaidOut) _clearRects.Add(panel.ScreenRect);
+        return _clearRects;
     }
 }

@@ -39,6 +39,12 @@ public class BattleHudLayoutTests
             {
                 Assert.True(ScreenRects.Apart(rects[i].rect, rects[j].rect, slack: 0f), $"{rects[i].name} overlaps {rects[j].name}");
             }
+
+        // The window's full-disk line must not hide any of them either.
+        var notice = NoticeLayout.Place(SqliteProfileStore.DiskFullProblem, width, height, Text.Measurer, host.Engine.Notice.ClearOf()).Pill;
+        Assert.True(notice.YMin >= 0 && notice.YMax <= height && notice.XMin >= 0 && notice.XMax <= width, $"the notice is off screen: {notice}");
+        foreach (var (name, rect) in rects)
+            Assert.True(ScreenRects.Apart(notice, rect, slack: 0f), $"the notice {notice} overlaps {name} {rect}");
     }
 
     [Fact]
