@@ -30,8 +30,9 @@ public static class NoticeLayout
         for (int pass = 0; pass <= keepClear.Count; pass++)
         {
             float below = -1f;
-            foreach (var r in keepClear)
-                if (Overlaps(pill, r)) below = Math.Max(below, r.YMax + Gap);
+            // Indexed: a foreach over the interface would box an enumerator every frame the notice shows.
+            for (int i = 0; i < keepClear.Count; i++)
+                if (Overlaps(pill, keepClear[i])) below = Math.Max(below, keepClear[i].YMax + Gap);
             if (below < 0f || below + pillHeight > height) break;
             pill = pill with { Y = below };
         }

@@ -17,6 +17,7 @@ public sealed class BossViewFraming : Component
 
     [NotCopied] EnemyManager? _manager;
     [NotCopied] GameObject? _measured;
+    [NotCopied] GameObject? _player;
     [NotCopied] float _bossSize = 15f;
     [NotCopied] Vector3 _authoredPosition;
     [NotCopied] Quaternion _authoredRotation;
@@ -43,7 +44,9 @@ public sealed class BossViewFraming : Component
             _bossSize = ModelBounds.In(boss, boss.Transform)?.Extents.Length() ?? 15f;
         }
         var at = boss.Transform.Position;
-        var player = FindObject(ObjectNames.Player)?.Transform.Position ?? at - Vector3.UnitZ;
+        // The player is looked up by name once, not every step; again only while the one found is not live.
+        if (_player is not { IsLive: true }) _player = FindObject(ObjectNames.Player);
+        var player = _player?.Transform.Position ?? at - Vector3.UnitZ;
         // Square to the line from the boss to the player, on the side the camera is on already: the boss
         // broadside on with the player beside it, and no long swing across the sea.
         var toPlayer = new Vector3(player.X - at.X, 0f, player.Z - at.Z);
